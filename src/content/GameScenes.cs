@@ -1,0 +1,9 @@
+namespace Ostrana.Content;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
+    {
+    };
+}

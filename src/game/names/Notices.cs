@@ -1,0 +1,6 @@
+namespace Ostrana.Game;
+
+/// <summary>The names of notifications.</summary>
+public static class Notices
+{
+}

@@ -1,0 +1,6 @@
+namespace Ostrana.Game;
+
+/// <summary>The tags of scene objects.</summary>
+public static class Tags
+{
+}

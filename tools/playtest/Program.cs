@@ -1,0 +1,6 @@
+namespace Ostrana.Playtesting;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
