@@ -1,0 +1,61 @@
+namespace Ostrana.Content;
+
+/// <summary>
+/// The nodes of one figure, under an owner whose origin is at the hips. <see cref="Body"/> stands on the floor, so scaling it
+/// keeps the feet down; <see cref="Upper"/> holds the bones and <see cref="Lower"/> the meshes that hang on them.
+/// </summary>
+public sealed class Figure
+{
+    public const string BodyName = "bodyT";
+    public const string UpperName = "cuerpo 1";
+    public const string LowerName = "cadera";
+    public const string BeltName = "belt";
+
+    private readonly Node[] bones = new Node[Skeleton.Bones.Count];
+    private readonly Node[] flesh = new Node[Skeleton.Bones.Count];
+
+    /// <summary>Builds a bare skeleton at rest under <paramref name="owner"/>.</summary>
+    public Figure(Node owner, float shoulders = 1)
+    {
+        Owner = owner;
+        Shoulders = shoulders;
+        Body = owner.Child(BodyName, new Vector3(0, -Skeleton.HipHeight * Skeleton.Scale, 0));
+        Body.LocalScale = new Vector3(Skeleton.Scale);
+        Upper = Body.Child(UpperName);
+        Lower = Body.Child(LowerName);
+        foreach (var bone in Skeleton.Bones)
+        {
+            var parent = bone.Parent() is { } above ? this[above] : Upper;
+            bones[(int)bone] = parent.Child(bone.ToString(), bone.Offset(shoulders));
+            flesh[(int)bone] = HasFlesh(bone) ? this[bone].Child("flesh") : this[bone];
+        }
+
+        Belt = this[Bone.Hips].Child(BeltName, new Vector3(0, 0.08f, 0));
+        Face = this[Bone.Head].Add<Face>();
+    }
+
+    public Node Owner { get; }
+
+    public Node Body { get; }
+
+    public Node Upper { get; }
+
+    public Node Lower { get; }
+
+    public Node Belt { get; }
+
+    public Face Face { get; }
+
+    public float Shoulders { get; }
+
+    public Node this[Bone bone] => bones[(int)bone];
+
+    /// <summary>
+    /// The node that the skin of a trunk or limb bone follows. Scaling its x and z thickens that part, clothes and all,
+    /// without shearing the bones beyond it.
+    /// </summary>
+    public Node Flesh(Bone bone) => flesh[(int)bone];
+
+    private static bool HasFlesh(Bone bone) => (bone.IsRight() ? bone.Opposite() : bone) is
+        Bone.Hips or Bone.Spine or Bone.Chest or Bone.LeftUpperArm or Bone.LeftForearm or Bone.LeftThigh or Bone.LeftShin;
+}
