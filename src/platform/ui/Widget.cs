@@ -1,25 +1,5 @@
 namespace Ostrana.Platform;
 
-/// <summary>The screen as layouts see it, whatever the window's size: the origin is its centre and y runs up.</summary>
-public static class Screen
-{
-    public const float Width = 1280;
-    public const float Height = 720;
-
-    public static Vector2 Size => new(Width, Height);
-}
-
-/// <summary>The root of a tree of widgets, whose nodes' positions are screen units. Later nodes are drawn over earlier ones.</summary>
-public sealed class Canvas : Component
-{
-    /// <summary>Canvases of a higher order lie on top.</summary>
-    public int Order { get; set; }
-
-    protected internal override void OnEnable() => World.Ui.Add(this);
-
-    protected internal override void OnDisable() => World.Ui.Remove(this);
-}
-
 /// <summary>A rectangle on a canvas, placed, turned and scaled by its node.</summary>
 public abstract class Widget : Component
 {
@@ -46,54 +26,21 @@ public abstract class Widget : Component
 public abstract class Graphic : Widget
 {
     public Color Color { get; set; } = Color.White;
-}
 
-public sealed class Image : Graphic
-{
-    public Picture? Sprite { get; set; }
+    /// <summary>Whether the controls beneath it are out of reach, for the pointer and for keys. A dialog's backdrop blocks.</summary>
+    public bool Blocks { get; set; }
 
-    public float FillAmount { get; set; } = 1;
-}
+    internal abstract void Draw(List<UiQuad> quads, Color color);
 
-public sealed class Label : Graphic
-{
-    public string Text { get; set; } = "";
-}
+    /// <summary>A quad of four points of the picture, which is stretched over a box about <paramref name="center"/>.</summary>
+    private protected UiQuad Quad(Picture? picture, Vector2 center, Vector2 box, ReadOnlySpan<Vector2> uvs, Color color)
+    {
+        var scale = Vector2.Abs(Node.Scale.AsVector2()) * (picture is null ? Vector2.One : box / picture.Size);
+        return new UiQuad(picture, Corner(uvs[0]), Corner(uvs[1]), Corner(uvs[2]), Corner(uvs[3]), color, Math.Max(scale.X, scale.Y));
 
-public abstract class Control : Widget
-{
-    public bool Interactable { get; set; } = true;
-}
+        UiCorner Corner(Vector2 uv) => new(ToScreen(center + (new Vector2(uv.X - 0.5f, 0.5f - uv.Y) * box)), uv);
+    }
 
-public sealed class Button : Control
-{
-    public Action? Clicked { get; set; }
-}
-
-public sealed class Slider : Control
-{
-    public float Min { get; set; }
-
-    public float Max { get; set; } = 1;
-
-    public float Value { get; set; }
-
-    public Action<float>? Changed { get; set; }
-}
-
-public sealed class InputField : Control
-{
-    public string Text { get; set; } = "";
-}
-
-public sealed class UiState
-{
-    /// <summary>Appends what the screen shows, from back to front.</summary>
-    public void Collect(List<UiQuad> quads) { }
-
-    internal void Add(Canvas canvas) { }
-
-    internal void Remove(Canvas canvas) { }
-
-    internal void HandleInput(InputState input) { }
+    private protected UiQuad Quad(Picture? picture, Vector2 center, Vector2 box, Vector2 uvMin, Vector2 uvMax, Color color) =>
+        Quad(picture, center, box, [uvMin, new(uvMin.X, uvMax.Y), uvMax, new(uvMax.X, uvMin.Y)], color);
 }
