@@ -1,0 +1,51 @@
+namespace Ostrana.Content;
+
+public static partial class Shapes
+{
+    /// <summary>
+    /// An oval swept along a path. <paramref name="size"/> gives its half width and half thickness from 0 to 1 along the way;
+    /// the flat side looks towards <paramref name="facing"/>, which is asked at each point.
+    /// </summary>
+    public static Shape Sweep(Spline path, Func<float, Vector2> size, int sides = 6, int steps = 6, Func<Vector3, Vector3>? facing = null)
+    {
+        var frames = new (Vector3 Centre, Vector3 Across, Vector3 Out)[steps + 1];
+        var outward = Math.Abs(path.Direction(0).X) < 0.9f ? Vector3.UnitX : Vector3.UnitY;
+        for (var step = 0; step <= steps; step++)
+        {
+            var t = (float)step / steps;
+            var (centre, direction, half) = (path.At(t), path.Direction(t), size(t));
+            var across = Vector3.Cross(facing?.Invoke(centre) ?? outward, direction).Unit();
+            outward = Vector3.Cross(direction, across);
+            frames[step] = (centre, across * half.X, outward * half.Y);
+        }
+
+        return Grid(sides, steps, (column, row) =>
+        {
+            var (sin, cos) = float.SinCosPi(2f * column / sides);
+            return frames[row].Centre - (frames[row].Out * cos) - (frames[row].Across * sin);
+        });
+    }
+
+    /// <summary>A round, open-ended tube along a path, tapering to <paramref name="endRadius"/> if that is given.</summary>
+    public static Shape Tube(Spline path, float radius, float? endRadius = null, int sides = 6, int steps = 6) =>
+        Sweep(path, t => new Vector2(float.Lerp(radius, endRadius ?? radius, t)), sides, steps);
+
+    /// <summary>A round form that curves to a point: a horn, a claw, a root.</summary>
+    public static Shape Horn(Spline path, float radius, int sides = 6, int steps = 5) =>
+        Sweep(path, t => new Vector2(radius * (1 - float.Pow(t, 1.5f))), sides, steps);
+
+    /// <summary>A flat form that swells and comes to a point: a lock of hair, a leaf, a feather.</summary>
+    public static Shape Lock(Spline path, float width, float thickness, Func<Vector3, Vector3>? facing = null, int steps = 4) =>
+        Sweep(path, t => new Vector2(width, thickness) * (1 - (t * t)) * (0.6f + (0.62f * Math.Min(t * 3, 1))) / 2, 4, steps, facing);
+
+    /// <summary>A flat band of even width along a path.</summary>
+    public static Shape Ribbon(Spline path, float width, float thickness, Func<Vector3, Vector3>? facing = null, int steps = 6) =>
+        Sweep(path, _ => new Vector2(width, thickness) / 2, 4, steps, facing);
+
+    /// <summary>Copies of a shape spread along a path, each with its +y along it: beads, links, rivets.</summary>
+    public static Shape Strung(Spline path, int count, Func<int, Shape> piece) => Shape.Many(count, i =>
+    {
+        var t = (i + 0.5f) / count;
+        return piece(i).Aim(path.Direction(t)).Move(path.At(t));
+    });
+}
