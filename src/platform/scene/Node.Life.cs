@@ -71,7 +71,9 @@ public sealed partial class Node
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.active) child.RefreshComponents();
+
+            // While a tree goes down, a callback may switch off a child whose components have not been told yet.
+            if (child.active || !ActiveInScene) child.RefreshComponents();
 
             // A callback may have moved the child away, which shifts its siblings down.
             if (i >= children.Count || children[i] != child) i--;
