@@ -3,4 +3,16 @@ namespace Ostrana.Game;
 /// <summary>The names of notifications.</summary>
 public static class Notices
 {
+    public const string EsconderRenders = "esconderRenders";
+    public const string MostrarRenders = "mostrarRenders";
+    public const string Torres = "torres";
+    public const string PositionSpriteLayer = "positionSpriteLayer";
+    public const string AsignarEnemigo = "asignarEnemigo";
+    public const string AsignarEnemigo2 = "asignarEnemigo2";
+    public const string AsignarEnemigo3 = "asignarEnemigo3";
+    public const string AsignarEnemigoFinal = "asignarEnemigoFinal";
+    public const string ResultadosRonda1 = "resultadosRonda1";
+    public const string ResultadosRonda2 = "resultadosRonda2";
+    public const string ResultadosRonda3 = "resultadosRonda3";
+    public const string ResultadosRondaFinal = "resultadosRondaFinal";
 }

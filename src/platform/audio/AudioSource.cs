@@ -40,6 +40,14 @@ public sealed class AudioSource : Component
         voice = Clip is not null && IsRunning ? World.Audio.Start(Clip, this, 1, Loop) : null;
     }
 
+    /// <summary>Cuts whatever clip plays and plays this one.</summary>
+    public void Play(AudioClip? clip, bool? loop = null)
+    {
+        Clip = clip;
+        Loop = loop ?? Loop;
+        Play();
+    }
+
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
         if (clip is not null && IsRunning) World.Audio.Start(clip, this, volume, loops: false);

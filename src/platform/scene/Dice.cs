@@ -32,6 +32,16 @@ public sealed class RandomSource(long seed)
 
     public T Pick<T>(IReadOnlyList<T> table) => table[Range(0, table.Count)];
 
+    /// <summary>Reorders in place; every order is equally likely.</summary>
+    public void Shuffle<T>(IList<T> items)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var other = Range(i, items.Count);
+            (items[i], items[other]) = (items[other], items[i]);
+        }
+    }
+
     public Vector3 InUnitBall()
     {
         while (true)
