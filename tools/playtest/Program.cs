@@ -1,6 +1,59 @@
+using System.CommandLine;
+
 namespace Ostrana.Playtesting;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly Option<long> Seed = new("--seed") { Description = "Seeds all chance", DefaultValueFactory = _ => 1 };
+
+    private static int Main(string[] args) =>
+        new RootCommand("Plays, looks at and measures Ostrana from a script.") { Run(), Sheet() }.Parse(args).Invoke();
+
+    private static Command Run()
+    {
+        var file = new Argument<string>("file") { Description = "One step to a line; - reads standard input" };
+        var data = new Option<string>("--data") { Description = "The save folder (default: a new temporary one)" };
+        var now = new Option<DateTime?>("--now") { Description = "The local time at launch, such as 2026-12-26T18:30" };
+        var developer = new Option<bool>("--dev") { Description = "Turns on the developer aids" };
+        return Doing(new Command("run", "Starts the game and takes the steps of a script") { file, data, Seed, now, developer }, given =>
+        {
+            using var lines = given.GetRequiredValue(file) is var path and not "-" ? File.OpenText(path) : Console.In;
+            using var game = new Playtest(new PlaytestOptions
+            {
+                DataFolder = given.GetValue(data),
+                Seed = given.GetValue(Seed),
+                Now = given.GetValue(now) ?? DateTime.Now,
+                Developer = given.GetValue(developer),
+            });
+            new Script(game, Console.Out).Run(lines);
+        });
+    }
+
+    private static Command Sheet()
+    {
+        var kind = new Argument<string>("kind").AcceptOnlyFromAmong([.. Sheets.Kinds.Keys]);
+        var folder = new Argument<string>("dir");
+        return Doing(new Command("sheet", "Writes labelled contact sheets as PNGs") { kind, folder },
+            given => Sheets.Kinds[given.GetRequiredValue(kind)](given.GetRequiredValue(folder)));
+    }
+
+    /// <summary>A command exits 0 on success and 1 on failure, with the reason on the last line.</summary>
+    private static Command Doing(Command command, Action<ParseResult> work)
+    {
+        command.SetAction(given =>
+        {
+            try
+            {
+                work(given);
+                return 0;
+            }
+            catch (Exception failure)
+            {
+                if ((failure is PlaytestFailure ? failure.InnerException : failure) is { } cause) Console.Error.WriteLine(cause);
+                Console.WriteLine(failure.Message.ReplaceLineEndings(" "));
+                return 1;
+            }
+        });
+        return command;
+    }
 }

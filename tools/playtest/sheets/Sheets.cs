@@ -1,0 +1,9 @@
+namespace Ostrana.Playtesting;
+
+/// <summary>The kinds of contact sheet, each with what writes it into a folder.</summary>
+internal static class Sheets
+{
+    public static IReadOnlyDictionary<string, Action<string>> Kinds { get; } = new Dictionary<string, Action<string>>
+    {
+    };
+}
