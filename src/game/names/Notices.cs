@@ -15,4 +15,11 @@ public static class Notices
     public const string ResultadosRonda2 = "resultadosRonda2";
     public const string ResultadosRonda3 = "resultadosRonda3";
     public const string ResultadosRondaFinal = "resultadosRondaFinal";
+    public const string DestroySuperPowers = "destroySuperPowers";
+    public const string ShakeEnemie = "ShakeEnemie";
+    public const string ShakeMasLento = "ShakeMasLento";
+    public const string ActivarSpecialAtack = "activarSpecialAtack";
+    public const string RecibirTimes = "recibirTimes";
+    public const string BossNormalidad = "bossNormalidad";
+    public const string BossNormalidad2 = "bossNormalidad2";
 }

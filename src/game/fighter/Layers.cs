@@ -1,0 +1,22 @@
+namespace Ostrana.Game;
+
+/// <summary>The physics layers. An attack's layer says which side owns it; its tag says what it does.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Ground = 8;
+
+    /// <summary>The bodies of the rival, of stage enemies and of bosses.</summary>
+    public const int Rival = 9;
+    public const int Player = 10;
+
+    /// <summary>The fighters' plain fists and feet, which touch both sides: the tag decides who is hurt.</summary>
+    public const int AttackBox = 11;
+    public const int Enemy = 12;
+    public const int Harmless = 13;
+    public const int RivalAttack = 14;
+    public const int PlayerAttack = 15;
+
+    /// <summary>Touches nothing but the ground.</summary>
+    public const int Debris = 16;
+}
