@@ -1,0 +1,85 @@
+namespace Ostrana.Platform;
+
+/// <summary>
+/// Swings a chain of bones that carries a scarf, a cape or a tail. Each link trails behind the motion and is drawn back to the
+/// way it was modelled, so a still figure, or one outside the world, shows the cloth as it was modelled.
+/// </summary>
+public sealed class Cloth : Component
+{
+    private const float Drag = 7;
+    private const float Jump = 4;
+
+    [NotCopied] private Vector3[] ends = [];
+    [NotCopied] private Vector3[] velocities = [];
+    [NotCopied] private bool placed;
+
+    /// <summary>Each the child of the one before, unturned at rest.</summary>
+    public Node[] Links { get; set; } = [];
+
+    /// <summary>Where the chain ends, in the last link's space.</summary>
+    public Vector3 Tip { get; set; }
+
+    /// <summary>0 hangs limp and 1 is springy, like a feather.</summary>
+    public float Stiffness { get; set; } = 0.2f;
+
+    /// <summary>How much it stirs in the air when nothing moves it.</summary>
+    public float Flutter { get; set; } = 1;
+
+    /// <summary>The side on which the wearer is, in the space of the chain's parent. The chain does not swing that way.</summary>
+    public Vector3 Wearer { get; set; }
+
+    /// <summary>A push in the world's space, on top of gravity.</summary>
+    public Vector3 ExternalAcceleration { get; set; }
+
+    protected internal override void OnEnable() => placed = false;
+
+    protected internal override void OnDisable()
+    {
+        foreach (var link in Links) link.LocalRotation = Quaternion.Identity;
+    }
+
+    protected internal override void OnSettled()
+    {
+        if (Links is not [{ Parent: { } anchor }, ..] || Time.Delta <= 0) return;
+        if (ends.Length != Links.Length) (ends, velocities) = (new Vector3[Links.Length], new Vector3[Links.Length]);
+
+        var size = Math.Abs(anchor.Scale.Y);
+        var wearer = Vector3.TransformNormal(Wearer, anchor.Matrix).Unit();
+        placed &= Vector3.Distance(ends[0], Links[0].Position) < Jump * size;
+        for (var i = 0; i < Links.Length; i++)
+        {
+            var span = i + 1 < Links.Length ? Links[i + 1].LocalPosition : Tip;
+            var modelled = Vector3.TransformNormal(span, anchor.Matrix);
+            var joint = Links[i].Position;
+            if (placed) Swing(i, joint, modelled, wearer, size);
+            else (ends[i], velocities[i]) = (joint + modelled, Vector3.Zero);
+
+            Links[i].LocalRotation = Turning(span, Links[i].Parent!.ToLocal(ends[i]) - Links[i].LocalPosition);
+        }
+
+        placed = true;
+    }
+
+    private static Quaternion Turning(Vector3 from, Vector3 to)
+    {
+        var (a, b) = (from.Unit(), to.Unit());
+        var half = new Quaternion(Vector3.Cross(a, b), 1 + Vector3.Dot(a, b));
+        return half.LengthSquared() > 1e-6f ? Quaternion.Normalize(half) : Quaternion.Identity;
+    }
+
+    private void Swing(int i, Vector3 joint, Vector3 modelled, Vector3 wearer, float size)
+    {
+        var phase = (Time.Now * 4.3f) - (i * 1.1f) + (Tip.X * 40);
+        var breeze = new Vector3(float.Sin(phase), float.Sin(phase * 0.77f), float.Cos(phase * 0.61f) * 0.5f) * Flutter * (1 + i);
+        var weight = -Vector3.UnitY * 14 * (1 - Stiffness);
+        var spring = (joint + modelled - ends[i]) * float.Lerp(30, 420, Stiffness);
+        var velocity = velocities[i] + ((spring + ((weight + breeze + ExternalAcceleration) * size)) * Time.Delta);
+        var step = Math.Min(Time.Delta * Drag, 1);
+        var reach = ends[i] + (velocity * (1 - step) * Time.Delta) - joint;
+        reach -= wearer * Math.Max(0, Vector3.Dot(reach - modelled, wearer));
+
+        var end = joint + (reach.Unit() * modelled.Length());
+        velocities[i] = (end - ends[i]) / Time.Delta * 0.94f;
+        ends[i] = end;
+    }
+}
