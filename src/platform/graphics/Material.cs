@@ -7,6 +7,18 @@ public enum Shading
 
     /// <summary>The surface's own colour.</summary>
     Flat,
+
+    /// <summary>Sun and shade without bands or a rim: for scenery, and cheaper than <see cref="Cel"/>.</summary>
+    Matte,
+
+    /// <summary>Brightness is heat: mid grey in the texture and vertices shows the material's colour, and white stays white.</summary>
+    Energy,
+
+    /// <summary>Faint where it faces the camera and bright along its edges: shields and after-images.</summary>
+    Ghost,
+
+    /// <summary>Not a surface: the painterly filter of <see cref="Camera.Filter"/>.</summary>
+    Kuwahara,
 }
 
 public enum Blend
@@ -14,6 +26,9 @@ public enum Blend
     Opaque,
     Alpha,
     Additive,
+
+    /// <summary>Adds light and hides most of what is behind, so that it keeps its colour against a bright sky.</summary>
+    Luminous,
 }
 
 /// <summary>How a surface looks. A material never changes: give a renderer another, made with <c>with</c>.</summary>
@@ -27,6 +42,11 @@ public sealed record Material
 
     public Vector2 TextureOffset { get; init; }
 
+    public Vector2 Tiling { get; init; } = Vector2.One;
+
+    /// <summary>How far the texture's offset moves in a second.</summary>
+    public Vector2 Scroll { get; init; }
+
     public Shading Shading { get; init; }
 
     public Blend Blend { get; init; }
@@ -35,6 +55,9 @@ public sealed record Material
     public float Outline { get; init; }
 
     public bool DoubleSided { get; init; }
+
+    /// <summary>A see-through surface with this set shows through whatever stands in front of it.</summary>
+    public bool OnTop { get; init; }
 
     public bool Fogged { get; init; } = true;
 }

@@ -1,0 +1,50 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Ostrana.Desktop;
+
+/// <summary>The meshes and scene textures of some trees, shown or not, and of the templates that their components refer to.</summary>
+internal sealed class AssetList
+{
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> NodeFields = new();
+    private readonly HashSet<Node> visited = [];
+
+    public AssetList(IEnumerable<Node> roots)
+    {
+        foreach (var root in roots) Visit(root);
+    }
+
+    public HashSet<Mesh> Meshes { get; } = [];
+
+    public HashSet<PaintedPicture> Pictures { get; } = [];
+
+    private static FieldInfo[] FindNodeFields(Type type) =>
+        Array.FindAll(type.GetFields(), field => !field.IsStatic && (field.FieldType == typeof(Node) || field.FieldType == typeof(Node[])));
+
+    private void Visit(Node node)
+    {
+        if (node.Persistent || !visited.Add(node)) return;
+        foreach (var component in node.Components) Visit(component);
+        foreach (var child in node.Children) Visit(child);
+    }
+
+    private void Visit(Component component)
+    {
+        if (component is MeshRenderer { Mesh: { } mesh }) Meshes.Add(mesh);
+        var picture = component switch
+        {
+            QuadRenderer quads => quads.Picture,
+            Renderer renderer => renderer.Material.Texture,
+            Sky sky => sky.Material?.Texture,
+            _ => null,
+        };
+        if (picture is PaintedPicture painting) Pictures.Add(painting);
+
+        foreach (var field in NodeFields.GetOrAdd(component.GetType(), FindNodeFields))
+        {
+            var value = field.GetValue(component);
+            foreach (var template in (value as IEnumerable ?? new[] { value }).OfType<Node>()) Visit(template);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+
+namespace Ostrana.Desktop;
+
+/// <summary>
+/// Outlines meshes with soft-edged lines along their contours. That takes a tenth of the triangles of a swollen hull, and
+/// the lines cover the jagged edges beneath them, so the picture needs no other anti-aliasing.
+/// </summary>
+internal sealed class InkPainter(QuadStream stream) : IDisposable
+{
+    /// <summary>The pixels to a unit at which a line has just its material's width. It thins a little on far figures.</summary>
+    private const float FullWidthZoom = 230;
+
+    /// <summary>How far, in pixels, a line reaches in over its surface.</summary>
+    private const float Overlap = 1.1f;
+
+    /// <summary>A surface bulges towards the camera just inside its contour; the line leans forward by this many pixels to clear it.</summary>
+    private const float Lean = 5;
+
+    private static readonly Vector4 DeepInk = new(0.06f, 0.04f, 0.11f, 1);
+
+    private readonly ShaderProgram colors = new("ink");
+    private readonly ShaderProgram depths = new("ink", "DEPTH");
+    private readonly List<StreamCorner> figures = [];
+    private readonly List<StreamCorner> scenery = [];
+
+    public void Outline(PosedPart posed, in MeshItem item, in Shot shot)
+    {
+        var sides = posed.Sides;
+        var borders = item.Material.DoubleSided ? Side.Front | Side.Back : Side.Front;
+        foreach (var edge in posed.Part.Edges)
+        {
+            var (side, otherSide) = (sides[edge.Face], sides[edge.OtherFace]);
+            if ((side | otherSide) == (Side.Front | Side.Back))
+            {
+                var (front, back) = side == Side.Front ? (edge.Corner, edge.OtherCorner) : (edge.OtherCorner, edge.Corner);
+                if (item.Material.DoubleSided || IsRidge(posed, front, back, item.Mirrored && posed.IsBent)) AddLine(posed, front, item, shot);
+            }
+            else if (edge.Corner == edge.OtherCorner && (side & borders) != 0)
+            {
+                AddLine(posed, edge.Corner, item, shot);
+            }
+        }
+    }
+
+    public void Flush()
+    {
+        Gl.SetDepth(test: true, write: false);
+        colors.Use();
+        stream.Draw(CollectionsMarshal.AsSpan(scenery));
+        stream.Draw(CollectionsMarshal.AsSpan(figures));
+        Gl.SetDepth(test: true, write: true);
+        depths.Use();
+        stream.Draw(CollectionsMarshal.AsSpan(figures));
+        scenery.Clear();
+        figures.Clear();
+    }
+
+    public void Dispose()
+    {
+        colors.Dispose();
+        depths.Dispose();
+    }
+
+    /// <summary>A contour in a hollow is always hidden by its own surface.</summary>
+    private static bool IsRidge(PosedPart posed, int front, int back, bool mirrored)
+    {
+        var start = At(front);
+        var normal = Vector3.Cross(At(Edge.Next(front)) - start, At(Edge.Next(Edge.Next(front))) - start);
+        var rise = Vector3.Dot(normal, At(Edge.Next(Edge.Next(back))) - start);
+        return (mirrored ? -rise : rise) <= 1e-12f;
+
+        Vector3 At(int corner) => posed.Shape[posed.Part.Indices[corner]].Position.AsVector3();
+    }
+
+    private static uint InkColor(in Vertex vertex, in MeshItem item, in Shot shot, float distance)
+    {
+        var surface = vertex.Color.ToVector() * Vector4.Lerp(Vector4.One, item.Color.ToVector(), vertex.Tint);
+        var ink = item.Material.Shading == Shading.Cel
+            ? Vector4.Lerp(DeepInk, surface * surface * 0.4f, 0.35f)
+            : surface * Vector4.Lerp(shot.Lighting.Shade.ToVector() * 0.75f, Vector4.One, vertex.Glow);
+        if (item.Material.Fogged) ink = Vector4.Lerp(ink, shot.Lighting.Fog.ToVector(), shot.FogAt(distance));
+        return Gl.Pack(ink with { W = 1 });
+    }
+
+    private void AddLine(PosedPart posed, int corner, in MeshItem item, in Shot shot)
+    {
+        var indices = posed.Part.Indices;
+        var (first, second) = (indices[corner], indices[Edge.Next(corner)]);
+        var (start, end, third) = (posed.Clip[first], posed.Clip[second], posed.Clip[indices[Edge.Next(Edge.Next(corner))]]);
+        if (start.Z < -start.W || end.Z < -end.W) return;
+        if (third.W < start.W / 2) third = Vector4.Lerp(start, third, start.W / 2 / (start.W - third.W));
+
+        var half = shot.Target.Size / 2;
+        var from = start.AsVector2() / start.W * half;
+        var along = (end.AsVector2() / end.W * half) - from;
+        if (along.LengthSquared() < 0.01f) return;
+        along = Vector2.Normalize(along);
+        var outward = new Vector2(along.Y, -along.X);
+        if (Vector2.Dot(outward, (third.AsVector2() / third.W * half) - from) > 0) outward = -outward;
+
+        var lines = item.Material.Shading == Shading.Cel ? figures : scenery;
+        var color = InkColor(posed.Part.Vertices[first], item, shot, start.W);
+        var (startInner, startOuter) = LineEnd(start, -along, outward, posed.Part.Vertices[first].Ink * item.Material.Outline, color, shot);
+        var (endInner, endOuter) = LineEnd(end, along, outward, posed.Part.Vertices[second].Ink * item.Material.Outline, color, shot);
+        lines.AddRange(startInner, startOuter, endOuter, endInner);
+    }
+
+    private static (StreamCorner Inner, StreamCorner Outer) LineEnd(
+        Vector4 clip, Vector2 beyond, Vector2 outward, float weight, uint color, in Shot shot)
+    {
+        var half = shot.Target.Size / 2;
+        var pixelsPerUnit = shot.Projection.M22 * half.Y / clip.W;
+        var thinning = Math.Clamp(MathF.Sqrt(pixelsPerUnit / shot.PixelScale / FullWidthZoom), 0.62f, 1.25f);
+        var width = weight * shot.PixelScale * thinning;
+        var span = width + Math.Min(width * 2, 1);
+        var inside = Math.Min(Overlap, span * 0.6f);
+        var cap = beyond * (width * 0.22f);
+        var pixel = new Vector2(clip.W) / half;
+        var inner = shot.Nearer(clip + new Vector4((cap - (outward * inside)) * pixel, 0, 0), Lean * shot.PixelScale / pixelsPerUnit);
+        var outer = shot.Nearer(clip + new Vector4((cap + (outward * (span - inside))) * pixel, 0, 0), 1 / pixelsPerUnit);
+        return (new StreamCorner(inner, new Vector3(0, span, 0), color), new StreamCorner(outer, new Vector3(span, 0, 0), color));
+    }
+}

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Ostrana.Desktop;
+
+/// <summary>Gathers quads, and draws each run of them that shares a texture in one call.</summary>
+internal sealed class QuadPainter(QuadStream stream, GpuAssets assets) : IDisposable
+{
+    private readonly ShaderProgram plain = new("quad");
+    private readonly ShaderProgram textured = new("quad", "TEXTURED");
+    private readonly ShaderProgram energy = new("quad", "TEXTURED", "ENERGY");
+    private readonly List<QuadCorner> worldCorners = [];
+    private readonly List<StreamCorner> run = [];
+    private (uint Texture, bool Energy, bool DepthTested) style;
+
+    public void Draw(QuadRenderer renderer, in Shot shot)
+    {
+        worldCorners.Clear();
+        renderer.AddQuads(worldCorners, shot.View);
+        if (worldCorners.Count == 0) return;
+
+        var material = renderer.Material;
+        var texture = renderer.Picture is { } picture ? assets.SceneTexture(picture) : 0;
+        if (texture == 0 && renderer.Picture is not null) return;
+        SetStyle(texture, material.Shading == Shading.Energy, !material.OnTop);
+        var (tint, cover, tiling) = (material.Color * renderer.Color, material.Blend.Cover(), shot.Tiling(material, renderer.TextureOffset));
+        var outside = byte.MaxValue;
+        foreach (var corner in worldCorners)
+        {
+            var clip = Vector4.Transform(corner.Position, shot.WorldToClip);
+            var color = corner.Color * tint;
+            if (material.Fogged && clip.W > shot.Lighting.FogStart) color = Fogged(color, cover, shot, clip.W);
+            if (renderer.DepthBias != 0) clip = shot.Nearer(clip, renderer.DepthBias);
+            var uv = (corner.Uv * tiling.AsVector2()) + new Vector2(tiling.Z, tiling.W);
+            run.Add(new StreamCorner(clip, new Vector3(uv, cover), Gl.Pack(color.ToVector())));
+            outside &= Frustum.PlanesOutside(clip);
+            if (run.Count % 4 != 0) continue;
+            if (outside != 0) run.RemoveRange(run.Count - 4, 4);
+            outside = byte.MaxValue;
+        }
+    }
+
+    /// <summary>Adds a quad that lies over everything. Texture 0 is plain colour.</summary>
+    public void Draw(uint texture, params ReadOnlySpan<StreamCorner> corners)
+    {
+        SetStyle(texture, isEnergy: false, depthTested: false);
+        run.AddRange(corners);
+    }
+
+    public void Flush()
+    {
+        if (run.Count == 0) return;
+        (style.Texture == 0 ? plain : style.Energy ? energy : textured).Use();
+        Rlgl.EnableTexture(style.Texture);
+        Gl.SetDepth(style.DepthTested, write: false);
+        stream.Draw(CollectionsMarshal.AsSpan(run));
+        run.Clear();
+    }
+
+    public void Dispose()
+    {
+        plain.Dispose();
+        textured.Dispose();
+        energy.Dispose();
+    }
+
+    /// <summary>Light is swallowed by fog; anything else takes its colour.</summary>
+    private static Color Fogged(Color color, float cover, in Shot shot, float distance) =>
+        Color.Lerp(color, cover < 1 ? color.WithAlpha(0) : shot.Lighting.Fog.WithAlpha(color.A), shot.FogAt(distance));
+
+    private void SetStyle(uint texture, bool isEnergy, bool depthTested)
+    {
+        if (style == (texture, isEnergy, depthTested)) return;
+        Flush();
+        style = (texture, isEnergy, depthTested);
+    }
+}

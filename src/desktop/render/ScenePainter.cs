@@ -1,0 +1,103 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Ostrana.Desktop;
+
+/// <summary>Draws what a camera sees: solids, the sky behind them, their ink, what is see-through, and the camera's filter.</summary>
+internal sealed class ScenePainter : IDisposable
+{
+    private readonly Lighting daylight = new();
+    private readonly GpuAssets assets;
+    private readonly QuadPainter quads;
+    private readonly InkPainter ink;
+    private readonly SurfacePainter surfaces;
+    private readonly FilterPass filter;
+    private readonly DrawList list;
+    private (Material? Given, Material Drawn) sky;
+
+    public ScenePainter(GpuAssets assets, QuadStream stream, QuadPainter quads)
+    {
+        (this.assets, this.quads) = (assets, quads);
+        ink = new InkPainter(stream);
+        surfaces = new SurfacePainter(assets, ink);
+        filter = new FilterPass(stream);
+        list = new DrawList(assets);
+    }
+
+    /// <param name="clearGround">Leaves out the camera's background colour.</param>
+    public void Draw(GraphicsState state, Target target, float pixelScale, float time, bool clearGround = false)
+    {
+        var camera = state.TopCamera;
+        var canvas = camera?.Filter is null ? target : filter.CanvasFor(target);
+        canvas.Bind();
+        Clear(canvas, clearGround ? Color.Clear : (camera?.Background ?? Color.Black).WithAlpha(1));
+        if (camera is null) return;
+
+        var shot = new Shot(camera, state.Lightings is [.., var last] ? last : daylight, canvas, pixelScale, time);
+        list.Gather(state.Renderers, shot);
+        surfaces.Begin(shot, state.Lights);
+        DrawSolids(shot);
+        DrawSeeThrough(shot);
+        if (camera.Filter is not null) filter.Apply(target);
+    }
+
+    public void Dispose()
+    {
+        ink.Dispose();
+        surfaces.Dispose();
+        filter.Dispose();
+    }
+
+    /// <summary>A letterboxed picture has black bars, whatever its own background.</summary>
+    private static void Clear(Target target, Color color)
+    {
+        if (target is { X: 0, Y: 0 })
+        {
+            Gl.Clear(color);
+            return;
+        }
+
+        Gl.Clear(Color.Black);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(target.X, target.Y, target.Width, target.Height);
+        Gl.Clear(color);
+        Rlgl.DisableScissorTest();
+    }
+
+    private void DrawSolids(in Shot shot)
+    {
+        Rlgl.DisableColorBlend();
+        Gl.SetDepth(test: true, write: true);
+        foreach (var turn in list.Solid) DrawMesh(list[turn.Item], shot);
+        if (shot.Camera.Node.Get<Sky>() is { Enabled: true, Material: { } material }) DrawSky(material, shot);
+        Rlgl.EnableColorBlend();
+        ink.Flush();
+    }
+
+    private void DrawSky(Material material, in Shot shot)
+    {
+        if (!ReferenceEquals(sky.Given, material))
+            sky = (material, material with { Shading = Shading.Flat, Blend = Blend.Opaque, Fogged = false, DoubleSided = true, Outline = 0 });
+        Gl.SetDepth(test: true, write: false);
+        surfaces.Draw(new MeshItem(assets.Mesh(SkyDome.Mesh), sky.Drawn, material.Color), bones: default, SkyDome.ToClip(shot), shot);
+    }
+
+    private void DrawSeeThrough(in Shot shot)
+    {
+        foreach (var turn in list.SeeThrough)
+        {
+            if (turn.Quads is { } renderer)
+            {
+                quads.Draw(renderer, shot);
+                continue;
+            }
+
+            quads.Flush();
+            Gl.SetDepth(test: !list[turn.Item].Material.OnTop, write: false);
+            DrawMesh(list[turn.Item], shot);
+        }
+
+        quads.Flush();
+    }
+
+    private void DrawMesh(in MeshItem item, in Shot shot) => surfaces.Draw(item, list.BonesOf(item), item.ToWorld * shot.WorldToClip, shot);
+}

@@ -1,0 +1,122 @@
+using System.Runtime.CompilerServices;
+using Raylib_cs;
+using Color = Ostrana.Platform.Color;
+using Material = Ostrana.Platform.Material;
+
+namespace Ostrana.Desktop;
+
+/// <summary>Draws meshes through the variants of the surface shader.</summary>
+internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDisposable
+{
+    private const int MostLamps = 3;
+
+    private readonly Dictionary<(Shading, bool Textured, bool Lamps), ShaderProgram> programs = [];
+    private readonly List<ShaderProgram> briefed = [];
+    private readonly PosedPart posed = new();
+    private SceneSlots scene;
+    private int lampCount;
+
+    public void Begin(in Shot shot, List<PointLight> lights)
+    {
+        var lighting = shot.Lighting;
+        scene = new SceneSlots(
+            shot.View.Position.AsVector4(), lighting.ToSun.Unit().AsVector4(),
+            lighting.Sun.ToVector(), lighting.Shade.ToVector(), lighting.Rim.ToVector(), lighting.Fog.ToVector());
+        briefed.Clear();
+        PickLamps(lights, shot);
+    }
+
+    /// <param name="bones">Empty unless the mesh is bent.</param>
+    public void Draw(in MeshItem item, ReadOnlySpan<Matrix4x4> bones, in Matrix4x4 toClip, in Shot shot)
+    {
+        var material = item.Material;
+        Use(material, lit: material.Shading is Shading.Cel or Shading.Matte && IsNearLamp(item)).SetItem(Slots(item, toClip, shot));
+        if (material.Texture is { } picture) Rlgl.EnableTexture(assets.SceneTexture(picture));
+        foreach (var part in item.Mesh.Parts)
+        {
+            posed.Pose(part.Source, bones, toClip, item.Mirrored, material.DoubleSided);
+            if (posed.Visible.IsEmpty) continue;
+            part.Draw(posed.Visible, posed.IsBent ? posed.Shape : default);
+            if (material.Outline > 0 && item.IsSolid) ink.Outline(posed, item, shot);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values) program.Dispose();
+    }
+
+    private static ItemSlots Slots(in MeshItem item, in Matrix4x4 toClip, in Shot shot)
+    {
+        var (material, lighting) = (item.Material, shot.Lighting);
+        var turnNormal = Matrix4x4.Invert(item.ToWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : item.ToWorld;
+        var fogPerUnit = material.Fogged ? 1 / Math.Max(lighting.FogEnd - lighting.FogStart, 0.01f) : 0;
+        return new ItemSlots(
+            toClip, item.ToWorld, turnNormal.X, turnNormal.Y, turnNormal.Z, item.Color, item.Overlay, shot.Tiling(material, item.TextureOffset),
+            new Vector4(lighting.FogStart, fogPerUnit, material.Blend.Cover(), item.IsSolid ? 1 : 0), new Vector4(item.Mirrored ? -1 : 1));
+    }
+
+    private ShaderProgram Use(Material material, bool lit)
+    {
+        var textured = material.Texture is not null;
+        if (!programs.TryGetValue((material.Shading, textured, lit), out var program))
+        {
+            var shading = material.Shading.ToString().ToUpperInvariant();
+            program = new ShaderProgram("surface", shading, textured ? "TEXTURED" : "PLAIN", lit ? "LAMPS" : "NO_LAMPS");
+            programs.Add((material.Shading, textured, lit), program);
+        }
+
+        program.Use();
+        if (briefed.Contains(program)) return program;
+        program.SetScene(scene);
+        briefed.Add(program);
+        return program;
+    }
+
+    /// <summary>Keeps the lights that are strongest and nearest to the camera.</summary>
+    private void PickLamps(List<PointLight> lights, in Shot shot)
+    {
+        Span<float> worths = stackalloc float[MostLamps];
+        lampCount = 0;
+        foreach (var light in lights)
+        {
+            var place = light.Node.Position;
+            if (light.Intensity <= 0 || light.Range <= 0 || Frustum.MissesBox(place, new Vector3(light.Range), shot.WorldToClip)) continue;
+            var worth = light.Intensity * light.Range / (1 + Vector3.Distance(place, shot.View.Position));
+            var weakest = 0;
+            for (var i = 1; i < MostLamps; i++) weakest = worths[i] < worths[weakest] ? i : weakest;
+            if (worth <= worths[weakest]) continue;
+            worths[weakest] = worth;
+            scene.Lamps[weakest] = new Lamp(place, 1 / light.Range, light.Color.ToVector() * light.Intensity);
+            lampCount = Math.Max(lampCount, weakest + 1);
+        }
+    }
+
+    private bool IsNearLamp(in MeshItem item)
+    {
+        for (var i = 0; i < lampCount; i++)
+        {
+            var gap = Vector3.Max(Vector3.Abs(scene.Lamps[i].Place - item.Center) - item.Extent, Vector3.Zero);
+            if (gap.Length() * scene.Lamps[i].InverseRange < 1) return true;
+        }
+
+        return false;
+    }
+
+    private readonly record struct Lamp(Vector3 Place, float InverseRange, Vector4 Color);
+
+    [InlineArray(MostLamps)]
+    private struct Lamps
+    {
+        private Lamp first;
+    }
+
+    private record struct SceneSlots(Vector4 Eye, Vector4 ToSun, Vector4 Sun, Vector4 Shade, Vector4 Rim, Vector4 Fog)
+    {
+        public Lamps Lamps;
+    }
+
+    private readonly record struct ItemSlots(
+        Matrix4x4 ToClip, Matrix4x4 ToWorld, Vector4 NormalX, Vector4 NormalY, Vector4 NormalZ,
+        Color Tint, Color Overlay, Vector4 Tiling, Vector4 FogAndCover, Vector4 Mirror);
+}

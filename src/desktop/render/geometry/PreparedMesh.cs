@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+
+namespace Ostrana.Desktop;
+
+/// <summary>A mesh laid out for drawing. It can be made on any thread, and lasts as long as its mesh.</summary>
+internal sealed class PreparedMesh
+{
+    private static readonly ConditionalWeakTable<Mesh, Lazy<PreparedMesh>> Made = [];
+
+    private PreparedMesh(MeshData data)
+    {
+        Parts = [.. Split(data).Where(part => part.Indices.Length > 0).Select(part => new MeshPart(part))];
+        var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in data.Vertices) (least, most) = (Vector3.Min(least, vertex.Position), Vector3.Max(most, vertex.Position));
+        if (Parts.Length > 0) (Center, Extent) = ((least + most) / 2, (most - least) / 2);
+    }
+
+    public MeshPart[] Parts { get; }
+
+    public Vector3 Center { get; }
+
+    /// <summary>Half the size of its box.</summary>
+    public Vector3 Extent { get; }
+
+    public static PreparedMesh Of(Mesh mesh) => Made.GetValue(mesh, static key => new(() => new PreparedMesh(key.Data))).Value;
+
+    private static IEnumerable<MeshData> Split(MeshData data) => data.Vertices.Length <= Gl.MostVertices ? [data]
+        : data.Indices.Chunk(Gl.MostVertices).Select(indices =>
+        {
+            var places = indices.Distinct().Index().ToDictionary(used => used.Item, used => used.Index);
+            return new MeshData([.. places.Keys.Select(index => data.Vertices[index])], [.. indices.Select(index => places[index])]);
+        });
+}
+
+/// <summary>What bones change about a vertex. The position's w is 1 and the normal's 0.</summary>
+internal readonly record struct ShapeVertex(Vector4 Position, Vector4 Normal);
+
+/// <summary>What never changes about a vertex.</summary>
+internal readonly record struct PaintVertex(Vector2 Uv, uint Color, uint TintAndGlow);
+
+/// <summary>A stretch of a mesh that is drawn in one call.</summary>
+internal sealed class MeshPart(MeshData data)
+{
+    public Vertex[] Vertices => data.Vertices;
+
+    public ShapeVertex[] Shape { get; } =
+        Array.ConvertAll(data.Vertices, vertex => new ShapeVertex(new Vector4(vertex.Position, 1), new Vector4(vertex.Normal, 0)));
+
+    public PaintVertex[] Paint { get; } = Array.ConvertAll(data.Vertices, vertex =>
+        new PaintVertex(vertex.Uv, Gl.Pack(vertex.Color.ToVector()), Gl.Pack(new Vector4(vertex.Tint, vertex.Glow, 0, 0))));
+
+    /// <summary>Empty for a mesh that no bone bends.</summary>
+    public SkinWeights[] Skin { get; } =
+        data.Vertices.Any(vertex => vertex.Skin.Weights != Vector4.Zero) ? Array.ConvertAll(data.Vertices, vertex => vertex.Skin) : [];
+
+    public ushort[] Indices { get; } = Array.ConvertAll(data.Indices, index => (ushort)index);
+
+    public Edge[] Edges { get; } = Edge.AllOf(data);
+}

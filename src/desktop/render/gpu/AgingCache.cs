@@ -1,0 +1,47 @@
+namespace Ostrana.Desktop;
+
+/// <summary>Keeps things on the graphics card until they have gone unused for a number of drawn frames.</summary>
+internal sealed class AgingCache<TKey, TValue> : IDisposable where TKey : notnull where TValue : class, IDisposable
+{
+    private const int SweepEvery = 60;
+
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private long frame;
+
+    public TValue? Find(TKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry)) return null;
+        entry.LastUsed = frame;
+        return entry.Value;
+    }
+
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
+    public TValue Add(TKey key, TValue value, int keepFrames)
+    {
+        entries.Add(key, new Entry(value, keepFrames) { LastUsed = frame });
+        return value;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % SweepEvery != 0) return;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed <= entry.KeepFrames) continue;
+            entry.Value.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values) entry.Value.Dispose();
+        entries.Clear();
+    }
+
+    private sealed record Entry(TValue Value, int KeepFrames)
+    {
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Ostrana.Platform;
+
+/// <summary>What the world has to draw, each kind in the order in which it was switched on.</summary>
+public sealed class GraphicsState
+{
+    public List<Renderer> Renderers { get; } = [];
+
+    public List<Camera> Cameras { get; } = [];
+
+    public List<PointLight> Lights { get; } = [];
+
+    public List<Lighting> Lightings { get; } = [];
+
+    /// <summary>The camera whose picture is shown: the deepest, and of those the last.</summary>
+    public Camera? TopCamera
+    {
+        get
+        {
+            Camera? top = null;
+            foreach (var camera in Cameras)
+            {
+                if (top is null || camera.Depth >= top.Depth) top = camera;
+            }
+
+            return top;
+        }
+    }
+
+    internal Camera? MainCamera => Cameras.Find(static camera => camera.Node.Tag == Camera.MainTag);
+
+    /// <summary>What a tree outside the world would draw if it ran.</summary>
+    public static GraphicsState Of(Node stage)
+    {
+        var state = new GraphicsState();
+        var shown = stage.GetAllInChildren<Component>().FindAll(component => component.Enabled);
+        state.Renderers.AddRange(shown.OfType<Renderer>());
+        state.Cameras.AddRange(shown.OfType<Camera>());
+        state.Lights.AddRange(shown.OfType<PointLight>());
+        state.Lightings.AddRange(shown.OfType<Lighting>());
+        return state;
+    }
+}
