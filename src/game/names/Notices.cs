@@ -22,4 +22,10 @@ public static class Notices
     public const string RecibirTimes = "recibirTimes";
     public const string BossNormalidad = "bossNormalidad";
     public const string BossNormalidad2 = "bossNormalidad2";
+    public const string Aturdir = "aturdir";
+    public const string FinPoderes = "finPoderes";
+    public const string ShakePecial = "ShakePecial";
+    public const string Temblar = "temblar";
+    public const string Temblarfinal = "temblarfinal";
+    public const string Sttoptemblar = "sttoptemblar";
 }

@@ -44,4 +44,9 @@ public static class Params
     public const string Abrupta = "abrupta";
     public const string Dashing = "dashing";
     public const string Dead = "dead";
+    public const string Go = "go";
+    public const string Victory = "victory";
+    public const string Girl = "girl";
+    public const string Guy = "guy";
+    public const string CreatedW = "createdW";
 }

@@ -1,0 +1,43 @@
+namespace Ostrana.Game;
+
+// The faces on the HUD and on the arena's screens. Each list has player 1's side first.
+public sealed partial class estadoJuego
+{
+    /// <summary>By roster id.</summary>
+    [AtLeast(22)] public Picture[] portraits = [];
+
+    public SpriteRenderer[] tvPorts = [];
+    [AtLeast(2)] public Image[] mainImgsP = [];
+    [AtLeast(2)] public Image[] secondImgPorts = [];
+
+    public void asignarPortraits(int id)
+    {
+        if (id is 0 or 1) ShowPortraits(side: id, activeSlot: 0);
+    }
+
+    public void asignarPOrtraitTagP1(int id) => ShowPortraits(side: 0, id);
+
+    public void asignarPOrtraitTagP2(int id) => ShowPortraits(side: 1, id);
+
+    private void ShowPortraits(int side, int activeSlot)
+    {
+        if (activeSlot is not (0 or 1)) return;
+        mainImgsP[side].Sprite = PortraitOf(side, activeSlot);
+        if (side < tvPorts.Length) tvPorts[side].Sprite = mainImgsP[side].Sprite;
+        if (estadoApp.estApp.tagBattle) secondImgPorts[side].Sprite = PortraitOf(side, 1 - activeSlot);
+    }
+
+    private Picture PortraitOf(int side, int slot)
+    {
+        var app = estadoApp.estApp;
+        var (created, id) = (side, slot) switch
+        {
+            (0, 0) => (app.personajeCreatedTest, app.idCharacter),
+            (0, _) => (app.personajeCreatedTest2, app.idChar2),
+            (_, 0) => (app.randomEnemyCretor, arcadeMode.arcade.idEnemie),
+            _ => (app.randomEnemyCretor, arcadeMode.arcade.idEnemie2),
+        };
+        if (!created && id < portraits.Length) return portraits[id];
+        return slot == 0 ? instanciarObjects.extraWarriors.createdWarriorIcon : instanciarObjects.extraWarriors.createdWarriorIcon2;
+    }
+}
