@@ -42,8 +42,8 @@ public sealed partial class estadoJuego
     {
         puntos = arcadeMode.arcade.idDificultad switch
         {
-            0 => combo * PointsPerHit,
-            1 => combo * ptsComboHArdMod,
+            Difficulty.Normal => combo * PointsPerHit,
+            Difficulty.Hard => combo * ptsComboHArdMod,
             _ => puntos,
         };
         if (combo > PraisedAbove) estadoApp.estApp.announcerScript.randomSoundsCombos();

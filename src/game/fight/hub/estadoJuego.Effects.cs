@@ -126,7 +126,7 @@ public sealed partial class estadoJuego
 
     private void MakePools()
     {
-        miniHitsList = new Pool(hits, miniHitsAmount);
-        teleportList = new Pool(teleport, teleportAmount);
+        miniHitsList = new Pool(hits).Fill(miniHitsAmount);
+        teleportList = new Pool(teleport).Fill(teleportAmount);
     }
 }

@@ -3,9 +3,6 @@ namespace Ostrana.Game;
 // Swapping the two fighters of a side in a tag battle.
 public sealed partial class estadoJuego
 {
-    private const int Flying = 3;
-    private const int TaggedOut = 4;
-    private const int InputCleared = 4;
     private const float EntryGap = 3;
     private const float EntryEdge = 7;
 
@@ -66,14 +63,14 @@ public sealed partial class estadoJuego
         var opponent = SideMeters.Of(1 - side).Fighter;
 
         meters.RestartTagGauge();
-        leaving.IDTipoMovimiento = TaggedOut;
+        leaving.IDTipoMovimiento = Movement.TaggedOut;
         leaving.kising = false;
-        if (side == 1) leaving.idMovement = InputCleared;
+        if (side == 1) leaving.idMovement = InputSource.Cleared;
         leaving.ejecutarSeactivarObj();
 
         var knockedOut = leaving.salud.avatidoTag;
-        var from = leaving.Node.Position;
-        incoming.Node.Position = knockedOut ? from with { X = 0, Y = 2 } : from with { X = EntryX(from.X, opponent.Node.X, mindEdges) };
+        var spot = leaving.Node.Position;
+        incoming.Node.Position = knockedOut ? spot with { X = 0, Y = 2 } : spot with { X = EntryX(spot.X, opponent.Node.X, mindEdges) };
         if (knockedOut) Retire(leaving, side);
 
         incoming.enemiWar = opponent;
@@ -82,7 +79,7 @@ public sealed partial class estadoJuego
         incoming.docombo.crearTeleportt();
         if (!knockedOut) incoming.docombo.spearAction();
         incoming.asignarMainwarriors(side);
-        incoming.IDTipoMovimiento = Flying;
+        incoming.IDTipoMovimiento = Movement.Flight;
 
         ShowPortraits(side, slot);
         meters.establecerBarrasTagBattle(slot);

@@ -36,7 +36,7 @@ public abstract partial class SideMeters
 
     public void activarVaceadoTrans() => Fighter.Transformar();
 
-    public void StartDrain()
+    public void StartTransformationDrain()
     {
         drain?.Stop();
         drain = StartRoutine(transActived());

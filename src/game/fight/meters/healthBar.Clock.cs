@@ -27,7 +27,7 @@ public sealed partial class healthBar
     public void StartClock()
     {
         StopClock();
-        if (App.idModoDeJuego != GameMode.Untimed) clock = StartRoutine(PlayTimer());
+        if (App.idModoDeJuego != GameMode.NoClock) clock = StartRoutine(PlayTimer());
     }
 
     public void StopClock() => clock?.Stop();
@@ -35,7 +35,7 @@ public sealed partial class healthBar
     /// <summary>Starts the clock over, for the next rival of a survival run.</summary>
     public void activarCronometro()
     {
-        if (App.idModoDeJuego == GameMode.Untimed) return;
+        if (App.idModoDeJuego == GameMode.NoClock) return;
         detener = false;
         playTime = tiempoInicial;
         StartClock();

@@ -16,7 +16,8 @@ public sealed partial class player2Manipulator
         After(0.25f, normalTime1);
         After(5, reloadWarriorSurvival);
         enemigosDerrotados++;
-        if (App.idioma is 0 or 1) contadorEnemies.Text = (App.idioma == 0 ? "enemies: " : "enemigos: ") + enemigosDerrotados.ToText();
+        var count = enemigosDerrotados.ToText();
+        contadorEnemies.Text = Language.Pick($"enemies: {count}", $"enemigos: {count}", otherwise: contadorEnemies.Text);
         p2Script.asignarSurvivalDificultadParametros();
         dailyChallengeManager.Instance.AdvanceChallengeByType(dailyChallenge.ChallengeType.defeatSurvivalEnemies, 1);
     }

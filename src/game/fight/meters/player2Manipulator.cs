@@ -6,8 +6,6 @@ public sealed partial class player2Manipulator : SideMeters
     /// <summary>What the rival's transformation meter reads when it is full.</summary>
     public const float ReadyTrans = 80;
 
-    private const int DrivenByFlags = 2;
-
     public player2IA p2Script = null!;
     public player2StateMAchine stateMachine = null!;
     public player2painScript painScript = null!;
@@ -39,7 +37,7 @@ public sealed partial class player2Manipulator : SideMeters
     {
         warior = war;
         war.idPlayer2 = war.salud.idPlayer2 = 1;
-        war.idMovement = DrivenByFlags;
+        war.idMovement = InputSource.Flags;
         (war.salud.normalPainHit, war.salud.strongpainHit, war.salud.BigPowerHit) = (Tags.Combo, Tags.ComboStrong, Tags.Kame);
         war.Node.Rotation = Rotations.Yaw(180);
         if (!firstTimeToAsig) saludDisminuir = saludDisminuir2 = salud;
@@ -50,7 +48,7 @@ public sealed partial class player2Manipulator : SideMeters
         war.comboScript.tagName = Tags.Cenemigo;
         p2Script.distanciaGolpear = war.distanciaGolpeerEnemieMode + 0.45f - (warrior.Twarrior.Node.Name == "gonada(Clone)" ? 0.03f : 0);
         if (!App.tagBattle && !App.personajeCreatedTest && App.idCharacter == arcadeMode.arcade.idEnemie) cambiarColorAClone(war);
-        After(1, () => war.Node.Layer = Layers.RivalBody);
+        After(1, () => war.Node.Layer = Layers.Rival);
     }
 
     /// <summary>Gives a rival its second colouring, to tell it from the same fighter on player 1's side.</summary>

@@ -10,7 +10,6 @@ public sealed partial class victoryOrLoose
     private const int PointsPerRival = 500;
     private const int ChallengeBonus = 650;
     private const int ChampionBonus = 500;
-    private const int CreatedChampions = 100;
 
     /// <summary>What is still to be counted: seconds after a win, rivals in survival.</summary>
     public int segundos;
@@ -18,8 +17,6 @@ public sealed partial class victoryOrLoose
     public int puntos, comboPts, puntosSurvival;
     public AudioClip segundoSound = null!;
     public Animator puntosAnimator = null!;
-
-    private static bool IsChampion => App.idChampionWarrior == (App.personajeCreatedTest ? App.player1Edit[0] + CreatedChampions : App.idCharacter);
 
     /// <summary>The first run of digits in a text, or 0.</summary>
     public static int ExtraerNumero(string texto) =>
@@ -44,7 +41,7 @@ public sealed partial class victoryOrLoose
     public void challengePtsSumados()
     {
         PayBonus(ChallengeBonus, Cyan);
-        if (IsChampion) After(0.3f, sumarXtraPuntosChamp);
+        if (App.PlayerIsChampion) After(0.3f, sumarXtraPuntosChamp);
     }
 
     public void sumarXtraPuntosChamp() => AnnounceBonus(ChampionBonus, "champ", champPtsSumados);
@@ -113,8 +110,8 @@ public sealed partial class victoryOrLoose
         }
 
         Credit(PointsPerRival * puntosSurvival);
-        if (App.dificultHardMode == 0) KeepBest(ref App.puntuacionMaxima);
-        if (App.dificultHardMode == 1) KeepBest(ref App.puntuacionMaximaHard);
+        if (App.dificultHardMode == Difficulty.Normal) KeepBest(ref App.puntuacionMaxima);
+        if (App.dificultHardMode == Difficulty.Hard) KeepBest(ref App.puntuacionMaximaHard);
         App.Guardar();
     }
 
@@ -131,7 +128,7 @@ public sealed partial class victoryOrLoose
         txtPuntos.Text = Figure(puntos);
         App.points += puntos;
         if (dailyChallengeManager.Instance.cronometro.IsRunning) After(0.3f, sumarXtraPuntosChallenge);
-        else if (IsChampion) After(0.3f, sumarXtraPuntosChamp);
+        else if (App.PlayerIsChampion) After(0.3f, sumarXtraPuntosChamp);
         After(1.5f, activarBoton);
     }
 

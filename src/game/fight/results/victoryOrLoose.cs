@@ -31,9 +31,6 @@ public sealed partial class victoryOrLoose : Component
     /// <summary>Shown with no life left; shown with lives left.</summary>
     [AtLeast(2)] public Node[] imagenes = [];
 
-    /// <summary>The roster fighters whose poses a created fighter borrows.</summary>
-    public int[] idRandomPoses = [0, 1, 19, 14, 20, 13, 12, 21, 6, 9];
-
     public static victoryOrLoose VictoryOrLoose => Instance<victoryOrLoose>.Required;
 
     /// <summary>Whether the picture shows a rival who is player 1's own fighter, and so wears its second colouring.</summary>
@@ -108,7 +105,7 @@ public sealed partial class victoryOrLoose : Component
         Hud.StopClock();
         textTitulo.Text = title;
         sombra.Color = tint;
-        App.tipoInstertitial = idResultado == Survived ? 0 : 1;
+        App.tipoInstertitial = idResultado == Survived ? InterstitialRule.Counted : InterstitialRule.AtOnce;
     }
 
     private void ShowDefeat()
@@ -142,15 +139,14 @@ public sealed partial class victoryOrLoose : Component
         record.Active = false;
         Open("results", Cyan, won: true);
         Relabel(botones[2], "enemies");
-        if (App.idioma is 0 or 1) Relabel(botones[0], App.idioma == 1 ? "seleccionar \n personaje" : "character \n select")?.FontSize = 23;
+        Relabel(botones[0], Language.Pick("character \n select", "seleccionar \n personaje"))?.FontSize = 23;
         puntosSurvival = Instance<player2Manipulator>.Current?.enemigosDerrotados ?? Instance<tournament>.Current?.Defeated ?? 0;
         PrepareCount(puntosSurvival);
         txtTiempo.Text = Figure(segundos);
         After(CountDelay, puntuar2);
         Run.resetearValores();
 
-        var poses = instanciarObjects.extraWarriors.WarriorVs;
-        var pose = poses[App.idCharacter < poses.Length ? App.idCharacter : Dice.Pick(idRandomPoses)].Spawn(Node.Position, Node.Rotation);
+        var pose = instanciarObjects.extraWarriors.WarriorVs[PersonajeId.PoseOf(App.idCharacter)].Spawn(Node.Position, Node.Rotation);
         if (App.idModoDeJuego != GameMode.Survival) pose.Get<vsPose>()?.funcionDesenlaceSurvivalMode();
         camara.cama.cammScript.topeMinZ = -6;
     }

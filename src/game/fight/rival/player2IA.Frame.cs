@@ -21,7 +21,7 @@ public sealed partial class player2IA
         && (war.idVolar == 0 ? Math.Abs(war.Node.Z - Player.Z) < 0.3f : Math.Abs(war.Node.Y - Player.Y) < 0.7f && war.ensuelo);
 
     private bool CanWalk =>
-        !war.btnRun && war.docombo.nume == 0 && !Plays(war.choqPoder) && !Plays(war.superPower) && !war.choque
+        !war.btnRun && war.docombo.nume == DashState.Idle && !Plays(war.choqPoder) && !Plays(war.superPower) && !war.choque
         && !warrior.Twarrior.choque && !war.salud.golpeado && !war.ki && !war.kamehaming;
 
     public void moveCharacter() => (war.btnLeft, war.btnRigh, war.btnUp, war.btnDown) = (btnleft, btnRight, btnUp, btnDown);

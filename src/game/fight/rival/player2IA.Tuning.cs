@@ -3,8 +3,6 @@ namespace Ostrana.Game;
 // The ramp: each fight takes the run's values and leaves them harder for the next, until the peak.
 public sealed partial class player2IA
 {
-    private const int Normal = 0;
-    private const int Hard = 1;
     private const int Gatekeeper = 5;
     private const float FirstSurvivalHealth = 40;
     private const float PeakHealth = 120;
@@ -47,8 +45,8 @@ public sealed partial class player2IA
     {
         (terminarMin, terminarMax, timeToGolpear, saludEvacion) = (Run.terminarMin, Run.terminarMax, Run.timeToGolpear, Run.saludEvacion);
         SetHealth(Run.salud);
-        if (Run.idDificultad == Hard) Harden(pause: 0.2f, reaction: 0.1f, wariness: 20);
-        else if (Run.idDificultad == Normal) Harden(pause: 0.12f, reaction: 0.05f, wariness: 10);
+        if (Run.idDificultad == Difficulty.Hard) Harden(pause: 0.2f, reaction: 0.1f, wariness: 20);
+        else if (Run.idDificultad == Difficulty.Normal) Harden(pause: 0.12f, reaction: 0.05f, wariness: 10);
         Run.salud += HealthStep;
         SharpenChampions(reaction: 0.04f);
     }
@@ -57,7 +55,7 @@ public sealed partial class player2IA
     {
         (terminarMin, terminarMax, timeToGolpear, saludEvacion) = (0, 0, 0.055f, 125);
         SetHealth(health);
-        if (Run.idDificultad == Hard)
+        if (Run.idDificultad == Difficulty.Hard)
         {
             timeToGolpear = 0.035f;
             distanciaGolpear += 0.1f;

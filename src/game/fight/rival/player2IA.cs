@@ -45,7 +45,7 @@ public sealed partial class player2IA : Component, IChecked
 
     private bool IsFree =>
         !war.salud.muerto && !war.salud.golpeado && war.ensuelo && !war.choque && !war.clashPower && !war.transformation
-        && !war.kamehaming && !war.kamehaming2 && !war.ki && !war.teleporting && war.docombo.nume == 0
+        && !war.kamehaming && !war.kamehaming2 && !war.ki && !war.teleporting && war.docombo.nume == DashState.Idle
         && !Plays(war.docombo.dashName) && !Plays(war.superPower) && !war.condicionsToDenegar();
 
     private bool CanTeleport => HasKiToRush && IsFree && !war.CombosActive();
@@ -94,7 +94,7 @@ public sealed partial class player2IA : Component, IChecked
 
     private static bool UnderLongCombo() => estadoJuego.estJuego.combo > Dice.Pick(posibilidadsTeleportEnSpear);
 
-    private bool Plays(string clip) => war.animator.ClipName == clip;
+    private bool Plays(string clip) => war.ClipName == clip;
 
     private void Reschedule(float seconds, Action method)
     {

@@ -31,8 +31,6 @@ public sealed class caharacterCreate : Component
 
     private static arcadeMode Run => arcadeMode.arcade;
 
-    private static instanciarObjects Registry => instanciarObjects.extraWarriors;
-
     public void crearPlayer1(int idChar, Vector3 position) => TemplateOf(idChar)?.Spawn(position, Quaternion.Identity);
 
     public void crearEnemyVsPlayer2(int idChar, Vector3 position, bool denegarFinal)
@@ -143,24 +141,6 @@ public sealed class caharacterCreate : Component
         2 => vegira,
         3 => c18,
         4 => trun,
-        5 => Registry.broko,
-        6 => Registry.palmera,
-        7 => Registry.pecu,
-        8 => Registry.gona,
-        9 => Registry.NormalVBoss,
-        10 => Registry.refri,
-        11 => Registry.celu,
-        12 => Registry.dodo,
-        13 => Registry.saibai,
-        14 => Registry.nanap,
-        15 => Registry.shavon,
-        16 => Registry.blaKuma,
-        17 => Registry.bubu,
-        18 => Registry.jiji,
-        19 => Registry.cool,
-        20 => Registry.mimi,
-        21 => Registry.flaw,
-        999 => Registry.FightEditedWar,
-        _ => null,
+        _ => instanciarObjects.extraWarriors.TemplateOf(id),
     };
 }

@@ -3,10 +3,6 @@ namespace Ostrana.Game;
 // A created fighter borrows a roster fighter's pose: its own body is grafted on in place of the model's.
 public sealed partial class vsPose
 {
-    private const int Created = 999;
-    private const int StyleEntry = 14;
-    private const int SexEntry = 15;
-    private const int ChainEntry = 19;
     private const int PresentationSizeRule = 4;
 
     public bool creado;
@@ -35,8 +31,8 @@ public sealed partial class vsPose
         model.cargarWarriorSegunCasilla(idTagpos, InLoading ? PresentationSizeRule : 0);
 
         outfitScript ??= Node.GetInChildren<outfit>(includeInactive: true);
-        var weapon = warriorEditStected[ChainEntry] switch { 12 => 0, 13 => 3, 14 => 4, _ => (int?)null };
-        if (idWarriorToBlade == Created && weapon is { } held) outfitScript?.activarSpecialWeapon(held);
+        var weapon = warriorEditStected[Entry.Combo] switch { 12 => 0, 13 => 3, 14 => 4, _ => (int?)null };
+        if (idWarriorToBlade == PersonajeId.Created && weapon is { } held) outfitScript?.activarSpecialWeapon(held);
     }
 
     public void activarChangeAparienciaEnemy(int[] warriorEditStected, bool mainWarrior, int idTagpos, int idWarriorToBlade, int idPositionTag)
@@ -85,15 +81,15 @@ public sealed partial class vsPose
         else if (App.personajeCreatedTest2 && playerSide && y > PartnersAbove)
             activarChangeApariencia(App.warrior2EditSelected, false, App.player1Edit[1], App.idChar2);
         else if (generated && x is > 239 and < SecondRivalRightOf && y < 106)
-            activarChangeAparienciaEnemy(App.enemie1EditSelected, true, App.player2Edit[0], App.enemie1EditSelected[StyleEntry], 0);
+            activarChangeAparienciaEnemy(App.enemie1EditSelected, true, App.player2Edit[0], App.enemie1EditSelected[Entry.Style], 0);
         else if (generated && x > SecondRivalRightOf && y > PartnersAbove)
-            activarChangeAparienciaEnemy(App.enemie2EditSelected, false, App.player2Edit[1], App.enemie2EditSelected[StyleEntry], 1);
+            activarChangeAparienciaEnemy(App.enemie2EditSelected, false, App.player2Edit[1], App.enemie2EditSelected[Entry.Style], 1);
     }
 
     private void ChooseModel(int[] record, int firstOfSide, bool main, int rosterId)
     {
         idCharToGuy = rosterId;
-        if (record[SexEntry] is 0 or 1) idTipoPerso = firstOfSide + (record[SexEntry] * 2) + (main ? 0 : 1);
+        if (record[Entry.Sex] is 0 or 1) idTipoPerso = firstOfSide + (record[Entry.Sex] * 2) + (main ? 0 : 1);
     }
 
     private void Graft(outfit model, int slot)
@@ -109,7 +105,7 @@ public sealed partial class vsPose
         posing.Advance(0);
         var woman = InTowerEnding ? idTipoPerso == 1 : !InBracket && idTipoPerso is 2 or 3 or 6 or 7;
         if (woman) posing.SetBool(Params.Girl, true);
-        if (idTipoPerso < 2 && ((idCharToGuy == Created && Node.Name == "flaW(Clone)") || Node.Name == "veVs")) posing.SetBool(Params.Guy, true);
+        if (idTipoPerso < 2 && ((idCharToGuy == PersonajeId.Created && Node.Name == "flaW(Clone)") || Node.Name == "veVs")) posing.SetBool(Params.Guy, true);
         posing.SetBool(Params.CreatedW, true);
         StartPose();
     }
