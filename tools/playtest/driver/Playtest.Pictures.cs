@@ -4,6 +4,15 @@ namespace Ostrana.Playtesting;
 
 public sealed partial class Playtest
 {
+    private static readonly Lazy<Display> Hidden = new(() =>
+    {
+        VirtualDisplay.EnsureOne();
+        return new Display(visible: false);
+    });
+
+    /// <summary>The process's one hidden window, opened on first use. Only the thread that opened it may draw.</summary>
+    public static Display Display => Hidden.Value;
+
     public static void Save(SKBitmap picture, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
@@ -16,7 +25,7 @@ public sealed partial class Playtest
     public SKBitmap Capture()
     {
         World.MakeCurrent();
-        throw new NotImplementedException();
+        return Display.Capture(World);
     }
 
     public void Shot(string file)

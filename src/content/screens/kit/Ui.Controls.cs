@@ -39,14 +39,14 @@ public static partial class Ui
         var (button, face) = parent.PlateButton("back", (x, y, 100, 46), clicked, Tone.Plain);
         face.Icon(Icons.Back, -22, 2, 26);
         face.KeyCap(Key.Escape, 13, 2);
-        button.Key = Key.Escape;
+        (button.Key, button.Sound) = (Key.Escape, Sounds.Back);
         return button;
     }
 
     /// <summary>A button with no plate of its own, for cards and portraits. What is put on <c>Face</c> answers hover, focus and press.</summary>
     public static (Button Button, Node Face) Tile(this Node parent, string name, Area area, Action? clicked)
     {
-        var button = new Button { Clicked = clicked };
+        var button = new Button { Clicked = clicked, Sound = Sounds.Click };
         return (button, parent.Control(name, area, button));
     }
 
@@ -81,7 +81,7 @@ public static partial class Ui
 
     private static Node Control(this Node parent, string name, Area area, Control control, float swell = 12, float haloMargin = 0)
     {
-        control.Size = area.Size;
+        (control.Size, control.FocusSound) = (area.Size, Sounds.Focus);
         var node = parent.Group(name, area.X, area.Y).With(control);
         var face = node.Group("face").With(new Fade());
         var glow = Plates.Halo(area.Width + haloMargin, area.Height);
