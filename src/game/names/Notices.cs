@@ -28,4 +28,5 @@ public static class Notices
     public const string Temblar = "temblar";
     public const string Temblarfinal = "temblarfinal";
     public const string Sttoptemblar = "sttoptemblar";
+    public const string DetenerWalk = "detenerWalk";
 }

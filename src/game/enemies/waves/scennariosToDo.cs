@@ -47,7 +47,7 @@ public sealed partial class scennariosToDo : Component
     public void sumarEnemigos()
     {
         enemigosDerrotados++;
-        if (idToDo == HordeStep) Instance<tournament>.Current?.contadorEnemigos.Text = $"enemies: {enemigosDerrotados.ToText()}";
+        if (idToDo == HordeStep) Instance<tournament>.Current?.Defeated = enemigosDerrotados;
         else if (enemigosDerrotados == Threshold) EndStep(idToDo++);
     }
 
