@@ -1,0 +1,35 @@
+namespace Ostrana.Content;
+
+// Small motions laid over a pose, so that no figure stands like a statue.
+public sealed partial record Pose
+{
+    /// <summary>The pose at a phase, from 0 to 1, of one breath. The arms and head follow the body a little late.</summary>
+    /// <param name="bounce">How far the hips dip.</param>
+    /// <param name="sway">How far the hips rock to and fro.</param>
+    public Pose Breathing(float phase, float bounce = 0.025f, float sway = 0)
+    {
+        var (swell, late) = (float.CosPi(2 * phase), float.CosPi(2 * (phase - 0.12f)));
+        return Shifted(sway * float.SinPi(2 * phase), bounce * (swell - 1) / 2).Nudged(bow: -2.2f * swell, arms: 3.5f * late, nod: -late);
+    }
+
+    /// <summary>The pose shaking with strain, at some frame. It repeats every twelve.</summary>
+    public Pose Trembling(float frame, float strength = 1)
+    {
+        var (fast, slow) = (float.SinPi(frame / 2) * strength, float.SinPi(frame / 3) * strength);
+        return Shifted(0.007f * fast, 0.007f * slow).Nudged(bow: 0.9f * slow, arms: 1.8f * fast, nod: slow);
+    }
+
+    /// <summary>A looping clip of the pose, breathing.</summary>
+    public Clip Idle(string name, int frames = 110, float bounce = 0.025f, float sway = 0) =>
+        Move.Cycle(name, frames, phase => Breathing(phase, bounce, sway));
+
+    private static Arm Raised(Arm arm, float degrees) => arm with { Aim = arm.Aim with { Angle = arm.Aim.Angle + degrees } };
+
+    private Pose Nudged(float bow, float arms, float nod) => this with
+    {
+        ChestHeld = ChestHeld with { Bow = ChestHeld.Bow + bow },
+        HeadHeld = HeadHeld with { Bow = HeadHeld.Bow + nod },
+        LeftArmHeld = Raised(LeftArmHeld, arms),
+        RightArmHeld = Raised(RightArmHeld, arms),
+    };
+}
