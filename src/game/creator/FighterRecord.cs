@@ -8,10 +8,10 @@ public static class FighterRecord
     public const int NameLimit = 14;
     public const int Male = 0;
     public const int Female = 1;
-    public const int OwnStyle = 999;
+    public const int OwnStyle = PersonajeId.Created;
     public const int NormalSize = 2;
 
-    public const int RosterStyles = 22;
+    public const int RosterStyles = PersonajeId.RosterCount;
     public const int BodyTypes = 3;
     public const int Sizes = 5;
     public const int EnergyColors = 8;

@@ -45,7 +45,7 @@ public sealed partial class outfit : Component
 
     public void cargarWarriorSegunCasilla(int id, int idTipoSiceCuerpo)
     {
-        if (id is >= 0 and < FighterRecord.Slots) Dress(estadoApp.estApp.SlotParts(id), estadoApp.estApp.SlotColors(id), idTipoSiceCuerpo);
+        if (id is >= 0 and < FighterRecord.Slots) Dress(estadoApp.estApp.SlotParts(id), estadoApp.estApp.SlotColours(id), idTipoSiceCuerpo);
     }
 
     public void cargarEnemieRandom(int idTipoSiceCuerpo, int idPOsitionTag)

@@ -4,6 +4,7 @@ namespace Ostrana.Game;
 public sealed class randomEnemies : Component
 {
     private const int RecordLength = 40;
+    private const int CopyLimit = 2000;
     private const int CommonMoves = 12;
     private const int Skirt = 11;
     private const int ArmourMode = 1;
@@ -20,7 +21,7 @@ public sealed class randomEnemies : Component
 
     private int idColorArmorZeroVal, idColorArmorMaxVal = 2, tamanhoMinimi = 2;
 
-    private static outfit Catalogue => estadoApp.estApp.outfitEnemieToScipt!.GetInChildren<outfit>(includeInactive: true)!;
+    private static outfit Reference => estadoApp.estApp.outfitEnemieToScipt!.GetInChildren<outfit>(includeInactive: true)!;
 
     /// <summary>Generates rival 1 (0) or its tag partner (1) and hands its record to the application state.</summary>
     public void agragarRandomEnemie(int idTipoTag)
@@ -38,9 +39,18 @@ public sealed class randomEnemies : Component
         }
     }
 
+    /// <summary>Between fights: lets go of the repainted meshes if there are very many. Those in use live on.</summary>
+    public void eliminarMaterialsUnuse()
+    {
+        if (ColorMap.Copies > CopyLimit) ColorMap.ReleaseCopies();
+    }
+
+    /// <summary>Between fights: a good moment to collect what the last one left behind, pictures included.</summary>
+    public void ClearGeneratedTextures() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized);
+
     protected override void OnStart() => estadoApp.estApp.randomEnemyScript = this;
 
-    private static int Draw(int part, int[]? table = null) => table is null ? Dice.Range(0, Catalogue.Elements(part).Length) : Dice.Pick(table);
+    private static int Draw(int part, int[]? table = null) => table is null ? Dice.Range(0, Reference.Elements(part).Length) : Dice.Pick(table);
 
     private void Generate(int[] parts, int[] colors, int combos)
     {
@@ -93,7 +103,7 @@ public sealed class randomEnemies : Component
 
     private void DrawColors(int[] colors)
     {
-        var palette = Catalogue.colores.Length;
+        var palette = Reference.colores.Length;
         var mode = Dice.Range(idColorArmorZeroVal, idColorArmorMaxVal);
         var shared = Dice.Range(0, palette);
         foreach (var part in Entry.Wearables)

@@ -8,6 +8,11 @@ public sealed record ColorMap(ColorSwap[] Swaps, ColorAdjustments Adjustments)
 {
     private static readonly ConditionalWeakTable<Mesh, ConcurrentDictionary<ColorMap, Mesh>> Repainted = [];
 
+    /// <summary>How many repainted meshes are kept for reuse.</summary>
+    public static int Copies => Repainted.Sum(entry => entry.Value.Count);
+
+    public static void ReleaseCopies() => Repainted.Clear();
+
     public Color Apply(Color color)
     {
         foreach (var swap in Swaps) color = swap.Apply(color);
