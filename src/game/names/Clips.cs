@@ -35,4 +35,8 @@ public static class Clips
     public const string VeStrongHit = "veStrongHit";
     public const string Sm31 = "sm31";
     public const string Sm53 = "sm53";
+    public const string ComboClaw = "comboClaw";
+    public const string ComboClaw2 = "comboClaw2";
+    public const string ComboClaw3 = "comboClaw3";
+    public const string StrongClaw = "strongClaw";
 }

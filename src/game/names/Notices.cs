@@ -29,4 +29,5 @@ public static class Notices
     public const string Temblarfinal = "temblarfinal";
     public const string Sttoptemblar = "sttoptemblar";
     public const string DetenerWalk = "detenerWalk";
+    public const string DetenerScroll = "detenerScroll";
 }

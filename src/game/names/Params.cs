@@ -79,4 +79,5 @@ public static class Params
     public const string Volando = "volando";
     public const string Weapon = "weapon";
     public const string Xplote = "xplote";
+    public const string Atacar = "atacar";
 }
