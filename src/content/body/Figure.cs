@@ -2,7 +2,7 @@ namespace Ostrana.Content;
 
 /// <summary>
 /// The nodes of one figure, under an owner whose origin is at the hips. <see cref="Body"/> stands on the floor, so scaling it
-/// keeps the feet down; <see cref="Upper"/> holds the bones and <see cref="Lower"/> the meshes that hang on them.
+/// keeps the feet down; <see cref="Upper"/> holds the bones and <see cref="Lower"/> whatever hangs on no one bone.
 /// </summary>
 public sealed class Figure
 {
@@ -32,6 +32,7 @@ public sealed class Figure
 
         Belt = this[Bone.Hips].Child(BeltName, new Vector3(0, 0.08f, 0));
         Face = this[Bone.Head].Add<Face>();
+        BindPoses = [.. Skeleton.Bones.Select(bone => Matrix4x4.Invert(bone.BindMatrix(shoulders), out var inverse) ? inverse : default)];
     }
 
     public Node Owner { get; }
@@ -48,6 +49,9 @@ public sealed class Figure
 
     public float Shoulders { get; }
 
+    /// <summary>For each bone, the matrix from mesh space to the bone's.</summary>
+    public IReadOnlyList<Matrix4x4> BindPoses { get; }
+
     public Node this[Bone bone] => bones[(int)bone];
 
     /// <summary>
@@ -55,6 +59,17 @@ public sealed class Figure
     /// without shearing the bones beyond it.
     /// </summary>
     public Node Flesh(Bone bone) => flesh[(int)bone];
+
+    /// <summary>
+    /// The eleven parts that a swelling transformation works on: the chest and the upper arms thicken, the six others are
+    /// spare nodes, and the last two are swapped.
+    /// </summary>
+    public Node[] GrowingParts(Node normal, Node grown) =>
+    [
+        Flesh(Bone.Chest), Spare(), Flesh(Bone.LeftUpperArm), Flesh(Bone.RightUpperArm), Spare(), Spare(), Spare(), Spare(), Spare(), normal, grown,
+    ];
+
+    private Node Spare() => Lower.Child("part");
 
     private static bool HasFlesh(Bone bone) => (bone.IsRight() ? bone.Opposite() : bone) is
         Bone.Hips or Bone.Spine or Bone.Chest or Bone.LeftUpperArm or Bone.LeftForearm or Bone.LeftThigh or Bone.LeftShin;

@@ -30,7 +30,7 @@ public sealed partial class Shape
     public Shape Lined(Color? lining = null, float thickness = 0.006f)
     {
         var back = Inflate(-thickness).InsideOut();
-        return this + (lining is { } color ? back.Paint(color) : back.Darker(0.3f));
+        return this + (lining is { } color ? back.Paint(color) : back.Darker(Shades.Dark));
     }
 
     /// <summary>A piping along every open edge, bound to the same bones: the hems of a garment, however it was cut.</summary>

@@ -36,7 +36,7 @@ public static partial class Shapes
 
     /// <summary>A flat form that swells and comes to a point: a lock of hair, a leaf, a feather.</summary>
     public static Shape Lock(Spline path, float width, float thickness, Func<Vector3, Vector3>? facing = null, int steps = 4) =>
-        Sweep(path, t => new Vector2(width, thickness) * (1 - (t * t)) * (0.6f + (0.62f * Math.Min(t * 3, 1))) / 2, 4, steps, facing);
+        Sweep(path, t => new Vector2(width, thickness) * (1 - t) * (0.6f + (1.5f * Math.Min(t, 0.45f)) + (0.5f * float.SinPi(t))) * 0.56f, 4, steps, facing);
 
     /// <summary>A flat band of even width along a path.</summary>
     public static Shape Ribbon(Spline path, float width, float thickness, Func<Vector3, Vector3>? facing = null, int steps = 6) =>

@@ -1,0 +1,99 @@
+namespace Ostrana.Content;
+
+public sealed partial class Anatomy
+{
+    /// <summary>A seat and two legs, from the waist down to <paramref name="hem"/>.</summary>
+    public Shape Trousers(float hem, Fit fit) => Torso(Crotch, Waist + 0.02f, fit.Gap) + Leg(hem, fit: fit).Paired();
+
+    /// <summary>A shoe with a shaft up to <paramref name="top"/>.</summary>
+    public Shape Boot(float top, float gap = 0.022f) => Shoe(gap * 0.7f) + Leg(0.11f, top, gap);
+
+    /// <summary>A band with closed edges round the trunk.</summary>
+    public Shape Belt(float y = Waist, float height = 0.07f, float gap = 0.035f) => Band(trunk, TrunkSides, y, height, gap, TrunkWeights);
+
+    /// <summary>A band round the arm, by its distance from the shoulder: a cuff, a bracer, a rolled sleeve.</summary>
+    public Shape ArmBand(float at, float height, float gap = 0.018f) =>
+        Band(arm, LimbSides, -at, height, gap, ArmWeights).Transform(Bind(Bone.LeftUpperArm));
+
+    public Shape LegBand(float y, float height, float gap = 0.03f) => Band(leg, LimbSides + 2, y, height, gap, LegWeights);
+
+    /// <summary>
+    /// Cloth that hangs from the waist and follows the thighs: a skirt, the tails of a coat, an apron. It runs between two angles,
+    /// counted from the front towards the left, and <paramref name="points"/> cuts its hem into teeth of that depth.
+    /// </summary>
+    public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0)
+    {
+        const int Rows = 5;
+        var columns = 2 * Math.Max(2, (int)((to - from) / (Physique.Light ? 50 : 36)));
+        var hips = trunk.At(Hip);
+        return Shapes.Grid(columns, Rows, (column, row) =>
+        {
+            var (angle, ridge) = (float.Lerp(from, to, (float)column / columns), column % 2);
+            if (row == Rows) return trunk.Point(Waist + 0.02f, angle, gap);
+            var down = 1 - (row / (Rows - 1f));
+            var y = float.Lerp(Hip, hem + (row == 0 ? points * (1 - ridge) : 0), down);
+            return trunk.Point(hips with { Y = y }, angle, gap + 0.008f + (down * (flare + (0.022f * ridge))));
+        }).Skin(SkirtWeights);
+    }
+
+    /// <summary>A collar that stands round the neck, open at the front by <paramref name="opening"/> degrees each way.</summary>
+    public Shape StandingCollar(float height, float flare, float opening = 35, float gap = 0.03f) => Shapes.Surface(10, 2, (u, v) =>
+    {
+        var angle = float.Lerp(opening, 360 - opening, u);
+        var root = trunk.Point(1.8f, angle, gap + (flare * v * v));
+        return root with { Y = 1.775f + (height * v) - (0.03f * float.CosPi(angle / 180)) };
+    }).Skin(_ => Weights.Of(Bone.Chest));
+
+    /// <summary>Cloth over the shoulders down to <paramref name="hem"/>, which lifts with the arms: a mantle, a poncho.</summary>
+    public Shape Mantle(float hem, float reach, float opening = 0, float dip = 0, float points = 0)
+    {
+        const int Columns = 20;
+        var (chest, shoulder) = (trunk.At(1.6f), Bind(Bone.LeftUpperArm).Translation.Z + arm.At(0).Side);
+        var form = new Profile(
+            new(hem, chest.Front + 0.05f, chest.Back + 0.06f, shoulder + reach),
+            new(Math.Max(1.66f, hem + 0.02f), chest.Front + 0.02f, chest.Back + 0.04f, shoulder + 0.05f),
+            new(1.76f, chest.Front * 0.75f, chest.Back + 0.02f, shoulder + 0.005f), new(1.815f, 0.1f * Physique.Chest, chest.Back * 0.85f, shoulder * 0.68f),
+            new(1.85f, 0.07f, 0.09f, 0.085f * Physique.Chest));
+        return Shapes.Grid(Columns, form.Sections.Count - 1, (column, row) =>
+        {
+            var angle = float.Lerp(opening, 360 - opening, (float)column / Columns);
+            var point = form.Point(form.Sections[row], angle, row == 0 ? 0.014f * (column % 2) : 0);
+            return row > 0 ? point : point with { Y = hem - (dip * (1 - Math.Abs(float.SinPi(angle / 180)))) - (points * (column % 2)) };
+        }).Skin(point =>
+        {
+            var lift = 0.85f * Numbers.Progress(shoulder * 0.45f, shoulder * 1.1f, Math.Abs(point.Z));
+            return Weights.Mix(Weights.Of(Bone.Chest), Weights.Of(point.Z > 0 ? Bone.LeftUpperArm : Bone.RightUpperArm), lift);
+        });
+    }
+
+    /// <summary>The trunk's skin with the lines of its muscles drawn in.</summary>
+    public Shape Chest(Color skin, float from = Hip)
+    {
+        var torso = Torso(from).Paint(skin);
+        Spline[] collarBones = [Across((1.755f, 10), (1.745f, 30), (1.752f, 55))];
+        Spline[] muscles =
+        [
+            Across((1.66f, 2), (1.56f, 3), (1.505f, 14), (1.5f, 38), (1.56f, 62)), Across((1.48f, 0.5f), (1.36f, 0.5f), (1.25f, 0.5f)),
+            Across((1.415f, 3), (1.41f, 14), (1.425f, 27)), Across((1.34f, 3), (1.335f, 14), (1.35f, 26)),
+            Across((1.46f, 36), (1.35f, 37), (1.24f, 30)),
+        ];
+        var lines = Physique.Female ? collarBones : Physique.Belly > 0.03f ? [muscles[0]] : [.. collarBones, .. muscles];
+        return torso + Shape.Of(lines.Select(line => torso.Line(line, 0.008f, 2 + line.Points.Count))).Paint(skin * Color.Hex(0xa86a60)).Paired();
+    }
+
+    /// <summary>A path over the trunk, by height and by degrees from the front towards the left.</summary>
+    public Spline Across(params (float Y, float Angle)[] points) => new([.. points.Select(point => trunk.Point(point.Y, point.Angle, 0.02f))]);
+
+    private static SkinWeights SkirtWeights(Vector3 point)
+    {
+        var thighs = Weights.Ease(Weights.Of(Bone.RightThigh), Weights.Of(Bone.LeftThigh), -0.12f, 0.12f, point.Z);
+        var follow = Numbers.Lerp(0.6f, 0.92f, Numbers.Progress(-0.2f, 0.1f, point.X)) * Numbers.Progress(1.22f, 0.95f, point.Y);
+        return Weights.Mix(TrunkWeights(point with { Y = Math.Max(point.Y, 1.19f) }), thighs, follow);
+    }
+
+    private static Shape Band(Profile form, int sides, float y, float height, float gap, Func<Vector3, SkinWeights> weigh)
+    {
+        (float Rise, float Gap)[] edge = [(-0.5f, 0), (-0.46f, gap), (0.46f, gap), (0.5f, 0)];
+        return Shapes.Grid(sides, 3, (column, row) => form.Point(y + (edge[row].Rise * height), 360f * column / sides, edge[row].Gap)).Skin(weigh);
+    }
+}

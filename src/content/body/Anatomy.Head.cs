@@ -1,0 +1,57 @@
+namespace Ostrana.Content;
+
+// Heads and all that they wear are modelled in head space: the chin at y = −0.06, the eyes at 0.11 and the crown at 0.3.
+public sealed partial class Anatomy
+{
+    public Profile Skull { get; }
+
+    /// <summary>From head space to the head bone's.</summary>
+    public Matrix4x4 HeadPlacement => Matrix4x4.CreateScale(Physique.Head) * Matrix4x4.CreateTranslation(0.008f, 0.005f, 0);
+
+    private int HeadSides => Physique.Light ? 15 : 20;
+
+    /// <summary>Fixes a piece that is modelled in head space to the head.</summary>
+    public Shape OnHead(Shape piece) => On(Bone.Head, piece.Transform(HeadPlacement));
+
+    /// <summary>The bare head with its nose and ears, in head space.</summary>
+    public Shape Head() => HeadShell() + Nose() + Ear().Paired();
+
+    /// <summary>The skull between two heights, or a shell over it to cut a mask or a beard from, in head space.</summary>
+    public Shape HeadShell(float gap = 0, float from = -0.06f, float to = 0.298f)
+    {
+        var sections = Array.ConvertAll(Skull.Heights(from, to), Skull.At);
+        var shell = Shapes.Grid(HeadSides, sections.Length - 1, (column, row) => Skull.Point(sections[row], 360f * column / HeadSides));
+
+        // Lit as if it were flatter than it is, a face keeps one clean tone instead of a shadow under every cheek.
+        return shell.Inflate(gap).Each(vertex => vertex with
+        {
+            Normal = (vertex.Normal + (new Vector3(0.2f, 0.25f - Math.Min(vertex.Normal.Y, 0), 0) * Numbers.Progress(-0.02f, 0.06f, vertex.Position.X))).Unit(),
+        });
+    }
+
+    /// <summary>The front of the head, laid out for a <see cref="FacePainter"/>'s picture, in head space.</summary>
+    public Shape FaceSheet(float gap = 0.002f)
+    {
+        var sections = Array.ConvertAll(Skull.Heights(-0.05f, FacePainter.Top), Skull.At);
+        var (columns, step) = (HeadSides * 2 / 5, 360f / HeadSides);
+        return Shapes.Grid(columns, sections.Length - 1, (column, row) => Skull.Point(sections[row], (column * step) - FacePainter.HalfAngle))
+            .Inflate(gap)
+            .Each(vertex => vertex with { Uv = vertex.Uv with { Y = (FacePainter.Top - vertex.Position.Y) / FacePainter.Span }, Ink = 0 });
+    }
+
+    private static Shape Ear() => Shapes.Oval(0.024f, 0.038f, 0.012f, 6).Turn(14, 28, 10).Move(-0.014f, 0.088f, 0.14f).Ink(0.7f);
+
+    private Shape Nose()
+    {
+        var size = Physique.Female ? 0.75f : 1 + (Physique.Jaw * 0.4f);
+        return Shapes.Loft(4, new(0.036f, 0), new(0.052f, 0.024f * size, 0.01f, 0.013f * size), new(0.078f, 0.011f, 0.01f, 0.008f), new(0.115f, 0, 0, 0, X: -0.004f))
+            .Move(0.138f, 0, 0)
+            .Each(vertex => vertex with { Normal = (vertex.Normal + new Vector3(1, 0.3f, 0)).Unit(), Ink = vertex.Position.X > 0.145f ? 0.6f : 0 });
+    }
+
+    private Section ShapeJaw(Section section)
+    {
+        var jaw = (Physique.Female ? Physique.Jaw - 0.3f : Physique.Jaw) * Numbers.Progress(0.09f, -0.04f, section.Y);
+        return section.Side == 0 ? section : section with { Side = section.Side + (0.036f * jaw), Back = section.Back + (0.04f * jaw), Front = section.Front + (0.01f * jaw) };
+    }
+}

@@ -1,0 +1,60 @@
+namespace Ostrana.Content;
+
+/// <summary>A piece that swings: a scarf, a cape, a braid, a tail. It is modelled in place, along its spine.</summary>
+/// <param name="Anchor">The bone that it hangs from.</param>
+/// <param name="Spine">Its joints in mesh space, from the root to the tip.</param>
+/// <param name="Model">Models it, given the spine.</param>
+/// <param name="Stiffness">0 hangs limp and 1 is springy.</param>
+public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model, float Stiffness = 0.25f)
+{
+    public int Links => Spine.Points.Count - 1;
+
+    /// <summary>A cape along a spine: it wraps the shoulders at the top and spreads, in folds, to a hem with teeth of some depth.</summary>
+    public static Shape Cape(Spline spine, float top, float bottom, float points = 0.03f, int folds = 6) => Shapes.Grid(2 * folds, 6, (column, row) =>
+    {
+        var (down, across, ridge) = (1 - (row / 6f), 1 - ((float)column / folds), column % 2);
+        var half = float.Lerp(top, bottom, float.Sqrt(down)) / 2;
+        var wrap = (across * across * half * 0.5f) - (0.04f * ridge * down);
+        return spine.At(down) + new Vector3(wrap, row == 0 ? (0.06f * across * across) - (points * ridge) : 0, across * half);
+    });
+
+    /// <summary>The piece bound to its links, whose first has the index <paramref name="first"/> among the renderer's bones.</summary>
+    public Shape Bound(int first) => Model(Spine).Skin(point =>
+    {
+        var along = Along(point);
+        var link = (int)Math.Clamp(along + 0.5f, 0, Links - 1);
+        var before = link == 0 ? Weights.Of(Anchor) : Weights.Of(first + link - 1);
+        return Weights.Ease(before, Weights.Of(first + link), link == 0 ? 0 : link - 0.5f, link + 0.5f, along);
+    });
+
+    /// <summary>Hangs the links on a figure and lets a cloth on <paramref name="holder"/> swing them.</summary>
+    public Node[] Hang(Figure figure, Node holder)
+    {
+        var links = new Node[Links];
+        var (parent, joint) = (figure[Anchor], Anchor.BindMatrix(figure.Shoulders).Translation);
+        for (var i = 0; i < Links; i++)
+        {
+            parent = links[i] = parent.Child("cloth", Spine.Points[i] - joint);
+            joint = Spine.Points[i];
+        }
+
+        var wearer = -Vector3.UnitX * Math.Sign(Spine.Points[^1].X);
+        holder.Add(new Cloth { Links = links, Tip = Spine.Points[^1] - joint, Stiffness = Stiffness, Wearer = wearer });
+        return links;
+    }
+
+    /// <summary>How many links down the spine a point lies.</summary>
+    private float Along(Vector3 point)
+    {
+        var (nearest, along) = (float.MaxValue, 0f);
+        for (var i = 0; i < Links; i++)
+        {
+            var (from, span) = (Spine.Points[i], Spine.Points[i + 1] - Spine.Points[i]);
+            var t = Numbers.Clamp01(Vector3.Dot(point - from, span) / span.LengthSquared());
+            var distance = Vector3.DistanceSquared(point, from + (span * t));
+            if (distance < nearest) (nearest, along) = (distance, i + t);
+        }
+
+        return along;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Ostrana.Content;
+
+/// <summary>
+/// Hair sculpted in locks, in head space. A place on the scalp is given by degrees round from the brow towards the left ear,
+/// degrees up from the level of the eyes, and a lift off the skull.
+/// </summary>
+public static class Hair
+{
+    private static readonly Vector3 Centre = new(-0.008f, 0.14f, 0);
+
+    public static Vector3 Scalp(float round, float up, float lift = 0)
+    {
+        var (rise, level) = float.SinCosPi(up / 180);
+        return Centre + (((Shapes.Heading(round) * level) with { Y = rise }) * (new Vector3(0.162f, 0.162f, 0.144f) + new Vector3(lift)));
+    }
+
+    /// <summary>Away from the middle of the head: the way that a lock's flat side looks.</summary>
+    public static Vector3 Outward(Vector3 point) => point - (Centre with { Y = Math.Min(point.Y + 0.05f, Centre.Y) });
+
+    /// <summary>The hair that lies on the skull, down to a hairline at these heights in degrees.</summary>
+    public static Shape Cap(float brow = 30, float temple = 0, float nape = -48, float lift = 0.012f) => Shapes.Surface(20, 5, (u, v) =>
+    {
+        var back = 180 - Math.Abs((360 * u) - 180);
+        var hairline = back switch
+        {
+            < 40 => brow,
+            < 60 => float.Lerp(brow, temple, 0.3f),
+            < 80 => temple - 22,
+            < 100 => temple - 4,
+            _ => float.Lerp(temple, nape, Numbers.Progress(85, 135, back)),
+        };
+        return Scalp(360 * u, float.Lerp(hairline, 90, v), v == 0 ? 0.002f : lift);
+    });
+
+    /// <summary>A lock through places on and off the scalp.</summary>
+    public static Shape Lock(float width, params (float Round, float Up, float Lift)[] places) =>
+        Lock(width, new Spline([.. places.Select(place => Scalp(place.Round, place.Up, place.Lift))]));
+
+    public static Shape Lock(float width, Spline path) => Shapes.Lock(path, width, width * 0.5f, Outward, steps: 5).Ink(0.8f);
+
+    /// <summary>A lock that leaves the scalp and sweeps off by <paramref name="reach"/>.</summary>
+    public static Shape Tuft(float round, float up, Vector3 reach, float width = 0.1f, float lift = 0.035f)
+    {
+        var (root, outward) = (Scalp(round, up, -0.012f), Scalp(round, up, 1) - Scalp(round, up));
+        return Lock(width, new Spline(root, root + (outward * (lift + 0.012f)) + (reach * 0.4f), root + (outward * lift) + reach));
+    }
+
+    /// <summary>A lock that lies over the skull from the crown and then hangs to the height <paramref name="tipY"/>.</summary>
+    public static Shape Fall(float round, float tipY, float width = 0.1f, float flick = 0)
+    {
+        var side = Scalp(round, 5, 0.028f);
+        var tip = (side + (Shapes.Heading(round) * flick)) with { Y = tipY };
+        return Lock(width, new Spline(Scalp(round, 72, 0.005f), Scalp(round, 40, 0.028f), side, tip));
+    }
+
+    /// <summary>Locks that fall over the brow, fanned between two angles and swept to one side by <paramref name="sweep"/> degrees.</summary>
+    public static Shape Fringe(int count, float from, float to, float tips = 4, float sweep = 0) => Shape.Spread(count, from, to, round =>
+        Lock(0.085f, (round * 0.6f, 68, 0), (round * 0.9f, 42, 0.03f), (round + sweep, tips + (5 * float.Sin(round)), 0.018f)));
+
+    /// <summary>A plait along a path, in the space that the path is in.</summary>
+    public static Shape Braid(Spline path, int knots, float radius) => Shapes.Strung(path, knots, i =>
+    {
+        var (size, lean) = (radius * (1 - (0.35f * i / knots)), i % 2 == 0 ? 1 : -1);
+        var length = Vector3.Distance(path.At((float)i / knots), path.At((i + 1f) / knots));
+        return Shapes.Oval(size, length * 0.95f, size, 6).Turn(lean * 20, 0, lean * 14).Move(lean * size * 0.2f, 0, lean * size * 0.25f);
+    });
+
+    /// <summary>Colours hair: deeper underneath and lighter where the sky catches it.</summary>
+    public static Shape Dyed(this Shape hair, Color color) => hair.Each(vertex =>
+    {
+        var sheen = Numbers.Progress(0.15f, 0.26f, Vector3.Distance(vertex.Position, Centre)) * Numbers.Progress(-0.3f, 0.6f, vertex.Normal.Y);
+        return vertex with { Color = Color.Lerp(color.Darker(0.2f), color.Lighter(0.16f), sheen) };
+    });
+}

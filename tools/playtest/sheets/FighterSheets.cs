@@ -1,0 +1,33 @@
+namespace Ostrana.Playtesting;
+
+/// <summary>The roster from the front, the side and the back, with each face, the transformed look and the mirror colouring.</summary>
+internal static class FighterSheets
+{
+    private const int Width = 330, Height = 480;
+
+    public static void Write(string folder)
+    {
+        using var figures = new ContactSheet(Path.Combine(folder, "fighters"), 6, 2, Width, Height);
+        using var faces = new ContactSheet(Path.Combine(folder, "faces"), 6, 3, Width, Width);
+        using var lineUp = new ContactSheet(Path.Combine(folder, "line-up"), 11, 2, Width / 2, Height / 2);
+        foreach (var member in Cast.All)
+        {
+            figures.Add($"{member.Id} {member.Name}", Whole(member.Build, Photoshoot.ThreeQuarters));
+            figures.Add("front", Whole(member.Build, 90));
+            figures.Add("side", Whole(member.Build, 0));
+            figures.Add("back", Whole(member.Build, -60));
+            figures.Add("transformed", Whole(owner => member.Build(owner).Awakened(), Photoshoot.ThreeQuarters));
+            figures.Add("mirror", Whole(owner => member.BuildMirrored(owner), Photoshoot.ThreeQuarters));
+            lineUp.Add(member.Name, Whole(member.Build, Photoshoot.ThreeQuarters));
+            foreach (var mood in Enum.GetValues<Expression>())
+            {
+                var portrait = Photoshoot.Portrait(member.Build);
+                portrait.GetInChildren<Face>()!.Expression = mood;
+                faces.Add($"{member.Name}: {mood}", Playtest.Display.Photograph(portrait, Width, Width));
+            }
+        }
+    }
+
+    private static SkiaSharp.SKBitmap Whole(Func<Node, CastModel> build, float yaw) =>
+        Playtest.Display.Photograph(Photoshoot.FullFigure(build, yaw), Width, Height);
+}
