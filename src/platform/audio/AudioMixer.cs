@@ -9,7 +9,7 @@ public sealed class Voice(AudioClip clip, int variant, AudioSource? source, floa
 
     public int Variant => variant;
 
-    public bool Loops => loops;
+    public bool Loops { get; internal set; } = loops;
 
     public float Volume => volume * (source?.Volume ?? 1);
 
@@ -20,13 +20,17 @@ public sealed class Voice(AudioClip clip, int variant, AudioSource? source, floa
     /// <summary>Cut short, as against played to its end.</summary>
     public bool IsStopped { get; private set; }
 
-    public bool IsDone => IsStopped || (!loops && elapsed >= clip.Length);
+    public bool IsDone => IsStopped || (!Loops && elapsed >= clip.Length);
 
     internal AudioSource? Source => source;
 
     internal void Stop() => IsStopped = true;
 
-    internal void Advance(float seconds) => elapsed += IsPaused ? 0 : seconds * Pitch;
+    internal void Advance(float seconds)
+    {
+        if (!IsPaused) elapsed += seconds * Pitch;
+        if (Loops) elapsed %= clip.Length;
+    }
 }
 
 /// <summary>What the world is playing. Sound runs in the player's time, whatever the time scale.</summary>

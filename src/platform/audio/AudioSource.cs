@@ -21,7 +21,16 @@ public sealed class AudioSource : Component
 
     public float Pitch { get; set; } = 1;
 
-    public bool Loop { get; set; }
+    /// <summary>Switched off while the clip plays, it lets the clip run to its end.</summary>
+    public bool Loop
+    {
+        get;
+        set
+        {
+            field = value;
+            if (voice is { IsDone: false }) voice.Loops = value;
+        }
+    }
 
     public bool PlayOnEnable { get; set; }
 

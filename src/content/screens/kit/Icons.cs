@@ -27,7 +27,7 @@ public static class Icons
     public static Picture Heart { get; } = Icon("M12 21.5C5 16 2 12.5 2 8.5 2 3 9.5 1.5 12 7c2.5-5.5 10-4 10 1.5 0 4-3 7.5-10 13z");
     public static Picture Trophy { get; } = Icon("M6 2h12v7c0 3-2 5.3-4.5 6v3.5H17V22H7v-3.5h3.5V15C8 14.3 6 12 6 9z", "M6 5H2.5c0 4 1.5 6 4.5 6.5M18 5h3.5c0 4-1.5 6-4.5 6.5", 1.7f);
     public static Picture Crown { get; } = Icon("M2 5l5.5 6L12 3l4.5 8L22 5l-2 12H4zM4 18.5h16V21H4z");
-    public static Picture Tower { get; } = Icon("M12 1l7 6H5zM8 8h8l5 5H3zM6.5 14h11l5.5 4H1zM6 19h4.5v4H6zM13.5 19H18v4h-4.5z");
+    public static Picture Tower { get; } = Icon("M5 1h3v2.5h2.5V1h3v2.5H16V1h3v6l-2 2 1.5 14H14v-4a2 2 0 0 0-4 0v4H5.5L7 9 5 7zM11 9h2v4h-2z");
     public static Picture Skull { get; } = Icon("M12 2C1 2 1 15 7 17v5h2.5v-3h1.3v3h2.4v-3h1.3v3H17v-5c6-2 6-15-5-15zM8.3 9a2.3 2.3 0 1 0 .01 0zM15.7 9a2.3 2.3 0 1 0 .01 0z");
     public static Picture Person { get; } = Icon("M12 2a4.8 4.8 0 1 0 .01 0zM3 22c0-12 18-12 18 0z");
     public static Picture Crowd { get; } = Icon("M12 4a3.6 3.6 0 1 0 .01 0zM6 21c0-11 12-11 12 0zM4.5 7a2.5 2.5 0 1 0 .01 0zM19.5 7a2.5 2.5 0 1 0 .01 0zM0 19c0-5 3-6.5 6.5-5.5Q4.5 16 4.3 19zM24 19c0-5-3-6.5-6.5-5.5q2 2.5 2.2 5.5z");

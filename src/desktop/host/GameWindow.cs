@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Ostrana.Desktop;
+
+/// <summary>The game in a window: input in, frames at a steady sixty a second, picture and sound out.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private readonly LogFile log;
+    private readonly Display display;
+    private readonly Speakers speakers;
+    private readonly World world;
+    private readonly InputPump input;
+
+    public GameWindow(WorldOptions options)
+    {
+        log = new LogFile(options.DataFolder);
+        display = new Display();
+        world = Launch.Game(options with { PrepareScene = Prepare });
+        world.Log.Written += log.Write;
+        world.Provide(new Clipboard { ToSystem = Raylib.SetClipboardText });
+        world.Provide(new Links { Browser = Links.SystemBrowser });
+        speakers = new Speakers(world.Audio);
+        input = new InputPump(world.Input, display);
+        world.Scenes.Opened += name => Log.Info($"Opened {name}.");
+    }
+
+    public void Run()
+    {
+        var pace = new FramePace();
+        while (!world.QuitRequested && !Raylib.WindowShouldClose())
+        {
+            input.Pump();
+            for (var due = pace.AwaitFrames(); due > 0; due--)
+            {
+                world.RunFrame();
+                if (Input.Pressed(Key.F11)) Raylib.ToggleBorderlessWindowed();
+            }
+
+            display.Draw(world);
+            display.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        speakers.Dispose();
+        display.Dispose();
+        log.Dispose();
+    }
+
+    private Task Prepare(Scene coming) => display.Prepare(coming);
+}
