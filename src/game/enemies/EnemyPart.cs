@@ -70,7 +70,6 @@ public abstract class EnemyState<TMachine> : EnemyPart where TMachine : EnemyMac
 
 internal static class EnemyPoses
 {
-    public static bool IsTurned(this Node node) => node.Rotation.Y != 0;
 
     public static void SetYaw(this Node node, float yaw) => node.Angles = node.Angles with { Y = yaw };
 

@@ -10,6 +10,9 @@ public sealed partial class warrior
     public float hitDistance = 0.35f;
     public float fuerzaSalto = 2;
     public AudioClip? pisar;
+
+    /// <summary>The dust raised where the fighter falls at a knock-out.</summary>
+    public Node? polvoDead;
     public string airHitAnim = Clips.AirHit;
     public string JumpAnim = Clips.VeJump;
     public string abatidoAnim = Clips.KumaAbatido;
