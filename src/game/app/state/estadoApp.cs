@@ -82,6 +82,15 @@ public sealed partial class estadoApp : Component
         timesToShowIns = 0;
     }
 
+    /// <summary>Takes the player's language, and saves it at once so that the next launch does not ask again.</summary>
+    public void ChooseLanguage(int language)
+    {
+        if (language is Language.English or Language.Spanish) idioma = language;
+        idiomaSelect = idiomaSelected = true;
+        idiomacargado = idioma;
+        GuardarCharacters();
+    }
+
     public void cargarInstersticialLoading() => interstitailScript.ShowAd();
 
     /// <summary>Gives both generated rivals a new look.</summary>
