@@ -27,6 +27,30 @@ public class DataFileTests
         Assert.Equal(["progress.dat"], Directory.GetFiles(game.DataFolder).Select(Path.GetFileName));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"SavedPlayTime\": 12")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("null")]
+    [InlineData("{\"LastChallengeDate\": \"\\udc00\"}")]
+    public void Preferences_outlive_a_restart_and_a_broken_file_gives_the_defaults(string broken)
+    {
+        using var game = Playtest.Of(_ => { });
+        Preferences.Current.Set("LastChallengeDate", "2026-06-15");
+        Preferences.Current.Set("SavedPlayTime", 540);
+        Preferences.Current.Flush();
+        game.Restart();
+        Assert.Equal(("2026-06-15", 540, 0, null), (Preferences.Current.GetText("LastChallengeDate"), Preferences.Current.GetNumber("SavedPlayTime"),
+            Preferences.Current.GetNumber("LastChallengeDate"), Preferences.Current.GetText("SavedChallenges")));
+
+        var path = Path.Combine(game.DataFolder, "preferences.json");
+        File.WriteAllText(path, broken);
+        game.Restart();
+
+        Assert.Equal((null, 0), (Preferences.Current.GetText("LastChallengeDate"), Preferences.Current.GetNumber("SavedPlayTime")));
+        Assert.Equal(broken, File.ReadAllText($"{path}.damaged"));
+    }
+
     private static byte[] ReadAll(Stream stream)
     {
         using var copy = new MemoryStream();
