@@ -54,7 +54,8 @@ public class DamagedSaveTests
         var fighters = new dataToSaveGame { nameCharsEidt = ["ana", null], testyChar = [1, 2, 3], colrsPerEdit1 = [] };
         var colours = new dataToSaveGame { KiPowersColorEstado = [1, 1] };
         var outfits = new dataToSaveGame { cascosBloqueados = [2] };
-        foreach (var (group, record) in new[] { (SaveGroup.Life, life), (SaveGroup.Controls, controls), (SaveGroup.CreatedFighters, fighters), (SaveGroup.EnergyColours, colours), (SaveGroup.Outfits, outfits) })
+        var main = new dataToSaveGame { idChampionWarrior = 4321, points = 9 };
+        foreach (var (group, record) in new[] { (SaveGroup.Main, main), (SaveGroup.Life, life), (SaveGroup.Controls, controls), (SaveGroup.CreatedFighters, fighters), (SaveGroup.EnergyColours, colours), (SaveGroup.Outfits, outfits) })
         {
             File.WriteAllBytes(saved.PathOf(group), SavedGame.Formatted(record));
         }
@@ -63,6 +64,7 @@ public class DamagedSaveTests
 
         var app = saved.App;
         Assert.Equal((0.5f, 3, 1.5f, 2f), (app.estadoSalud, app.vecesToRate, app.btnsSize, app.stickSize));
+        Assert.Equal((CampeonId.None, 9), (app.idChampionWarrior, app.points));
         Assert.Equal(["ana", .. Enumerable.Repeat("", estadoApp.SlotCount - 1)], app.nameCharsEidt);
         Assert.True(app.testyChar.Length > 27 && app.colrsPerEdit1.Length >= app.testyChar.Length);
         Assert.Equal([1, 1, .. new int[estadoApp.SlotCount - 2]], app.KiPowersColorEstado);

@@ -90,6 +90,7 @@ public class SaveFormatTests
         app.charEdit5 = app.testyChar;
         app.colrsEdit9 = app.charEdit9;
         app.specialClothes = [];
+        app.idChampionWarrior = CampeonId.FirstSlot + 5;
     }
 
     internal static void SaveAll(estadoApp app)
