@@ -136,8 +136,14 @@ public sealed partial class poder
     {
         if (fromRest) (rigido.Velocity, dirigido) = (Vector3.Zero, false);
         if (DuelLine() is { } line) direccion = line;
-        rigido.AddForce(direccion * velWithTarget * share);
+        ApplyForceOnce(direccion * velWithTarget * share);
         dirigido = true;
+    }
+
+    // A force applied once acts as over one unscaled physics step.
+    private void ApplyForceOnce(Vector3 force)
+    {
+        if (!rigido.IsKinematic) rigido.Velocity += force / rigido.Mass * Time.RealDelta;
     }
 
     private Vector3? DuelLine()
