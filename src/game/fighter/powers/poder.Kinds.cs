@@ -57,7 +57,7 @@ public sealed partial class poder
         (target, idTargetWarrior) = (player, 1);
         var owner = idRotacionY switch
         {
-            2 => Instance<player2Manipulator>.Current?.warior.Node,
+            2 => Side.Fighter(Side.Rival)?.Node,
             0 or 1 => Instance<stateMachineBoss>.Current?.Node,
             _ => null,
         };

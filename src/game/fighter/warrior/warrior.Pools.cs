@@ -75,7 +75,8 @@ public sealed partial class warrior
 
     public void getHardPolvos() => poolObject.Current.gethardPolvos()?.ShowAt(Node.Position);
 
-    private void MakePools()
+    /// <summary>Made when the fighter starts, once its side is known.</summary>
+    public void MakePools()
     {
         poderes = new Pool(OwnBlast(power)).Fill(Blasts);
         kamehas = new Pool(OwnBeam(kamePower, FirstBeamSides)).Fill(cantidadKamehas);
