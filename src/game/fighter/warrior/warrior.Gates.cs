@@ -49,7 +49,6 @@ public sealed partial class warrior
     public void combinationAtack()
     {
         if (choque) return;
-        docombo.Interrupt();
         salud.colisionCombi = choque = true;
         After(0.5f, apagarDPunch);
         moviendo = 0;
