@@ -60,6 +60,21 @@ public sealed class ComboTests : IDisposable
         Assert.Equal("", Bools());
     }
 
+    [Theory]
+    [InlineData(NodeNames.SpearBox, false, Tags.Cenemigo2, false)]
+    [InlineData(NodeNames.UppercutBox, true, Tags.Combo, true)]
+    [InlineData("kneeBox", true, Tags.Cenemigo, false)]
+    public void The_rivals_boxes_take_its_tags_and_layer(string name, bool retags, string tag, bool asksForRush)
+    {
+        var node = ring.Fighter.Node.Adopt(new Node(name) { Tag = Tags.Combo });
+        node.Add(new BoxCollider { IsTrigger = true });
+        var box = node.Add(new comboCollider { idAction = comboCollider.Opener, cambiarTagPlayer2 = retags });
+        ring.Game.Frames();
+        Assert.Equal((tag, Game.Layers.RivalAttack, Tags.Player), (node.Tag, node.Layer, box.tagName));
+        Assert.Equal(asksForRush, box.embestirColisionador);
+        Assert.Same(box, ring.Fighter.comboColliderScript);
+    }
+
     private string Press(string during)
     {
         ring.Play(ring.Fighter, during);
