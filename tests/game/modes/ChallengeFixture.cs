@@ -30,13 +30,17 @@ public static class ChallengeFixture
         Manager.AdvanceChallengeByType(challenge.challengeType, challenge.targetAmount);
     }
 
-    private static void Build(Scene scene, Action<estadoApp>? configure)
+    /// <summary>The application state, with whatever it needs to come up.</summary>
+    public static void AddApp(Scene scene, Action<estadoApp>? configure = null)
     {
         var appNode = scene.Add("app");
         var state = new estadoApp { interstitailScript = appNode.Add<Interstitial>(), reprod = appNode.Add<AudioSource>() };
         configure?.Invoke(state);
         appNode.Add(state);
+    }
 
+    public static void AddChallenges(Scene scene)
+    {
         var root = scene.Add("challenges");
         var panel = root.Child("panel");
         panel.Active = false;
@@ -50,6 +54,12 @@ public static class ChallengeFixture
         var text = popupPanel.Child("text").Add<Label>();
         popupPanel.Active = false;
         popup.Add(new PlayerRewardsManager { panelRecompensa = popupPanel, textoRecompensa = text });
+    }
+
+    private static void Build(Scene scene, Action<estadoApp>? configure)
+    {
+        AddApp(scene, configure);
+        AddChallenges(scene);
     }
 
     private static ChallengeCardUI Card(Node node, int k) => node.Add(new ChallengeCardUI
