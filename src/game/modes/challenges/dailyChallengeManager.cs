@@ -6,6 +6,9 @@ public sealed class dailyChallengeManager : Component
     // skeleton
     public Label cronometro = null!;
 
+    /// <summary>The challenges panel, which the main menu opens.</summary>
+    public Node? desafiosObj;
+
     public static dailyChallengeManager Instance => Instance<dailyChallengeManager>.Required;
 
     public void AdvanceChallengeByType(dailyChallenge.ChallengeType type, int amount) { }
