@@ -55,7 +55,7 @@ public sealed partial class cargarEscenna : Component
         if (id is 0 or 1) PanelCredits?.Active = id == 0;
     }
 
-    public void openChallengePanel() => Instance<dailyChallengeManager>.Current?.desafiosObj?.Active = true;
+    public void openChallengePanel() => Instance<dailyChallengeManager>.Current?.desafiosObj.Active = true;
 
     public void leaderBoard() => App.ShowLeaderboard();
 

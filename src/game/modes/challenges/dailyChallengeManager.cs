@@ -4,10 +4,10 @@ namespace Ostrana.Game;
 public sealed class dailyChallengeManager : Component
 {
     // skeleton
-    public Label cronometro = null!;
+    /// <summary>The challenges panel.</summary>
+    public Node desafiosObj = null!;
 
-    /// <summary>The challenges panel, which the main menu opens.</summary>
-    public Node? desafiosObj;
+    public Label cronometro = null!;
 
     public static dailyChallengeManager Instance => Instance<dailyChallengeManager>.Required;
 
