@@ -83,6 +83,22 @@ public class AdTests
         Assert.True(reward.videoListoToShow);
     }
 
+    [Theory]
+    [InlineData(400, true)]
+    [InlineData(401, false)]
+    public void Above_four_hundred_lives_no_rewarded_ad_is_loaded(int lives, bool loads)
+    {
+        using var game = ShellFixture.Scene(_ => { });
+        var reward = videoReward.rewarVideo;
+        (ShellFixture.App.vidas, reward.permitirCargarVideo) = (lives, true);
+
+        reward.cargarVideos();
+        game.Frames();
+
+        Assert.Equal(loads, reward.videoListoToShow);
+        Assert.Equal(loads, reward.permitirCargarVideo);
+    }
+
     [Fact]
     public void A_failed_load_is_only_logged_and_an_ad_that_cannot_open_is_asked_for_again()
     {
