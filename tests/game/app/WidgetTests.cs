@@ -26,6 +26,30 @@ public class WidgetTests
         Assert.True(once.Node.Active);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Once_a_tournament_has_had_its_flight_answer_only_the_loading_screen_asks_again(bool onLoadingScreen, bool shown)
+    {
+        flyMode panel = null!;
+        using var game = ShellFixture.Scene(scene =>
+        {
+            // A bracket that is only registered: the panel asks no more of it than that it runs.
+            Instance<tournamentMode>.Current = new tournamentMode();
+            var root = scene.Add("flight");
+            panel = root.Add(new flyMode { objs = ShellFixture.Nodes(root, "mark", 4), loadingScenne = onLoadingScreen });
+        });
+        ShellFixture.App.denyFly = true;
+        panel.cerrarPanel();
+        Assert.True(tournamentMode.tournm.flyModSelected);
+
+        panel.Node.Active = true;
+
+        Assert.Equal(shown, panel.Node.Active);
+        Assert.Equal((false, true), (panel.objs[2].Active, panel.objs[3].Active));
+        Assert.Equal(!onLoadingScreen, ShellFixture.App.volar);
+    }
+
     [Fact]
     public void The_console_keeps_twenty_lines_and_shows_warnings_only_when_asked()
     {

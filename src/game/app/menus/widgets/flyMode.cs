@@ -25,11 +25,17 @@ public sealed class flyMode : Component
         if (loadingScenne) App.volar = allowed;
     }
 
-    public void cerrarPanel() => Node.Active = false;
+    /// <summary>In a tournament the question is not asked again.</summary>
+    public void cerrarPanel()
+    {
+        Instance<tournamentMode>.Current?.flyModSelected = true;
+        Node.Active = false;
+    }
 
     protected override void OnEnable()
     {
         flySelect(App.denyFly ? 1 : 0);
+        if (!loadingScenne && Instance<tournamentMode>.Current is { flyModSelected: true }) Node.Active = false;
         foreach (var mark in objs[2..4]) mark.Get<Animator>()?.Speed = MarkSpeed;
     }
 }
