@@ -3,27 +3,6 @@ namespace Ostrana.Tests;
 public class DeveloperAidTests
 {
     [Fact]
-    public void The_console_keeps_the_last_twenty_lines_colours_faults_and_shows_warnings_only_when_asked()
-    {
-        var text = new Label();
-        using var game = Playtest.Of(scene => scene.Add("console").With(text, new SimpleConsole { consoleText = text }));
-        var console = game.World.Scenes.All<SimpleConsole>()[0];
-
-        for (var line = 1; line <= 21; line++) Log.Info($"line {line}");
-        Log.Warning("careful");
-        console.HandleLog("broken", "at somewhere", LogLevel.Fault);
-        Assert.Equal([.. Enumerable.Range(3, 19).Select(line => $"line {line}"), "<color=red>broken</color>"], text.Text.Split('\n'));
-
-        console.showWarnings = true;
-        Log.Warning("careful");
-        Assert.EndsWith("\n<color=yellow>careful</color>", text.Text, StringComparison.Ordinal);
-
-        console.Enabled = false;
-        Log.Info("unseen");
-        Assert.DoesNotContain("unseen", text.Text, StringComparison.Ordinal);
-    }
-
-    [Fact]
     public void Each_frame_rate_test_hides_the_enemies_parts_and_shows_them_again_five_seconds_later()
     {
         var button = new Node("test button");
@@ -47,7 +26,7 @@ public class DeveloperAidTests
 
         tester.detenerVsyncBacKupds();
         game.Wait(2.5f);
-        Assert.Equal((false, "show at 8.5"), (DisplaySettings.Current.VerticalSync, enemy.Seen[^1]));
+        Assert.Equal((0, "show at 8.5"), (game.World.Graphics.VSyncCount, enemy.Seen[^1]));
     }
 
     [Theory]

@@ -12,18 +12,58 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void Stage_unlocks_and_a_language_choice_outlive_a_restart()
+    public void Stage_unlocks_outlive_a_restart()
     {
         using var saved = new SavedGame();
         saved.App.lm4 = saved.App.boss2 = true;
         saved.App.GuardarStages();
-        saved.App.ChooseLanguage(Language.Spanish);
 
         saved.Restart();
 
-        var app = saved.App;
-        Assert.Equal((true, true, false), (app.lm4, app.boss2, app.lm5));
-        Assert.Equal((true, Language.Spanish, Language.Spanish), (app.idiomaSelect, app.idioma, app.idiomacargado));
+        Assert.Equal((true, true, false), (saved.App.lm4, saved.App.boss2, saved.App.lm5));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_language_chosen_in_the_menu_outlives_a_restart(bool first)
+    {
+        var folder = Directory.CreateTempSubdirectory("ostrana-language-").FullName;
+        using (var world = MainMenu(folder))
+        {
+            var menu = world.Scenes.All<cargarEscenna>()[0];
+            if (first) menu.idiomaSelect(Language.Spanish);
+            else menu.idiomaselectButtons(Language.Spanish);
+            world.RunFrame();
+        }
+
+        using (var world = MainMenu(folder))
+        {
+            var app = estadoApp.estApp;
+            Assert.Equal((first, Language.Spanish, Language.Spanish, true), (app.idiomaSelect, app.idioma, app.idiomacargado, app.idiomaSelected));
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static World MainMenu(string folder)
+    {
+        var world = new World(new WorldOptions
+        {
+            DataFolder = folder,
+            Scenes = new Dictionary<string, Action<Scene>>
+            {
+                [SceneNames.MainScene] = scene =>
+                {
+                    ShellFixture.AddApp(scene);
+                    scene.Add("menu").Add(new cargarEscenna());
+                },
+            },
+        });
+        world.Log.Written += entry => Assert.NotEqual(LogLevel.Fault, entry.Level);
+        world.Scenes.Open(SceneNames.MainScene);
+        world.RunFrame();
+        return world;
     }
 
     [Fact]

@@ -82,11 +82,10 @@ public sealed partial class estadoApp : Component
         timesToShowIns = 0;
     }
 
-    /// <summary>Takes the player's language, and saves it at once so that the next launch does not ask again.</summary>
-    public void ChooseLanguage(int language)
+    /// <summary>Saves the language as soon as it is chosen, so that a restart neither forgets it nor asks again.</summary>
+    public void SaveLanguage()
     {
-        if (language is Language.English or Language.Spanish) idioma = language;
-        idiomaSelect = idiomaSelected = true;
+        idiomaSelected = true;
         idiomacargado = idioma;
         GuardarCharacters();
     }

@@ -1,6 +1,6 @@
 namespace Ostrana.Game;
 
-/// <summary>An on-screen console: the last lines of the log, faults in red and, when asked for, warnings in yellow.</summary>
+/// <summary>An on-screen console with the last twenty lines of the log, errors in red and, if asked, warnings in yellow.</summary>
 public sealed class SimpleConsole : Component
 {
     public const int maxLogs = 20;
@@ -8,7 +8,7 @@ public sealed class SimpleConsole : Component
     public Label consoleText = null!;
     public bool showWarnings;
 
-    private readonly Queue<string> logQueue = new();
+    private readonly Queue<string> logQueue = [];
 
     public void HandleLog(string logString, string stackTrace, LogLevel type)
     {
@@ -25,9 +25,11 @@ public sealed class SimpleConsole : Component
         consoleText.Text = string.Join('\n', logQueue);
     }
 
-    protected override void OnEnable() => World.Log.Written += Listen;
+    protected override void OnCreate() => consoleText.Markup = true;
 
-    protected override void OnDisable() => World.Log.Written -= Listen;
+    protected override void OnEnable() => World.Log.Written += Written;
 
-    private void Listen(LogEntry entry) => HandleLog(entry.Message, entry.Exception?.StackTrace ?? "", entry.Level);
+    protected override void OnDisable() => World.Log.Written -= Written;
+
+    private void Written(LogEntry entry) => HandleLog(entry.Message, entry.Exception?.StackTrace ?? "", entry.Level);
 }
