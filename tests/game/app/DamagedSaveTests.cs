@@ -15,6 +15,8 @@ public class DamagedSaveTests
         { "a member of another type", SavedGame.Formatted(new Mistyped.dataToSaveGame()) },
         { "a list of two billion numbers", OneMember("testyChar", IntList, Int32, write => write.Ref(3).Begin(15, 3, TwoBillion).Byte(Int32)) },
         { "two billion empty names", OneMember("nameCharsEidt", StringList, null, write => write.Ref(3).Begin(17, 3, TwoBillion).Begin(14, TwoBillion)) },
+        { "two billion members", new Stream().Begin(0, 1, -1, 1, 0).Begin(12, 2).Text("Game").Begin(5, 1).Text("dataToSaveGame").Int(TwoBillion).Bytes },
+        { "a name two gigabytes long", OneMember("nameCharsEidt", StringList, null, write => write.Ref(3).Begin(17, 3, 1).Begin(6, 4).Byte(0xFF).Byte(0xFF).Byte(0xFF).Byte(0xFF).Byte(0x07)) },
         { "a reference to nothing", OneMember("testyChar", IntList, Int32, write => write.Ref(99)) },
         { "a record with megabytes after it", [.. Valid(), .. new byte[3 << 20]] },
     };

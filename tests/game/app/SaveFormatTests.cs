@@ -6,14 +6,14 @@ public class SaveFormatTests
     public void Each_file_is_byte_for_byte_what_the_binary_formatter_writes_and_holds_only_its_group()
     {
         using var saved = new SavedGame(Filled);
+        SaveAll(saved.App);
         foreach (var group in Enum.GetValues<SaveGroup>())
         {
-            SaveAll(saved.App);
             var bytes = File.ReadAllBytes(saved.PathOf(group));
             Assert.True(SavedGame.Formatted(SaveFiles.RecordOf(saved.App, group)).AsSpan().SequenceEqual(bytes), $"{group} differs");
 
             var record = SaveFiles.Format.Read(bytes);
-            foreach (var (member, owner, _) in SavedGame.Members.Where(entry => entry.Group != group))
+            foreach (var (member, _, _) in SavedGame.Members.Where(entry => entry.Group != group))
             {
                 Assert.True(Equals(member.GetValue(record), member.GetValue(new dataToSaveGame())), $"{member.Name} in {group}");
             }
