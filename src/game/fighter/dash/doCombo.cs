@@ -6,6 +6,7 @@ public sealed partial class doCombo : Component
     // skeleton
     public int nume, idVolar;
     public bool btnTeleport;
+    public bool subir, bajar;
     public string dashName = "";
     public Color telColor1, telColor2;
 
@@ -20,6 +21,8 @@ public sealed partial class doCombo : Component
     public void getPolvs() { }
 
     public void getPolvs2() { }
+
+    public void crearPolvos2() { }
 
     public void impulsoSpear() { }
 

@@ -5,4 +5,6 @@ public sealed class comboCollider : Component
 {
     // skeleton
     public string tagName = Tags.Combo;
+
+    public void detenerSpear() { }
 }

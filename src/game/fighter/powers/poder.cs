@@ -9,6 +9,7 @@ public sealed partial class poder : Component
 
     public int nume, idVersusMode;
     public bool inversa;
+    public Color colorTest = Color.White;
     public string miniPoderColision = "", miniPoderEnemiColision = "", namepoderEnemigo = "";
     public Node? hijo;
     public warrior? Owner { get; set; }
