@@ -1,0 +1,178 @@
+namespace Ostrana.Tests;
+
+public class DamageTests
+{
+    [Fact]
+    public void Fighters_start_locked_and_a_released_fighter_pays_each_hit_with_its_extras_on_its_own_sides_meter()
+    {
+        using var ring = new Ring();
+        ring.Hit(ring.Player, Tags.Cenemigo3);
+        ring.Hit(ring.Rival, Tags.Cenemigo3);
+        Assert.Equal((Ring.FullHealth, Ring.FullHealth), (ring.PlayerSide.saludDisminuir, ring.RivalSide.saludDisminuir));
+
+        ring.Release();
+        ring.Hit(ring.Player, Tags.Cenemigo3);
+        Assert.Equal(Ring.FullHealth - (5 + 0.5f + 0.25f), ring.PlayerSide.saludDisminuir);
+        Assert.Equal(Ring.FullHealth, ring.RivalSide.saludDisminuir);
+        Assert.True(ring.Player.salud.golpeado);
+
+        ring.Rival.salud.restarSalud(1);
+        Assert.Equal(Ring.FullHealth - (1 + 0.5f + 0.25f), ring.RivalSide.saludDisminuir);
+    }
+
+    [Fact]
+    public void While_player_1_is_locked_the_rival_takes_no_damage()
+    {
+        using var ring = new Ring();
+        ring.Rival.salud.muerto = false;
+        ring.Hit(ring.Rival, Tags.Cenemigo3);
+        Assert.True(ring.Rival.salud.golpeado);
+        Assert.Equal(Ring.FullHealth, ring.RivalSide.saludDisminuir);
+    }
+
+    [Theory]
+    [InlineData("teleporting")]
+    [InlineData("transforming")]
+    [InlineData("clashing")]
+    [InlineData("tagged out")]
+    public void A_fighter_out_of_reach_ignores_hits_unless_the_next_one_was_let_through(string state)
+    {
+        using var ring = new Ring();
+        ring.Release();
+        var fighter = ring.Player;
+        switch (state)
+        {
+            case "teleporting": fighter.teleporting = true; break;
+            case "transforming": (fighter.transformation, fighter.body.IsKinematic) = (true, true); break;
+            case "clashing": fighter.salud.colisionCombi = true; break;
+            default: fighter.salud.cambiadoTag = true; break;
+        }
+
+        ring.Hit(fighter, Tags.Cenemigo3);
+        Assert.Equal(Ring.FullHealth, ring.PlayerSide.saludDisminuir);
+
+        fighter.salud.inivirInmortalidad = true;
+        ring.Hit(fighter, Tags.Cenemigo3);
+        Assert.True(ring.PlayerSide.saludDisminuir < Ring.FullHealth);
+        Assert.False(fighter.salud.inivirInmortalidad || fighter.transformation || fighter.body.IsKinematic);
+
+        var left = ring.PlayerSide.saludDisminuir;
+        ring.Hit(fighter, Tags.Cenemigo3);
+        Assert.Equal(state == "transforming" ? left - 5.75f : left, ring.PlayerSide.saludDisminuir);
+    }
+
+    [Fact]
+    public void Tags_of_the_other_set_and_of_stage_attacks_never_hurt_a_fighter()
+    {
+        using var ring = new Ring();
+        ring.Release();
+        foreach (var tag in new[] { Tags.Combo, Tags.ComboStrong, Tags.Kame, Tags.Poder, Tags.PicoExplo, Tags.Kames })
+            ring.Hit(ring.Player, tag);
+        foreach (var tag in new[] { Tags.Cenemigo, Tags.Cenemigo2, Tags.BadBigPower, Tags.Poder })
+            ring.Hit(ring.Rival, tag);
+
+        Assert.Equal((Ring.FullHealth, Ring.FullHealth), (ring.PlayerSide.saludDisminuir, ring.RivalSide.saludDisminuir));
+        Assert.False(ring.Player.salud.golpeado || ring.Rival.salud.golpeado);
+    }
+
+    [PushFact]
+    public void A_normal_hit_costs_its_damage_and_its_extras_feeds_the_attackers_meter_and_wears_off()
+    {
+        using var ring = new Ring();
+        ring.Release();
+        ring.Hit(ring.Rival, Tags.Combo, "fist");
+
+        Assert.Equal(Ring.FullHealth - (1 + 0.5f + 0.25f), ring.RivalSide.saludDisminuir);
+        Assert.Equal(ring.PlayerSide.valorTrans + ring.PlayerSide.xtraValorTra, ring.PlayerSide.transDisminuir);
+        Assert.True(ring.Rival.salud.golpeado && ring.Rival.salud.denegarShield);
+        Assert.True(ring.Rival.body.Velocity.X > 0);
+
+        ring.Wait(0.45f);
+        Assert.False(ring.Rival.salud.golpeado || ring.Rival.salud.denegarShield);
+    }
+
+    [PushFact]
+    public void A_big_power_launches_the_fighter_who_gets_up_only_once_it_has_landed()
+    {
+        using var ring = new Ring();
+        ring.Release();
+        ring.Hit(ring.Player, Tags.BadBigPower, "blast");
+
+        Assert.Equal(Ring.FullHealth - (7 + 0.5f + 0.25f), ring.PlayerSide.saludDisminuir);
+        Assert.True(ring.Player.salud.IsDown && ring.Player.animator.GetBool(Params.Avatido));
+        Assert.Equal(0, ring.Player.hitDistance);
+        Assert.True(ring.Player.body.Velocity.Y > 0);
+        ring.Wait(0.35f);
+        Assert.NotEqual(0, ring.Player.hitDistance);
+
+        ring.Player.ensuelo = false;
+        ring.Wait(3);
+        Assert.True(ring.Player.salud.golpeado && ring.Player.animator.GetBool(Params.Avatido));
+
+        ring.Player.ensuelo = true;
+        ring.Wait(1);
+        Assert.False(ring.Player.salud.golpeado || ring.Player.salud.IsDown || ring.Player.animator.GetBool(Params.Avatido));
+    }
+
+    [PushFact]
+    public void The_kill_zone_knocks_out_and_the_knocked_out_fighter_stays_down_and_locked()
+    {
+        using var ring = new Ring();
+        ring.Release();
+        ring.Player.Face(left: true);
+        ring.Hit(ring.Player, Tags.Cenemigo, NodeNames.KillZone);
+
+        Assert.True(ring.PlayerSide.saludDisminuir <= 0);
+        Assert.True(ring.Player.salud.muerto && ring.Player.salud.IsDown);
+        Assert.Equal(victoryOrLoose.Lost, ring.PlayerSide.winLoseScreen.Require<victoryOrLoose>().idResultado);
+        Assert.True(ring.Player.body.Velocity.X > 0, "thrown backwards from where it faces");
+
+        ring.Player.ensuelo = true;
+        ring.Wait(3);
+        Assert.True(ring.Player.salud.IsDown && ring.Player.animator.GetBool(Params.Avatido));
+        var left = ring.PlayerSide.saludDisminuir;
+        ring.Hit(ring.Player, Tags.Cenemigo3);
+        Assert.Equal(left, ring.PlayerSide.saludDisminuir);
+    }
+
+    [PushFact]
+    public void A_shielded_fighter_takes_nothing_even_from_the_kill_zone_and_a_ki_blast_costs_no_slow_motion()
+    {
+        using var ring = new Ring();
+        ring.Release();
+        ring.Player.bloqueando = true;
+        ring.Hit(ring.Player, Tags.Cenemigo, NodeNames.KillZone);
+        Assert.Equal(Ring.FullHealth, ring.PlayerSide.saludDisminuir);
+        Assert.Equal(1 - 0.05f, ring.ShieldP1.scala, 5);
+        Assert.Equal(0.3f, Time.Scale);
+
+        ring.Wait(0.2f);
+        Assert.Equal(1, Time.Scale);
+        ring.Hit(ring.Player, Tags.Cenemigo, NodeNames.KiBlast);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(Ring.FullHealth, ring.PlayerSide.saludDisminuir);
+    }
+
+    [PushFact]
+    public void A_mutual_hit_costs_half_a_point_but_never_takes_a_meter_to_5_and_then_fists_are_harmless_for_a_moment()
+    {
+        using var ring = new Ring();
+        ring.Release();
+        ring.PlayerSide.saludDisminuir = 5.2f;
+        ring.Player.salud.basicBox!.Enabled = true;
+        ring.Rival.salud.basicBox!.Enabled = true;
+        ring.Hit(ring.Player, Tags.Cenemigo, NodeNames.LightBox);
+
+        Assert.Equal(5.2f - (0.5f + 0.5f + 0.25f), ring.PlayerSide.saludDisminuir, 5);
+        Assert.True(ring.Player.salud.sameCollision && ring.Rival.salud.sameCollision);
+        Assert.Equal(Game.Layers.Harmless, ring.Rival.salud.strongObj!.Layer);
+
+        var left = ring.PlayerSide.saludDisminuir;
+        ring.Hit(ring.Player, Tags.Cenemigo, NodeNames.LightBox);
+        Assert.Equal(left, ring.PlayerSide.saludDisminuir);
+
+        ring.Wait(0.4f);
+        Assert.Equal(Game.Layers.AttackBox, ring.Rival.salud.strongObj.Layer);
+        Assert.False(ring.Rival.salud.sameCollision);
+    }
+}
