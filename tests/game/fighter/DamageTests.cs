@@ -175,4 +175,58 @@ public class DamageTests
         Assert.Equal(Game.Layers.AttackBox, ring.Rival.salud.strongObj.Layer);
         Assert.False(ring.Rival.salud.sameCollision);
     }
+
+    [PushTheory]
+    [InlineData(Tags.Cenemigo, "fist", 1)]
+    [InlineData(Tags.Cenemigo2, "kick", 2)]
+    [InlineData(Tags.Cenemigo2, NodeNames.Sphere, 20)]
+    [InlineData(Tags.BigHit, "slam", 2)]
+    [InlineData(Tags.SpecialBadHit, "grab", 2)]
+    [InlineData(Tags.SpecialWeapon, "club", 2)]
+    [InlineData(Tags.Pico, "orb", 1)]
+    [InlineData(Tags.BadBigPower, "beam", 7)]
+    [InlineData(Tags.Explotion, NodeNames.UppercutBox, 2)]
+    [InlineData(Tags.DeathTrap, NodeNames.Storm, 7 / 1.8f)]
+    [InlineData(Tags.BigPower, NodeNames.RushBox, 25)]
+    public void Each_kind_of_hit_costs_its_own_damage(string tag, string name, float damage)
+    {
+        using var ring = new Ring();
+        ring.Release();
+        ring.Hit(ring.Player, tag, name);
+        Assert.Equal(Ring.FullHealth - (damage + 0.5f + 0.25f), ring.PlayerSide.saludDisminuir, 4);
+    }
+
+    [PushTheory]
+    [InlineData(9.9f, 9.3f, false, -1f)]
+    [InlineData(-9.9f, -9.3f, true, 1f)]
+    [InlineData(9.9f, 8.5f, false, 0f)]
+    public void A_fighter_cornered_by_a_close_opponent_pushes_the_opponent_out_instead_of_going_into_the_wall(
+        float victimX, float attackerX, bool attackerFacesLeft, float attackerPush)
+    {
+        using var ring = new Ring();
+        ring.Release();
+        ring.Player.Node.X = victimX;
+        ring.Rival.Node.X = attackerX;
+        ring.Rival.Face(left: attackerFacesLeft);
+        ring.Hit(ring.Player, Tags.Cenemigo, "fist");
+        Assert.Equal(attackerPush, ring.Rival.body.Velocity.X, 4);
+    }
+
+    [PushFact]
+    public void Near_a_stage_edge_a_pushed_fighter_stops_and_pushes_back_an_opponent_within_1_7()
+    {
+        using var ring = new Ring();
+        ring.Player.Node.X = 7;
+        ring.Rival.Node.X = 8;
+        ring.Player.salud.agregarFuerza(1, 0, false);
+        Assert.Equal((1f, -1f), (ring.Player.body.Velocity.X, ring.Rival.body.Velocity.X));
+        Assert.True(ring.Rival.retroceder);
+        ring.Wait(0.55f);
+        Assert.False(ring.Rival.retroceder);
+
+        ring.Rival.body.Velocity = Vector3.Zero;
+        ring.Rival.Node.X = 9;
+        ring.Player.salud.agregarFuerza(1, 0, false);
+        Assert.Equal(0, ring.Rival.body.Velocity.X);
+    }
 }

@@ -152,7 +152,7 @@ internal sealed class PushFactAttribute : FactAttribute
         if (!BodiesTakePushes()) Skip = "Rigid bodies do not take pushes yet.";
     }
 
-    private static bool BodiesTakePushes()
+    public static bool BodiesTakePushes()
     {
         try
         {
@@ -163,5 +163,14 @@ internal sealed class PushFactAttribute : FactAttribute
         {
             return false;
         }
+    }
+}
+
+/// <summary>A table of cases that throw a fighter about; see <see cref="PushFactAttribute"/>.</summary>
+internal sealed class PushTheoryAttribute : TheoryAttribute
+{
+    public PushTheoryAttribute()
+    {
+        if (!PushFactAttribute.BodiesTakePushes()) Skip = "Rigid bodies do not take pushes yet.";
     }
 }
