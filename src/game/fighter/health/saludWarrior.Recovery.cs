@@ -47,7 +47,11 @@ public sealed partial class saludWarrior
         animator.ResetTrigger(Params.SM);
     }
 
-    public void koVoice() => App.announcerScript.koTime();
+    /// <summary>The announcer calls the knock-out, when the game has one.</summary>
+    public void koVoice()
+    {
+        if (App.announcerScript.Exists()) App.announcerScript.koTime();
+    }
 
     /// <summary>Tells the rival to answer with a special move.</summary>
     public void activarSM() => Instance<player2Manipulator>.Current?.p2Script.ActivarSpecialMov();
