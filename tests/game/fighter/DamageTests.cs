@@ -154,26 +154,40 @@ public class DamageTests
     }
 
     [PushFact]
-    public void A_mutual_hit_costs_half_a_point_but_never_takes_a_meter_to_5_and_then_fists_are_harmless_for_a_moment()
+    public void A_mutual_hit_spares_a_meter_at_5_costs_more_above_it_and_leaves_both_fists_harmless_for_a_moment()
     {
         using var ring = new Ring();
         ring.Release();
-        ring.PlayerSide.saludDisminuir = 5.2f;
         ring.Player.salud.basicBox!.Enabled = true;
         ring.Rival.salud.basicBox!.Enabled = true;
+        ring.PlayerSide.saludDisminuir = 5;
         ring.Hit(ring.Player, Tags.Cenemigo, NodeNames.LightBox);
-
-        Assert.Equal(5.2f - (0.5f + 0.5f + 0.25f), ring.PlayerSide.saludDisminuir, 5);
+        Assert.Equal(5, ring.PlayerSide.saludDisminuir);
         Assert.True(ring.Player.salud.sameCollision && ring.Rival.salud.sameCollision);
         Assert.Equal(Game.Layers.Harmless, ring.Rival.salud.strongObj!.Layer);
 
-        var left = ring.PlayerSide.saludDisminuir;
-        ring.Hit(ring.Player, Tags.Cenemigo, NodeNames.LightBox);
-        Assert.Equal(left, ring.PlayerSide.saludDisminuir);
+        ring.Hit(ring.Player, Tags.Cenemigo3);
+        Assert.Equal(5, ring.PlayerSide.saludDisminuir);
 
         ring.Wait(0.4f);
         Assert.Equal(Game.Layers.AttackBox, ring.Rival.salud.strongObj.Layer);
         Assert.False(ring.Rival.salud.sameCollision);
+
+        ring.PlayerSide.saludDisminuir = 5.2f;
+        ring.Hit(ring.Player, Tags.Cenemigo, NodeNames.LightBox);
+        Assert.Equal(5.2f - (0.5f + 0.5f + 0.25f), ring.PlayerSide.saludDisminuir, 5);
+    }
+
+    [PushFact]
+    public void In_a_tag_battle_the_mutual_hit_spares_the_partner_in_the_ring_by_its_own_health()
+    {
+        using var ring = new Ring();
+        ring.Release();
+        ring.Player.salud.basicBox!.Enabled = true;
+        ring.Rival.salud.basicBox!.Enabled = true;
+        (ring.PlayerSide.idTagPlayer, ring.PlayerSide.saludDisminuir2) = (1, 4);
+        ring.Hit(ring.Player, Tags.Cenemigo, NodeNames.LightBox);
+        Assert.Equal(4, ring.PlayerSide.saludDisminuir2);
     }
 
     [PushTheory]

@@ -39,7 +39,10 @@ public sealed partial class saludWarrior
 
     public void restarSaludAmbosWarriors()
     {
-        if (idPlayer2 is Side.Player or Side.Rival && SideMeters.Of(idPlayer2).saludDisminuir > MutualFloor) restarSalud(MutualDamage);
+        if (idPlayer2 is not (Side.Player or Side.Rival)) return;
+        // In a tag battle the partner's health is the second one, and it is the fighter in the ring that must be spared.
+        var meter = SideMeters.Of(idPlayer2);
+        if ((meter.idTagPlayer == 0 ? meter.saludDisminuir : meter.saludDisminuir2) > MutualFloor) restarSalud(MutualDamage);
     }
 
     /// <summary>Marks the mutual hit and makes this fighter's fists harmless for a moment.</summary>
