@@ -75,6 +75,36 @@ public class DamageTests
         Assert.False(ring.Player.salud.golpeado || ring.Rival.salud.golpeado);
     }
 
+    [Theory]
+    [InlineData(11, NodeNames.KiBlast, "none", false, 1)]
+    [InlineData(11, NodeNames.KiBlast, "none", true, 1)]
+    [InlineData(13, NodeNames.SpearBox, "none", false, 1)]
+    [InlineData(13, NodeNames.SpearBox, "none", true, 0)]
+    [InlineData(11, NodeNames.SpearBox, "none", false, 0)]
+    public void In_the_versus_tutorial_the_rival_counts_the_hits_of_the_lesson_under_way(int lesson, string name, string tag, bool reeling, int counted)
+    {
+        using var ring = new Ring();
+        ring.Release();
+        var tutorial = ring.Keep(new Node("tutorial")).Add(new tutorialVs { idAction = lesson });
+        (ring.Rival.salud.idTuto, ring.Rival.salud.golpeado) = (1, reeling);
+        ring.Hit(ring.Rival, tag, name);
+        ring.Hit(ring.Player, tag, name);
+        Assert.Equal(counted, tutorial.timesToPass);
+    }
+
+    [PushTheory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void In_the_versus_tutorial_a_beam_counts_only_on_a_rival_that_is_not_reeling(bool reeling, int counted)
+    {
+        using var ring = new Ring();
+        ring.Release();
+        var tutorial = ring.Keep(new Node("tutorial")).Add(new tutorialVs { idAction = 12 });
+        (ring.Rival.salud.idTuto, ring.Rival.salud.golpeado) = (1, reeling);
+        ring.Hit(ring.Rival, Tags.Kame, "beam");
+        Assert.Equal(counted, tutorial.timesToPass);
+    }
+
     [PushFact]
     public void A_normal_hit_costs_its_damage_and_its_extras_feeds_the_attackers_meter_and_wears_off()
     {

@@ -141,7 +141,7 @@ internal sealed class Ring : IDisposable
         return main;
     }
 
-    private Node Keep(Node node) => game.World.Scenes.Add(node);
+    public Node Keep(Node node) => game.World.Scenes.Add(node);
 }
 
 /// <summary>A test that throws a fighter about: it waits, skipped, for the physics to take pushes.</summary>
