@@ -62,7 +62,13 @@ public sealed class collisionCombination : Component
 
     protected override void OnEnable()
     {
-        if (Instance<warrior>.Current is not { } one || Instance<player2Manipulator>.Current?.warior is not { } two) return;
+        if (Instance<warrior>.Current is not { } one || Instance<player2Manipulator>.Current?.warior is not { } two)
+        {
+            // Left on, it would bar the tag switch for the rest of the fight.
+            Enabled = false;
+            return;
+        }
+
         (war1, war2) = (one, two);
         activado = frenando = true;
         timesToDefeat = Dice.Range(LowestThreshold, HighestThreshold + 1);

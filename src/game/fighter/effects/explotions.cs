@@ -58,7 +58,7 @@ public sealed class explotions : Component
         if (Instance<estadoJuego>.Current?.particColor is not { } stageDust) return;
         if (polvoDash) Node.Get<ParticleSystem>()?.StartColor = stageDust.StartColor;
         if (!polvoKame) return;
-        foreach (var dust in Node.Children.Select(child => child.GetInChildren<ParticleSystem>(includeInactive: true)).OfType<ParticleSystem>().Take(2))
+        foreach (var dust in Node.GetAllInChildren<ParticleSystem>(includeInactive: true).Where(system => system.Node != Node).Take(2))
             dust.StartColor = stageDust.StartColor;
     }
 
