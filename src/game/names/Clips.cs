@@ -42,4 +42,16 @@ public static class Clips
     public const string Kick = "kick";
     public const string Kick2 = "kick2";
     public const string Kick3 = "kick3";
+    public const string Sm4 = "sm4";
+    public const string Sm7 = "sm7";
+    public const string Sm14 = "sm14";
+    public const string Sm20 = "sm20";
+    public const string Sm35 = "sm35";
+    public const string Sm45 = "sm45";
+    public const string Sm54 = "sm54";
+    public const string Sm64 = "sm64";
+    public const string Sm65 = "sm65";
+
+    /// <summary>Special moves that a shield stops dead and that hits leave alone.</summary>
+    public static readonly string[] StoppedOnShield = ["sm17", "sm18", "sm30", "sm34", "sm40", "sm41", "sm52", "sm56", "sm28", "sm44"];
 }
