@@ -30,12 +30,12 @@ public class DeveloperAidTests
     }
 
     [Theory]
-    [InlineData(true, new[] { Key.W }, 0, 0, 1)]
-    [InlineData(true, new[] { Key.W, Key.S }, 0, 0, 0)]
-    [InlineData(true, new[] { Key.D, Key.W, Key.A }, 0, 0, 1)]
-    [InlineData(true, new[] { Key.D }, 1, 0, 0)]
-    [InlineData(false, new[] { Key.W, Key.D }, 0, 0, 0)]
-    public void The_free_camera_moves_with_keys_only_for_developers(bool developer, Key[] keys, float right, float up, float forward)
+    [InlineData(true, new[] { Key.W }, 0, 1)]
+    [InlineData(true, new[] { Key.W, Key.S }, 0, 0)]
+    [InlineData(true, new[] { Key.D, Key.W, Key.A }, 0, 1)]
+    [InlineData(true, new[] { Key.D }, 1, 0)]
+    [InlineData(false, new[] { Key.W, Key.D }, 0, 0)]
+    public void The_free_camera_moves_with_keys_only_for_developers(bool developer, Key[] keys, float right, float forward)
     {
         using var game = new Playtest(new PlaytestOptions
         {
@@ -49,7 +49,7 @@ public class DeveloperAidTests
         foreach (var key in keys) game.Up(key);
         game.Wait(3);
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(right, up, forward) * 7.5f, camera.Position), 0.01f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(right, 0, forward) * 7.5f, camera.Position), 0.01f);
     }
 
     [Fact]
