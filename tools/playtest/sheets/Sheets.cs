@@ -6,5 +6,6 @@ internal static class Sheets
     public static IReadOnlyDictionary<string, Action<string>> Kinds { get; } = new Dictionary<string, Action<string>>
     {
         ["fighters"] = FighterSheets.Write,
+        ["screens"] = ScreenSheets.Write,
     };
 }
