@@ -6,5 +6,6 @@ public static class GameScenes
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
         [SceneNames.MainScene] = scene => MainScene.Build(scene),
+        [PlatformTest.Name] = PlatformTest.Build,
     };
 }

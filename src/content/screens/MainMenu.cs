@@ -3,50 +3,65 @@ namespace Ostrana.Content;
 /// <summary>The main menu panel: the title, a slanted column of modes, the language switch and the way out.</summary>
 public static class MainMenu
 {
-    private const float ColumnX = -392;
-    private const float ButtonWidth = 380;
-    private const float TallestButton = 52;
+    /// <summary>Where the way out and the credits always stand, whatever modes there are: scripts outside the game click them there.</summary>
+    public static readonly Vector2 CreditsAt = new(-502, -262), QuitAt = new(-250, -262);
 
-    /// <summary>The room between the title and the hints that the column of buttons may fill.</summary>
-    private const float ColumnTop = 116;
-    private const float ColumnBottom = -290;
+    private const float ColumnX = -392;
+    private const float ColumnWidth = 400;
+    private const float Gap = 12;
+
+    /// <summary>The room between the title and the way out that the modes may fill.</summary>
+    private const float ModesTop = 112;
+    private const float ModesBottom = -196;
 
     public static Node Build(Node screen, cargarEscenna menu, IEnumerable<ModeButton> modes)
     {
         var panel = screen.Group("MainPanel");
-        panel.Image("shade", Plates.Veil, (-330, 0, 860, 720), Theme.Ink.WithAlpha(0.55f)).Node.SlidesIn(-200, 0);
+        panel.Image("shade", Plates.Veil, (-330, 0, 860, 720), Theme.Ink.WithAlpha(0.6f)).Node.SlidesIn(-200, 0);
         Title(panel);
+        Modes(panel.Group("modes"), menu, [.. modes]);
 
-        var shown = modes.ToList();
-        var rows = shown.Count + 2;
-        var spacing = Math.Min(TallestButton + 8, (ColumnTop - ColumnBottom) / (rows - 1));
-        var height = spacing - 8;
-        var top = Math.Min(ColumnTop, ColumnBottom + 40 + ((rows - 1) * spacing));
-        var column = panel.Group("modes");
-        for (var row = 0; row < rows; row++)
-        {
-            var (x, y) = (ColumnX - (row * spacing * Theme.Slant * 0.5f), top - (row * spacing));
-            var place = column.Group($"row{row}", x, y).SlidesIn(-160, 0, 0.08f + (row * 0.045f));
-            if (row < shown.Count)
-            {
-                var mode = shown[row];
-                place.Button(mode.Name, mode.Caption, (0, 0, ButtonWidth, height), () => mode.Press(menu), row == 0 ? Tone.Main : Tone.Plain, mode.Icon);
-            }
-            else if (row == shown.Count)
-            {
-                place.Button("credits", ("Credits", "Créditos"), (0, 0, ButtonWidth, height), () => menu.abrirCerrarCredits(0), shown.Count == 0 ? Tone.Main : Tone.Plain, Icons.Info);
-            }
-            else
-            {
-                var quit = place.Button("quit", ("Quit", "Salir"), (0, 0, ButtonWidth, height), menu.cerrarGame, Tone.Danger, Icons.Power);
-                (quit.Key, quit.Sound) = (Key.Escape, Sounds.Back);
-                place.KeyCap(Key.Escape, (ButtonWidth / 2) - 46, 0);
-            }
-        }
+        var way = panel.Group("system");
+        var credits = way.Group("creditsPlace", CreditsAt.X, CreditsAt.Y).SlidesIn(-160, 0, 0.3f);
+        credits.Button("credits", ("Credits", "Créditos"), (0, 0, 240, 50), () => menu.abrirCerrarCredits(0), icon: Icons.Info);
+        var quitting = way.Group("quitPlace", QuitAt.X, QuitAt.Y).SlidesIn(-160, 0, 0.34f);
+        var quit = quitting.Button("quit", ("Quit", "Salir"), (0, 0, 240, 50), menu.cerrarGame, Tone.Danger, Icons.Power);
+        (quit.Key, quit.Sound) = (Key.Escape, Sounds.Back);
+        quitting.KeyCap(Key.Escape, 78, 0);
 
         LanguageSwitch(panel, menu);
+        NamePlate(panel);
         Hints(panel);
         return panel;
+    }
+
+    /// <summary>Who stands on the roof.</summary>
+    private static void NamePlate(Node panel)
+    {
+        var plate = panel.Group("fighter", 486, -150).SlidesIn(120, 0, 0.4f);
+        plate.Image("band", Plates.Flat(250, 70), (0, 0, 250, 70), Theme.Ink.WithAlpha(0.72f));
+        plate.Image("edge", Plates.Flat(250, 4), (0, -33, 250, 4), Theme.Cyan);
+        plate.Value("name", "NILO", (-20, 10, 190, 40), 36, Theme.Ice, TextAlign.Left);
+        plate.Text(("Harbour courier · Karate", "Mensajero del puerto · Kárate"), (0, -16, 226, 24), 16, Theme.Strong, TextAlign.Left, Theme.Muted);
+    }
+
+    /// <summary>A column of wide buttons while they fit, else the first one wide and the rest two by two beneath it.</summary>
+    private static void Modes(Node column, cargarEscenna menu, List<ModeButton> modes)
+    {
+        const float tallest = 56;
+        var paired = (modes.Count * (tallest + Gap)) - Gap > ModesTop - ModesBottom;
+        var rows = paired ? 1 + (modes.Count / 2) : modes.Count;
+        var height = Math.Min(tallest, ((ModesTop - ModesBottom + Gap) / Math.Max(rows, 1)) - Gap);
+        for (var i = 0; i < modes.Count; i++)
+        {
+            var (row, side) = !paired || i == 0 ? (i, -1) : (1 + ((i - 1) / 2), (i - 1) % 2);
+            var width = side < 0 ? ColumnWidth : (ColumnWidth - Gap) / 2;
+            var y = ModesTop - (height / 2) - (row * (height + Gap));
+            var x = ColumnX - ((ModesTop - y) * Theme.Slant * 0.4f) + (side < 0 ? 0 : (side - 0.5f) * (width + Gap));
+            var mode = modes[i];
+            column.Group($"{mode.Name}Place", x, y).SlidesIn(-160, 0, 0.08f + (i * 0.035f))
+                .Button(mode.Name, mode.Caption, (0, 0, width, height), () => mode.Press(menu), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);
+        }
     }
 
     private static void Title(Node panel)

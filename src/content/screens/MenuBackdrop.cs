@@ -12,7 +12,7 @@ public static class MenuBackdrop
     private static readonly Material Glow = new() { Shading = Shading.Flat, Blend = Blend.Additive, Fogged = false, Texture = SoftDot };
 
     /// <summary>Soft light for motes, painted once.</summary>
-    private static Picture SoftDot => field ??= new PaintedPicture(64, 64, canvas =>
+    internal static Picture SoftDot => field ??= new PaintedPicture(64, 64, canvas =>
     {
         using var shades = SKShader.CreateRadialGradient(new SKPoint(32, 32), 31, [SKColors.White, new SKColor(255, 255, 255, 90), SKColors.Transparent], [0, 0.25f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shades, IsAntialias = true };
@@ -20,7 +20,7 @@ public static class MenuBackdrop
     });
 
     /// <summary>The sky twice round the horizon: a dusk that darkens upwards, stars, a ringed moon and far peaks.</summary>
-    private static Picture DuskSky => field ??= new PaintedPicture(2048, 512, canvas =>
+    internal static Picture DuskSky => field ??= new PaintedPicture(2048, 512, canvas =>
     {
         using var air = new SKPath();
         air.AddRect(new SKRect(0, 0, 2048, 512));
@@ -72,7 +72,7 @@ public static class MenuBackdrop
         eye.Add(new Camera { FieldOfView = 34, Background = Dusk, Near = 0.2f, Far = 90 });
         eye.Add(new Sky { Material = new Material { Texture = DuskSky } });
         eye.Add(new Drift());
-        var tiles = new Material { Shading = Shading.Matte, Texture = MenuSet.RoofTiles, Tiling = new Vector2(6, 3) };
+        var tiles = new Material { Shading = Shading.Matte, Texture = MenuSet.RoofTiles, Tiling = new Vector2(3, 1.5f) };
         set.Child("roof").Add(new MeshRenderer { Mesh = MenuSet.Roof, Material = tiles });
         set.Child("ring", new Vector3(figureX, 0, 0.6f)).Add(new MeshRenderer
         {
@@ -106,7 +106,7 @@ public static class MenuBackdrop
         owner.Add(new Animator { Controller = Controller.Playing(Poses.Guard.Idle("ready", frames: 150, bounce: 0.02f, sway: 0.01f)) });
         owner.Child("shadow").Add(new GroundShadow { GroundY = MenuSet.RoofTop });
         _ = model;
-        var aura = owner.Child("aura", new Vector3(0, -0.55f, 0));
+        var aura = owner.Child("aura", new Vector3(0, -Skeleton.HipHeight * Skeleton.Scale, 0));
         aura.Add(new ParticleSystem
         {
             Material = Glow,

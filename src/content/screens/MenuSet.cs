@@ -61,14 +61,14 @@ internal static class MenuSet
     {
         using var all = new SKPath();
         all.AddRect(SKRect.Create(0, 0, 512, 512));
-        canvas.Fill(all, Color.Hex(0x4a4290));
+        canvas.Fill(all, Color.Hex(0x2c2566));
         for (var row = 0; row < 8; row++)
         {
             for (var column = 0; column < 8; column++)
             {
                 using var tile = new SKPath();
                 tile.AddRoundRect(SKRect.Create((column * 64) + 3, (row * 64) + 3, 58, 58), 5, 5);
-                canvas.Fill(tile, Color.Lerp(Color.Hex(0x5a52a8), Color.Hex(0x4e4698), Wave((row * 8) + column)));
+                canvas.Fill(tile, Color.Lerp(Color.Hex(0x5a52a8), Color.Hex(0x463e8c), Wave((row * 8) + column)));
             }
         }
     });
