@@ -39,4 +39,7 @@ public static class Clips
     public const string ComboClaw2 = "comboClaw2";
     public const string ComboClaw3 = "comboClaw3";
     public const string StrongClaw = "strongClaw";
+    public const string Kick = "kick";
+    public const string Kick2 = "kick2";
+    public const string Kick3 = "kick3";
 }

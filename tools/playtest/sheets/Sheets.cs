@@ -6,6 +6,7 @@ internal static class Sheets
     public static IReadOnlyDictionary<string, Action<string>> Kinds { get; } = new Dictionary<string, Action<string>>
     {
         ["fighters"] = FighterSheets.Write,
+        ["places"] = PlaceSheets.Write,
         ["screens"] = ScreenSheets.Write,
     };
 }

@@ -21,4 +21,8 @@ public sealed partial class saludWarrior : Component
     public void normalidad() { }
 
     public void cambiarControllerAnimator() { }
+
+    public void golpearAmbosEnemigosPorXplocion() { }
+
+    public void genBigHits() { }
 }

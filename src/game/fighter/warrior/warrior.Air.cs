@@ -81,20 +81,26 @@ public sealed partial class warrior
     private void Land()
     {
         saltado = salti = fallWhenFly = false;
-        if (!touchGround)
+        if (!touchGround && ensuelo)
         {
             touchGround = true;
             reprod.PlayOneShot(pisar);
         }
 
-        if (idhardCahida == 1 || idTargetY == 2)
+        if (idhardCahida == 1)
         {
-            getHardPolvos();
-            this.Shake(0.15f);
+            LandHard();
             idhardCahida = 0;
         }
 
-        if (idTargetY == 0 && targetY.Exists() && targetY != Node) targetY.Y = Node.Y;
+        if (idTargetY == 2) LandHard();
+        else if (idTargetY == 0 && targetY.Exists() && targetY != Node) targetY.Y = Node.Y;
+    }
+
+    private void LandHard()
+    {
+        getHardPolvos();
+        this.Shake(0.15f);
     }
 
     private bool GroundWithin(float distance) =>
@@ -111,26 +117,27 @@ public sealed partial class warrior
         }
 
         ensuelo = GroundWithin(hitDistance);
-        if (ensuelo) fallWhenFly = false;
     }
 
     private void Fly()
     {
         ensuelo = !body.UseGravity || GroundWithin(hitDistance);
         if (idVolar == 1) sueloFly = GroundWithin(hitDistance + 0.5f);
-        if (!btnSaltar || choque || !LegsAreFree()) return;
+        if (specialMove || !btnSaltar || choque || !LegsAreFree()) return;
         if (!sueloFly)
         {
             (fallWhenFly, ensuelo) = (true, false);
             gravedadOn();
             ConsumeJumpPress();
         }
-        else if (!saltado && !salti && !salud.muerto && !transformation && !animator.GetBool(Params.ChoqueDePoder))
+        else if (!saltado && !salud.muerto && (IDTipoMovimiento != Movement.Versus || MayHopInVersus()))
         {
             body.UseGravity = true;
             Jump();
         }
     }
+
+    private bool MayHopInVersus() => !transformation && !animator.GetBool(Params.ChoqueDePoder);
 
     private void JumpFromGround()
     {

@@ -36,9 +36,6 @@ public sealed partial class warrior
     /// <summary>Orbs are streaming out.</summary>
     public bool specialFinalTack;
 
-    /// <summary>Counts the beams asked for, so that one that fades late does not end the next.</summary>
-    public int BeamSerial { get; private set; }
-
     public bool InBeamClip => ClipName == superPower || ClipName == choqPoder;
 
     public void lanzarKameSuperPower()
@@ -118,7 +115,6 @@ public sealed partial class warrior
         if (condicionsToDenegar() || docombo.nume == DashState.Dashing || ClipName == superPower) return;
         SpendKi(kiForKame);
         if (idPlayer2Evacion == 1) Instance<player2Manipulator>.Current?.p2Script.activarSuperPower();
-        BeamSerial++;
         kamehaming2 = true;
         BeginPowerMove(Params.Kameha);
         this.Restart(kamehaClip.Length, kamehaStop);
@@ -148,13 +144,19 @@ public sealed partial class warrior
         if (duelling) scalaWarrior();
     }
 
-    // A beam that missed flies on by itself: the fighter is not kept waiting for it.
+    // A beam head ends the beam when it lands or fades. A beam that left no head (a rush, a stream of orbs, a beam that was
+    // never fired) has nothing that would end it, and would keep the fighter from doing anything for the rest of the fight.
     private void kamehaStop()
     {
         kameha = false;
         EndBodyRush();
-        if (!clashPower && kamehaming2) destroySuperPowers();
+        if (!clashPower && kamehaming2 && !BeamInFlight) destroySuperPowers();
     }
+
+    private bool BeamInFlight => InFlight(kamehas) || InFlight(kamehas2) || InFlight(kamehas3);
+
+    private static bool InFlight(Pool? pool) =>
+        pool is not null && pool.Items.Any(beam => beam.ActiveInScene || beam.Get<poder>()?.hijo is { ActiveInScene: true });
 
     private void kamehamingGone() => kamehaming = false;
 
@@ -184,24 +186,38 @@ public sealed partial class warrior
 
     private void specialFinalTackStop() => kameha = corriendo = specialFinalTack = false;
 
+    // A pool that runs dry ends the stream, and the orbs already out are left waiting without the signal.
     private void specialPo()
     {
-        if (specialFinalTack && kamehas.Take(willGrow) is { } orb) ReleaseOrb(orb);
-        if (specialFinalTack) After(OrbInterval, specialPo);
-        else After(0.2f, specialAtack);
+        if (specialFinalTack)
+        {
+            if (getKamehas() is not { } orb) return;
+            ReleaseOrb(orb);
+            After(OrbInterval, specialPo);
+            return;
+        }
+
+        Cancel(specialPo);
+        After(0.2f, specialAtack);
     }
 
     private void specialPoPiko()
     {
-        if (specialFinalTack && warSpecialPowerScript?.getObjects() is { } orb)
+        if (specialFinalTack)
         {
+            if (warSpecialPowerScript?.getObjects() is not { } orb) return;
             (orb.Tag, orb.Layer) = (Tags.Pico, Side.AttackLayer(idPlayer2));
             orb.Get<specialPower>()?.tagVersusMode = Tags.Pico;
             ReleaseOrb(orb);
+            if (!salud.golpeado)
+            {
+                After(OrbInterval, specialPoPiko);
+                return;
+            }
         }
 
-        if (specialFinalTack && !salud.golpeado) After(OrbInterval, specialPoPiko);
-        else After(0.2f, specialAtack);
+        Cancel(specialPoPiko);
+        After(0.2f, specialAtack);
     }
 
     private void ReleaseOrb(Node orb)

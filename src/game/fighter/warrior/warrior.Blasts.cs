@@ -13,6 +13,7 @@ public sealed partial class warrior
     public bool PoderAnim;
 
     /// <summary>Throws a blast from the beam's muzzle, free of charge.</summary>
+    // Taken from the fighter's own pool, so that it carries this side's tags rather than the template's.
     public void crearPoder() => Throw(poderes, podPosition.Position);
 
     /// <summary>Sends a small projectile of that pool on its way.</summary>

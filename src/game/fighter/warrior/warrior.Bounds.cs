@@ -45,7 +45,6 @@ public sealed partial class warrior
     private void KeepInBounds()
     {
         var inside = limites.Limits.Clamp(Node.Position, LowestY);
-        if (inside.Y < Node.Y && body.Velocity.Y > 0) zeroYZ(0);
         if (inside != Node.Position) Node.Position = inside;
     }
 
@@ -73,6 +72,7 @@ public sealed partial class warrior
     // Facing left is a mirror image, so the figure shows its chest from either side.
     private void ScaleBody()
     {
+        if (idTipoCreate is not (0 or 1)) return;
         var size = (idTipoCreate == 1 ? scalaEdit : RosterScale) + xtraScala;
         var scale = new Vector3(scalaX + xtraScala, size, FacesLeft ? -size : size);
         if (scale != Node.LocalScale) Node.LocalScale = scale;

@@ -49,7 +49,6 @@ public sealed partial class warrior
     public void combinationAtack()
     {
         if (choque) return;
-        docombo.Interrupt();
         salud.colisionCombi = choque = true;
         After(0.5f, apagarDPunch);
         moviendo = 0;
@@ -94,24 +93,24 @@ public sealed partial class warrior
         if (!choque && !salud.golpeado) docombo.impulsoSpear();
     }
 
-    // When two moves are asked for at once, the lower number wins.
+    // Each move is tested on its own, 3 first: when two are asked for at once, the lower number's id stays.
     private void TriggerSpecialMoves()
     {
-        var (sideways, vertical) = (leftBtn || rightBtn, upBtn || downBtn);
-        int move;
-        if (specialMov1 || (smBtn && !sideways && !vertical)) move = idSMov1;
-        else if (specialMov2 || (smBtn && sideways)) move = idSMov2;
-        else if (specialMov3 || smBtn) move = idSMov3;
-        else return;
-
         if (!MayStartSpecialMove()) return;
-        animator.SetInt(Params.IdSpecialMov, move);
+        if (((upBtn || downBtn) && smBtn) || specialMov3) StartSpecialMove(idSMov3);
+        if (((rightBtn || leftBtn) && smBtn) || specialMov2) StartSpecialMove(idSMov2);
+        if ((moviendo == 0 && !rightBtn && !leftBtn && smBtn) || specialMov1) StartSpecialMove(idSMov1);
+    }
+
+    private void StartSpecialMove(int id)
+    {
+        animator.SetInt(Params.IdSpecialMov, id);
         animator.SetTrigger(Params.SM);
     }
 
     private bool MayStartSpecialMove() =>
         ensuelo && docombo.nume == DashState.Idle && !specialMoving() && !salud.cambiadoTag && !salud.muerto && !salud.golpeado
-        && !kamehaming && !clashPower && !poder && !PoderAnim && !bloqueando && !choque && !transformation && !teleporting
+        && !kamehaming && !clashPower && !poder && !PoderAnim && !bloqueando && !choque && !transformation
         && ClipName != superPower && ClipName is not (Clips.Pain or Clips.Pain2 or Clips.Lanzado or Clips.Spear);
 
     private void HoldShield()

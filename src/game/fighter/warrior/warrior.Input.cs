@@ -68,7 +68,7 @@ public sealed partial class warrior
 
     private void ReadInput()
     {
-        switch (IDTipoMovimiento == Movement.TaggedOut ? InputSource.Cleared : idMovement)
+        switch (idMovement)
         {
             case InputSource.Keyboard or InputSource.Controls:
                 ReadPlayerInput();

@@ -65,6 +65,7 @@ public sealed partial class warrior
         ki = auraShown = true;
         velocidadZero(0);
         kis.PlayAll();
+        kis[0].Node.Z = Node.Z + 0.1f;
         reproducirSonido();
         kiSound.Play();
         Hub.activarHumoKi(idPlayer2, Node);

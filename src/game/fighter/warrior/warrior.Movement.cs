@@ -5,20 +5,17 @@ public sealed partial class warrior
 {
     private const float Walking = 5;
 
-    /// <summary>How near a flier comes to its target before their bodies would overlap.</summary>
-    private const float BodyContact = 0.62f;
-
     public int IDTipoMovimiento;
     public float trueVelocityX;
     public float trueVelocityZ;
     public float velocidad = 10;
     public float velocidadZ;
 
-    /// <summary>How many times faster than its walk the fighter closes in during a spear rush.</summary>
-    public float rushPace = 1;
-
     /// <summary>0 standing, 5 walking.</summary>
     public float moviendo;
+
+    /// <summary>1 once the standing stop has stopped the body; walking again re-arms it.</summary>
+    public int idDtener;
 
     /// <summary>The fighter's x minus its target's.</summary>
     public float resta;
@@ -28,8 +25,6 @@ public sealed partial class warrior
 
     /// <summary>The fighter is being pushed back out of a corner.</summary>
     public bool retroceder;
-
-    private bool stopped;
 
     public bool FacesLeft => Node.IsTurned();
 
@@ -44,26 +39,31 @@ public sealed partial class warrior
     /// <summary>Flies one frame's way towards the target: level (0), or in a spear rush (1), tilted along the line to it.</summary>
     public void respaldo2(int idRotate, float rest)
     {
+        if (idVolar == 1) volando = true;
         velocidad = 0;
         if (Opponent is { } opponent)
         {
             var line = opponent.Position - Node.Position;
-            if (idRotate == 1 && (Math.Abs(rest) > 0.8f || Math.Abs(line.Y) > BodyContact))
+
+            // A rush within reach of its target along x holds still; the tilted fighter's own forward axis points into the
+            // depth, which the bounds hold fixed, so it carries the rush no further.
+            if (idRotate == 1 && Math.Abs(rest) > 0.8f)
             {
-                TiltAlong(line, maxDegrees: 60);
-                Node.Position += line.Unit() * trueVelocityX * rushPace * Time.Delta;
+                TiltAlong(line);
+                Node.Position += line.Unit() * trueVelocityX * Time.Delta;
             }
-            else if (idRotate == 0 && !body.UseGravity && line.Length() > BodyContact)
+            else if (idRotate == 0 && !body.UseGravity)
             {
                 Node.Position += line.Unit() * trueVelocityX * Time.Delta;
             }
         }
 
-        if (idVolar == 1) Hover();
+        if (idVolar == 1) body.UseGravity = false;
         body.Velocity = Vector3.Zero;
     }
 
-    private void TiltAlong(Vector3 line, float maxDegrees)
+    /// <summary>Faces along x towards the far end of the line, tilted to climb or dive along it.</summary>
+    private void TiltAlong(Vector3 line, float maxDegrees = 90)
     {
         var climb = float.RadiansToDegrees(float.Atan2(line.Y, Math.Abs(line.X)));
         Node.Rotation = Rotations.FromAngles(0, line.X < 0 ? 180 : 0, Math.Clamp(climb, -maxDegrees, maxDegrees));
@@ -72,10 +72,9 @@ public sealed partial class warrior
     private void TipoMovimiento()
     {
         var busy = choque || kameha || ki || poder || salud.muerto;
-        var held = busy || corriendo || transformation || salud.golpeado || condicionsToDenegar();
         switch (IDTipoMovimiento)
         {
-            case Movement.SideScrolling when !held && !clashPower && ClipName != hit1:
+            case Movement.SideScrolling when !busy && !clashPower && !condicionsToDenegar() && ClipName != hit1:
             case Movement.Free when !busy && ClipName != hit1:
                 RequestAirAttack();
                 if (moveHorizontal != 0) WalkSideways(trueVelocityX);
@@ -85,10 +84,14 @@ public sealed partial class warrior
                 velocidadZero(0);
                 velocidad = velocidadZ = moviendo = 0;
                 break;
-            case Movement.Versus or Movement.Flight:
-                if (IDTipoMovimiento == Movement.Flight) salud.cambiadoTag = false;
+            case Movement.Versus:
                 if (target.Exists()) resta = Node.X - target.X;
-                if (!held && !(fallWhenFly && IDTipoMovimiento == Movement.Flight)) Steer();
+                if (!busy && !condicionsToDenegar()) Steer();
+                break;
+            case Movement.Flight:
+                salud.cambiadoTag = false;
+                if (target.Exists()) resta = Node.X - target.X;
+                if (!busy && !corriendo && !fallWhenFly && !condicionsToDenegar()) Steer();
                 break;
             case Movement.TaggedOut:
                 salud.cambiadoTag = true;
@@ -107,26 +110,27 @@ public sealed partial class warrior
             WalkSideways(takesOff ? 0 : trueVelocityX);
         }
 
+        // A versus fighter that gets this far counts as walking in depth, even with the stick at rest.
         if (moveVertical != 0 || IDTipoMovimiento == Movement.Versus) WalkInDepth();
     }
 
     private bool MayTakeOff() =>
-        idVolar == 1 && ensuelo && docombo.nume == DashState.Idle && !CombosActive() && !saltado && !btnSaltar
-        && (IDTipoMovimiento != Movement.Flight || (!bloqueando && !salti));
+        idVolar == 1 && ensuelo && docombo.nume == DashState.Idle && !choque && !transformation && !salud.golpeado && !ki
+        && !CombosActive() && !saltado && !btnSaltar && (IDTipoMovimiento != Movement.Flight || (!bloqueando && !salti));
 
     private void WalkSideways(float speed)
     {
         velocidad = speed;
         if (IDTipoMovimiento != Movement.Flight || !CombosActive2()) Face(left: moveHorizontal < 0);
-        (moviendo, stopped) = (Walking, false);
+        (moviendo, idDtener) = (Walking, 0);
     }
 
-    private void WalkInDepth() => (velocidadZ, moviendo, stopped) = (trueVelocityZ, Walking, false);
+    private void WalkInDepth() => (velocidadZ, moviendo, idDtener) = (trueVelocityZ, Walking, 0);
 
+    // Each fighter strikes in the air on its own attack: the player's controls, or the rival AI's press.
     private void RequestAirAttack()
     {
-        if (ensuelo && !saltado) animator.SetBool(Params.AirHit, false);
-        else if (!ensuelo && (IsPlayerDriven ? AttackPressed : comboScript.golpear)) animator.SetBool(Params.AirHit, true);
+        if (!ensuelo && (IsPlayerDriven ? AttackPressed : comboScript.golpear)) animator.SetBool(Params.AirHit, true);
     }
 
     private void Walk()
@@ -139,14 +143,14 @@ public sealed partial class warrior
     private void StopWhenStanding()
     {
         var idle = docombo.nume == DashState.Idle && moveHorizontal == 0 && moveVertical == 0;
-        var rooted = ClipName == hit1 || poder || transformation || clashPower || teleporting || bloqueando || salud.muerto;
+        var rooted = ClipName == hit1 || poder || transformation || clashPower || teleporting || bloqueando;
         if (idle || rooted)
         {
             moviendo = velocidad = velocidadZ = 0;
-            if (!stopped) VporCero();
-            stopped = true;
+            if (idDtener == 0) VporCero();
+            idDtener = 1;
         }
 
-        if (moveVertical == 0) velocidadZ = 0;
+        if (moveVertical > -0.98f && moveVertical < 0.98f) velocidadZ = 0;
     }
 }

@@ -1,10 +1,11 @@
 namespace Ostrana.Game;
 
-// The powers and after-images that the fighter keeps ready. Each pool grows from a copy of the template that has already
-// been given this fighter's side and colours, so a late copy is just like an early one.
+// The powers, dust and after-images that the fighter keeps ready. Each pool grows from a copy of the template that has
+// already been given this fighter's side, tags and colours, so a copy made late in a fight is just like the first ones.
 public sealed partial class warrior
 {
     private const int Blasts = 8;
+    private const int DashDust = 2;
     private const int AfterImages = 6;
 
     /// <summary>The ki blast.</summary>
@@ -15,10 +16,13 @@ public sealed partial class warrior
     public Node? kamePower2;
     public Node? kamePower3;
     public int cantidadKamehas = 2;
+
+    /// <summary>A <see cref="BeamTagging"/>: how the beam hurts another fighter.</summary>
     public int idAsignacionTipoPoderVS;
 
     /// <summary>The hit box of a beam that begins with a body rush.</summary>
     public comboCollider? comb;
+    public Node? dashPolvo;
 
     /// <summary>The after-image.</summary>
     public Node? shadow;
@@ -32,16 +36,32 @@ public sealed partial class warrior
 
     public Pool kamehas { get; private set; } = new(null);
 
-    public Pool? kamehas2 { get; private set; }
+    /// <summary>Made even without a second beam, empty then.</summary>
+    public Pool kamehas2 { get; private set; } = new(null);
 
+    /// <summary>Only for fighters with a third beam.</summary>
     public Pool? kamehas3 { get; private set; }
 
+    public Pool? polvos { get; private set; }
+
     public Pool? sombraList { get; private set; }
+
+    public Node? getPowers() => poderes.Take(willGrow);
+
+    public Node? getKamehas() => kamehas.Take(willGrow);
+
+    public Node? getKamehas2() => kamehas2.Take(willGrow);
+
+    public Node? getKamehas3() => kamehas3?.Take(willGrow);
+
+    public Node? getpolvos() => polvos?.Take(willGrow);
+
+    public Node? getSombra() => sombraList?.Take(willGrow);
 
     /// <summary>Leaves a frozen, fading copy of the figure behind.</summary>
     public void crearSombra()
     {
-        if (sombraList?.Take(willGrow) is not { } image) return;
+        if (getSombra() is not { } image) return;
         image.Get<IAfterImage>()?.Freeze(Node, afterImagesTransformed ? colorTrans : shadowColor);
         image.Active = true;
     }
@@ -55,29 +75,17 @@ public sealed partial class warrior
 
     public void getHardPolvos() => poolObject.Current.gethardPolvos()?.ShowAt(Node.Position);
 
-    /// <summary>A template of a small projectile that belongs to this fighter's side.</summary>
-    public Node OwnBlast(Node template)
-    {
-        var own = OwnCopy(template);
-        var blast = own.Require<poder>();
-        if (!InVersus) return own;
-        var strong = own.Tag == Tags.ComboStrong;
-        own.Tag = strong ? Side.StrongTag(idPlayer2) : Side.LightTag(idPlayer2);
-        blast.miniPoderColision = Side.LightTag(1 - idPlayer2);
-        blast.miniPoderEnemiColision = Side.VictimTag(idPlayer2);
-        if (!player1) (blast.nume, blast.namepoderEnemigo) = (Game.poder.AimedAtPlayer, Tags.Kame);
-        return own;
-    }
-
-    private void MakePools()
+    /// <summary>Made when the fighter starts, once its side is known.</summary>
+    public void MakePools()
     {
         poderes = new Pool(OwnBlast(power)).Fill(Blasts);
-        kamehas = new Pool(OwnBeam(kamePower, idAsignacionTipoPoderVS)).Fill(cantidadKamehas);
-        if (kamePower2 is not null) kamehas2 = new Pool(OwnSecondBeam(kamePower2)).Fill(cantidadKamehas);
-        if (kamePower3 is not null) kamehas3 = new Pool(OwnBeam(kamePower3, BeamTagging.BigPower)).Fill(cantidadKamehas);
+        kamehas = new Pool(OwnBeam(kamePower, FirstBeamSides)).Fill(cantidadKamehas);
+        kamehas2 = new Pool(kamePower2 is null ? null : OwnBeam(kamePower2, SecondBeamSides)).Fill(cantidadKamehas);
+        if (kamePower3 is not null) kamehas3 = new Pool(OwnBeam(kamePower3, ThirdBeamSides)).Fill(cantidadKamehas);
+        polvos = Pool.Of(dashPolvo, DashDust);
         sombraList = Pool.Of(shadow, AfterImages);
-        if (player1 || idAsignacionTipoPoderVS != BeamTagging.AfterRush || comb is null) return;
-        (comb.tagName, comb.Node.Tag) = (Tags.Player, Tags.Cenemigo);
+        if (InVersus && !player1 && idAsignacionTipoPoderVS == BeamTagging.AfterRush && comb is not null)
+            (comb.tagName, comb.Node.Tag) = (Tags.Player, Tags.Cenemigo);
     }
 
     private Node OwnCopy(Node template)
@@ -93,32 +101,77 @@ public sealed partial class warrior
         return own;
     }
 
-    private Node OwnBeam(Node template, int tagging)
+    private Node OwnBlast(Node template)
     {
         var own = OwnCopy(template);
-        if (idBigPowerEdit == 1) own.Get<poder>()?.asignarColorKames(bigPowerColr);
-        if (!InVersus) return own;
-
-        if (tagging == BeamTagging.Orbs && own.Get<specialPower>() is { } orb)
-        {
-            own.Tag = orb.tagVersusMode = player1 ? Tags.Pico : Tags.Cenemigo2;
-            if (!player1) orb.cambiarTopesY();
-        }
-        else if (own.Get<poder>()?.hijo?.Get<poder>() is { } head)
-        {
-            head.idVersusMode = 1;
-            if (!player1) head.BecomeRivals();
-            if (tagging == BeamTagging.Blow) head.Node.Tag = player1 ? Tags.Combo : Tags.Cenemigo2;
-        }
-
+        if (!InVersus || own.Get<poder>() is not { } blast) return own;
+        own.Tag = Side.LightTag(idPlayer2);
+        blast.miniPoderColision = Side.LightTag(1 - idPlayer2);
+        if (player1) return own;
+        (blast.miniPoderEnemiColision, blast.nume) = (Tags.Player, PowerKind.AimedAtPlayer);
         return own;
     }
 
-    private Node OwnSecondBeam(Node template)
+    private Node OwnBeam(Node template, Action<Node, poder?> sides)
     {
-        var own = OwnBeam(template, BeamTagging.BigPower);
-        if (!player1 && idAsignacionTipoPoderVS == BeamTagging.Blow) own.Get<poder>()?.cambiarTag();
+        var own = OwnCopy(template);
+        if (InVersus) sides(own, own.Get<poder>()?.hijo?.Get<poder>());
+        if (idBigPowerEdit == 1) own.Get<poder>()?.asignarColorKames(bigPowerColr);
         return own;
+    }
+
+    private void FirstBeamSides(Node beam, poder? head)
+    {
+        switch (idAsignacionTipoPoderVS)
+        {
+            case BeamTagging.BigPower or BeamTagging.AfterRush when !player1:
+                AimHeadAtPlayer1(head, Tags.BadBigPower)?.namepoderEnemigo = Tags.Kame;
+                break;
+            case BeamTagging.BigPower:
+                head?.idVersusMode = 1;
+                break;
+            case BeamTagging.Orbs:
+                beam.Tag = player1 ? Tags.Pico : Tags.Cenemigo2;
+                if (beam.Get<specialPower>() is not { } orb) break;
+                orb.tagVersusMode = beam.Tag;
+                if (!player1) orb.cambiarTopesY();
+                break;
+            case BeamTagging.Blow when player1:
+                head?.Node.Tag = Tags.Combo;
+                head?.idVersusMode = 1;
+                break;
+            case BeamTagging.Blow:
+                AimHeadAtPlayer1(head, Tags.Cenemigo2);
+                break;
+        }
+    }
+
+    private void SecondBeamSides(Node beam, poder? head)
+    {
+        if (idAsignacionTipoPoderVS != BeamTagging.Blow) return;
+        if (player1)
+        {
+            head?.idVersusMode = 1;
+            return;
+        }
+
+        beam.Get<poder>()?.cambiarTag();
+        AimHeadAtPlayer1(head, tag: null);
+    }
+
+    private void ThirdBeamSides(Node beam, poder? head)
+    {
+        if (!player1) AimHeadAtPlayer1(head, Tags.BadBigPower)?.namepoderEnemigo = Tags.Kame;
+        head?.idVersusMode = 1;
+    }
+
+    /// <summary>Makes a beam head the rival's: it aims at player 1, turns its fighter to face it, and owns the duel.</summary>
+    private static poder? AimHeadAtPlayer1(poder? head, string? tag)
+    {
+        if (head is null) return null;
+        (head.boss, head.idRotacionY, head.idVersusMode) = (true, 2, 1);
+        if (tag is not null) head.Node.Tag = tag;
+        return head;
     }
 }
 

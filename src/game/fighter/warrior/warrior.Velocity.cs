@@ -14,6 +14,12 @@ public sealed partial class warrior
 
     public void VporCero() => velocidadZero3(0);
 
+    /// <summary>The fighter's x minus the opponent's when its last leap began.</summary>
+    public float restaShoryu { get; private set; }
+
+    /// <summary>The opponent's x minus the fighter's when its last homing attack began.</summary>
+    public float restaWars { get; private set; }
+
     /// <summary>Sets the vertical speed.</summary>
     public void zeroYZ(float velocidad) => body.Velocity = body.Velocity with { Y = velocidad };
 
@@ -37,32 +43,33 @@ public sealed partial class warrior
     public void shoryu(float fuerzaX, float fuerzaY, int idGravity)
     {
         if (idGravity == 0) body.UseGravity = true;
-        var way = Opponent is { } opponent ? (Node.X < opponent.X ? 1 : -1) : Ahead;
-        Launch(fuerzaY, fuerzaX * way);
+        restaShoryu = Opponent is { } opponent ? Node.X - opponent.X : -Ahead;
+        agregarFuerza2(fuerzaY, restaShoryu < 0 ? fuerzaX : -fuerzaX);
     }
 
     /// <summary>Throws the fighter straight at the opponent, as fast as its special move says.</summary>
     public void teledirigirAtaqueCorporal()
     {
+        velocidadZero(0);
         var line = Opponent is { } opponent ? opponent.Position - Node.Position : new Vector3(Ahead, 0, 0);
+        restaWars = line.X;
         if (idVolar == 1) TiltAlong(line, maxDegrees: 20);
         else line = new Vector3(line.X, 0, 0);
-        var velocity = line.Unit() * (smScript?.veloX ?? 0);
-        Launch(velocity.Y, velocity.X);
+        body.Velocity += line.Unit() * (smScript?.veloX ?? 0);
     }
 
     /// <summary>Stops the fighter's slide a moment from now, unless it is dashing by then.</summary>
     public void detenerBody() => this.Restart(0.3f, detenerWar);
 
-    // The standing stop is spent first, or letting go of the stick would cut the move short.
+    // The standing stop is spent first, or letting go of the stick would cut the rush short.
     private void Launch(float up, float along)
     {
-        (moviendo, stopped) = (0, true);
+        (moviendo, idDtener) = (0, 1);
         agregarFuerza2(up, along);
     }
 
     private void detenerWar()
     {
-        if (docombo.nume == DashState.Idle && !salud.IsDown && !corriendo) VporCero();
+        if (docombo.nume == DashState.Idle) VporCero();
     }
 }

@@ -1,0 +1,46 @@
+namespace Ostrana.Content;
+
+/// <summary>
+/// A place to fight in: a sky, a far silhouette, a middle ground with landmarks, a floor and a few near props, tied together
+/// by fog and one light colour. Fighters stand on z = 0.7 between walls near x = ±10.5, on a floor near y = −0.25.
+/// </summary>
+public abstract class Arena
+{
+    public const float Floor = -0.25f;
+    public const float Wall = 10.5f;
+
+    public abstract string Name { get; }
+
+    public abstract string NombreEs { get; }
+
+    /// <summary>Whether fighters raise dust from its floor.</summary>
+    public virtual bool Dusty => true;
+
+    /// <summary>The sun, the shade, the rim and the fog that hold the picture together.</summary>
+    protected abstract Lighting Light { get; }
+
+    protected abstract void PaintSky(SkiaSharp.SKCanvas canvas);
+
+    protected abstract IEnumerable<Node> Pieces();
+
+    /// <summary>Builds the place under <paramref name="root"/>.</summary>
+    public Node Build(Node root)
+    {
+        var place = root.Child(Name);
+        place.Child("light").Add(Light);
+        foreach (var piece in Pieces()) place.Adopt(piece);
+        return place;
+    }
+
+    /// <summary>Gives a camera this place's sky.</summary>
+    public void Dress(Node camera) => camera.Add(new Sky { Material = SkyMaterial.Value });
+
+    private Lazy<Material> SkyMaterial => sky ??= new(() => new Material
+    {
+        Shading = Shading.Flat,
+        Fogged = false,
+        Texture = new PaintedPicture(2048, 512, PaintSky) { Name = $"{Name} sky" },
+    });
+
+    private Lazy<Material>? sky;
+}

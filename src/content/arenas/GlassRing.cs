@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Ostrana.Content;
+
+/// <summary>A ring of glass above the clouds: a floor of pale panes, arches of crystal, floating rocks and a sea of cloud below.</summary>
+internal sealed class GlassRing : Arena
+{
+    private static readonly Color Crystal = Color.Hex(0x9fe8ff), Frame = Color.Hex(0xe8f4ff), Rock = Color.Hex(0x7a7090);
+
+    public override string Name => "glass ring";
+
+    public override string NombreEs => "anillo de cristal";
+
+    public override bool Dusty => false;
+
+    protected override Lighting Light => new()
+    {
+        ToSun = new Vector3(0.5f, 0.55f, 0.6f),
+        Sun = new Color(1, 1, 1),
+        Shade = Color.Hex(0x8aa0e0),
+        Rim = new Color(0.7f, 0.95f, 1, 0.55f),
+        Fog = Color.Hex(0xdceeff, 0.6f),
+        FogStart = 40,
+        FogEnd = 300,
+    };
+
+    protected override void PaintSky(SKCanvas canvas)
+    {
+        Scenery.SkyGradient(canvas, new SKColor(0x0a, 0x2a, 0x88), new SKColor(0x2e, 0x6a, 0xd0), new SKColor(0xc8, 0xe4, 0xff), new SKColor(0xf4, 0xf8, 0xff));
+        SkyPictures.Disc(canvas, 30, 30, 30, SKColors.White, new SKColor(0xff, 0xff, 0xe8, 160), 240);
+        SkyPictures.Clouds(canvas, 41, 30, -28, -3, SKColors.White, new SKColor(0xc0, 0xcc, 0xf0), 0.9f);
+        SkyPictures.Clouds(canvas, 43, 5, 18, 40, SKColors.White.WithAlpha(200), new SKColor(0xd0, 0xdc, 0xff, 150), 0.6f);
+    }
+
+    protected override IEnumerable<Node> Pieces()
+    {
+        yield return Scenery.Ground("panes", 14, -12, 12, FloorPictures.Glass("glass panes", new SKColor(0x7e, 0xc4, 0xe6), new SKColor(0xe4, 0xf4, 0xff)), 2.5f, Scenery.Near with { Outline = 0 });
+        yield return Scenery.Piece("rim", Shapes.Box(28.4f, 0.6f, 0.6f, 0.08f).Move(0, -0.3f, 12.3f).Paint(Frame) + Shapes.Box(28.4f, 0.6f, 0.6f, 0.08f).Move(0, -0.3f, -12.3f).Paint(Frame)
+            + Shapes.Box(0.6f, 0.6f, 25, 0.08f).Move(14.2f, -0.3f, 0).Across().Paint(Frame) + Shapes.Cone(4, 6, 10).Turn(180, 0, 0).Move(0, -0.5f, 0).Paint(Rock), Scenery.Middle, new Vector3(0, Floor, 0));
+        yield return Scenery.Drifting("cloud sea", SkyPictures.Of("cloud sea", canvas => SkyPictures.Clouds(canvas, 47, 34, -30, -8, SKColors.White, new SKColor(0xb8, 0xc6, 0xee), 0.7f)), 80, 240, -30, -2, 0.003f);
+        foreach (var (index, angle) in new[] { -70f, -35f, 35f, 70f }.Index()) yield return Arch(angle, index);
+        foreach (var (x, y, z, size) in new[] { (-30f, 8f, 60f, 5f), (34f, 14f, 80f, 7f), (-60f, 20f, 120f, 10f), (12f, 26f, 140f, 6f) }) yield return Island(new Vector3(x, y, z), size);
+    }
+
+    /// <summary>A crystal arch on the ring's far side, <paramref name="angle"/> degrees round from straight ahead.</summary>
+    private static Node Arch(float angle, int index)
+    {
+        var path = new Spline([new(-2.6f, 0, 0), new(-2.4f, 5, 0), new(0, 7.4f, 0), new(2.4f, 5, 0), new(2.6f, 0, 0)]);
+        var arch = Shapes.Sweep(path, _ => new Vector2(0.35f, 0.35f), 6, 12).Paint(Crystal);
+        var spire = Shapes.Cone(0.5f, 2.4f, 6).Move(0, 7.2f, 0).Paint(Crystal.Lighter(0.3f));
+        var heading = Shapes.Heading(90 - angle);
+        var node = Scenery.Piece($"arch {index}", arch + spire, new Material { Shading = Shading.Ghost, Blend = Blend.Additive, DoubleSided = true, Color = Crystal }, new Vector3(heading.X * 16, Floor, 8 + (heading.Z * 12)));
+        node.LocalRotation = Rotations.Yaw(-angle);
+        return node;
+    }
+
+    private static Node Island(Vector3 at, float size)
+    {
+        var rock = Shapes.Cone(size, size * 1.6f, 9).Turn(180, 0, 0).Paint(Rock) + Shapes.Oval(size, size * 0.25f, size * 0.9f, 10).Paint(Color.Hex(0x8fc49a));
+        return Scenery.Turning(Scenery.Piece("island", rock, Scenery.Middle, at), Vector3.UnitX, 12 + size, swing: 2.5f);
+    }
+}

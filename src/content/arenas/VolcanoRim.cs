@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Ostrana.Content;
+
+/// <summary>The rim of a volcano: cracked basalt that glows, columns of black rock, a river of lava and embers in the smoke.</summary>
+internal sealed class VolcanoRim : Arena
+{
+    private static readonly Color Basalt = Color.Hex(0x2e2630), Lava = Color.Hex(0xff6a1a), Ash = Color.Hex(0x4a3a3e);
+
+    public override string Name => "volcano rim";
+
+    public override string NombreEs => "borde del volcán";
+
+    protected override Lighting Light => new()
+    {
+        ToSun = new Vector3(0.1f, 0.4f, 0.9f),
+        Sun = Color.Hex(0xffb08a),
+        Shade = Color.Hex(0x5a3a5a),
+        Rim = new Color(1, 0.45f, 0.15f, 0.7f),
+        Fog = Color.Hex(0x5a2a2a, 0.75f),
+        FogStart = 15,
+        FogEnd = 200,
+    };
+
+    protected override void PaintSky(SKCanvas canvas)
+    {
+        Scenery.SkyGradient(canvas, new SKColor(0x10, 0x08, 0x10), new SKColor(0x3a, 0x16, 0x22), new SKColor(0xc0, 0x44, 0x22), new SKColor(0x5a, 0x1a, 0x14));
+        SkyPictures.HorizonGlow(canvas, new SKColor(0xff, 0x6a, 0x20, 170), 240);
+        SkyPictures.Clouds(canvas, 51, 18, 6, 45, new SKColor(0x8a, 0x3a, 0x30), new SKColor(0x24, 0x12, 0x1a), 1.2f);
+    }
+
+    protected override IEnumerable<Node> Pieces()
+    {
+        yield return Scenery.Ground("basalt", 120, -12, 260, FloorPictures.Basalt("glowing basalt", new SKColor(0x34, 0x2a, 0x32), new SKColor(0xff, 0x7a, 0x2a), 5), 3, Scenery.Middle with { Fogged = true });
+        yield return Scenery.Ridge("far cone", 190, 300, -6, x => float.Max(4, 60 - (MathF.Abs(x - 0.25f) * 240)) + Scenery.Range(0, 6, 3, 3)(x), Color.Hex(0x3a2028), Color.Hex(0x7a3028));
+        yield return Scenery.Piece("crater glow", Shapes.Cone(9, 26, 10).Paint(point => Color.Lerp(Lava, Color.Hex(0x5a1a14), Math.Clamp(point.Y / 26, 0, 1))).Move(75, 50, 190), Scenery.Lamp with { Blend = Blend.Additive });
+        yield return Scenery.Ridge("rim rocks", 70, 120, -4, Scenery.Range(4, 14, 8, 3), Color.Hex(0x2a2028), Color.Hex(0x4a2a2a));
+        yield return LavaRiver();
+        foreach (var (x, z, count) in new[] { (-15f, 14f, 7), (14f, 17f, 9), (-24f, 26f, 6), (22f, 30f, 8) }) yield return Columns(new Vector3(x, Floor, z), count, (int)x);
+        yield return Scenery.Drifting("smoke", SkyPictures.Of("volcano smoke", canvas => SkyPictures.Clouds(canvas, 55, 12, 0, 30, new SKColor(0x50, 0x30, 0x34, 170), new SKColor(0x20, 0x10, 0x14, 120), 1.2f)), 110, 260, 0, 70, 0.006f);
+        yield return Scenery.Weather("embers", new Vector3(0, 1, 6), new Vector3(24, 1, 10), new ParticleSystem
+        {
+            Rate = 30,
+            Lifetime = (3, 6),
+            Speed = (0.2f, 0.6f),
+            Drift = new Vector3(0.3f, 1.2f, 0),
+            Flutter = 0.8f,
+            Size = (0.03f, 0.07f),
+            StartColor = Color.Hex(0xffa040),
+            ColorOverLife = new Gradient((0, Color.Hex(0xffe080)), (0.5f, Color.Hex(0xff6a20)), (1, Color.Hex(0x802010, 0))),
+        });
+    }
+
+    private static Node LavaRiver()
+    {
+        var bed = Shapes.Grid(24, 1, (i, j) =>
+        {
+            var u = (i / 24f) - 0.5f;
+            return new Vector3(u * 90, 0.02f, 36 + (j * 5) + (float.Sin(u * 9) * 4));
+        }).Map(point => new Vector2(point.X / 6, point.Z / 6));
+        var glow = new PaintedPicture(256, 256, canvas =>
+        {
+            canvas.Clear(new SKColor(0xff, 0x5a, 0x10));
+            var random = new RandomSource(9);
+            using var paint = new SKPaint { IsAntialias = true };
+            for (var i = 0; i < 40; i++)
+            {
+                paint.Color = random.Chance(0.5f) ? new SKColor(0xff, 0xd0, 0x50) : new SKColor(0x8a, 0x20, 0x10);
+                canvas.DrawOval(random.Range(0, 256), random.Range(0, 256), random.Range(10, 40), random.Range(4, 10), paint);
+            }
+        })
+        { Name = "lava", Repeats = true };
+        var river = Scenery.Piece("lava river", bed, Scenery.Lamp with { Texture = glow, Scroll = new Vector2(0.05f, 0.01f) }, new Vector3(0, Floor, 0));
+        river.Child("light", new Vector3(0, 1, 36)).Add(new PointLight { Color = Lava, Intensity = 2, Range = 30 });
+        return river;
+    }
+
+    /// <summary>A cluster of six-sided basalt columns of uneven heights.</summary>
+    private static Node Columns(Vector3 at, int count, int seed)
+    {
+        var random = new RandomSource(seed + 300);
+        var columns = Shape.Many(count, i =>
+        {
+            var height = random.Range(1.5f, 7);
+            return Shapes.Cylinder(random.Range(0.5f, 0.9f), height, 6).Move(random.Range(-2.5f, 2.5f), 0, random.Range(-1.5f, 1.5f)).Paint(i % 2 == 0 ? Basalt : Ash);
+        });
+        return Scenery.Piece("columns", columns, Scenery.Near, at);
+    }
+}
