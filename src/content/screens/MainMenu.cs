@@ -79,7 +79,8 @@ public static class MainMenu
         corner.Icon(Icons.Globe, -196, 0, 34);
         var english = corner.Button("english", ("English", "English"), (-96, 0, 150, 44), () => menu.idiomaselectButtons(Language.English));
         var spanish = corner.Button("spanish", ("Español", "Español"), (62, 0, 150, 44), () => menu.idiomaselectButtons(Language.Spanish));
-        var marker = english.Node.Image("marker", Plates.Flat(120, 6), (0, -29, 120, 6), Theme.Amber).Node.Hidden();
+        var marker = corner.Group("marker", -96, 0).Hidden();
+        marker.Image("bar", Plates.Flat(120, 6), (0, -29, 120, 6), Theme.Amber);
         menu.idiomaCosas = [english.Node, spanish.Node, marker];
     }
 

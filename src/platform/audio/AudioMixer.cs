@@ -45,6 +45,9 @@ public sealed class AudioMixer
     /// <summary>The listener's volume, over all sounds.</summary>
     public float Volume { get; set; } = 1;
 
+    /// <summary>While set, every sound stands still and is silent, as under a full-screen ad.</summary>
+    public bool Paused { get; set; }
+
     public IReadOnlyList<Voice> Voices => voices;
 
     internal Voice Start(AudioClip clip, AudioSource? source, float volume, bool loops)
@@ -66,6 +69,7 @@ public sealed class AudioMixer
 
     internal void Advance(float seconds)
     {
+        if (Paused) return;
         foreach (var voice in voices) voice.Advance(seconds);
         voices.RemoveAll(static voice => voice.IsDone);
     }

@@ -29,7 +29,7 @@ public sealed class SoundMix : IDisposable
         stereo.Clear();
         for (var i = channels.Count - 1; i >= 0; i--)
         {
-            if (!channels[i].AddTo(stereo, mixer.Volume)) channels.RemoveAt(i);
+            if (!channels[i].AddTo(stereo, mixer.Volume, mixer.Paused)) channels.RemoveAt(i);
         }
 
         // A pile of loud sounds is turned down at once and let up slowly, so nothing clips.
@@ -51,12 +51,12 @@ public sealed class SoundMix : IDisposable
         private float? level;
 
         /// <summary>Returns whether there is more to come.</summary>
-        public bool AddTo(Span<float> stereo, float listenerVolume)
+        public bool AddTo(Span<float> stereo, float listenerVolume, bool listenerPaused)
         {
             if (!rendering.IsCompletedSuccessfully) return !rendering.IsCompleted && !voice.IsStopped;
             var (samples, width, pitch) = (rendering.Result, voice.Clip.Channels, Math.Max(voice.Pitch, 0));
             var length = samples.Length / width;
-            var isHalted = voice.IsStopped || voice.IsPaused;
+            var isHalted = voice.IsStopped || voice.IsPaused || listenerPaused;
             var wanted = isHalted ? 0 : voice.Volume * listenerVolume;
             var gain = level ?? wanted;
             for (var i = 0; i < stereo.Length && !(isHalted && gain == 0); i += 2, position += pitch)

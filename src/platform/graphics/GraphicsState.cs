@@ -3,6 +3,12 @@ namespace Ostrana.Platform;
 /// <summary>What the world has to draw, each kind in the order in which it was switched on.</summary>
 public sealed class GraphicsState
 {
+    /// <summary>The frames a second that the display aims at; below 1, as fast as it can. The game itself always runs 60.</summary>
+    public int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>Screen refreshes per drawn frame; 0 draws without waiting for one.</summary>
+    public int VSyncCount { get; set; } = 1;
+
     public List<Renderer> Renderers { get; } = [];
 
     public List<Camera> Cameras { get; } = [];

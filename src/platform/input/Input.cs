@@ -24,6 +24,8 @@ public static class Input
 
     public static bool Released(Key key) => State.Of(key).Released;
 
+    public static bool AnyKeyPressed => State.AnyKeyPressed();
+
     /// <summary>A key that only serves development, and so counts only under --dev.</summary>
     public static bool DeveloperPressed(Key key) => World.Current.Options.Developer && Pressed(key);
 

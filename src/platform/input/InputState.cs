@@ -41,6 +41,16 @@ public sealed class InputState
 
     internal Switch Of(Key key) => keys[(int)key];
 
+    internal bool AnyKeyPressed()
+    {
+        foreach (var key in keys)
+        {
+            if (key.Pressed) return true;
+        }
+
+        return false;
+    }
+
     internal VirtualButton Button(string name) => buttons.TryGetValue(name, out var button) ? button : buttons[name] = new VirtualButton();
 
     internal void BeginFrame()

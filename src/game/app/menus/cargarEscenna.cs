@@ -1,62 +1,49 @@
 namespace Ostrana.Game;
 
-/// <summary>The menu component of the first scene, the main menu and the fight menus: scene changes, panels, the language choice.</summary>
-public sealed class cargarEscenna : Component
+/// <summary>The menus' scene changes and panels: the language choice, the mode, difficulty and tutorial choices, retry and quit.</summary>
+public sealed partial class cargarEscenna : Component
 {
-    // skeleton: the menus' scene content is wired to these members; their rules follow.
+    /// <summary>The fight or stage scene that <see cref="cargarEscs"/> hands to the loading screen.</summary>
     public string loadScene = "";
+
+    /// <summary>The Spanish for "hard mode".</summary>
     public string textoModoDificil = "";
     public Label? maxScore;
+
+    /// <summary>This instance's scene changes are off: they stop after the tutorial gates.</summary>
     public bool noListo;
-    public bool asignarVeces;
-    public bool mainScene;
-    public bool permitirFrames;
-    public AudioSource? sonido;
+
+    /// <summary>Draw the interstitial's threshold, restore the time scale and set the frame rate when the scene starts.</summary>
+    public bool asignarVeces, mainScene, permitirFrames;
     public AudioSource? sonidoOff;
+
+    /// <summary>The mode panel, with the best survival score.</summary>
     public Node? objeto;
-    public Node? panelAlertTuto;
-    public Node? MainPanel;
-    public Node? idiomaPanel;
-    public Node? selectDificultPanel;
-    public Node? txrDificultMode;
-    public Node? PanelCredits;
-    public Node? panelnewFunctions;
+    public Node? panelAlertTuto, MainPanel, idiomaPanel, selectDificultPanel, PanelCredits, panelnewFunctions;
+    public Label? txrDificultMode;
+
+    /// <summary>The English button, the Spanish button, and the marker on the current language's.</summary>
     public Node[] idiomaCosas = [];
+
+    /// <summary>Panels opened and closed by index.</summary>
     public Node[] objetos = [];
 
-    public void modoDejuego(int idModoJuego) => estadoApp.estApp.idModoDeJuego = idModoJuego;
+    private string sceneName = "";
+    private AudioSource? sonido;
 
-    public void dificultadDejuego(int idDificultadJuego) => estadoApp.estApp.dificultHardMode = idDificultadJuego;
+    private static estadoApp App => estadoApp.estApp;
 
-    public void activarTagBattle() => estadoApp.estApp.tagBattle = true;
+    public void modoDejuego(int idModoJuego) => App.idModoDeJuego = idModoJuego;
 
-    public void cargarEscena(string cargar) { }
+    public void dificultadDejuego(int idDificultadJuego) => App.dificultHardMode = idDificultadJuego;
 
-    public void cargarTuto(int id) { }
+    public void activarTagBattle() => App.tagBattle = true;
 
-    public void cargarEscs() { }
-
-    public void abrirObjeto() { }
-
-    public void abrirPanelSurvival() { }
-
-    public void openChallengePanel() { }
-
-    public void idiomaSelect(int id)
-    {
-        if (id is Language.English or Language.Spanish) estadoApp.estApp.idioma = id;
-        estadoApp.estApp.idiomaSelect = true;
-        estadoApp.estApp.GuardarCharacters();
-        World.Scenes.Open(SceneNames.MainScene);
-    }
-
-    public void idiomaselectButtons(int id)
-    {
-        if (id is Language.English or Language.Spanish) estadoApp.estApp.idioma = id;
-        World.Scenes.Open(SceneNames.MainScene);
-    }
+    public void arcadeParametros() => arcadeMode.arcade.resetearValores();
 
     public void abrirPaneles(int id) => objetos[id].Active = true;
+
+    public void cerrarObjeto() => objeto?.Active = false;
 
     public void cerrarObjetos()
     {
@@ -68,25 +55,42 @@ public sealed class cargarEscenna : Component
         if (id is 0 or 1) PanelCredits?.Active = id == 0;
     }
 
+    public void openChallengePanel() => Instance<dailyChallengeManager>.Current?.desafiosObj.Active = true;
+
+    public void leaderBoard() => App.ShowLeaderboard();
+
+    public void logros() => App.ShowAchivement();
+
+    public void towerleaderBoard(int id) => App.ShowTowerLeaderboard(id);
+
     public void cerrarGame() => World.Quit();
 
     protected override void OnStart()
     {
         sonido = Node.Get<AudioSource>();
-        var app = estadoApp.estApp;
-        if (app.idiomaSelect)
-        {
-            idiomaPanel?.Active = false;
-            if (idiomaCosas is [var english, var spanish, var marker, ..] && app.idioma is Language.English or Language.Spanish)
-            {
-                marker.Active = true;
-                marker.SetParent(app.idioma == Language.English ? english : spanish, keepWorldPose: false);
-            }
-        }
-        else
-        {
-            sonidoOff?.Stop();
-            idiomaPanel?.Active = true;
-        }
+        if (App.idiomaSelect) MarkLanguage();
+        else AskLanguage();
+
+        if (asignarVeces) App.timesToStop = Dice.Range(3, 5);
+        if (permitirFrames) World.Graphics.TargetFrameRate = Time.FramesPerSecond;
+        if (mainScene) Time.Scale = App.scalaTiempo;
     }
+
+    private void MarkLanguage()
+    {
+        idiomaPanel?.Active = false;
+        if (idiomaCosas.Length == 0) return;
+        var marker = idiomaCosas[2];
+        marker.Active = true;
+        if (App.idioma is Language.English or Language.Spanish) marker.Position = idiomaCosas[App.idioma].Position;
+    }
+
+    private void AskLanguage()
+    {
+        MainPanel?.Get<Animator>()?.Speed = 0;
+        sonidoOff?.Stop();
+        idiomaPanel?.Active = true;
+    }
+
+    private void Click() => sonido?.Play();
 }

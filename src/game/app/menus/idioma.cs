@@ -44,7 +44,8 @@ public sealed class idioma : Component
         texto = Node.Require<Label>();
         english = texto.Text;
         asignarIdiomaSP();
-        if (!mantenerSize && texto.Text == Language.Pick("character select", "seleccionar personaje")) texto.FontSize = SelectCaptionSize;
+        var selectCaption = Language.Pick("character select", "seleccionar personaje", otherwise: "");
+        if (!mantenerSize && selectCaption.Length > 0 && texto.Text == selectCaption) texto.FontSize = SelectCaptionSize;
         if (!Language.IsSpanish) return;
 
         if (textException && idTExtoException is 0 or 1) texto.Text = SpanishNews[idTExtoException];

@@ -4,6 +4,9 @@ namespace Ostrana.Game;
 public sealed class dailyChallengeManager : Component
 {
     // skeleton
+    /// <summary>The challenges panel.</summary>
+    public Node desafiosObj = null!;
+
     public Label cronometro = null!;
 
     public static dailyChallengeManager Instance => Instance<dailyChallengeManager>.Required;

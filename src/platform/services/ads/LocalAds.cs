@@ -3,11 +3,11 @@ namespace Ostrana.Platform;
 /// <summary>What a load asks for.</summary>
 public sealed record AdRequest(string Unit, string Keyword);
 
-/// <summary>Draws the ads. The game's content supplies it.</summary>
+/// <summary>Paints the ads. The game's content supplies it; without one an ad is a plain cover and a banner shows nothing.</summary>
 public interface IAdDisplay
 {
-    /// <summary>Shows the ad until the display calls <see cref="FullScreenAd.Close"/>.</summary>
-    void Show(FullScreenAd ad);
+    /// <summary>Fills the card of a full-screen ad; the card goes when the ad closes.</summary>
+    void Show(FullScreenAd ad, Node card);
 
     void Show(BannerView banner);
 
@@ -26,6 +26,9 @@ public sealed class LocalAds : Component
 
     public IReadOnlyList<string> TestDevices { get; set; } = [];
 
+    /// <summary>While set, every load and every show fails for this reason, as they do on a device that is offline.</summary>
+    public string? Outage { get; set; }
+
     /// <summary>The ad that covers the screen and holds the game, if any.</summary>
     public FullScreenAd? Showing { get; internal set; }
 
@@ -36,7 +39,7 @@ public sealed class LocalAds : Component
         Answer(request, error => done(error is null ? new FullScreenAd(this, kind) : null, error));
 
     internal void Answer(AdRequest request, Action<string?> done) =>
-        answers.Enqueue(() => done(string.IsNullOrWhiteSpace(request.Unit) ? "no ad unit is set" : null));
+        answers.Enqueue(() => done(Outage ?? (string.IsNullOrWhiteSpace(request.Unit) ? "no ad unit is set" : null)));
 
     protected internal override void OnFrame()
     {
