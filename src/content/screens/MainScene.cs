@@ -16,6 +16,7 @@ public static class MainScene
         menuObject.Add(new AudioSource { Clip = Sounds.Click });
 
         menu.MainPanel = MainMenu.Build(screen, menu, ModeButtons.Shown(everyMode));
+        ModePanels.Build(screen, menu);
         menu.PanelCredits = Credits.Build(screen, menu);
         menu.idiomaPanel = LanguageChoice.Build(screen, menu);
         menuObject.Add(menu);

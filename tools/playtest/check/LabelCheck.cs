@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Ostrana.Playtesting;
 
 /// <summary>Whether a label speaks both languages and has room for each.</summary>
@@ -15,12 +17,19 @@ public static class LabelCheck
             yield break;
         }
 
-        if (string.IsNullOrWhiteSpace(translation.spanish) && translation.objeto is null)
-            yield return $"the label \"{Shown(english)}\" has no Spanish";
+        var spanish = SpanishOf(translation);
+        if (string.IsNullOrWhiteSpace(spanish) && translation.objeto is null) yield return $"the label \"{Shown(english)}\" has no Spanish";
         if (!Fits(label, english, label.FontSize)) yield return $"\"{Shown(english)}\" does not fit its box";
         var spanishSize = translation.cambiarSize ? translation.size : label.FontSize;
-        if (translation.spanish != "" && !Fits(label, translation.spanish, spanishSize))
-            yield return $"\"{Shown(translation.spanish)}\" does not fit its box";
+        if (spanish != "" && !Fits(label, spanish, spanishSize)) yield return $"\"{Shown(spanish)}\" does not fit its box";
+    }
+
+    /// <summary>What the label shows in Spanish: its own translation, or the fixed news text that replaces it.</summary>
+    private static string SpanishOf(idioma translation)
+    {
+        if (!translation.textException || translation.idTExtoException is not (0 or 1)) return translation.spanish;
+        var news = (string[])typeof(idioma).GetField("SpanishNews", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        return news[translation.idTExtoException];
     }
 
     /// <summary>Tries the text in a copy of the label, so that the scene's own is left as it is.</summary>

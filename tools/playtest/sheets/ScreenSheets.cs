@@ -9,7 +9,7 @@ internal static class ScreenSheets
 
     public static void Write(string folder)
     {
-        using var sheet = new ContactSheet(Path.Combine(folder, "screens"), 2, 4, Width, Height);
+        using var sheet = new ContactSheet(Path.Combine(folder, "screens"), 2, 6, Width, Height);
         foreach (var (language, code) in Languages)
         {
             using (var game = new Playtest())
@@ -30,6 +30,14 @@ internal static class ScreenSheets
             finished.Open("test");
             finished.Wait(1);
             Take(finished, sheet, folder, $"{code} main menu with every mode");
+            var menu = finished.World.Scenes.All<cargarEscenna>().Single();
+            foreach (var (panel, name) in new[] { (menu.panelAlertTuto, "tutorial offer"), (menu.panelnewFunctions, "news"), (menu.selectDificultPanel, "difficulty"), (menu.objeto, "survival") })
+            {
+                panel!.Active = true;
+                finished.Wait(0.6f);
+                Take(finished, sheet, folder, $"{code} {name}");
+                panel.Active = false;
+            }
         }
     }
 

@@ -100,8 +100,7 @@ public sealed partial class cargarEscenna
         }
     }
 
-    /// <summary>The first choice of a language, after which the main menu opens.</summary>
-    /// <summary>The choice is saved at once: otherwise a player who quits before the first fight is asked again.</summary>
+    /// <summary>The first choice of a language, after which the main menu opens. It is saved at once, or a player who quit before a fight would be asked again.</summary>
     public void idiomaSelect(int id)
     {
         if (id is Language.English or Language.Spanish) App.idioma = id;
