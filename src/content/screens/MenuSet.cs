@@ -35,10 +35,12 @@ internal static class MenuSet
     /// <summary>Paper lanterns on a cord slung across the roof.</summary>
     public static Mesh Lanterns { get; } = Shape.Mesh(() =>
     {
-        var cord = Shape.Many(24, i => Shapes.Box(0.02f, 0.02f, 0.02f).Move(Cord(i / 24f)).Paint(Color.Hex(0x17122e)));
+        var cord = Shapes.Tube(new Spline([.. Enumerable.Range(0, 9).Select(i => Cord(i / 8f))]), 0.012f, sides: 4, steps: 8).Paint(Color.Hex(0x17122e));
         var lanterns = Shape.Many(LanternCount, i =>
             Shapes.Oval(0.11f, 0.14f, 0.11f, 10).Paint(i % 3 == 1 ? Color.Hex(0xff7a5a) : Lamp).Move(LanternAt(i)).Each(vertex => vertex with { Glow = 0.55f }));
-        return cord + lanterns;
+        var strings = Shape.Many(LanternCount, i =>
+            Shapes.Box(0.01f, 0.3f, 0.01f).Paint(Color.Hex(0x17122e)).Move(Cord((i + 0.5f) / LanternCount) - new Vector3(0, 0.12f, 0)));
+        return cord + strings + lanterns;
     });
 
     /// <summary>Two rows of towers with lit windows, the nearer one darker.</summary>
