@@ -39,7 +39,7 @@ public abstract class Arena
     {
         Shading = Shading.Flat,
         Fogged = false,
-        Texture = new PaintedPicture(2048, 512, PaintSky) { Name = $"{Name} sky" },
+        Texture = SkyPictures.Of($"{Name} sky", PaintSky),
     });
 
     private Lazy<Material>? sky;

@@ -27,7 +27,7 @@ internal sealed class SaltFlat : Arena
         Scenery.SkyGradient(canvas, new SKColor(0x1e, 0x1a, 0x4a), new SKColor(0x5a, 0x3e, 0x86), new SKColor(0xff, 0xb0, 0x70), new SKColor(0xe8, 0x9c, 0x86));
         SkyPictures.HorizonGlow(canvas, new SKColor(0xff, 0x7a, 0x4a, 200), 260);
         SkyPictures.Disc(canvas, -10, 7, 40, new SKColor(0xff, 0xe6, 0xb0), new SKColor(0xff, 0x9a, 0x5a, 170), 260);
-        SkyPictures.Clouds(canvas, 21, 10, 6, 22, new SKColor(0xff, 0x9e, 0xa0), new SKColor(0x6a, 0x4a, 0x88), 0.8f);
+        SkyPictures.Clouds(canvas, 21, 12, 5, 22, new SKColor(0xff, 0x9e, 0xa0), new SKColor(0x6a, 0x4a, 0x88), 0.5f);
         SkyPictures.Stars(canvas, 3, 90, new SKColor(0xff, 0xf0, 0xe0));
     }
 

@@ -4,11 +4,15 @@ namespace Ostrana.Content;
 
 /// <summary>
 /// Paints skies. The picture goes twice round the horizon with its middle straight ahead, from 60° above the horizon to 30°
-/// below, so that the horizon lies two thirds of the way down and 180° takes half its width.
+/// below, so that the horizon lies two thirds of the way down, and a degree across takes twice the pixels of a degree up:
+/// whatever should look round is painted twice as wide as it is tall.
 /// </summary>
 internal static class SkyPictures
 {
     public const float Width = 4096, Height = 1024, Horizon = Height * 2 / 3;
+
+    /// <summary>How many times wider than tall a painted shape must be to look round.</summary>
+    public const float Across = Width / 180 / (Height / 90);
 
     public static PaintedPicture Of(string name, Action<SKCanvas> paint) => new(Width, Height, paint) { Name = name };
 
@@ -18,15 +22,18 @@ internal static class SkyPictures
         foreach (var x in Repeats(bearing))
         {
             var centre = new SKPoint(x, Horizon - (elevation / 90 * Height));
+            canvas.Save();
+            canvas.Scale(Across, 1, centre.X, centre.Y);
             using var glow = new SKPaint { IsAntialias = true };
             glow.Shader = SKShader.CreateRadialGradient(centre, haloRadius, [halo, halo.WithAlpha(0)], SKShaderTileMode.Clamp);
             canvas.DrawCircle(centre, haloRadius, glow);
             using var disc = new SKPaint { IsAntialias = true, Color = core };
             canvas.DrawCircle(centre, radius, disc);
+            canvas.Restore();
         }
     }
 
-    /// <summary>Banks of soft cloud: clusters of ellipses, lit from above and shaded below.</summary>
+    /// <summary>Banks of cloud with flat, shaded bases and rounded tops, lit from above.</summary>
     public static void Clouds(SKCanvas canvas, int seed, int banks, float fromElevation, float toElevation, SKColor lit, SKColor shade, float scale = 1)
     {
         var random = new RandomSource(seed);
@@ -34,19 +41,31 @@ internal static class SkyPictures
         for (var bank = 0; bank < banks; bank++)
         {
             var x = random.Range(0, Width / 2);
-            var y = Horizon - (random.Range(fromElevation, toElevation) / 90 * Height);
-            var width = random.Range(140, 420) * scale;
-            var puffs = random.Range(5, 11);
+            var baseY = Horizon - (random.Range(fromElevation, toElevation) / 90 * Height);
+            var width = random.Range(180, 460) * scale * Across;
+            var height = width / Across * random.Range(0.14f, 0.24f);
+            var puffs = random.Range(4, 8);
+            var shapes = new (float X, float Y, float Rx, float Ry)[puffs];
+            for (var puff = 0; puff < puffs; puff++)
+            {
+                var t = (puff + 0.5f) / puffs;
+                var rise = float.Sin(t * float.Pi);
+                var ry = height * (0.45f + (0.55f * rise)) * random.Range(0.8f, 1.1f);
+                shapes[puff] = ((t - 0.5f) * width, -ry * 0.55f, ry * Across * random.Range(1.3f, 1.9f), ry);
+            }
+
             foreach (var copy in new[] { x, x + (Width / 2) })
             {
-                for (var puff = 0; puff < puffs; puff++)
+                canvas.Save();
+                canvas.ClipRect(new SKRect(copy - width, baseY - (height * 3), copy + width, baseY));
+                foreach (var (px, py, rx, ry) in shapes)
                 {
-                    var t = (float)puff / puffs;
-                    var (px, py) = (copy + ((t - 0.5f) * width), y - (float.Sin(t * float.Pi) * width * 0.12f));
-                    var r = width * random.Range(0.08f, 0.16f) * (0.7f + float.Sin(t * float.Pi));
-                    paint.Shader = SKShader.CreateLinearGradient(new SKPoint(px, py - r), new SKPoint(px, py + r), [lit, shade], SKShaderTileMode.Clamp);
-                    canvas.DrawOval(px, py, r * 1.5f, r, paint);
+                    var (cx, cy) = (copy + px, baseY + py);
+                    paint.Shader = SKShader.CreateLinearGradient(new SKPoint(cx, cy - ry), new SKPoint(cx, baseY), [lit, shade], SKShaderTileMode.Clamp);
+                    canvas.DrawOval(cx, cy, rx, ry, paint);
                 }
+
+                canvas.Restore();
             }
         }
     }

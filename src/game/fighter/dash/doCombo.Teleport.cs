@@ -71,8 +71,8 @@ public sealed partial class doCombo
         if (Instance<tutorialVs>.Current is { } tutorial)
         {
             var spot = war.idPlayer2 == Side.Rival ? tutorial.posTeleportW2 : tutorial.posTeleportW1;
-            war.Node.Position = new Vector3(spot.X, spot.Y, war.Node.Z);
-            war.Node.Rotation = Rotations.Yaw(spot.Z);
+            war.Node.Position = new Vector3(spot[0], spot[1], war.Node.Z);
+            war.Node.Rotation = Rotations.Yaw(spot[2]);
         }
 
         crearTeleportt();
