@@ -13,7 +13,7 @@ public static class MainScene
         var menuObject = screen.Group("menu");
         var music = screen.Child("music").Add(new AudioSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true });
         var menu = new cargarEscenna { asignarVeces = true, permitirFrames = true, mainScene = true, sonidoOff = music };
-        menuObject.Add(new AudioSource { Clip = Sounds.Click });
+        menuObject.Add(new AudioSource { Clip = Sounds.Confirm });
 
         menu.MainPanel = MainMenu.Build(screen, menu, ModeButtons.Shown(everyMode));
         ModePanels.Build(screen, menu);
