@@ -12,7 +12,9 @@ public class SceneCheckTests
             screen.Value("number", "12", (0, 50, 200, 40), 24);
             screen.Group("bare").Add(new Label { Text = "Alone", Size = new Vector2(200, 40) });
             screen.Text(("Short", "Un texto en español mucho más largo que su caja"), (0, 100, 90, 30), 24);
-            screen.Group("registry").Add(new instanciarObjects { WarriorVs = new Node[3] });
+            var template = new Node("template");
+            template.Child("caption").Add(new Label { Text = "Held aside", Size = new Vector2(200, 40) });
+            screen.Group("registry").Add(new instanciarObjects { WarriorVs = new Node[3], FightEditedWar = template });
             scene.Add("stray").Tag = "nonsense";
         });
 
@@ -23,6 +25,7 @@ public class SceneCheckTests
         Assert.Contains(problems, problem => problem.Contains("instanciarObjects: broko is left empty"));
         Assert.Contains(problems, problem => problem.Contains("WarriorVs holds 3 entries, fewer than 22"));
         Assert.Contains(problems, problem => problem.Contains("stray: the tag \"nonsense\" does not exist"));
+        Assert.Contains(problems, problem => problem.Contains("template/caption: the label \"Held aside\" has no Spanish"));
         Assert.DoesNotContain(problems, problem => problem.Contains("Fine") || problem.Contains("number"));
     }
 }

@@ -36,8 +36,7 @@ public static class SceneCheck
     /// <summary>What is wrong with the open scene.</summary>
     public static IEnumerable<string> Problems(World world)
     {
-        var nodes = world.Scenes.Roots.SelectMany(root => root.Tree(includeInactive: true)).ToList();
-        foreach (var node in nodes)
+        foreach (var node in Reachable(world.Scenes.Roots))
         {
             if (!KnownTags.Contains(node.Tag)) yield return $"{node.Path}: the tag \"{node.Tag}\" does not exist";
             foreach (var component in node.Components)
@@ -51,6 +50,31 @@ public static class SceneCheck
             }
         }
     }
+
+    /// <summary>Every object of the trees, and of the templates that their components hold, each once.</summary>
+    private static List<Node> Reachable(IEnumerable<Node> roots)
+    {
+        var found = new List<Node>();
+        var seen = new HashSet<Node>();
+        var waiting = new Stack<Node>(roots.Reverse());
+        while (waiting.TryPop(out var next))
+        {
+            foreach (var node in next.Tree(includeInactive: true).Where(seen.Add))
+            {
+                found.Add(node);
+                foreach (var held in node.Components.SelectMany(Templates)) waiting.Push(held);
+            }
+        }
+
+        return found;
+    }
+
+    private static IEnumerable<Node> Templates(Component component) =>
+        from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+        let value = field.GetValue(component)
+        from node in value is Node one ? [one] : (value as IEnumerable<Node> ?? [])
+        where node is not null
+        select node;
 
     private static IEnumerable<string> Wiring(Component component)
     {
