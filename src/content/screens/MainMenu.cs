@@ -14,6 +14,7 @@ public static class MainMenu
     private const float ModesTop = 112;
     private const float ModesBottom = -196;
 
+    /// <remarks>Buttons slide in from no farther than keeps their middles on the screen, where a script can click them at once.</remarks>
     public static Node Build(Node screen, cargarEscenna menu, IEnumerable<ModeButton> modes)
     {
         var panel = screen.Group("MainPanel");
@@ -22,9 +23,9 @@ public static class MainMenu
         Modes(panel.Group("modes"), menu, [.. modes]);
 
         var way = panel.Group("system");
-        var credits = way.Group("creditsPlace", CreditsAt.X, CreditsAt.Y).SlidesIn(-160, 0, 0.3f);
+        var credits = way.Group("creditsPlace", CreditsAt.X, CreditsAt.Y).SlidesIn(-100, 0, 0.3f);
         credits.Button("credits", ("Credits", "Créditos"), (0, 0, 240, 50), () => menu.abrirCerrarCredits(0), icon: Icons.Info);
-        var quitting = way.Group("quitPlace", QuitAt.X, QuitAt.Y).SlidesIn(-160, 0, 0.34f);
+        var quitting = way.Group("quitPlace", QuitAt.X, QuitAt.Y).SlidesIn(-100, 0, 0.34f);
         var quit = quitting.Button("quit", ("Quit", "Salir"), (0, 0, 240, 50), menu.cerrarGame, Tone.Danger, Icons.Power);
         (quit.Key, quit.Sound) = (Key.Escape, Sounds.Back);
         quitting.KeyCap(Key.Escape, 78, 0);
@@ -59,7 +60,7 @@ public static class MainMenu
             var y = ModesTop - (height / 2) - (row * (height + Gap));
             var x = ColumnX - ((ModesTop - y) * Theme.Slant * 0.4f) + (side < 0 ? 0 : (side - 0.5f) * (width + Gap));
             var mode = modes[i];
-            column.Group($"{mode.Name}Place", x, y).SlidesIn(-160, 0, 0.08f + (i * 0.035f))
+            column.Group($"{mode.Name}Place", x, y).SlidesIn(-100, 0, 0.08f + (i * 0.035f))
                 .Button(mode.Name, mode.Caption, (0, 0, width, height), () => mode.Press(menu), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);
         }
     }
@@ -75,7 +76,7 @@ public static class MainMenu
     /// <summary>The two languages, with the marker that the menu moves onto the current one.</summary>
     private static void LanguageSwitch(Node panel, cargarEscenna menu)
     {
-        var corner = panel.Group("languages", 470, 318).SlidesIn(0, 80, 0.2f);
+        var corner = panel.Group("languages", 470, 318).SlidesIn(0, 30, 0.2f);
         corner.Icon(Icons.Globe, -196, 0, 34);
         var english = corner.Button("english", ("English", "English"), (-96, 0, 150, 44), () => menu.idiomaselectButtons(Language.English));
         var spanish = corner.Button("spanish", ("Español", "Español"), (62, 0, 150, 44), () => menu.idiomaselectButtons(Language.Spanish));
