@@ -20,9 +20,10 @@ public class ScreenTests
     }
 
     [Fact]
-    public void The_keys_open_the_credits_close_them_with_Esc_and_leave_the_game()
+    public void The_menu_shows_only_playable_modes_and_its_keys_open_the_credits_close_them_with_Esc_and_leave_the_game()
     {
         using var game = OnTheMenu(Language.English);
+        Assert.All(ModeButtons.All, mode => Assert.Equal(ModeButtons.Playable.Contains(mode.Name), ButtonNames(game).Contains(mode.Name)));
         game.Click("credits");
         Assert.True(Credits(game).Active);
 
@@ -50,6 +51,27 @@ public class ScreenTests
             Assert.Empty(SceneCheck.Problems(game.World));
             Assert.All(game.World.Scenes.All<Label>(), label => Assert.True(label.Fits, label.Text));
         }
+    }
+
+    [Theory]
+    [InlineData("story", GameMode.Stages)]
+    [InlineData("arcade", GameMode.Tower)]
+    [InlineData("survival", GameMode.Stages)]
+    [InlineData("tournament", GameMode.Tournament)]
+    [InlineData("tagBattle", GameMode.Tower)]
+    public void Before_the_tutorial_a_mode_button_sets_its_mode_and_offers_the_tutorial(string button, int mode)
+    {
+        using var game = Playtest.Of(scene => MainScene.Build(scene, everyMode: true));
+        estadoApp.estApp.idiomaSelect = true;
+        game.Open("test");
+        game.Wait(0.5f);
+        Assert.Contains(button, ButtonNames(game));
+
+        game.Click(button);
+
+        var menu = game.World.Scenes.All<cargarEscenna>().Single();
+        Assert.Equal((mode, false, true), (estadoApp.estApp.idModoDeJuego, estadoApp.estApp.tagBattle, menu.panelAlertTuto!.Active));
+        Assert.Contains("skipTutorial", ButtonNames(game));
     }
 
     [Fact]
