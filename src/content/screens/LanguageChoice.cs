@@ -6,7 +6,7 @@ public static class LanguageChoice
     public static Node Build(Node screen, cargarEscenna menu)
     {
         var panel = screen.Group("idiomaPanel");
-        var dim = panel.Image("dim", null, Ui.WholeScreen, Theme.Ink.WithAlpha(0.5f));
+        var dim = panel.Image("dim", null, Ui.WholeScreen, Theme.Ink.WithAlpha(0.38f));
         dim.Blocks = true;
         dim.Node.SlidesIn(0, 0);
         panel.Image("veil", Plates.Veil, Ui.WholeScreen, Theme.Ink.WithAlpha(0.85f)).Node.SlidesIn(0, 0);
