@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Ostrana.Desktop;
@@ -27,6 +28,7 @@ internal sealed class GameWindow : IDisposable
     public void Run()
     {
         var pace = new FramePace();
+        var shown = false;
         while (!world.QuitRequested && !Raylib.WindowShouldClose())
         {
             input.Pump();
@@ -38,6 +40,11 @@ internal sealed class GameWindow : IDisposable
 
             display.Draw(world);
             display.Present();
+            if (shown || world.Scenes.ActiveName == "") continue;
+
+            // The test script reads this line, to hold the launch to its budget.
+            shown = true;
+            Log.Info($"Showed {world.Scenes.ActiveName} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds.ToText("0")} ms after launch.");
         }
     }
 
