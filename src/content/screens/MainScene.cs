@@ -7,6 +7,7 @@ public static class MainScene
     public static void Build(Scene scene, bool everyMode = false)
     {
         AppObjects.Build(scene);
+        DeveloperAids.Build(scene);
         MenuBackdrop.Build(scene);
 
         var screen = scene.Canvas("canvas");

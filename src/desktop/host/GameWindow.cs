@@ -27,7 +27,7 @@ internal sealed class GameWindow : IDisposable
 
     public void Run()
     {
-        var pace = new FramePace();
+        var (pace, drawing) = (new FramePace(), new DrawPace());
         var shown = false;
         while (!world.QuitRequested && !Raylib.WindowShouldClose())
         {
@@ -38,6 +38,7 @@ internal sealed class GameWindow : IDisposable
                 if (Input.Pressed(Key.F11)) Raylib.ToggleBorderlessWindowed();
             }
 
+            if (!drawing.Due(world.Graphics)) continue;
             display.Draw(world);
             display.Present();
             if (shown || world.Scenes.ActiveName == "") continue;
