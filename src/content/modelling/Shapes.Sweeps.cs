@@ -48,4 +48,12 @@ public static partial class Shapes
         var t = (i + 0.5f) / count;
         return piece(i).Aim(path.Direction(t)).Move(path.At(t));
     });
+
+    /// <summary>A chain of <paramref name="count"/> oval links along a path, each turned a quarter from the last.</summary>
+    public static Shape Chain(Spline path, int count, float stock = 0.01f)
+    {
+        var length = Enumerable.Range(0, 16).Sum(i => Vector3.Distance(path.At(i / 16f), path.At((i + 1) / 16f)));
+        var link = Hoop(1, stock * 1.6f / (length / count), 8, 4).Turn(90, 0, 0).Scale(length / count * 0.5f, length / count * 0.75f, length / count * 0.5f);
+        return Strung(path, count, i => link.Turn(0, i % 2 * 90, 0));
+    }
 }

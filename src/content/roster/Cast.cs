@@ -6,10 +6,10 @@ public static class Cast
     public static IReadOnlyList<CastMember> All { get; } =
     [
         CastMember.Of<Nilo>(0, "Nilo", energy: 0x35e0ff),
-        CastMember.Of<Nilo>(1, "Tepec", energy: 0xffc933, size: 1.02f),
-        CastMember.Of<Nilo>(2, "Brasa", energy: 0xff7d26, size: 0.97f),
-        CastMember.Of<Nilo>(3, "Zafira", energy: 0x3f74ff, size: 0.97f),
-        CastMember.Of<Nilo>(4, "Filo", energy: 0xeef4ff, size: 1.03f),
+        CastMember.Of<Tepec>(1, "Tepec", energy: 0xffc933, size: 1.02f),
+        CastMember.Of<Brasa>(2, "Brasa", energy: 0xff7d26, size: 0.97f),
+        CastMember.Of<Zafira>(3, "Zafira", energy: 0x3f74ff, size: 0.97f),
+        CastMember.Of<Filo>(4, "Filo", energy: 0xeef4ff, size: 1.03f),
         CastMember.Of<Nilo>(5, "Coloso", energy: 0xff2d2d, size: 1.3f),
         CastMember.Of<Nilo>(6, "Garza", energy: 0x7dffc9, size: 1.15f),
         CastMember.Of<Nilo>(7, "Yunque", energy: 0xff9524),
