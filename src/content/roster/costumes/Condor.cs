@@ -1,0 +1,56 @@
+namespace Ostrana.Content;
+
+/// <summary>The aviator: a leather flying cap with goggles, a ruff of white feathers round the neck and great black wings folded on his back.</summary>
+internal sealed class Condor : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Bronze, Leather = Hex(0x5a3a26), Ruff = Hex(0xf4f2ec), Brass = Hex(0xc9a04a), Jet = Hex(0x1e1a1c);
+
+    public override (int Own, int Mirror)[] Colors => [(0x3a6ea5, 0x8a5a2a), (0x1c1a20, 0xe6e2da)];
+
+    public override Physique Physique => Physique.Male with { Chest = 1.08f, Waist = 0.95f };
+
+    protected override FaceStyle Features => FaceStyle.Men[0] with { Iris = Hex(0x3a8ad0), BrowColor = Jet, Smirk = 3, Smile = 5 };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Cap()),
+        Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
+        Jacket(),
+        Feathers(),
+        Both(Body.Sleeve(0.64f, 0.03f, 0.01f, 0.012f).Paint(Main), Body.ArmBand(0.62f, 0.08f, 0.045f).Paint(Ruff), Body.Hand(0.005f).Paint(Leather)),
+        Body.Trousers(0.5f, new Fit(Fit.Easy, Bore: 0.16f, Flare: -0.04f, Folds: 0.02f)).Paint(Hex(0xc9b48a)),
+        Both(Body.SoledBoot(Leather, Jet, 0.55f), Body.LegBand(0.5f, 0.04f, 0.03f).Paint(Brass)),
+        Body.BuckledBelt(Leather, Brass, Anatomy.Waist - 0.04f, 0.045f),
+        Both(Wing()),
+    ];
+
+    private Shape Cap()
+    {
+        var cap = Body.HeadShell(0.016f, 0.0f).Cut(Region.Ahead(0.04f) & Region.Below(0.2f)).Paint(Leather);
+        var flaps = Both(Body.HeadShell(0.018f, -0.04f, 0.09f).Keep(Region.Left(0.1f) & Region.Behind(0.08f)).Paint(Leather.Darker(Shades.Soft)));
+        return cap + flaps + Headgear.Goggles(Brass, Main.Lighter(0.2f), Leather.Darker(Shades.Dark), 0.22f, 0.046f);
+    }
+
+    private Shape Jacket()
+    {
+        var cloth = Body.Torso(Anatomy.Waist - 0.06f, 1.8f, new Fit(Fit.Outer, Folds: 0.01f)).Cut(Region.Ahead(0.02f) & Region.Vee(1.1f, 0.18f));
+        return cloth.Paint(Main) + cloth.Piping(0.014f).Paint(Ruff) + Body.Belt(Anatomy.Waist - 0.04f, 0.08f, 0.04f).Paint(Main.Darker(Shades.Soft));
+    }
+
+    // The ruff: white feathers all round the neck, lying out over the shoulders.
+    private Shape Feathers() => Shape.Spread(16, 0, 337.5f, angle =>
+    {
+        var (root, outward) = (Body.TrunkPoint(1.8f, angle, 0.05f), Shapes.Heading(-angle));
+        return Body.OnTrunk(Shapes.Lock(new Spline(root, root + (outward * 0.1f) + new Vector3(0, 0.01f, 0), root + (outward * 0.19f) - new Vector3(0, 0.08f, 0)), 0.11f, 0.025f, _ => Vector3.UnitY)).Paint(Ruff);
+    }).Ink(0.7f);
+
+    // A wing folded against the back: long flight feathers fanned downwards, under a row of short coverts.
+    private Shape Wing()
+    {
+        var spread = Awake ? 40 : 0;
+        var flight = Headgear.Fan(7, 120 - spread, 168 - (spread / 3), Awake ? 1.1f : 0.95f, 0.12f);
+        var coverts = Headgear.Fan(5, 60 - spread, 130 - spread, 0.42f, 0.1f);
+        var wing = flight.Paint(Second).Within(Region.Beyond(new Vector3(0, -0.75f, 0), -Vector3.UnitY), tips => Trim(tips, Second.Lighter(0.1f))) + coverts.Paint(Second.Lighter(0.08f));
+        return Body.On(Bone.Chest, wing.Turn(0, -14, 0).Move(-0.26f, 0.24f, 0.07f));
+    }
+}

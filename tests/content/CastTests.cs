@@ -1,0 +1,46 @@
+namespace Ostrana.Tests;
+
+public class CastTests
+{
+    private const int TriangleBudget = 8500;
+
+    [Fact]
+    public void Every_fighter_builds_both_looks_with_the_graft_points_within_its_budget()
+    {
+        Assert.Equal(Enumerable.Range(0, 22), Cast.All.Select(member => member.Id));
+        foreach (var member in Cast.All)
+        {
+            var owner = new Node("fighter");
+            var model = member.Build(owner);
+            foreach (var name in new[] { Figure.BodyName, Figure.UpperName, Figure.LowerName, Figure.BeltName })
+                Assert.True(owner.FindDeep(name) is not null, $"{member.Name} lacks {name}");
+            Assert.Equal(11, model.Figure.GrowingParts(model.Normal, model.Transformed).Length);
+            foreach (var look in new[] { model.Normal, model.Transformed })
+            {
+                var triangles = Triangles(look);
+                Assert.True(triangles is > 3000 and <= TriangleBudget, $"{member.Name} {look.Name}: {triangles} triangles");
+                Assert.True(Meshes(look).All(mesh => mesh.Vertices.All(vertex => float.IsFinite(vertex.Position.LengthSquared()))), member.Name);
+            }
+
+            Assert.True(Shape(model.Normal) != Shape(model.Transformed), $"{member.Name} does not change when transformed");
+            Assert.NotEmpty(member.MirrorSwaps);
+        }
+    }
+
+    [Fact]
+    public void No_two_fighters_are_the_same_body_in_other_colours()
+    {
+        var shapes = Cast.All.Select(member => (member.Name, Shape: Shape(member.Build(new Node("fighter")).Normal))).ToList();
+        var twins = shapes.GroupBy(entry => entry.Shape).Where(group => group.Count() > 1).Select(group => string.Join(" = ", group.Select(entry => entry.Name)));
+        Assert.Empty(twins);
+    }
+
+    private static IEnumerable<MeshData> Meshes(Node look) =>
+        look.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Select(skin => skin.Mesh!.Data);
+
+    private static int Triangles(Node look) => Meshes(look).Sum(mesh => mesh.Indices.Length / 3);
+
+    // Where the corners lie, and nothing of their colour.
+    private static string Shape(Node look) => string.Join(
+        ";", Meshes(look).Select(mesh => $"{mesh.Indices.Length}:{mesh.Vertices.Aggregate(0d, (sum, vertex) => sum + (vertex.Position.X * 3.1) + (vertex.Position.Y * 1.7) + vertex.Position.Z):F3}"));
+}
