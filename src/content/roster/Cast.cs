@@ -11,7 +11,7 @@ public static class Cast
         CastMember.Of<Zafira>(3, "Zafira", energy: 0x3f74ff, size: 0.97f),
         CastMember.Of<Filo>(4, "Filo", energy: 0xeef4ff, size: 1.03f),
         CastMember.Of<Coloso>(5, "Coloso", energy: 0xff2d2d, size: 1.3f),
-        CastMember.Of<Garza>(6, "Garza", energy: 0x7dffc9, size: 1.15f),
+        CastMember.Of<Garza>(6, "Garza", energy: 0x7dffc9, size: 1.18f),
         CastMember.Of<Yunque>(7, "Yunque", energy: 0xff9524),
         CastMember.Of<Chispa>(8, "Chispa", energy: 0xffe92e, size: 0.84f),
         CastMember.Of<Regente>(9, "Regente", energy: 0xa857ff, size: 1.07f, swells: true),

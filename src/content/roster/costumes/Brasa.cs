@@ -56,10 +56,11 @@ internal sealed class Brasa : FighterCostume
 
     private Shape Laces() => Body.Boot(0.5f).Pin(Shapes.Box(0.01f, 0.22f, 0.05f).Paint(Tape), 0.1f, 0.33f, 0.11f);
 
-    // A fist hangs, so its flames rise up the hand's +y towards the wrist and beyond.
-    private Shape Flames() => Lit(Shape.Spread(6, 0, 300, turn =>
+    // A fist hangs, so its flames lick up the hand's +y, past the wrist.
+    private Shape Flames() => Lit(Shape.Spread(7, 0, 308.6f, turn =>
     {
-        var outward = Shapes.Heading(turn);
-        return Shapes.Horn(new Spline(new Vector3(0, -0.12f, 0) + (outward * 0.05f), new Vector3(0, -0.04f, 0) + (outward * 0.08f), new Vector3(0, 0.06f, 0) + (outward * 0.06f)), 0.04f);
-    }));
+        var (outward, rise) = (Shapes.Heading(turn), 0.2f + (0.07f * float.Sin(turn * 3)));
+        var tongue = new Spline(new Vector3(0, -0.17f, 0) + (outward * 0.05f), new Vector3(0, -0.05f, 0) + (outward * 0.11f), new Vector3(0, rise, 0) + (outward * 0.15f));
+        return Shapes.Lock(tongue, 0.1f, 0.03f, point => point with { Y = 0 });
+    })).Ink(0.3f);
 }

@@ -38,10 +38,10 @@ internal sealed class Condor : FighterCostume
     }
 
     // The ruff: white feathers all round the neck, lying out over the shoulders.
-    private Shape Feathers() => Shape.Spread(16, 0, 337.5f, angle =>
+    private Shape Feathers() => Shape.Spread(22, 0, 343.6f, angle =>
     {
         var (root, outward) = (Body.TrunkPoint(1.8f, angle, 0.05f), Shapes.Heading(-angle));
-        return Body.OnTrunk(Shapes.Lock(new Spline(root, root + (outward * 0.1f) + new Vector3(0, 0.01f, 0), root + (outward * 0.19f) - new Vector3(0, 0.08f, 0)), 0.11f, 0.025f, _ => Vector3.UnitY)).Paint(Ruff);
+        return Body.OnTrunk(Shapes.Lock(new Spline(root, root + (outward * 0.1f) + new Vector3(0, 0.01f, 0), root + (outward * 0.19f) - new Vector3(0, 0.08f, 0)), 0.13f, 0.03f, _ => Vector3.UnitY)).Paint(Ruff);
     }).Ink(0.7f);
 
     // A wing folded against the back: long flight feathers fanned downwards, under a row of short coverts.

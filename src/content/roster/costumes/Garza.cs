@@ -16,6 +16,11 @@ internal sealed class Garza : FighterCostume
         Marks = canvas => canvas.MarkBoth("M90 -6 L132 -14 L128 -8Z", Crown),
     };
 
+    protected override Drape[] Drapes =>
+    [
+        new(Bone.Chest, Path((-0.17f, 1.78f, 0), (-0.27f, 1.45f, 0), (-0.33f, 1.0f, 0), (-0.37f, 0.55f, 0), (-0.41f, 0.16f, 0)), Train, 0.3f),
+    ];
+
     protected override Shape[] Pieces() =>
     [
         OnHead(Body.Head().Paint(Skin), SweptBack(), Shapes.Oval(0.07f, 0.03f, 0.06f, 8).Move(-0.03f, 0.3f, 0).Paint(Crown)),
@@ -24,7 +29,7 @@ internal sealed class Garza : FighterCostume
         Both(Body.Arm(fit: Fit.Tight).Paint(Second), Body.Hand().Paint(Skin), Body.ArmBand(0.56f, 0.16f, 0.03f).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(1.2f))),
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Body.Shoe(0.008f).Paint(Ink), Trim(Body.LegBand(0.18f, 0.03f, 0.016f), Crown)),
         Body.Sash(Main, angle: 0, length: 0.45f, height: 0.06f),
-        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Headgear.Fan(7, 20, 110, 0.6f, 0.13f).Move(-0.2f, 0.22f, 0.06f))))),
+        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Headgear.Fan(6, 30, 120, 0.62f, 0.17f).Move(-0.2f, 0.22f, 0.06f))))),
     ];
 
     private Shape SweptBack() => Locks(
@@ -41,4 +46,6 @@ internal sealed class Garza : FighterCostume
         var shade = tier == 1 ? Main.Darker(Shades.Soft) : Main;
         return mantle.Paint(shade).Lined(Second) + (tier == 2 ? Trim(mantle.Piping(0.008f), Main) : Shape.Empty);
     });
+
+    private Shape Train(Spline spine) => Drape.Cape(spine, 0.5f, 0.9f, 0.09f, 8).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(0.45f)).Lined(Second);
 }

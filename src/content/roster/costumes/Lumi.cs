@@ -33,11 +33,13 @@ internal sealed class Lumi : FighterCostume
 
     private Shape Lantern()
     {
-        var cage = Shapes.Lathe(8, (0, -0.1f), (0.05f, -0.1f), (0.06f, -0.08f), (0.06f, 0.06f), (0.04f, 0.08f), (0.02f, 0.11f), (0, 0.12f)).Faceted().Paint(Iron);
+        var cage = Shapes.Cylinder(0.062f, 0.025f, 8).Move(0, -0.1f, 0) + Shapes.Cone(0.06f, 0.06f, 8).Move(0, 0.07f, 0)
+            + Shape.Many(4, i => Shapes.Box(0.012f, 0.17f, 0.012f).Move(Shapes.Heading(45 + (i * 90)) * 0.056f));
         var glass = Shapes.Oval(0.052f, 0.075f, 0.052f, 8).Paint(Light).Glow(Awake ? 1 : 0.85f);
         var handle = Shapes.Hoop(0.03f, 0.006f, 8, 3).Turn(90, 0, 0).Move(0, 0.15f, 0).Paint(Iron);
-        var piece = (cage.Keep(Region.Where(point => Math.Abs(float.Sin(float.Atan2(point.Z, point.X) * 4)) - 0.5f) | Region.Above(0.055f) | Region.Below(-0.075f)) + glass + handle).Move(0.09f, -0.16f, 0);
-        return Body.Belt(Anatomy.Waist - 0.02f, 0.05f, 0.05f).Pin(piece, 0, Anatomy.Waist - 0.02f, 0.27f);
+        var hook = Shapes.Tube(Path((-0.16f, 0.16f, 0), (-0.06f, 0.2f, 0), (0, 0.18f, 0)), 0.008f, sides: 4, steps: 3).Paint(Iron);
+        var piece = (cage.Faceted().Paint(Iron) + glass + handle + hook).Move(0.16f, -0.17f, 0);
+        return Body.Belt(Anatomy.Waist - 0.02f, 0.05f, 0.05f).Pin(piece, 0.16f, Anatomy.Waist - 0.02f, 0.2f);
     }
 
     private Shape Cape(Spline spine) => Drape.Cape(spine, 0.52f, 0.86f, 0.05f, 7).Paint(Main).Lined(Main.Darker(Shades.Dark));
