@@ -20,7 +20,7 @@ internal sealed class Grillo : FighterCostume
         Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), BarkOn(Body.Arm(0.42f, 0.66f, 0.028f).Faceted())),
         Body.Trousers(0.82f, new Fit(Fit.Easy, Folds: 0.015f)).Paint(Shorts) + Body.Sash(Vine, angle: -30, length: 0.2f, height: 0.06f),
         Both(Body.Leg(0.1f, 0.84f).Paint(Skin), Body.Foot().Paint(Skin), BarkOn(Body.Greave(0.03f)), Body.LegWraps(Vine, 0.2f)),
-        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Shapes.Lock(Path((-0.2f, 0.22f, 0.05f), (-0.3f, 0, 0.12f), (-0.34f, -0.4f, 0.16f), (-0.32f, -0.7f, 0.14f)), 0.2f, 0.02f, _ => -Vector3.UnitX))))),
+        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Shapes.Lock(Path((-0.2f, 0.22f, 0.06f), (-0.3f, 0.05f, 0.2f), (-0.38f, -0.3f, 0.34f), (-0.4f, -0.55f, 0.4f)), 0.22f, 0.02f, _ => new Vector3(-1, 0, 0.8f)))))),
     ];
 
     private static Region Grain => Region.Where(point => 0.88f - Math.Abs(float.Sin((point.Y * 70) + (float.Sin(point.Z * 30) * 2))));
