@@ -44,13 +44,19 @@ internal sealed class Condor : FighterCostume
         return Body.OnTrunk(Shapes.Lock(new Spline(root, root + (outward * 0.1f) + new Vector3(0, 0.01f, 0), root + (outward * 0.19f) - new Vector3(0, 0.08f, 0)), 0.13f, 0.03f, _ => Vector3.UnitY)).Paint(Ruff);
     }).Ink(0.7f);
 
-    // A wing folded against the back: long flight feathers fanned downwards, under a row of short coverts.
+    // A wing folded against the back: an arm rising from the shoulder blade, and feathers hanging from it that lengthen towards its tip.
     private Shape Wing()
     {
-        var spread = Awake ? 40 : 0;
-        var flight = Headgear.Fan(7, 120 - spread, 168 - (spread / 3), Awake ? 1.1f : 0.95f, 0.12f);
-        var coverts = Headgear.Fan(5, 60 - spread, 130 - spread, 0.42f, 0.1f);
-        var wing = flight.Paint(Second).Within(Region.Beyond(new Vector3(0, -0.75f, 0), -Vector3.UnitY), tips => Trim(tips, Second.Lighter(0.1f))) + coverts.Paint(Second.Lighter(0.08f));
-        return Body.On(Bone.Chest, wing.Turn(0, -14, 0).Move(-0.26f, 0.24f, 0.07f));
+        var reach = Awake ? 0.16f : 0;
+        var arm = Path((-0.24f, 0.26f, 0.08f), (-0.28f, 0.44f, 0.22f + reach), (-0.3f, 0.42f, 0.4f + reach), (-0.32f, 0.24f, 0.52f + (reach * 1.6f)));
+        var feathers = Shape.Spread(9, 0, 1, t =>
+        {
+            var (root, down, length) = (arm.At(t), Vector3.Normalize(new Vector3(-0.1f, -1, 0.2f + (0.5f * t))), 0.4f + (0.55f * t) + reach);
+            var feather = Shapes.Lock(new Spline(root, root + (down * length * 0.5f) - new Vector3(0.02f, 0, 0), root + (down * length)), 0.15f, 0.02f, _ => Vector3.UnitX);
+            return feather.Within(Region.Beyond(root + (down * length * 0.8f), down), tip => Trim(tip, Second.Lighter(0.1f)));
+        });
+        var coverts = Shape.Spread(6, 0.05f, 0.95f, t => Shapes.Lock(new Spline(arm.At(t), arm.At(t) + new Vector3(-0.03f, -0.12f, 0.03f), arm.At(t) + new Vector3(-0.02f, -0.26f, 0.06f)), 0.14f, 0.025f, _ => Vector3.UnitX));
+        var wing = feathers.Paint(Second) + coverts.Paint(Second.Lighter(0.08f)) + Shapes.Tube(arm, 0.035f, 0.02f).Paint(Second);
+        return Body.On(Bone.Chest, wing);
     }
 }

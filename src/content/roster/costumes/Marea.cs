@@ -27,12 +27,12 @@ internal sealed class Marea : FighterCostume
         OnHead(Body.Head().Paint(Skin), Waves(), Bandana(), Both(Shapes.Hoop(0.02f, 0.004f, 10, 3).Turn(90, 0, 0).Move(-0.01f, 0.03f, 0.155f).Paint(Gold))),
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
         Body.Torso(Anatomy.Waist - 0.04f, 1.8f, new Fit(Fit.Easy, Folds: 0.012f)).Cut(Region.Ahead(0.02f) & Region.Vee(1.4f, 0.22f)).Paint(Linen),
-        Body.Cuirass(Anatomy.Waist - 0.05f, 1.56f, 0.028f).Paint(Leather) + Laces(),
+        Vest(),
         Both(Body.Arm(to: 0.62f, fit: new Fit(Fit.Easy, Bore: 0.09f, Folds: 0.02f, Gathered: true)).Paint(Linen), Body.Hand().Paint(Skin), Body.ArmBand(0.62f, 0.04f, 0.018f).Paint(Leather)),
         Body.CreasedTrousers(Hex(0x2a2a34), 0.6f, Fit.Easy),
         Both(Body.SoledBoot(Leather, Leather.Darker(Shades.Dark), 0.72f), Body.LegBand(0.74f, 0.1f, 0.06f).Paint(Leather.Lighter(0.12f))),
         Trim(Body.Sash(Main, angle: -35, length: Awake ? 0.5f : 0.38f, height: 0.13f, gap: 0.045f), Main),
-        Body.BuckledBelt(Leather, Gold, Anatomy.Hip + 0.02f, 0.06f),
+        Body.BuckledBelt(Leather, Gold, Anatomy.Hip + 0.02f, 0.06f) + Cutlass(),
     ];
 
     private Shape Waves() => Locks(
@@ -45,8 +45,21 @@ internal sealed class Marea : FighterCostume
         + Shapes.Hoop(0.162f, 0.014f, 20, 4).Scale(1.02f, 1, 0.98f).Turn(0, 0, -14).Move(0.005f, 0.17f, 0).Paint(Second.Darker(Shades.Soft)))
         .Paint(Linen, Region.Where(point => 0.75f - Math.Abs(float.Sin(point.X * 60) * float.Sin(point.Z * 60))));
 
-    private Shape Laces() => Body.Cuirass(Anatomy.Waist - 0.05f, 1.56f, 0.028f)
-        .Along(Path((0.15f, 1.52f, 0), (0.13f, 1.38f, 0), (0.12f, 1.24f, 0)), 4, _ => Shapes.Box(0.008f, 0.012f, 0.07f).Paint(Linen), 0.004f);
+    private Shape Vest()
+    {
+        var cloth = Body.Torso(1.34f, 1.79f, 0.032f).Cut(Body.Armholes).Cut(Region.Ahead(0.02f) & Region.Vee(1.1f, 0.3f));
+        return cloth.Paint(Leather) + cloth.Piping(0.01f).Paint(Gold);
+    }
+
+    // A cutlass in its scabbard, slung from the belt on the left hip, hilt forward.
+    private Shape Cutlass()
+    {
+        var scabbard = Shapes.BevelledPlate(0.03f, 0.008f, (-0.03f, 0), (0.03f, 0), (0.05f, -0.35f), (0.02f, -0.58f), (-0.01f, -0.36f)).Paint(Leather.Darker(Shades.Dark));
+        var guard = Shapes.Hoop(0.045f, 0.008f, 10, 4).Scale(1, 1, 0.5f).Paint(Gold);
+        var grip = Shapes.Cylinder(0.016f, 0.11f, 6).Paint(Leather) + Shapes.Ball(0.024f, 6).Move(0, 0.12f, 0).Paint(Gold);
+        var sword = (scabbard + guard + grip).Turn(0, 90, 0).Turn(0, 0, 0).Turn(-28, 0, 0);
+        return Body.Belt(Anatomy.Hip + 0.02f, 0.06f, 0.06f).Pin(sword.Move(0.04f, -0.02f, 0), 0.05f, Anatomy.Hip + 0.02f, 0.24f);
+    }
 
     private Shape Knot(Spline spine) => Shape.Spread(2, -0.03f, 0.03f, z => Shapes.Lock(new Spline([.. spine.Points.Select(point => point + new Vector3(0, z, z))]), 0.06f, 0.01f)).Paint(Second);
 }

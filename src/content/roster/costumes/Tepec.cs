@@ -19,7 +19,7 @@ internal sealed class Tepec : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin).Paint(Skin.Darker(Shades.Soft), Region.Above(0.2f) & Region.Behind(0.1f))),
+        OnHead(Body.Head().Paint(Skin), Hair.Cap(brow: 42, temple: 4, nape: -40, lift: 0.003f).Paint(Skin.Darker(0.12f)).Ink(0)),
         Body.Chest(Skin),
         Poncho(),
         Beads(),
@@ -32,7 +32,7 @@ internal sealed class Tepec : FighterCostume
 
     private Shape Poncho()
     {
-        var cloth = Body.Mantle(1.2f, 0.17f, points: 0.025f).Paint(Main).Paint(Second, Region.Between(1.27f, 1.32f) | Region.Between(1.35f, 1.37f));
+        var cloth = Body.Mantle(1.2f, 0.17f, points: 0.025f).Inflate(0.015f).Paint(Main).Paint(Second, Region.Between(1.27f, 1.32f) | Region.Between(1.35f, 1.37f));
         return cloth.Lined(Main.Darker(Shades.Dark)) + Body.StandingCollar(0.05f, 0.03f, opening: 0, gap: 0.05f).Paint(Main.Darker(Shades.Soft)).Lined();
     }
 
