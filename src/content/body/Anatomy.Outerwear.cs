@@ -39,4 +39,11 @@ public sealed partial class Anatomy
 
     /// <summary>A greave over the shin and the knee.</summary>
     public Shape Greave(float gap = 0.035f) => Leg(0.2f, Knee + 0.07f, new Fit(gap)).Faceted();
+
+    /// <summary>A piece modelled facing +x, hung from a belt at some angle round the trunk: a pouch, a tool, a lantern, a scabbard.</summary>
+    public Shape Hung(Shape piece, float angle, float y = Waist, float gap = 0.05f)
+    {
+        var at = TrunkPoint(y, angle, gap);
+        return Belt(y, 0.06f, gap).Pin(piece, at.X, at.Y, at.Z);
+    }
 }

@@ -35,9 +35,9 @@ internal sealed class Dinamo : FighterCostume
     // It hovers a hand's breadth off the back, held by nothing.
     private Shape Pack()
     {
-        var box = Shapes.Box(0.16f, 0.42f, 0.4f, 0.035f).Faceted().Paint(Main) + Shapes.Box(0.17f, 0.05f, 0.42f, 0.01f).Move(0, 0.1f, 0).Paint(Second);
-        var vents = Shape.Spread(2, -0.09f, 0.09f, z => Shapes.Cone(0.05f, 0.09f, 8).Turn(0, 0, 180).Move(0, -0.21f, z));
-        var fins = WhenAwake(() => Shape.Spread(2, -1, 1, side => Shapes.BevelledPlate(0.012f, 0.004f, (0, 0), (0.1f, 0.06f), (0.04f, 0.3f)).Turn(0, 90, side * 40).Move(0, 0.08f, side * 0.2f)));
-        return Body.On(Bone.Chest, (box + Trim(vents, Joint) + Lit(fins) + Lit(Shapes.Oval(0.02f, 0.05f, 0.05f, 6)).Move(0.082f, 0, 0)).Move(-0.33f, 0.12f, 0));
+        var box = Shapes.Box(0.16f, 0.46f, 0.54f, 0.04f).Faceted().Paint(Main) + Shapes.Box(0.17f, 0.05f, 0.56f, 0.01f).Move(0, 0.12f, 0).Paint(Second);
+        var vents = Shape.Spread(2, -0.14f, 0.14f, z => Shapes.Cone(0.055f, 0.1f, 8).Turn(0, 0, 180).Move(0, -0.23f, z));
+        var fins = WhenAwake(() => Shape.Spread(2, -1, 1, side => Shapes.BevelledPlate(0.012f, 0.004f, (0, 0), (0.1f, 0.06f), (0.04f, 0.3f)).Turn(0, 90, side * 40).Move(0, 0.1f, side * 0.27f)));
+        return Body.On(Bone.Chest, (box + Trim(vents, Joint) + Lit(fins) + Lit(Shapes.Oval(0.02f, 0.05f, 0.05f, 6)).Move(0.082f, 0, 0)).Move(-0.33f, 0.24f, 0));
     }
 }

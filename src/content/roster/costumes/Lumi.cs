@@ -39,7 +39,7 @@ internal sealed class Lumi : FighterCostume
         var handle = Shapes.Hoop(0.03f, 0.006f, 8, 3).Turn(90, 0, 0).Move(0, 0.15f, 0).Paint(Iron);
         var hook = Shapes.Tube(Path((-0.16f, 0.16f, 0), (-0.06f, 0.2f, 0), (0, 0.18f, 0)), 0.008f, sides: 4, steps: 3).Paint(Iron);
         var piece = (cage.Faceted().Paint(Iron) + glass + handle + hook).Move(0.16f, -0.17f, 0);
-        return Body.Belt(Anatomy.Waist - 0.02f, 0.05f, 0.05f).Pin(piece, 0.16f, Anatomy.Waist - 0.02f, 0.2f);
+        return Body.Hung(piece, 50, Anatomy.Waist - 0.02f);
     }
 
     private Shape Cape(Spline spine) => Drape.Cape(spine, 0.52f, 0.86f, 0.05f, 7).Paint(Main).Lined(Main.Darker(Shades.Dark));

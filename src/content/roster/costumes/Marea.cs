@@ -58,7 +58,7 @@ internal sealed class Marea : FighterCostume
         var guard = Shapes.Hoop(0.045f, 0.008f, 10, 4).Scale(1, 1, 0.5f).Paint(Gold);
         var grip = Shapes.Cylinder(0.016f, 0.11f, 6).Paint(Leather) + Shapes.Ball(0.024f, 6).Move(0, 0.12f, 0).Paint(Gold);
         var sword = (scabbard + guard + grip).Turn(0, 90, 0).Turn(0, 0, 0).Turn(-28, 0, 0);
-        return Body.Belt(Anatomy.Hip + 0.02f, 0.06f, 0.06f).Pin(sword.Move(0.04f, -0.02f, 0), 0.05f, Anatomy.Hip + 0.02f, 0.24f);
+        return Body.Hung(sword.Move(0.04f, -0.02f, 0), 78, Anatomy.Hip + 0.02f, 0.06f);
     }
 
     private Shape Knot(Spline spine) => Shape.Spread(2, -0.03f, 0.03f, z => Shapes.Lock(new Spline([.. spine.Points.Select(point => point + new Vector3(0, z, z))]), 0.06f, 0.01f)).Paint(Second);

@@ -14,9 +14,9 @@ internal sealed class Nahual : FighterCostume
     // Spots on a lattice, each nudged off it so that no rows show.
     private static Region Rosettes => Region.Where(point =>
     {
-        var cell = (point * 11) + new Vector3(float.Sin(point.Y * 23) * 0.3f, 0, float.Sin(point.X * 19) * 0.3f);
+        var cell = (point * 8) + new Vector3(float.Sin(point.Y * 23) * 0.25f, 0, float.Sin(point.X * 19) * 0.25f);
         var offset = cell - Vector3.Round(cell);
-        return offset.Length() - 0.3f;
+        return offset.Length() - 0.42f;
     });
 
     private Color Flesh => Awake ? Main.Darker(Shades.Soft) : Skin;
@@ -39,12 +39,12 @@ internal sealed class Nahual : FighterCostume
     protected override Shape[] Pieces() =>
     [
         OnHead(Body.Head().Paint(Flesh), Locks(Raven, Hair.Cap(brow: 36, lift: 0.01f), Hair.Fringe(4, -35, 35, 6, -10)), PeltHood()),
-        Awake ? Pelt(Body.Chest(Flesh, Anatomy.Hip)) : Body.Torso(Anatomy.Hip, 1.9f).Paint(Skin).Paint(Second, Region.Between(1.48f, 1.62f)),
-        Body.Mantle(1.62f, 0.06f, points: 0.05f).Paint(Main).Within(Rosettes, spots => spots.Paint(Spot)).Lined(Pale),
+        Awake ? Pelt(Body.Torso(Anatomy.Hip, 1.9f)) : Body.Torso(Anatomy.Hip, 1.9f).Paint(Skin).Paint(Second, Region.Between(1.48f, 1.62f)),
+        Lined(Body.Mantle(1.62f, 0.06f, points: 0.05f)),
         Both(Awake ? Pelt(Body.Arm()) : Body.Arm().Paint(Skin), Body.Hand().Paint(Flesh), Trim(Body.ArmBand(0.2f, 0.04f, 0.02f), Gold), Trim(Body.ArmBand(0.66f, 0.05f, 0.015f), Gold)),
         Both(WhenAwake(() => Body.On(Bone.LeftFingertips, Shape.Spread(4, -0.04f, 0.04f, x => Shapes.Horn(Path((x, -0.02f, 0), (x, -0.05f, -0.01f), (x, -0.07f, -0.03f)), 0.012f)).Paint(Pale)))),
         Skirt(),
-        Both(Awake ? Pelt(Body.Leg(0.1f, 0.8f)) : Body.Leg(0.1f, 0.8f).Paint(Skin), Body.Foot().Paint(Flesh), Trim(Body.LegBand(0.16f, 0.04f, 0.02f), Gold)),
+        Both(Body.Leg(0.1f, 0.8f).Paint(Flesh), Body.Foot().Paint(Flesh), Trim(Body.LegBand(0.16f, 0.04f, 0.02f), Gold)),
     ];
 
     private Shape Pelt(Shape skin) => skin.Paint(Main.Darker(Shades.Soft)).Within(Rosettes, spots => spots.Paint(Spot));
@@ -66,5 +66,8 @@ internal sealed class Nahual : FighterCostume
 
     private Shape Tail(Spline spine) => Pelt(Shapes.Sweep(spine, t => new Vector2(0.055f * (1 - (0.4f * t)) * (Awake ? 1.3f : 1)), 8, 10)).Paint(Spot, Region.Beyond(spine.At(0.88f), spine.Direction(0.88f)));
 
-    private Shape Cape(Spline spine) => Pelt(Drape.Cape(spine, 0.4f, 0.62f, 0.04f)).Lined(Pale);
+    private Shape Cape(Spline spine) => Lined(Drape.Cape(spine, 0.4f, 0.62f, 0.04f));
+
+    // Spotted outside and pale within: the lining is made before the spots, which would only double its triangles.
+    private Shape Lined(Shape sheet) => Pelt(sheet) + sheet.Lining(Pale);
 }

@@ -23,11 +23,17 @@ internal sealed class Obsidia : FighterCostume
         Body.Torso(Anatomy.Crotch, 1.9f, Fit.Tight).Paint(Second).Paint(Skin, Region.Above(1.74f)),
         Armour(Body.Cuirass(1.16f, 1.7f, 0.028f), sheen: true),
         Both(Body.Arm(fit: Fit.Tight).Paint(Second), Body.Hand().Paint(Skin), Armour(Body.Arm(0.42f, 0.68f, 0.03f).Faceted()), Armour(Body.Pauldron(0.12f, 2))),
-        Armour(Body.Skirt(0.62f, 0.09f, points: 0.1f).Faceted(), sheen: true).Lined(Second),
+        Tassets(),
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Armour(Body.Greave()), Body.SoledBoot(Glass, Gold, 0.3f)),
         Body.Belt(1.17f, 0.05f, 0.05f).Paint(Gold),
         Body.Mantle(1.66f, 0.05f, points: 0.03f).Inflate(0.01f).Paint(Gold).Paint(Main, Region.Below(1.7f)).Lined(Glass),
     ];
+
+    private Shape Tassets()
+    {
+        var plates = Body.Skirt(0.62f, 0.09f, points: 0.1f).Faceted();
+        return Armour(plates, sheen: true) + plates.Lining(Second);
+    }
 
     // Black glass, with its edges cut in jade.
     private Shape Armour(Shape plates, bool sheen = false) =>

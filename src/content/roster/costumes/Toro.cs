@@ -49,7 +49,8 @@ internal sealed class Toro : FighterCostume
         return Both(brace.Paint(Second)) + Both(under.Pin(Shapes.Box(0.02f, 0.04f, 0.04f).Paint(Iron), 0.17f, 1.24f, 0.1f));
     }
 
-    private Shape Hook() => Body.Belt(Anatomy.Waist - 0.03f, 0.05f, 0.05f).Pin(
+    private Shape Hook() => Body.Hung(
         Shapes.Horn(Path((0, 0, 0), (0.02f, -0.1f, 0), (0.07f, -0.16f, 0), (0.09f, -0.1f, 0)), 0.014f).Paint(Iron.Lighter(0.2f)) + Shapes.Box(0.04f, 0.05f, 0.05f).Paint(Second),
-        -0.1f, Anatomy.Waist - 0.03f, -0.26f);
+        250,
+        Anatomy.Waist - 0.03f);
 }

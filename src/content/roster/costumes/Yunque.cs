@@ -42,6 +42,5 @@ internal sealed class Yunque : FighterCostume
         return glove + Trim(plate, Steel) + Trim(Body.ArmBand(0.4f, 0.08f, 0.11f), Second);
     }
 
-    private Shape Tongs() => Body.Belt(Anatomy.Waist - 0.04f, 0.06f, 0.06f)
-        .Pin(Shapes.Box(0.02f, 0.3f, 0.04f).Move(0, -0.12f, 0).Paint(Steel) + Shapes.Box(0.03f, 0.05f, 0.05f).Paint(Brass), -0.05f, Anatomy.Waist, -0.27f);
+    private Shape Tongs() => Body.Hung(Shapes.Box(0.02f, 0.3f, 0.04f).Move(0, -0.12f, 0).Paint(Steel) + Shapes.Box(0.03f, 0.05f, 0.05f).Paint(Brass), 260, Anatomy.Waist, 0.06f);
 }

@@ -37,7 +37,7 @@ internal sealed class Zafira : FighterCostume
             + Trim(Body.Torso(1.45f, 1.5f, Fit.Tight).Piping(0.008f), Second);
     }
 
-    private Shape Pouch() => Body.Belt(Anatomy.Hip + 0.02f).Pin(Shapes.Box(0.08f, 0.09f, 0.11f, 0.015f).Paint(Leather), 0.02f, Anatomy.Hip, 0.25f);
+    private Shape Pouch() => Body.Hung(Shapes.Box(0.08f, 0.09f, 0.11f, 0.015f).Paint(Leather), 85, Anatomy.Hip + 0.02f, 0.036f);
 
     private Shape Braid(Spline spine) => Locks(Night, Hair.Braid(spine, 10, 0.038f), Shapes.Ball(0.03f, 6).Move(spine.At(1)).Paint(Second));
 }
