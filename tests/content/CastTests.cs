@@ -4,8 +4,11 @@ public class CastTests
 {
     private const int TriangleBudget = 8500;
 
+    // A mirror match must be told apart at a glance, so the second colouring covers much of the figure.
+    private const float MirrorShare = 0.15f;
+
     [Fact]
-    public void Every_fighter_builds_both_looks_with_the_graft_points_within_its_budget()
+    public void Every_fighter_builds_both_looks_and_a_mirror_colouring_with_the_graft_points_within_its_budget()
     {
         Assert.Equal(Enumerable.Range(0, 22), Cast.All.Select(member => member.Id));
         foreach (var member in Cast.All)
@@ -23,7 +26,10 @@ public class CastTests
             }
 
             Assert.True(Shape(model.Normal) != Shape(model.Transformed), $"{member.Name} does not change when transformed");
-            Assert.NotEmpty(member.MirrorSwaps);
+
+            var (plain, mirrored) = (Meshes(model.Normal).Single(), Meshes(member.BuildMirrored(new Node("mirror")).Normal).Single());
+            var recoloured = plain.Vertices.Where((vertex, i) => vertex.Color != mirrored.Vertices[i].Color).Count();
+            Assert.True(recoloured > plain.Vertices.Length * MirrorShare, $"{member.Name}'s mirror colouring changes only {recoloured} of {plain.Vertices.Length} corners");
         }
     }
 

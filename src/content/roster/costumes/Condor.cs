@@ -5,7 +5,7 @@ internal sealed class Condor : FighterCostume
 {
     private static readonly Color Skin = Complexion.Bronze, Leather = Hex(0x5a3a26), Ruff = Hex(0xf4f2ec), Brass = Hex(0xc9a04a), Jet = Hex(0x1e1a1c);
 
-    public override (int Own, int Mirror)[] Colors => [(0x3a6ea5, 0x8a5a2a), (0x1c1a20, 0xe6e2da)];
+    public override (int Own, int Mirror)[] Colors => [(0x3a6ea5, 0x8a5a2a), (0x2e2a34, 0xe6e2da)];
 
     public override Physique Physique => Physique.Male with { Chest = 1.08f, Waist = 0.95f };
 
@@ -53,10 +53,10 @@ internal sealed class Condor : FighterCostume
         {
             var (root, down, length) = (arm.At(t), Vector3.Normalize(new Vector3(-0.1f, -1, 0.2f + (0.5f * t))), 0.4f + (0.55f * t) + reach);
             var feather = Shapes.Lock(new Spline(root, root + (down * length * 0.5f) - new Vector3(0.02f, 0, 0), root + (down * length)), 0.15f, 0.02f, _ => Vector3.UnitX);
-            return feather.Within(Region.Beyond(root + (down * length * 0.8f), down), tip => Trim(tip, Second.Lighter(0.1f)));
+            return feather.Paint(Second.Darker(Shades.Soft)).Within(Region.Beyond(root + (down * length * 0.8f), down), tip => Trim(tip, Second));
         });
         var coverts = Shape.Spread(6, 0.05f, 0.95f, t => Shapes.Lock(new Spline(arm.At(t), arm.At(t) + new Vector3(-0.03f, -0.12f, 0.03f), arm.At(t) + new Vector3(-0.02f, -0.26f, 0.06f)), 0.14f, 0.025f, _ => Vector3.UnitX));
-        var wing = feathers.Paint(Second) + coverts.Paint(Second.Lighter(0.08f)) + Shapes.Tube(arm, 0.035f, 0.02f).Paint(Second);
+        var wing = feathers + coverts.Paint(Second) + Shapes.Tube(arm, 0.035f, 0.02f).Paint(Second);
         return Body.On(Bone.Chest, wing);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class Eclipse : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Silver, Hair.Lock(0.11f, (-30, 70, 0), (-10, 42, 0.035f), (22, 8, 0.03f)), Hair.Lock(0.09f, (20, 66, 0), (34, 40, 0.03f), (50, 12, 0.02f)), Hair.Lock(0.08f, (-50, 60, 0), (-56, 34, 0.03f), (-52, 4, 0.02f))), Body.Hood(0.038f, 0.11f).Paint(Main).Paint(Main.Lighter(0.1f), Region.Below(0.04f))),
+        OnHead(Body.Head().Paint(Skin), Locks(Silver, Hair.Lock(0.11f, (-30, 70, 0), (-10, 42, 0.035f), (22, 8, 0.03f)), Hair.Lock(0.09f, (20, 66, 0), (34, 40, 0.03f), (50, 12, 0.02f)), Hair.Lock(0.08f, (-50, 60, 0), (-56, 34, 0.03f), (-52, 4, 0.02f))), Body.Hood(0.038f, 0.11f).Paint(Main).Paint(Second.Darker(Shades.Deep), Region.Below(0.04f))),
         Body.Mantle(1.6f, 0.05f, points: 0.05f).Paint(Main).Lined(Night),
         Body.Torso(Anatomy.Waist - 0.06f, 1.85f, Fit.Tight).Paint(Main).Paint(Second, Region.Ahead(0.1f) & Region.Vee(1.0f, 0.1f)),
         Body.Skirt(0.42f, 0.08f, 120, 240, points: 0.06f).Paint(Main).Lined(Night),

@@ -23,7 +23,7 @@ internal sealed class Lumi : FighterCostume
         Body.Coat(0.82f, 0, 0.09f, Fit.Easy).Paint(Cream).Paint(Second, Region.Below(0.88f)),
         Body.HoodDown(0.9f).Paint(Main) + Body.StandingCollar(0.08f, 0.04f, 36, 0.04f).Paint(Main).Lined(Main.Darker(Shades.Dark)),
         Both(Body.Sleeve(0.6f, Fit.Easy, 0.02f).Paint(Cream), Body.Hand().Paint(Skin), Cuff()),
-        Both(Body.Leg(fit: Fit.Tight).Paint(Second.Darker(Shades.Dark)), Body.SoledBoot(Second, Iron, 0.36f), Body.LegBand(0.36f, 0.06f, 0.04f).Paint(Second.Lighter(0.1f))),
+        Both(Body.Leg(fit: Fit.Tight).Paint(Second.Darker(Shades.Dark)), Body.SoledBoot(Second, Iron, 0.36f), Body.LegBand(0.36f, 0.06f, 0.04f).Paint(Second.Darker(Shades.Soft))),
         Body.BuckledBelt(Second, Hex(0xc9a04a), Anatomy.Waist - 0.02f, 0.05f) + Lantern(),
         WhenAwake(() => Body.On(Bone.Chest, Shape.Many(5, i => Lit(Shapes.Ball(0.03f, 6)).Move(Shapes.Heading(i * 72) * 0.5f + new Vector3(0, 0.2f + (i % 2 * 0.25f), 0))))),
     ];

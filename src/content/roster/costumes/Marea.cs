@@ -29,7 +29,7 @@ internal sealed class Marea : FighterCostume
         Body.Torso(Anatomy.Waist - 0.04f, 1.8f, new Fit(Fit.Easy, Folds: 0.012f)).Cut(Region.Ahead(0.02f) & Region.Vee(1.4f, 0.22f)).Paint(Linen),
         Vest(),
         Both(Body.Arm(to: 0.62f, fit: new Fit(Fit.Easy, Bore: 0.09f, Folds: 0.02f, Gathered: true)).Paint(Linen), Body.Hand().Paint(Skin), Body.ArmBand(0.62f, 0.04f, 0.018f).Paint(Leather)),
-        Body.CreasedTrousers(Hex(0x2a2a34), 0.6f, Fit.Easy),
+        Body.CreasedTrousers(Main.Darker(Shades.Deep), 0.6f, Fit.Easy),
         Both(Body.SoledBoot(Leather, Leather.Darker(Shades.Dark), 0.72f), Body.LegBand(0.74f, 0.1f, 0.06f).Paint(Leather.Lighter(0.12f))),
         Trim(Body.Sash(Main, angle: -35, length: Awake ? 0.5f : 0.38f, height: 0.13f, gap: 0.045f), Main),
         Body.BuckledBelt(Leather, Gold, Anatomy.Hip + 0.02f, 0.06f) + Cutlass(),

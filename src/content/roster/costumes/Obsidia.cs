@@ -38,7 +38,7 @@ internal sealed class Obsidia : FighterCostume
     // Black glass, with its edges cut in jade.
     private Shape Armour(Shape plates, bool sheen = false) =>
         (sheen ? plates.Paint(Glass).Paint(Hex(0x4a4660), Region.Where(point => 0.82f - Math.Abs(float.Sin((point.Y + point.Z - point.X) * 15)))) : plates.Paint(Glass))
-        + Trim(plates.Piping(0.012f), Main.Lighter(0.1f));
+        + Trim(plates.Piping(0.012f), Main);
 
     private Shape Headdress()
     {

@@ -17,7 +17,7 @@ internal sealed class Tambor : FighterCostume
         Body.Torso().Paint(Skin),
         Singlet(),
         Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), Trim(Body.ArmBand(0.55f, 0.14f, 0.02f), Main), Trim(Body.ArmBand(0.2f, 0.04f, 0.02f), Second)),
-        Both(Body.Leg(0.5f, 0.95f, Fit.Tight).Paint(Second), Body.SoledBoot(Main, Second, 0.5f), Body.LegBand(Anatomy.Knee, 0.1f, 0.045f).Paint(Second), Trim(Body.LegBand(0.48f, 0.04f, 0.035f), Second.Lighter(0.2f))),
+        Both(Body.Leg(0.5f, 0.95f, Fit.Tight).Paint(Second), Body.SoledBoot(Main, Second, 0.5f), Body.LegBand(Anatomy.Knee, 0.1f, 0.045f).Paint(Second), Trim(Body.LegBand(0.48f, 0.04f, 0.035f), Main.Darker(Shades.Soft))),
         Drum(),
         WhenAwake(() => Both(Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(3, -0.07f, 0.07f, x => Shapes.Cone(0.03f, 0.1f, 6).Move(x, 0.04f, 0.12f)))))),
     ];
