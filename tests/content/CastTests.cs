@@ -41,6 +41,26 @@ public class CastTests
         Assert.Empty(twins);
     }
 
+    [Fact]
+    public void At_rest_every_swinging_piece_lies_as_it_was_modelled_on_its_anchor()
+    {
+        foreach (var member in Cast.All)
+        {
+            var skin = member.Build(new Node("fighter")).Normal.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Single();
+            var bound = skin.Mesh!.Data.Vertices.Where(vertex => vertex.Skin.Bone0 >= Skeleton.Bones.Count && vertex.Skin.Weights.X > 0.999f);
+            foreach (var vertex in bound)
+            {
+                var link = skin.Bones[vertex.Skin.Bone0];
+                var anchor = link;
+                while (!Enum.TryParse<Bone>(anchor.Name, out _)) anchor = anchor.Parent!;
+                var byAnchor = Array.IndexOf(skin.Bones, anchor.Children.FirstOrDefault(child => child.Name == "flesh") ?? anchor);
+                var swung = Vector3.Transform(vertex.Position, skin.BindPoses[vertex.Skin.Bone0] * link.Matrix);
+                var held = Vector3.Transform(vertex.Position, skin.BindPoses[byAnchor] * skin.Bones[byAnchor].Matrix);
+                Assert.True(Vector3.Distance(swung, held) < 1e-3f, $"{member.Name}'s cloth on {anchor.Name} is {Vector3.Distance(swung, held)} off");
+            }
+        }
+    }
+
     private static IEnumerable<MeshData> Meshes(Node look) =>
         look.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Select(skin => skin.Mesh!.Data);
 

@@ -37,8 +37,8 @@ public sealed partial class Anatomy
     public Shape Cuirass(float from = Waist, float to = 1.77f, float gap = 0.04f) =>
         Torso(from, to, new Fit(gap)).Cut(Armholes).Faceted();
 
-    /// <summary>A greave over the shin and the knee.</summary>
-    public Shape Greave(float gap = 0.035f) => Leg(0.2f, Knee + 0.07f, new Fit(gap)).Faceted();
+    /// <summary>A greave over the front of the shin and the knee, open behind the calf.</summary>
+    public Shape Greave(float gap = 0.035f) => Leg(0.2f, Knee + 0.07f, new Fit(gap)).Keep(Region.Ahead(-0.02f)).Faceted();
 
     /// <summary>A piece modelled facing +x, hung from a belt at some angle round the trunk: a pouch, a tool, a lantern, a scabbard.</summary>
     public Shape Hung(Shape piece, float angle, float y = Waist, float gap = 0.05f)

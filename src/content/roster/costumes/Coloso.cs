@@ -47,8 +47,9 @@ internal sealed class Coloso : FighterCostume
 
     private Spline Hanging(Bone hand)
     {
-        var (wrist, along) = (Body.Bind(hand).Translation, Vector3.TransformNormal(-Vector3.UnitY, Body.Bind(hand)));
-        return new Spline(wrist, wrist + (along * 0.09f) + new Vector3(0.03f, -0.01f, 0), wrist + (along * 0.17f) + new Vector3(0.05f, -0.04f, 0));
+        // Down the hand and past the fist on its outer side, as a broken chain hangs from a manacle.
+        var (wrist, along, outward) = (Body.Bind(hand).Translation, Vector3.TransformNormal(-Vector3.UnitY, Body.Bind(hand)), Vector3.TransformNormal(Vector3.UnitZ * (hand.IsRight() ? -1 : 1), Body.Bind(hand)));
+        return new Spline(wrist + (outward * 0.05f), wrist + (along * 0.12f) + (outward * 0.08f), wrist + (along * 0.24f) + (outward * 0.08f), wrist + (along * 0.34f) + (outward * 0.06f));
     }
 
     private Shape Chain(Spline spine) => Trim(Shapes.Chain(spine, 0.06f), Second);
