@@ -26,7 +26,7 @@ public static partial class Effects
         muzzle.Node.Particles("muzzle glow", new ParticleSystem
         {
             PlayOnEnable = false,
-            Material = EffectKit.Bright(EffectPictures.Glow),
+            Material = EffectKit.Hot(EffectPictures.Glow),
             StartColor = energy,
             Rate = 30,
             Lifetime = 0.2f,
@@ -112,7 +112,7 @@ public static partial class Effects
         head.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.5f) });
         var ball = head.Add(new ParticleSystem
         {
-            Material = EffectKit.Bright(EffectPictures.Glow),
+            Material = EffectKit.Hot(EffectPictures.Glow),
             StartColor = energy,
             Rate = 50,
             Lifetime = 0.2f,

@@ -83,7 +83,8 @@ public static partial class Effects
         {
             Material = EffectKit.Dust,
             Variants = 4,
-            StartColor = Color.Hex(0x3b3442, 0.7f),
+            StartColor = Color.Hex(0x4a4048, 0.55f),
+            Delay = 0.12f,
             Burst = (int)(6 * size),
             Lifetime = (0.7f, 1.1f),
             Shape = EmitterShape.Ball,
@@ -137,8 +138,8 @@ public static partial class Effects
         var fire = burst.Node;
         fire.Particles("fireball", new ParticleSystem
         {
-            Material = EffectKit.Bright(EffectPictures.Glow),
-            StartColor = energy.Lighter(0.25f),
+            Material = EffectKit.Bright(EffectPictures.Halo),
+            StartColor = energy.Lighter(0.15f),
             Burst = (int)(10 * size) + 4,
             Lifetime = (0.3f, 0.55f),
             Shape = EmitterShape.Ball,

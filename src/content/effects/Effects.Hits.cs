@@ -40,7 +40,7 @@ public static partial class Effects
     public static Node HitSpark(HitWeight weight, Color? tint = null, float scale = 1)
     {
         var color = tint ?? ImpactColor;
-        var size = scale * weight switch { HitWeight.Light => 0.62f, HitWeight.Strong => 0.95f, _ => 1.45f };
+        var size = scale * weight switch { HitWeight.Light => 0.75f, HitWeight.Strong => 1.1f, _ => 1.6f };
         var spark = new Node($"{weight.ToString().ToLowerInvariant()} hit");
         spark.Particles("star", new ParticleSystem
         {
@@ -80,7 +80,7 @@ public static partial class Effects
         }.Once());
         spark.Particles("flash", new ParticleSystem
         {
-            Material = EffectKit.Bright(EffectPictures.Glow),
+            Material = EffectKit.Hot(EffectPictures.Glow),
             StartColor = color,
             Burst = 2,
             Lifetime = 0.16f,
