@@ -8,5 +8,6 @@ internal static class Sheets
         ["fighters"] = FighterSheets.Write,
         ["places"] = PlaceSheets.Write,
         ["screens"] = ScreenSheets.Write,
+        ["effects"] = EffectSheets.Write,
     };
 }
