@@ -42,4 +42,32 @@ public static class Clips
     public const string Kick = "kick";
     public const string Kick2 = "kick2";
     public const string Kick3 = "kick3";
+
+    // The rest of a fighter's clips, which no rule tests by name but the fighter's controller plays.
+    public const string Stand = "stand";
+    public const string Walk = "walk";
+    public const string BackWalk = "backWalk";
+    public const string Run = "run";
+    public const string Fall = "fall";
+    public const string Land = "land";
+    public const string Fly = "fly";
+    public const string FlyMove = "flyMove";
+    public const string Teleport = "teleport";
+    public const string KiCharge = "kiCharge";
+    public const string Transform = "transform";
+    public const string SpecialTransform = "specialTransform";
+    public const string Shield = "shield";
+    public const string Combination = "combination";
+    public const string GetUp = "getUp";
+    public const string KnockOut = "knockOut";
+    public const string Victory = "victory";
+    public const string Sm7 = "sm7";
+    public const string Sm14 = "sm14";
+    public const string Sm20 = "sm20";
+    public const string Sm35 = "sm35";
+    public const string Sm45 = "sm45";
+    public const string Sm64 = "sm64";
+
+    /// <summary>What a special move goes on with when its first blow lands.</summary>
+    public static string HitOf(string specialMove) => specialMove + "Hit";
 }

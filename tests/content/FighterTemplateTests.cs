@@ -1,0 +1,67 @@
+namespace Ostrana.Tests;
+
+public sealed class FighterTemplateTests
+{
+    private static readonly string[] Children =
+    [
+        NodeNames.Figure, NodeNames.UpperBody, NodeNames.LowerBody, NodeNames.Belt, NodeNames.LightBox, NodeNames.StrongBox, NodeNames.AirBox,
+        NodeNames.SpearBox, NodeNames.UppercutBox, NodeNames.SlamBox, Boxes.Muzzle, Boxes.BlastMuzzle,
+    ];
+
+    public static TheoryData<int> Roster => [.. Enumerable.Range(0, PersonajeId.RosterCount)];
+
+    [Theory]
+    [MemberData(nameof(Roster))]
+    public void Every_roster_template_holds_what_the_rules_look_for_and_its_clips_find_all_they_drive(int id)
+    {
+        var template = FighterTemplates.Build(id);
+        Assert.False(template.Active);
+        Assert.All(Children, name => Assert.NotNull(template.FindDeep(name)));
+        Assert.All(Boxes.All, hit => Assert.False(template.Find(hit.Box)!.Active));
+
+        var fighter = template.Require<warrior>();
+        Assert.False(fighter.Enabled);
+        Assert.Same(template.Find(NodeNames.LightBox), template.Require<combos>().golpeador);
+        Assert.Same(fighter, template.Require<combos>().warriorw);
+        Assert.Equal((Tags.Player, Clips.Stand), (template.Tag, fighter.standAnim));
+        Assert.All(new[] { fighter.power, fighter.kamePower, fighter.kamePower2!, fighter.shadow!, fighter.superKi! }, power => Assert.False(power.Active));
+        Assert.Equal(NodeNames.BeamHead, fighter.kamePower.Require<poder>().hijo!.Name);
+
+        using var game = Playtest.Of(scene => Ring(scene, template));
+        var copy = game.World.Scenes.All<warrior>(includeInactive: true).Single();
+        Assert.Empty(copy.animator.Problems());
+        game.Frames(3);
+        Assert.Equal(Clips.Stand, copy.animator.ClipName);
+    }
+
+    [Fact]
+    public void Fighters_zero_to_two_have_their_own_styles_and_one_transformation_of_each_kind()
+    {
+        Assert.Equal([Karate.Set, OpenPalm.Set, Boxing.Set], Enumerable.Range(0, 3).Select(MoveSets.For));
+        var kinds = Enumerable.Range(0, 3).Select(FighterTemplates.Build).Select(node => node.Require<warrior>())
+            .Select(fighter => (fighter.idTipoTransformation, fighter.idMantenerTrans));
+        Assert.Equal([(0, 0), (0, 1), (1, 0)], kinds);
+        Assert.All(Enumerable.Range(0, PersonajeId.RosterCount), id => Assert.Contains(MoveSets.For(id), MoveSets.All));
+    }
+
+    [Fact]
+    public void Registering_fills_the_set_up_with_fighters_zero_to_four_and_the_registry_with_the_rest()
+    {
+        var (setup, registry) = (new caharacterCreate(), new instanciarObjects());
+        FighterTemplates.Register(setup, registry);
+        Node[] ownTemplates = [setup.kumaWar, setup.pico, setup.vegira, setup.c18, setup.trun];
+        var names = ownTemplates.Concat(Enumerable.Range(5, PersonajeId.RosterCount - 5).Select(id => registry.TemplateOf(id)!)).Select(node => node.Name);
+        Assert.Equal(Cast.All.Select(member => member.Name), names);
+    }
+
+    /// <summary>The template copied into a scene beside what a fighter reads when it is created.</summary>
+    private static void Ring(Scene scene, Node template)
+    {
+        scene.Add("app").With(new estadoApp { interstitailScript = new Interstitial() });
+        scene.Add("bounds").Add(new limites { minX = -10, maxX = 10 });
+        scene.Add("rival meters").Add(new player2Manipulator { contadorEnemies = new Label() });
+        var copy = scene.Add(template.Copy());
+        copy.Position = new Vector3(-1, 0, 0.7f);
+        copy.Active = true;
+    }
+}
