@@ -27,11 +27,10 @@ public sealed class FighterTemplateTests
         Assert.All(new[] { fighter.power, fighter.kamePower, fighter.kamePower2!, fighter.shadow!, fighter.superKi! }, power => Assert.False(power.Active));
         Assert.Equal(NodeNames.BeamHead, fighter.kamePower.Require<poder>().hijo!.Name);
 
-        using var game = Playtest.Of(scene => Ring(scene, template));
-        var copy = game.World.Scenes.All<warrior>(includeInactive: true).Single();
-        Assert.Empty(copy.animator.Problems());
-        game.Frames(3);
-        Assert.Equal(Clips.Stand, copy.animator.ClipName);
+        using var stage = new FighterStage(id);
+        Assert.Empty(stage.Animator.Problems());
+        stage.Game.Frames(3);
+        Assert.Equal(Clips.Stand, stage.Clip);
     }
 
     [Fact]
@@ -52,16 +51,5 @@ public sealed class FighterTemplateTests
         Node[] ownTemplates = [setup.kumaWar, setup.pico, setup.vegira, setup.c18, setup.trun];
         var names = ownTemplates.Concat(Enumerable.Range(5, PersonajeId.RosterCount - 5).Select(id => registry.TemplateOf(id)!)).Select(node => node.Name);
         Assert.Equal(Cast.All.Select(member => member.Name), names);
-    }
-
-    /// <summary>The template copied into a scene beside what a fighter reads when it is created.</summary>
-    private static void Ring(Scene scene, Node template)
-    {
-        scene.Add("app").With(new estadoApp { interstitailScript = new Interstitial() });
-        scene.Add("bounds").Add(new limites { minX = -10, maxX = 10 });
-        scene.Add("rival meters").Add(new player2Manipulator { contadorEnemies = new Label() });
-        var copy = scene.Add(template.Copy());
-        copy.Position = new Vector3(-1, 0, 0.7f);
-        copy.Active = true;
     }
 }
