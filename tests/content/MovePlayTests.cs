@@ -2,6 +2,11 @@ namespace Ostrana.Tests;
 
 public sealed class MovePlayTests : IDisposable
 {
+    private const float PunchDistance = 0.95f;
+
+    /// <summary>The body's capsule, in a fight's units.</summary>
+    private const float BodyRadius = 0.18f;
+
     private readonly FighterStage stage = new(0);
 
     public void Dispose() => stage.Dispose();
@@ -10,7 +15,7 @@ public sealed class MovePlayTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Fighters))]
-    public void Light_blows_connect_four_to_seven_frames_after_the_press_and_enders_ten_to_sixteen(int id)
+    public void Light_blows_connect_four_to_seven_frames_after_the_press_and_enders_ten_to_sixteen_at_a_punchs_distance(int id)
     {
         var set = MoveSets.For(id);
         var template = FighterTemplates.Build(id);
@@ -21,6 +26,7 @@ public sealed class MovePlayTests : IDisposable
         {
             var live = Enumerable.Range(0, move.Frames + 1).Where(frame => LiveAt(template, move, frame)).ToList();
             Assert.InRange(live.FirstOrDefault(-1), earliest, latest);
+            Assert.True(live.Any(frame => Reach(template, move, frame) >= PunchDistance - BodyRadius), $"{move.Clip.Name} falls short");
             Assert.False(LiveAt(template, move, move.Frames), $"{move.Clip.Name} ends with a live box");
         }
     }
@@ -158,6 +164,14 @@ public sealed class MovePlayTests : IDisposable
             stage.Game.Frames(2);
             Assert.Equal(step.Clip, stage.Clip);
         });
+    }
+
+    /// <summary>How far ahead of its fighter's origin the front of a live box reaches, in a fight's units.</summary>
+    private static float Reach(Node template, Move move, int frame)
+    {
+        move.Clip.Sample(template, Move.Seconds(frame));
+        return Boxes.All.Select(hit => template.Find(hit.Box)!).Where(box => box.Active)
+            .Max(box => (box.LocalPosition.X + (box.Require<BoxCollider>().Size.X / 2)) * FighterTemplates.RootScale);
     }
 
     private static bool LiveAt(Node template, Move move, int frame)

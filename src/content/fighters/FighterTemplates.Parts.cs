@@ -8,6 +8,10 @@ public static partial class FighterTemplates
         var boxes = Boxes.All.ToDictionary(hit => hit.Box, hit => hit.AddTo(root));
         foreach (var name in new[] { NodeNames.LightBox, NodeNames.StrongBox, NodeNames.AirBox })
             boxes[name].Layer = Game.Layers.AttackBox;
+
+        // Player 1's keep this layer; the rival's move to its own when they are first switched on.
+        foreach (var name in new[] { NodeNames.UppercutBox, NodeNames.SlamBox, NodeNames.SpearBox })
+            boxes[name].Layer = Game.Layers.PlayerAttack;
         boxes[NodeNames.LightBox].Tag = Tags.Combo;
         boxes[NodeNames.StrongBox].Tag = boxes[NodeNames.AirBox].Tag = boxes[NodeNames.UppercutBox].Tag = Tags.ComboStrong;
         boxes[NodeNames.SpearBox].Tag = Tags.ComboStrong;

@@ -60,6 +60,6 @@ public static class Karate
         Transformation = TransformationKind.Ordinary,
         Unleash = new Move(Clips.SpecialTransform).Carry(Boxes.Muzzle, Limb.Hands, 0.1f).To(Casts.Clench, 14).Tremble(16, 1.5f)
             .Call(nameof(warrior.lanzarKameha2)).To(Casts.Burst, 4, Ease.Snap).Tremble(40, 2).Recover(16).Feeling(Expression.Effort),
-        Victory = Move.Cycle(Clips.Victory, 120, phase => Casts.Point.Breathing(phase)),
+        Victory = Move.Cycle(Clips.Victory, 120, phase => Cheer.Breathing(phase)),
     };
 }
