@@ -9,8 +9,8 @@ public static partial class FighterTemplates
     /// <summary>The root's scale: the figure stands 1.2 tall in a fight.</summary>
     public const float RootScale = 1.8f;
 
-    /// <summary>Along x and in depth, in units a second.</summary>
-    public const float WalkSpeed = 2.4f, DepthSpeed = 1.4f;
+    /// <summary>In depth, in units a second.</summary>
+    public const float DepthSpeed = 1.4f;
 
     /// <summary>The body's capsule in the root's space, from the floor to the top of the head.</summary>
     private const float BodyRadius = 0.1f, BodyHeight = 0.66f;
@@ -40,7 +40,7 @@ public static partial class FighterTemplates
         {
             Enabled = false,
             standAnim = Clips.Stand,
-            trueVelocityX = WalkSpeed,
+            trueVelocityX = SharedMoves.WalkSpeed,
             trueVelocityZ = DepthSpeed,
             kamehaClip = set.Beam.Clip,
             comboClip = set.Finisher.Clip,

@@ -10,7 +10,7 @@ public static class Placeholders
     {
         var blast = Power("power", Tags.Combo, energy, 0.07f);
         blast.Add(new SphereCollider { IsTrigger = true, Radius = 0.12f });
-        blast.Add(new poder { miniPoder = true, nume = PowerKind.Homing, velocidad = 4 });
+        blast.Add(new poder { miniPoder = true, nume = PowerKind.Homing, velocidad = 6 });
         return blast;
     }
 
@@ -20,7 +20,7 @@ public static class Placeholders
         var beam = Power(name, Tags.Kame, energy, 0.1f * size);
         var head = Power(NodeNames.BeamHead, Tags.Kame, energy, 0.2f * size, under: beam);
         head.Add(new SphereCollider { IsTrigger = true, Radius = 0.25f * size });
-        head.Add(new poder { kame = true, nume = PowerKind.Aimed, velocidad = 5 });
+        head.Add(new poder { kame = true, nume = PowerKind.Aimed });
         beam.Add(new poder { padre = true, nume = PowerKind.Body, hijo = head });
         return beam;
     }

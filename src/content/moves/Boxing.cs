@@ -9,12 +9,15 @@ public static class Boxing
     private static readonly Pose Stance = Block.Hips(-0.04f, 0.94f).Trunk(40, 10, 6).LeftFoot(0.36f, toes: -10, track: 0.12f).RightFoot(-0.36f, toes: 40, heel: 20);
     private static readonly Pose Smash = Overhand.Over(Tuck);
 
+    private static readonly Gait Stepping = new Gait(Stance, 34, 0.5f, 0.14f, -0.03f, 0);
+
     public static MoveSet Set { get; } = new()
     {
         Style = "boxing",
         Stance = Move.Cycle(Clips.Stand, 40, phase => Stance.Breathing(phase, bounce: 0.045f)),
-        Walk = new Gait(Stance, 34, 0.5f, 0.14f, -0.03f, 0).At(Clips.Walk, 2.6f),
-        Run = Gait.Run.At(Clips.Run, 4.5f),
+        Walk = Stepping.At(Clips.Walk, SharedMoves.WalkSpeed),
+        BackWalk = Stepping.At(Clips.BackWalk, -SharedMoves.WalkSpeed),
+        Run = Gait.Run.At(Clips.Run, SharedMoves.RunSpeed),
 
         Jab = new Move(Clips.Combo, Stance).To(JabReady, 2).Strike(Jab, Limb.LeftHand, Boxes.Light).Recover(12),
         Second = new Move(Clips.Combo2, Jab).To(CrossReady, 2).Strike(Cross, Limb.RightHand, Boxes.Light).Recover(14),

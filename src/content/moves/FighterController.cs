@@ -30,7 +30,7 @@ public static partial class FighterController
     private static void Write(StateMachine states, MoveSet set)
     {
         var stand = states.State(set.Stance);
-        var ground = new Ground(stand, states.State(set.Walk), states.State(Gait.Prowl.At(Clips.BackWalk, -2f)), states.State(set.Run),
+        var ground = new Ground(stand, states.State(set.Walk), states.State(set.BackWalk), states.State(set.Run),
             states.State(SharedMoves.Land));
         var reactions = Reactions(states, stand);
         var air = Air(states, ground);

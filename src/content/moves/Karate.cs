@@ -9,12 +9,15 @@ public static class Karate
 {
     private static readonly Pose Stance = Guard.Hips(-0.02f, 0.97f);
 
+    private static readonly Gait Stepping = Gait.Prowl;
+
     public static MoveSet Set { get; } = new()
     {
         Style = "karate",
         Stance = Move.Cycle(Clips.Stand, 110, phase => Stance.Breathing(phase)),
-        Walk = Gait.Prowl.At(Clips.Walk, 2.4f),
-        Run = Gait.Run.At(Clips.Run, 4.5f),
+        Walk = Stepping.At(Clips.Walk, SharedMoves.WalkSpeed),
+        BackWalk = Stepping.At(Clips.BackWalk, -SharedMoves.WalkSpeed),
+        Run = Gait.Run.At(Clips.Run, SharedMoves.RunSpeed),
 
         Jab = new Move(Clips.Combo).To(JabReady, 2).Strike(Jab, Limb.LeftHand, Boxes.Light).Recover(14),
         Second = new Move(Clips.Combo2, Jab).To(CrossReady, 2).Strike(Cross, Limb.RightHand, Boxes.Light).Recover(14),

@@ -24,6 +24,9 @@ public sealed record MoveSet
 
     public required Move Walk { get; init; }
 
+    /// <summary>Stepping back, still facing the opponent.</summary>
+    public required Move BackWalk { get; init; }
+
     public required Move Run { get; init; }
 
     /// <summary>The four steps of the chain, each started by a press while the one before plays.</summary>

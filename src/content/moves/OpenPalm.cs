@@ -12,12 +12,15 @@ public static class OpenPalm
     private static readonly Pose RisingPalm = Heave.Hips(0.2f, 1.04f).RightArm(70, 1, Palm, wide: 6, elbow: 10).LeftArm(-100, 0.6f, Palm, wide: 20);
     private static readonly Pose Prayer = Casts.Pray.Hips(0, 1.1f);
 
+    private static readonly Gait Stepping = new Gait(Stance.Hips(0, 0.94f), 46, 0.58f, 0.1f, -0.012f, 0);
+
     public static MoveSet Set { get; } = new()
     {
         Style = "open palm",
         Stance = Move.Cycle(Clips.Stand, 130, phase => Stance.Breathing(phase, bounce: 0.018f, sway: 0.012f)),
-        Walk = new Gait(Stance.Hips(0, 0.94f), 46, 0.58f, 0.1f, -0.012f, 0).At(Clips.Walk, 2.2f),
-        Run = Gait.Run.At(Clips.Run, 4.5f),
+        Walk = Stepping.At(Clips.Walk, SharedMoves.WalkSpeed),
+        BackWalk = Stepping.At(Clips.BackWalk, -SharedMoves.WalkSpeed),
+        Run = Gait.Run.At(Clips.Run, SharedMoves.RunSpeed),
 
         Jab = new Move(Clips.Combo).To(JabReady.Hands(Palm), 2).Strike(LeadPalm, Limb.LeftHand, Boxes.Light).Recover(14),
         Second = new Move(Clips.Combo2, LeadPalm).To(CrossReady.Hands(Palm), 2).Strike(RearPalm, Limb.RightHand, Boxes.Light).Recover(14),

@@ -6,6 +6,12 @@ namespace Ostrana.Content;
 /// <summary>The clips that every style shares: getting about, the quick moves, gathering ki, guarding and being hit.</summary>
 public static class SharedMoves
 {
+    /// <summary>Along x, in units a second: the speed that the walking gaits are made for, so that the feet keep their hold.</summary>
+    public const float WalkSpeed = 2.4f;
+
+    /// <summary>The speed that the run is made for; <see cref="FighterAnimation"/> runs from a little slower.</summary>
+    public const float RunSpeed = 4.5f;
+
     public static readonly Move Jump = new Move(Clips.VeJump, Crouch)
         .To(Spring, 5, Ease.Out).To(Tuck, 12).Hold(13);
 
