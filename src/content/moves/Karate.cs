@@ -43,10 +43,10 @@ public static class Karate
         Specials =
         [
             // Whirlwind: a spinning back kick on the spot, twice round.
+            // The foot is live only as it comes round in front.
             new(new Move(Clips.Sm3).Special().To(RoundReady, 6)
-                .Sweep(Roundhouse.Spun(-180), Limb.RightFoot, Boxes.StrongSpecial, 8).To(Roundhouse.Spun(-360), 8, Ease.Linear).Unwind()
-                .Sweep(Roundhouse.Spun(-180), Limb.RightFoot, Boxes.StrongSpecial, 8).To(Roundhouse.Spun(-360), 8, Ease.Out).Unwind()
-                .Recover(14)),
+                .Repeat(2, move => move.To(Roundhouse.Spun(-285), 8, Ease.Linear).Sweep(Roundhouse.Spun(-360), Limb.RightFoot, Boxes.StrongSpecial, 4).Unwind())
+                .Hold(4).Recover(14)),
 
             // Arrow: a flying side kick that shoots at the opponent and, if it lands, a roundhouse to follow.
             new(new Move(Clips.Sm41).Special(forward: 5.5f, stopsOnReaching: true).To(LeadChamber, 8).Lunge()

@@ -55,7 +55,7 @@ public static class OpenPalm
 
             // Turning Prayer: a spin with the arms flung out, and if it catches, a rising palm.
             new(new Move(Clips.Sm45).Special(forward: 2, stopsOnReaching: true).To(Spread.Hands(Palm), 6).Lunge()
-                    .Sweep(Lariat.Hands(Palm).Spun(-180), Limb.RightHand, Boxes.Special, 8).To(Lariat.Hands(Palm).Spun(-360), 8, Ease.Linear).Unwind()
+                    .To(Lariat.Hands(Palm).Spun(-285), 9, Ease.Linear).Sweep(Lariat.Hands(Palm).Spun(-360), Limb.RightHand, Boxes.Special, 5).Unwind()
                     .Recover(14),
                 new Move(Clips.HitOf(Clips.Sm45), Lariat.Hands(Palm)).Special().To(UppercutReady.Hands(Palm), 5)
                     .Strike(RisingPalm, Limb.RightHand, Boxes.StrongSpecial, hold: 8).Recover(16)),
