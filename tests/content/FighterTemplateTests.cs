@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Ostrana.Tests;
 
 public sealed class FighterTemplateTests
@@ -26,6 +29,7 @@ public sealed class FighterTemplateTests
         Assert.Equal((Tags.Player, Clips.Stand), (template.Tag, fighter.standAnim));
         Assert.All(new[] { fighter.power, fighter.kamePower, fighter.kamePower2!, fighter.shadow!, fighter.superKi! }, power => Assert.False(power.Active));
         Assert.Equal(NodeNames.BeamHead, fighter.kamePower.Require<poder>().hijo!.Name);
+        Assert.Empty(Unfilled(template).Concat(new[] { fighter.power, fighter.kamePower, fighter.superKi! }.SelectMany(Unfilled)));
 
         using var stage = new FighterStage(id);
         Assert.Empty(stage.Animator.Problems());
@@ -51,5 +55,22 @@ public sealed class FighterTemplateTests
         Node[] ownTemplates = [setup.kumaWar, setup.pico, setup.vegira, setup.c18, setup.trun];
         var names = ownTemplates.Concat(Enumerable.Range(5, PersonajeId.RosterCount - 5).Select(id => registry.TemplateOf(id)!)).Select(node => node.Name);
         Assert.Equal(Cast.All.Select(member => member.Name), names);
+    }
+
+    /// <summary>The fields of the tree's components that must hold something and do not, or hold too short a list.</summary>
+    private static IEnumerable<string> Unfilled(Node tree)
+    {
+        var nullability = new NullabilityInfoContext();
+        foreach (var component in tree.GetAllInChildren<Component>(includeInactive: true))
+        {
+            foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                var value = field.GetValue(component);
+                if (!field.FieldType.IsValueType && value is null && nullability.Create(field).WriteState == NullabilityState.NotNull)
+                    yield return $"{component.Node.Name}: {component.GetType().Name}.{field.Name} is empty";
+                if (field.GetCustomAttribute<AtLeastAttribute>() is { } least && (value as ICollection)?.Count < least.Count)
+                    yield return $"{component.Node.Name}: {component.GetType().Name}.{field.Name} holds too few";
+            }
+        }
     }
 }

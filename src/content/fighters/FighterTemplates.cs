@@ -48,6 +48,7 @@ public static partial class FighterTemplates
             basicPodPosition = blastMuzzle,
             kiSound = root.Child("kiSound").Add(new AudioSource { Loop = true }),
             reprod = root.Child("reprod").Add<AudioSource>(),
+            kis = [Placeholders.Aura(root, member.Energy)],
             spriteW = model.Normal.GetInChildren<Renderer>(includeInactive: true),
             shadowColor = member.Energy,
             colorTrans = member.Energy.Lighter(0.5f),

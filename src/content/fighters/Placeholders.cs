@@ -34,6 +34,19 @@ public static class Placeholders
         return burst;
     }
 
+    /// <summary>The ki aura: sparks that rise round the fighter while it gathers ki.</summary>
+    public static ParticleSystem Aura(Node fighter, Color energy) => fighter.Child("ki", new Vector3(0, -0.3f, 0)).Add(new ParticleSystem
+    {
+        PlayOnEnable = false,
+        Rate = 60,
+        Shape = EmitterShape.Ring,
+        Extent = new Vector3(0.18f, 0, 0.18f),
+        Lifetime = (0.35f, 0.6f),
+        Drift = new Vector3(0, 1.6f, 0),
+        Size = (0.03f, 0.07f),
+        StartColor = energy,
+    });
+
     public static Node Dust() => Glow(Template("dashPolvo"), Color.Hex(0xc9b99a), 0.15f);
 
     /// <summary>The after-image: a fading copy of the figure as it stood.</summary>
