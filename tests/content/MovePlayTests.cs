@@ -80,6 +80,47 @@ public sealed class MovePlayTests : IDisposable
         Assert.Empty(stage.LiveBoxes);
     }
 
+    public static TheoryData<string, string> WhatTheRulesSet => new()
+    {
+        { "trigger dash", Clips.Dash }, { "trigger dash, bool dashPunch", Clips.VeStrongHit }, { "bool ki", Clips.KiCharge },
+        { "bool poderM", Clips.Poder }, { "trigger kameha", Clips.KuSuperAtack }, { "bool choqueDePoder", Clips.ManternerKameHa },
+        { "trigger specialTransform", Clips.SpecialTransform }, { "trigger combination", Clips.Combination }, { "bool up", Clips.Flyup },
+        { "bool down", Clips.FlyDown }, { "bool victory", Clips.Victory }, { "trigger girar", Clips.GirarPain },
+        { "trigger azotado", Clips.VePainLanzado }, { "trigger pain2", Clips.Pain2 }, { "shield", Clips.Shield },
+        { "transformation", Clips.Transform }, { "teleporting", Clips.Teleport }, { "bool spear", Clips.Spear },
+    };
+
+    [Theory]
+    [MemberData(nameof(WhatTheRulesSet))]
+    public void Each_state_of_the_fighter_plays_its_clip(string state, string clip)
+    {
+        foreach (var part in state.Split(", "))
+        {
+            switch (part.Split(' '))
+            {
+                case ["trigger", var name]:
+                    stage.Animator.SetTrigger(name);
+                    break;
+                case ["bool", var name]:
+                    stage.Animator.SetBool(name, true);
+                    break;
+                case ["shield"]:
+                    stage.Fighter.bloqueando = true;
+                    break;
+                case ["transformation"]:
+                    stage.Fighter.transformation = true;
+                    break;
+                case ["teleporting"]:
+                    stage.Fighter.teleporting = true;
+                    break;
+            }
+
+            stage.Game.Frames(2);
+        }
+
+        Assert.Equal(clip, stage.Clip);
+    }
+
     [Fact]
     public void A_knocked_down_fighter_lies_until_it_is_let_up_and_stays_down_when_knocked_out()
     {
