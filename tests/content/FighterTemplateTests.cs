@@ -11,6 +11,9 @@ public sealed class FighterTemplateTests
         NodeNames.SpearBox, NodeNames.UppercutBox, NodeNames.SlamBox, Boxes.Muzzle, Boxes.BlastMuzzle,
     ];
 
+    /// <summary>How far a jump must lift the feet to pass over a fighter standing at the same height.</summary>
+    private const float StandingHeight = 1.2f;
+
     public static TheoryData<int> Roster => [.. Enumerable.Range(0, PersonajeId.RosterCount)];
 
     [Theory]
@@ -33,6 +36,8 @@ public sealed class FighterTemplateTests
 
         using var stage = new FighterStage(id);
         Assert.Empty(stage.Animator.Problems());
+        var rise = MathF.Pow(stage.Fighter.fuerzaSalto / stage.Fighter.body.Mass, 2) / (2 * -stage.Game.World.Physics.Gravity.Y);
+        Assert.True(rise > StandingHeight, $"a jump rises {rise}, under a standing fighter");
         stage.Game.Frames(3);
         Assert.Equal(Clips.Stand, stage.Clip);
     }

@@ -12,6 +12,9 @@ public static partial class FighterTemplates
     /// <summary>In depth, in units a second.</summary>
     public const float DepthSpeed = 1.4f;
 
+    /// <summary>The jump's impulse, which the fighter raises by 0.3 when it is created: it clears a standing fighter.</summary>
+    public const float JumpImpulse = 5.2f;
+
     /// <summary>The body's capsule in the root's space, from the floor to the top of the head.</summary>
     private const float BodyRadius = 0.1f, BodyHeight = 0.66f;
 
@@ -42,6 +45,7 @@ public static partial class FighterTemplates
             standAnim = Clips.Stand,
             trueVelocityX = SharedMoves.WalkSpeed,
             trueVelocityZ = DepthSpeed,
+            fuerzaSalto = JumpImpulse,
             kamehaClip = set.Beam.Clip,
             comboClip = set.Finisher.Clip,
             podPosition = muzzle,

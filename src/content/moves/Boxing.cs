@@ -50,7 +50,7 @@ public static class Boxing
                 .Strike(Straight.Hips(0.5f, 0.78f), Limb.RightHand, Boxes.StrongSpecial, snap: 3, hold: 10).Recover(18)),
 
             // Rocket Uppercut: a leaping uppercut, spinning on the way down.
-            new(new Move(Clips.Sm35, Stance).Special(forward: 1, up: 3.6f).To(Crouch, 6).To(UppercutReady, 3).Launch()
+            new(new Move(Clips.Sm35, Stance).Special(forward: 1, up: 5.5f).To(Crouch, 6).To(UppercutReady, 3).Launch()
                 .Strike(RisingFist, Limb.RightHand, Boxes.StrongSpecial, snap: 3, hold: 12).To(RisingFist.Spun(-180), 10).Unwind().To(Tuck, 8).Hold(6)),
         ],
 

@@ -55,7 +55,7 @@ public static class Karate
                     .Strike(Roundhouse, Limb.RightFoot, Boxes.StrongSpecial, snap: 3, hold: 6).Recover(16)),
 
             // Rising Fang: a crouch and a leaping uppercut that carries the fighter up.
-            new(new Move(Clips.Sm2).Special(forward: 1.2f, up: 3.2f).To(Crouch, 5).To(UppercutReady, 4).Launch()
+            new(new Move(Clips.Sm2).Special(forward: 1.2f, up: 5).To(Crouch, 5).To(UppercutReady, 4).Launch()
                 .Strike(RisingFist, Limb.RightHand, Boxes.StrongSpecial, snap: 3, hold: 12).To(RisingFist.Spun(-180), 10).Unwind()
                 .To(Tuck, 8).Hold(6)),
         ],

@@ -50,7 +50,7 @@ public static class OpenPalm
                 new Move(Clips.HitOf(Clips.Sm14), RearPalm).Special().To(PushReady, 5).Strike(Push, Limb.Hands, Boxes.StrongSpecial, hold: 8).Recover(16)),
 
             // Mountain Drop: a leap that comes down palm first.
-            new(new Move(Clips.Sm20).Special(forward: 1.5f, up: 3.4f).To(Crouch.Hands(Palm), 6).Launch().To(HammerReady.Over(Tuck), 10, Ease.Out)
+            new(new Move(Clips.Sm20).Special(forward: 1.5f, up: 5.5f).To(Crouch.Hands(Palm), 6).Launch().To(HammerReady.Over(Tuck), 10, Ease.Out)
                 .Hold(4).To(Push.Hands(Palm).Over(Tuck), 4).Sweep(Hammer.Hands(Palm).Over(Tuck), Limb.Hands, Boxes.StrongSpecial, 8).To(Pounce, 6).Hold(6).Recover(12)),
 
             // Turning Prayer: a spin with the arms flung out, and if it catches, a rising palm.
