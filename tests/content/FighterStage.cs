@@ -37,7 +37,8 @@ internal sealed class FighterStage : IDisposable
     public void Dispose() => Game.Dispose();
 
     /// <summary>The names of the hit boxes that are live.</summary>
-    public IEnumerable<string> LiveBoxes => Boxes.All.Select(hit => Root.Find(hit.Box)!).Where(box => box.ActiveInScene).Select(box => box.Name);
+    public IEnumerable<string> LiveBoxes => Boxes.All.Select(hit => Root.Find(hit.Box)!).Where(box => box.ActiveInScene)
+        .Select(box => box.Name);
 
     /// <summary>Sets a bool for one frame, as the chain does with its first step.</summary>
     public void Press(string parameter)

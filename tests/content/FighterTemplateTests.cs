@@ -7,8 +7,9 @@ public sealed class FighterTemplateTests
 {
     private static readonly string[] Children =
     [
-        NodeNames.Figure, NodeNames.UpperBody, NodeNames.LowerBody, NodeNames.Belt, NodeNames.LightBox, NodeNames.StrongBox, NodeNames.AirBox,
-        NodeNames.SpearBox, NodeNames.UppercutBox, NodeNames.SlamBox, Boxes.Muzzle, Boxes.BlastMuzzle,
+        NodeNames.Figure, NodeNames.UpperBody, NodeNames.LowerBody, NodeNames.Belt,
+        NodeNames.LightBox, NodeNames.StrongBox, NodeNames.AirBox, NodeNames.SpearBox, NodeNames.UppercutBox, NodeNames.SlamBox,
+        Boxes.Muzzle, Boxes.BlastMuzzle,
     ];
 
     /// <summary>How far a jump must lift the feet to pass over a fighter standing at the same height.</summary>
@@ -30,7 +31,8 @@ public sealed class FighterTemplateTests
         Assert.Same(template.Find(NodeNames.LightBox), template.Require<combos>().golpeador);
         Assert.Same(fighter, template.Require<combos>().warriorw);
         Assert.Equal((Tags.Player, Clips.Stand), (template.Tag, fighter.standAnim));
-        Assert.All(new[] { fighter.power, fighter.kamePower, fighter.kamePower2!, fighter.shadow!, fighter.superKi! }, power => Assert.False(power.Active));
+        Node[] powers = [fighter.power, fighter.kamePower, fighter.kamePower2!, fighter.shadow!, fighter.superKi!];
+        Assert.All(powers, power => Assert.False(power.Active));
         Assert.Equal(NodeNames.BeamHead, fighter.kamePower.Require<poder>().hijo!.Name);
         Assert.Empty(Unfilled(template).Concat(new[] { fighter.power, fighter.kamePower, fighter.superKi! }.SelectMany(Unfilled)));
 
@@ -58,7 +60,8 @@ public sealed class FighterTemplateTests
         var (setup, registry) = (new caharacterCreate(), new instanciarObjects());
         FighterTemplates.Register(setup, registry);
         Node[] ownTemplates = [setup.kumaWar, setup.pico, setup.vegira, setup.c18, setup.trun];
-        var names = ownTemplates.Concat(Enumerable.Range(5, PersonajeId.RosterCount - 5).Select(id => registry.TemplateOf(id)!)).Select(node => node.Name);
+        var names = ownTemplates.Concat(Enumerable.Range(5, PersonajeId.RosterCount - 5).Select(id => registry.TemplateOf(id)!))
+            .Select(node => node.Name);
         Assert.Equal(Cast.All.Select(member => member.Name), names);
     }
 

@@ -41,7 +41,9 @@ public sealed class MovePlayTests : IDisposable
         Assert.InRange(frames, 4, 7);
         Assert.Equal([NodeNames.LightBox], stage.LiveBoxes);
 
-        foreach (var (pressed, next) in new[] { (Params.Combo2, Clips.Combo2), (Params.Combo3, Clips.Combo3), (Params.Spunch, Clips.StrongPunch) })
+        (string Pressed, string Next)[] steps =
+            [(Params.Combo2, Clips.Combo2), (Params.Combo3, Clips.Combo3), (Params.Spunch, Clips.StrongPunch)];
+        foreach (var (pressed, next) in steps)
         {
             stage.Animator.SetBool(pressed, true);
             stage.Leave(stage.Clip);

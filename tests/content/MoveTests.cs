@@ -22,7 +22,8 @@ public sealed partial class MoveTests
     ];
 
     /// <summary>What the hit reactions set, besides what the rules already do.</summary>
-    private static readonly string[] ReactionParameters = [Params.Pain, Params.Pain2, Params.Lanzado, Params.Girar, Params.Azotado, Params.Avatido];
+    private static readonly string[] ReactionParameters =
+        [Params.Pain, Params.Pain2, Params.Lanzado, Params.Girar, Params.Azotado, Params.Avatido];
 
     public static TheoryData<string> Styles => [.. MoveSets.All.Select(set => set.Style)];
 
@@ -32,9 +33,11 @@ public sealed partial class MoveTests
     {
         var controller = FighterController.For(MoveSets.All.Single(set => set.Style == style));
         var source = string.Concat(new[] { "fighter", "fight", "modes/tutorial" }
-            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(Repository, "src/game", folder), "*.cs", SearchOption.AllDirectories))
+            .Select(folder => Path.Combine(Repository, "src/game", folder))
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
             .Select(File.ReadAllText));
-        var clips = ClipNamed().Matches(source).Select(match => Constant(typeof(Clips), match.Groups[1].Value)).Except(NotPlayed).ToHashSet();
+        var clips = ClipNamed().Matches(source).Select(match => Constant(typeof(Clips), match.Groups[1].Value)).Except(NotPlayed)
+            .ToHashSet();
         var parameters = ParameterSet().Matches(source).Select(match => Constant(typeof(Params), match.Groups[1].Value))
             .Concat(ReactionParameters).Except(NotPlayed).ToHashSet();
 
@@ -66,5 +69,6 @@ public sealed partial class MoveTests
         }
     }
 
-    private static string Constant(Type names, string field) => (string)names.GetField(field, BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!;
+    private static string Constant(Type names, string field) =>
+        (string)names.GetField(field, BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!;
 }

@@ -23,13 +23,16 @@ public static partial class FighterTemplates
     {
         var member = Cast.All[id];
         var set = MoveSets.For(id);
-        var root = new Node(member.Name) { Active = false, Tag = Tags.Player, Layer = Game.Layers.Player, LocalScale = new Vector3(RootScale) };
+        var root = new Node(member.Name) { Active = false, Tag = Tags.Player, Layer = Game.Layers.Player };
+        root.LocalScale = new Vector3(RootScale);
         var model = member.Build(root);
         var boxes = AddBoxes(root);
-        var (muzzle, blastMuzzle) = (root.Child(Boxes.Muzzle, new Vector3(0.32f, 0.05f, 0)), root.Child(Boxes.BlastMuzzle, new Vector3(0.3f, 0.08f, 0)));
+        var muzzle = root.Child(Boxes.Muzzle, new Vector3(0.32f, 0.05f, 0));
+        var blastMuzzle = root.Child(Boxes.BlastMuzzle, new Vector3(0.3f, 0.08f, 0));
 
         root.Add(new RigidBody { Locks = Locks.Rotation });
-        root.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, (BodyHeight / 2) - (Skeleton.HipHeight * Skeleton.Scale), 0) });
+        var floor = -Skeleton.HipHeight * Skeleton.Scale;
+        root.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, floor + (BodyHeight / 2), 0) });
         root.Add(new Animator { Controller = FighterController.For(set) });
         root.Add(new saludWarrior());
         root.Add(new doCombo { dashClip = SharedMoves.Dash.Clip });
@@ -71,6 +74,7 @@ public static partial class FighterTemplates
             (Build(5), Build(6), Build(7), Build(8), Build(9), Build(10));
         (registry.celu, registry.dodo, registry.saibai, registry.nanap, registry.shavon, registry.blaKuma) =
             (Build(11), Build(12), Build(13), Build(14), Build(15), Build(16));
-        (registry.bubu, registry.jiji, registry.cool, registry.mimi, registry.flaw) = (Build(17), Build(18), Build(19), Build(20), Build(21));
+        (registry.bubu, registry.jiji, registry.cool, registry.mimi, registry.flaw) =
+            (Build(17), Build(18), Build(19), Build(20), Build(21));
     }
 }

@@ -6,8 +6,10 @@ public static partial class FighterController
     {
         var stand = ground.Stand;
         var (blast, beam, hold) = (states.State(set.Blast), states.State(set.Beam), states.State(set.BeamHold));
-        var (unleash, transform, charge) = (states.State(set.Unleash), states.State(SharedMoves.Transform), states.State(SharedMoves.KiCharge));
-        var specials = set.Specials.Select((move, id) => (Move: states.State(move.Clip), Follow: move.Follow is { } follow ? states.State(follow) : null, Id: id))
+        var unleash = states.State(set.Unleash);
+        var (transform, charge) = (states.State(SharedMoves.Transform), states.State(SharedMoves.KiCharge));
+        var specials = set.Specials
+            .Select((move, id) => (Move: states.State(move.Clip), Follow: move.Follow is { } follow ? states.State(follow) : null, Id: id))
             .ToList();
 
         states.Any.To(hold, When.On(Params.ChoqueDePoder)).Except([.. reactions, hold]).Fade(Quick);

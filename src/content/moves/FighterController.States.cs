@@ -62,9 +62,10 @@ public static partial class FighterController
         var (stand, walk, back, run) = (ground.Stand, ground.Walk, ground.BackWalk, ground.Run);
         foreach (var state in new[] { stand, ground.Land, walk, back, run })
         {
-            if (state != walk) state.To(walk, When.Above(Params.Walk, 0), When.Off(Params.BackWalk), When.Below(Params.Speed, FighterAnimation.RunningSpeed)).Fade(Soft);
-            if (state != back) state.To(back, When.Above(Params.Walk, 0), When.On(Params.BackWalk)).Fade(Soft);
-            if (state != run) state.To(run, When.Above(Params.Walk, 0), When.Off(Params.BackWalk), When.Above(Params.Speed, FighterAnimation.RunningSpeed - 0.01f)).Fade(Soft);
+            var (moving, ahead) = (When.Above(Params.Walk, 0), When.Off(Params.BackWalk));
+            if (state != walk) state.To(walk, moving, ahead, When.Below(Params.Speed, FighterAnimation.RunningSpeed)).Fade(Soft);
+            if (state != back) state.To(back, moving, When.On(Params.BackWalk)).Fade(Soft);
+            if (state != run) state.To(run, moving, ahead, When.Above(Params.Speed, FighterAnimation.RunningSpeed - 0.01f)).Fade(Soft);
         }
 
         foreach (var moving in new[] { walk, back, run }) moving.To(stand, When.Is(Params.Walk, 0)).Fade(Soft);

@@ -22,7 +22,8 @@ public static partial class FighterController
     {
         lock (Made)
         {
-            if (!Made.TryGetValue(set, out var controller)) Made[set] = controller = new Controller(states => Write(states, set)) { DropsUnusedTriggers = true };
+            if (!Made.TryGetValue(set, out var controller))
+                Made[set] = controller = new Controller(states => Write(states, set)) { DropsUnusedTriggers = true };
             return controller;
         }
     }

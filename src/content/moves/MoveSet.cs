@@ -1,6 +1,8 @@
 namespace Ostrana.Content;
 
-/// <summary>How a fighter's transformation runs: it lasts while the meter drains, is kept until the next full meter, or is only an attack.</summary>
+/// <summary>
+/// How a fighter's transformation runs: it lasts while the meter drains, is kept until the next full meter, or is only an attack.
+/// </summary>
 public enum TransformationKind
 {
     Ordinary,

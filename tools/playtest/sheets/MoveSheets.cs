@@ -5,7 +5,8 @@ internal static class MoveSheets
 {
     private const int Width = 220, Height = 220, Strip = 8;
 
-    private static readonly Material LiveBox = new() { Color = new Color(1, 0.15f, 0.1f, 0.45f), Shading = Shading.Flat, Blend = Blend.Alpha, Fogged = false };
+    private static readonly Material LiveBox =
+        new() { Color = new Color(1, 0.15f, 0.1f, 0.45f), Shading = Shading.Flat, Blend = Blend.Alpha, Fogged = false };
 
     public static void Write(string folder)
     {
@@ -52,7 +53,8 @@ internal static class MoveSheets
         foreach (var hit in Boxes.All)
         {
             var box = hit.AddTo(owner);
-            box.Child("shown").Add(new MeshRenderer { Mesh = Shape.Mesh(() => Shapes.Box(hit.Size.X, hit.Size.Y, hit.Size.Z)), Material = LiveBox });
+            var shape = Shape.Mesh(() => Shapes.Box(hit.Size.X, hit.Size.Y, hit.Size.Z));
+            box.Child("shown").Add(new MeshRenderer { Mesh = shape, Material = LiveBox });
         }
 
         owner.Child(Boxes.Muzzle);
