@@ -9,5 +9,6 @@ internal static class Sheets
         ["places"] = PlaceSheets.Write,
         ["screens"] = ScreenSheets.Write,
         ["effects"] = EffectSheets.Write,
+        ["moves"] = MoveSheets.Write,
     };
 }
