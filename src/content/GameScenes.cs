@@ -5,5 +5,7 @@ public static class GameScenes
 {
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
+        [SceneNames.MainScene] = scene => MainScene.Build(scene),
+        [PlatformTest.Name] = PlatformTest.Build,
     };
 }

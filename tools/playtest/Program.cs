@@ -7,7 +7,7 @@ internal static class Program
     private static readonly Option<long> Seed = new("--seed") { Description = "Seeds all chance", DefaultValueFactory = _ => 1 };
 
     private static int Main(string[] args) =>
-        new RootCommand("Plays, looks at and measures Ostrana from a script.") { Run(), Sheet() }.Parse(args).Invoke();
+        new RootCommand("Plays, looks at and measures Ostrana from a script.") { Run(), Check(), Sheet() }.Parse(args).Invoke();
 
     private static Command Run()
     {
@@ -28,6 +28,14 @@ internal static class Program
             new Script(game, Console.Out).Run(lines);
         });
     }
+
+    private static Command Check() => Doing(new Command("check", "Builds every scene and template and reports what is wired wrong"), _ =>
+    {
+        var problems = SceneCheck.Run();
+        problems.ForEach(Console.WriteLine);
+        if (problems.Count > 0) throw new PlaytestFailure($"{problems.Count} problems.");
+        Console.WriteLine("Every scene is wired well.");
+    });
 
     private static Command Sheet()
     {

@@ -32,40 +32,53 @@ internal static class FloorPictures
     public static PaintedPicture Salt(string name, SKColor crust, SKColor crack, int seed) => Tile(name, canvas =>
     {
         canvas.Clear(crust);
-        var random = new RandomSource(seed);
         using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = crack, StrokeCap = SKStrokeCap.Round };
         using var ridge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = SKColors.White.WithAlpha(150) };
-        const int Cells = 4;
-        var points = new SKPoint[Cells + 1, Cells + 1];
-        for (var i = 0; i <= Cells; i++)
+        foreach (var path in Cracks(seed, 4))
         {
-            for (var j = 0; j <= Cells; j++)
-            {
-                var wobble = i % Cells == 0 || j % Cells == 0 ? 0 : 34;
-                points[i, j] = new SKPoint((i * Size / Cells) + random.Range(-wobble, wobble), (j * Size / Cells) + random.Range(-wobble, wobble));
-            }
-        }
-
-        for (var i = 0; i <= Cells; i++)
-        {
-            for (var j = 0; j <= Cells; j++)
-            {
-                if (i < Cells) Crack(points[i, j], points[i + 1, j]);
-                if (j < Cells) Crack(points[i, j], points[i, j + 1]);
-            }
-        }
-
-        void Crack(SKPoint a, SKPoint b)
-        {
-            var middle = new SKPoint(((a.X + b.X) / 2) + random.Range(-10, 10), ((a.Y + b.Y) / 2) + random.Range(-10, 10));
-            using var path = new SKPath();
-            path.MoveTo(a);
-            path.QuadTo(middle, b);
             canvas.DrawPath(path, line);
             path.Offset(2, -3);
             canvas.DrawPath(path, ridge);
+            path.Dispose();
         }
     });
+
+    /// <summary>A network of cracks that meets itself across the tile's edges: the borders of rough polygons.</summary>
+    private static List<SKPath> Cracks(int seed, int cells)
+    {
+        var random = new RandomSource(seed);
+        var points = new SKPoint[cells + 1, cells + 1];
+        for (var i = 0; i <= cells; i++)
+        {
+            for (var j = 0; j <= cells; j++)
+            {
+                var wobble = i % cells == 0 || j % cells == 0 ? 0 : Size / cells * 0.27f;
+                points[i, j] = new SKPoint((i * Size / cells) + random.Range(-wobble, wobble), (j * Size / cells) + random.Range(-wobble, wobble));
+            }
+        }
+
+        List<SKPath> paths = [];
+        for (var i = 0; i <= cells; i++)
+        {
+            for (var j = 0; j <= cells; j++)
+            {
+                if (i < cells) paths.Add(Crack(points[i, j], points[i + 1, j]));
+                if (j < cells) paths.Add(Crack(points[i, j], points[i, j + 1]));
+            }
+        }
+
+        return paths;
+
+        SKPath Crack(SKPoint a, SKPoint b)
+        {
+            var bend = Size / cells * 0.08f;
+            var middle = new SKPoint(((a.X + b.X) / 2) + random.Range(-bend, bend), ((a.Y + b.Y) / 2) + random.Range(-bend, bend));
+            var path = new SKPath();
+            path.MoveTo(a);
+            path.QuadTo(middle, b);
+            return path;
+        }
+    }
 
     /// <summary>Roof concrete in slabs, with dark puddles that catch the neon.</summary>
     public static PaintedPicture Concrete(string name, SKColor slab, SKColor seam, SKColor puddle, int seed) => Tile(name, canvas =>
@@ -133,28 +146,30 @@ internal static class FloorPictures
         }
     });
 
-    /// <summary>Black basalt split by cracks that glow from beneath.</summary>
+    /// <summary>Black basalt split into plates whose cracks glow from beneath.</summary>
     public static PaintedPicture Basalt(string name, SKColor rock, SKColor glow, int seed) => Tile(name, canvas =>
     {
         canvas.Clear(rock);
-        var random = new RandomSource(seed);
-        Speckle(canvas, random, SKRect.Create(0, 0, Size, Size), Shade(rock, 0.12f), 120);
-        using var hot = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, Color = glow };
-        using var halo = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, Color = glow.WithAlpha(70) };
-        for (var i = 0; i < 7; i++)
+        Speckle(canvas, new RandomSource(seed), SKRect.Create(0, 0, Size, Size), Shade(rock, 0.12f), 160);
+        using var halo = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14, StrokeCap = SKStrokeCap.Round, Color = glow.WithAlpha(60) };
+        using var hot = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, StrokeCap = SKStrokeCap.Round, Color = glow };
+        using var core = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0xff, 0xe8, 0xa0) };
+        using var closed = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = Shade(rock, -0.15f) };
+        foreach (var (index, path) in Cracks(seed, 3).Index())
         {
-            using var path = new SKPath();
-            var point = new SKPoint(random.Range(0, Size), random.Range(0, Size));
-            path.MoveTo(point);
-            for (var step = 0; step < 6; step++)
+            // Not every seam is open: the closed ones are only a dark line between plates.
+            if (index % 3 == 1)
             {
-                point = new SKPoint(point.X + random.Range(-60, 60), point.Y + random.Range(-60, 60));
-                path.LineTo(point);
+                canvas.DrawPath(path, closed);
+            }
+            else
+            {
+                canvas.DrawPath(path, halo);
+                canvas.DrawPath(path, hot);
+                canvas.DrawPath(path, core);
             }
 
-            (halo.StrokeWidth, hot.StrokeWidth) = (random.Range(9, 14), random.Range(2, 4));
-            canvas.DrawPath(path, halo);
-            canvas.DrawPath(path, hot);
+            path.Dispose();
         }
     });
 

@@ -5,7 +5,7 @@ namespace Ostrana.Content;
 /// <summary>A ring of glass above the clouds: a floor of pale panes, arches of crystal, floating rocks and a sea of cloud below.</summary>
 internal sealed class GlassRing : Arena
 {
-    private static readonly Color Crystal = Color.Hex(0x9fe8ff), Frame = Color.Hex(0xe8f4ff), Rock = Color.Hex(0x7a7090);
+    private static readonly Color Crystal = Color.Hex(0x9fe8ff), Frame = Color.Hex(0xe8f4ff), Rock = Color.Hex(0x9a90b8);
 
     public override string Name => "glass ring";
 
@@ -54,9 +54,13 @@ internal sealed class GlassRing : Arena
         return node;
     }
 
+    /// <summary>A floating rock: a grassy top over a craggy underside that tapers to a point.</summary>
     private static Node Island(Vector3 at, float size)
     {
-        var rock = Shapes.Cone(size, size * 1.6f, 9).Turn(180, 0, 0).Paint(Rock) + Shapes.Oval(size, size * 0.25f, size * 0.9f, 10).Paint(Color.Hex(0x8fc49a));
-        return Scenery.Turning(Scenery.Piece("island", rock, Scenery.Middle, at), Vector3.UnitX, 12 + size, swing: 2.5f);
+        var underside = Shapes.Lathe(10, (size, 0), (size * 0.82f, -0.45f * size), (size * 0.5f, -1.05f * size), (size * 0.2f, -1.6f * size), (0, -1.95f * size))
+            .Bend(point => point + (new Vector3(float.Sin(point.Y * 3.1f), 0, float.Cos(point.X * 2.3f)) * size * 0.06f))
+            .Paint(point => Color.Lerp(Rock.Lighter(0.2f), Rock.Darker(0.2f), Math.Clamp(-point.Y / (1.9f * size), 0, 1)));
+        var top = Shapes.Oval(size * 1.02f, size * 0.22f, size * 0.9f, 12).Paint(Color.Hex(0x8fd49a)) + Shapes.Oval(size * 0.5f, size * 0.35f, size * 0.4f, 8).Move(size * 0.3f, size * 0.2f, 0).Paint(Color.Hex(0x6fb87e));
+        return Scenery.Turning(Scenery.Piece("island", underside + top, Scenery.Middle, at), Vector3.UnitX, 12 + size, swing: 2.5f);
     }
 }

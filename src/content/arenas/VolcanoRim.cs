@@ -26,14 +26,14 @@ internal sealed class VolcanoRim : Arena
     {
         Scenery.SkyGradient(canvas, new SKColor(0x10, 0x08, 0x10), new SKColor(0x3a, 0x16, 0x22), new SKColor(0xc0, 0x44, 0x22), new SKColor(0x5a, 0x1a, 0x14));
         SkyPictures.HorizonGlow(canvas, new SKColor(0xff, 0x6a, 0x20, 170), 240);
-        SkyPictures.Clouds(canvas, 51, 18, 6, 45, new SKColor(0x8a, 0x3a, 0x30), new SKColor(0x24, 0x12, 0x1a), 1.2f);
+        SkyPictures.Disc(canvas, Crater, 16, 0, new SKColor(0xff, 0xc0, 0x60), new SKColor(0xff, 0x70, 0x20, 200), 150);
+        SkyPictures.Clouds(canvas, 51, 16, 16, 45, new SKColor(0x8a, 0x3a, 0x30), new SKColor(0x24, 0x12, 0x1a), 0.7f);
     }
 
     protected override IEnumerable<Node> Pieces()
     {
         yield return Scenery.Ground("basalt", 120, -12, 260, FloorPictures.Basalt("glowing basalt", new SKColor(0x34, 0x2a, 0x32), new SKColor(0xff, 0x7a, 0x2a), 5), 3, Scenery.Middle with { Fogged = true });
-        yield return Scenery.Ridge("far cone", 190, 300, -6, x => float.Max(4, 60 - (MathF.Abs(x - 0.25f) * 240)) + Scenery.Range(0, 6, 3, 3)(x), Color.Hex(0x3a2028), Color.Hex(0x7a3028));
-        yield return Scenery.Piece("crater glow", Shapes.Cone(9, 26, 10).Paint(point => Color.Lerp(Lava, Color.Hex(0x5a1a14), Math.Clamp(point.Y / 26, 0, 1))).Move(75, 50, 190), Scenery.Lamp with { Blend = Blend.Additive });
+        yield return Scenery.Ridge("far cone", 190, 300, -6, Cone, Color.Hex(0x3a2028), Color.Hex(0x7a3028), columns: 160);
         yield return Scenery.Ridge("rim rocks", 70, 120, -4, Scenery.Range(4, 14, 8, 3), Color.Hex(0x2a2028), Color.Hex(0x4a2a2a));
         yield return LavaRiver();
         foreach (var (x, z, count) in new[] { (-15f, 14f, 7), (14f, 17f, 9), (-24f, 26f, 6), (22f, 30f, 8) }) yield return Columns(new Vector3(x, Floor, z), count, (int)x);
@@ -51,12 +51,24 @@ internal sealed class VolcanoRim : Arena
         });
     }
 
+    /// <summary>Where the crater stands, in degrees right of straight ahead.</summary>
+    private const float Crater = 21.5f;
+
+    /// <summary>A volcano's profile: concave flanks that rise to a broken crater rim.</summary>
+    private static float Cone(float x)
+    {
+        var away = MathF.Abs(x - 0.25f) / 0.22f;
+        var flank = away < 1 ? 52 * float.Pow(1 - away, 1.6f) : 0;
+        var rim = away < 0.12f ? -5 * (1 - (away / 0.12f)) : 0;
+        return 4 + flank + rim + Scenery.Range(0, 3, 3, 4)(x);
+    }
+
     private static Node LavaRiver()
     {
         var bed = Shapes.Grid(24, 1, (i, j) =>
         {
             var u = (i / 24f) - 0.5f;
-            return new Vector3(u * 90, 0.02f, 36 + (j * 5) + (float.Sin(u * 9) * 4));
+            return new Vector3(u * 90, 0.02f, 19 + (j * 4) + (float.Sin(u * 9) * 2.5f));
         }).Map(point => new Vector2(point.X / 6, point.Z / 6));
         var glow = new PaintedPicture(256, 256, canvas =>
         {
@@ -71,7 +83,7 @@ internal sealed class VolcanoRim : Arena
         })
         { Name = "lava", Repeats = true };
         var river = Scenery.Piece("lava river", bed, Scenery.Lamp with { Texture = glow, Scroll = new Vector2(0.05f, 0.01f) }, new Vector3(0, Floor, 0));
-        river.Child("light", new Vector3(0, 1, 36)).Add(new PointLight { Color = Lava, Intensity = 2, Range = 30 });
+        river.Child("light", new Vector3(0, 1, 21)).Add(new PointLight { Color = Lava, Intensity = 2, Range = 30 });
         return river;
     }
 
@@ -82,7 +94,7 @@ internal sealed class VolcanoRim : Arena
         var columns = Shape.Many(count, i =>
         {
             var height = random.Range(1.5f, 7);
-            return Shapes.Cylinder(random.Range(0.5f, 0.9f), height, 6).Move(random.Range(-2.5f, 2.5f), 0, random.Range(-1.5f, 1.5f)).Paint(i % 2 == 0 ? Basalt : Ash);
+            return Shapes.Cylinder(random.Range(0.5f, 0.9f), height, 6).Move(random.Range(-2.5f, 2.5f), 0, random.Range(-1.5f, 1.5f)).Paint(i % 2 == 0 ? Basalt.Lighter(0.08f) : Ash);
         });
         return Scenery.Piece("columns", columns, Scenery.Near, at);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Ostrana.Desktop;
@@ -26,7 +27,8 @@ internal sealed class GameWindow : IDisposable
 
     public void Run()
     {
-        var pace = new FramePace();
+        var (pace, drawing) = (new FramePace(), new DrawPace());
+        var shown = false;
         while (!world.QuitRequested && !Raylib.WindowShouldClose())
         {
             input.Pump();
@@ -36,8 +38,14 @@ internal sealed class GameWindow : IDisposable
                 if (Input.Pressed(Key.F11)) Raylib.ToggleBorderlessWindowed();
             }
 
+            if (!drawing.Due(world.Graphics)) continue;
             display.Draw(world);
             display.Present();
+            if (shown || world.Scenes.ActiveName == "") continue;
+
+            // The test script reads this line, to hold the launch to its budget.
+            shown = true;
+            Log.Info($"Showed {world.Scenes.ActiveName} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds.ToText("0")} ms after launch.");
         }
     }
 

@@ -25,7 +25,7 @@ internal sealed class GpuAssets : IDisposable
 
     private readonly AgingCache<Mesh, GpuMesh> meshes = new();
     private readonly AgingCache<TextureKey, GpuTexture> textures = new();
-    private readonly ConcurrentDictionary<TextureKey, Lazy<SKBitmap>> painted = new();
+    private readonly ConcurrentDictionary<TextureKey, Lazy<(SKBitmap Bitmap, MipChain? Mipmaps)>> painted = new();
     private readonly HashSet<Mesh> wantedMeshes = [];
     private readonly HashSet<TextureKey> wantedPaintings = [];
     private readonly List<TextureKey> wantedPhotographs = [];
@@ -63,7 +63,8 @@ internal sealed class GpuAssets : IDisposable
             Parallel.Invoke(Jobs(wantedMeshes, wantedPaintings));
             foreach (var key in wantedPaintings)
             {
-                Upload(key, Paint(key));
+                var (bitmap, mipmaps) = Paint(key);
+                Upload(key, bitmap, mipmaps);
                 painted.TryRemove(key, out _);
             }
         }
@@ -83,10 +84,11 @@ internal sealed class GpuAssets : IDisposable
     }
 
     /// <summary>Takes the bitmap over.</summary>
-    public void Upload(TextureKey key, SKBitmap bitmap)
+    public void Upload(TextureKey key, SKBitmap bitmap, MipChain? mipmaps = null)
     {
         var keepFrames = key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
-        using (bitmap) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, key.InScene), keepFrames);
+        if (key.InScene) mipmaps ??= MipChain.Of(bitmap);
+        using (bitmap) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
     }
 
     /// <summary>Builds and paints on worker threads what a coming scene will want. A recipe's fault shows when it is drawn.</summary>
@@ -117,6 +119,9 @@ internal sealed class GpuAssets : IDisposable
         .. unbuilt.Select(mesh => (Action)(() => PreparedMesh.Of(mesh))),
     ];
 
-    private SKBitmap Paint(TextureKey wanted) =>
-        painted.GetOrAdd(wanted, static key => new(() => ((PaintedPicture)key.Picture).Rasterize(key.SafeScale))).Value;
+    private (SKBitmap Bitmap, MipChain? Mipmaps) Paint(TextureKey wanted) => painted.GetOrAdd(wanted, static key => new(() =>
+    {
+        var bitmap = ((PaintedPicture)key.Picture).Rasterize(key.SafeScale);
+        return (bitmap, key.InScene ? MipChain.Of(bitmap) : null);
+    })).Value;
 }

@@ -13,6 +13,7 @@ public static class NodeNames
     public const string AirBox = "StrongAirHit";
     public const string SpearBox = "detectorSpear";
     public const string UppercutBox = "uperHit";
+    public const string RisingBox = "upercot";
     public const string SlamBox = "bigHitCol";
     public const string RushBox = "detectorHit";
 

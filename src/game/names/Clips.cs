@@ -42,6 +42,7 @@ public static class Clips
     public const string Kick = "kick";
     public const string Kick2 = "kick2";
     public const string Kick3 = "kick3";
+    public const string Sm4 = "sm4";
 
     // The rest of a fighter's clips, which no rule tests by name but the fighter's controller plays.
     public const string Stand = "stand";
@@ -66,7 +67,12 @@ public static class Clips
     public const string Sm20 = "sm20";
     public const string Sm35 = "sm35";
     public const string Sm45 = "sm45";
+    public const string Sm54 = "sm54";
     public const string Sm64 = "sm64";
+    public const string Sm65 = "sm65";
+
+    /// <summary>Special moves that a shield stops dead and that hits leave alone.</summary>
+    public static readonly string[] StoppedOnShield = ["sm17", "sm18", "sm30", "sm34", "sm40", "sm41", "sm52", "sm56", "sm28", "sm44"];
 
     /// <summary>What a special move goes on with when its first blow lands.</summary>
     public static string HitOf(string specialMove) => specialMove + "Hit";

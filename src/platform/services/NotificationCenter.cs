@@ -23,6 +23,9 @@ public sealed class NotificationCenter : Component
         if (!list.Contains(observer)) list.Add(observer);
     }
 
+    /// <summary>Every sender's posts reach the observer: the filter is accepted and, as the game has always had it, not applied.</summary>
+    public static void AddObserver(Component observer, string name, Component? sender) => AddObserver(observer, name);
+
     /// <summary>The receivers on active objects run at once, in the order in which they registered.</summary>
     public static void PostNotification(Component sender, string name, object? data = null)
     {

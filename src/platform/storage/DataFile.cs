@@ -50,8 +50,22 @@ public sealed class DataFile(string name)
         }
         catch (Exception problem) when (IsDiskTrouble(problem))
         {
-            Log.Warning($"Could not save {name}: {problem.Message}");
+            Log.Warning($"Could not save {name}, so the one saved before stays: {problem.Message}");
+            Discard(temporary);
             return false;
+        }
+    }
+
+    /// <summary>A full disk leaves part of a file behind, which would only take up more of it.</summary>
+    private static void Discard(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception problem) when (IsDiskTrouble(problem))
+        {
+            Log.Warning($"Could not remove {temporary}: {problem.Message}");
         }
     }
 

@@ -39,6 +39,9 @@ internal sealed class FighterRing : IDisposable
         foreach (var fighter in new[] { Fighter, Rival })
         {
             fighter.ensuelo = true;
+
+            // Fighters are made held; the battle start would release them.
+            fighter.salud.muerto = false;
             fighter.idMovement = InputSource.Flags;
             fighter.IDTipoMovimiento = Movement.Free;
         }
@@ -94,7 +97,7 @@ internal sealed class FighterRing : IDisposable
         node.Add(new saludWarrior());
         node.Add(new doCombo { dashClip = DashClip });
         node.Add(new combos { golpeador = striker }).Enabled = false;
-        node.Add(new transformations());
+        node.Add(new transformations { Enabled = false });
         node.Add(new warrior()).Enabled = false;
         return node;
     }

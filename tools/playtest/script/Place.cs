@@ -8,6 +8,8 @@ namespace Ostrana.Playtesting;
 /// <param name="Write">Null where nothing can be written.</param>
 internal sealed record Place(Type Type, object? Value, Action<object?>? Write = null)
 {
+    private const BindingFlags Public = BindingFlags.Public;
+
     private const BindingFlags AnyMember =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
 
@@ -52,7 +54,9 @@ internal sealed record Place(Type Type, object? Value, Action<object?>? Write = 
         return at >= 0 && at < list.Count ? Present(type, list[at], value => list[at] = value) : new Place(type, null);
     }
 
-    private Place Member(string name) => (Declared(name, 0) ?? Declared(name, BindingFlags.IgnoreCase)) switch
+    // A public member comes first, whatever its case: "active" is the property Active, not the field behind it.
+    private Place Member(string name) => (Declared(name, Public) ?? Declared(name, Public | BindingFlags.IgnoreCase)
+        ?? Declared(name, BindingFlags.NonPublic) ?? Declared(name, BindingFlags.NonPublic | BindingFlags.IgnoreCase)) switch
     {
         FieldInfo field => Reach(field.FieldType, field.IsStatic, field.GetValue, field.SetValue),
         PropertyInfo property => Reach(property.PropertyType, property.GetMethod!.IsStatic,
@@ -64,8 +68,8 @@ internal sealed record Place(Type Type, object? Value, Action<object?>? Write = 
         _ => throw new PlaytestFailure($"{ActualType.Name} has no member {name}."),
     };
 
-    private MemberInfo? Declared(string name, BindingFlags extra) =>
-        ActualType.GetMember(name, MemberTypes.Field | MemberTypes.Property, AnyMember | extra).FirstOrDefault();
+    private MemberInfo? Declared(string name, BindingFlags visibility) => ActualType.GetMember(
+        name, MemberTypes.Field | MemberTypes.Property, BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy | visibility).FirstOrDefault();
 
     private Place Reach(Type type, bool isStatic, Func<object?, object?> read, Action<object?, object?>? write)
     {

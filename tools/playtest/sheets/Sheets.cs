@@ -8,5 +8,7 @@ internal static class Sheets
         ["fighters"] = FighterSheets.Write,
         ["places"] = PlaceSheets.Write,
         ["moves"] = MoveSheets.Write,
+        ["screens"] = ScreenSheets.Write,
+        ["effects"] = EffectSheets.Write,
     };
 }

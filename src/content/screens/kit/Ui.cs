@@ -37,7 +37,7 @@ public static partial class Ui
     public static Label Text(this Node parent, Phrase text, Area area, float size, TextStyle? style = null, TextAlign align = default, Color? tint = null)
     {
         var label = parent.Label("text", text.English, area, size, style, align, tint);
-        //TRANSLATE
+        label.Node.Add(new idioma { spanish = text.Spanish });
         return label;
     }
 

@@ -6,13 +6,20 @@ namespace Ostrana.Desktop;
 /// <summary>Premultiplied pixels on the graphics card.</summary>
 internal sealed class GpuTexture : IDisposable
 {
-    public unsafe GpuTexture(SKBitmap bitmap, bool repeats, bool mipmapped)
+    /// <param name="mipmaps">The bitmap's halvings, for a texture that is drawn in the scene at any distance.</param>
+    public unsafe GpuTexture(SKBitmap bitmap, bool repeats, MipChain? mipmaps)
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var mipmapped = mipmaps is not null;
         Size = new Vector2(bitmap.Width, bitmap.Height);
-        Id = Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, format, 1);
-        var levels = 1;
-        if (mipmapped) Rlgl.GenTextureMipmaps(Id, bitmap.Width, bitmap.Height, format, &levels);
+        if (mipmaps is null)
+        {
+            Id = Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, format, 1);
+        }
+        else
+        {
+            fixed (byte* levels = mipmaps.Pixels) Id = Rlgl.LoadTexture(levels, bitmap.Width, bitmap.Height, format, mipmaps.Levels);
+        }
 
         // Blending between two mipmaps would double a software renderer's work.
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, mipmapped ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);

@@ -105,12 +105,14 @@ public sealed partial class cargarEscenna
     {
         if (id is Language.English or Language.Spanish) App.idioma = id;
         App.idiomaSelect = true;
+        App.SaveLanguage();
         World.Scenes.Open(SceneNames.MainScene);
     }
 
     public void idiomaselectButtons(int id)
     {
         if (id is Language.English or Language.Spanish) App.idioma = id;
+        App.SaveLanguage();
         World.Scenes.Open(SceneNames.MainScene);
     }
 

@@ -37,6 +37,10 @@ public sealed partial class estadoApp
     public void Cargar()
     {
         if (!SaveFiles.Load(this, SaveGroup.Main)) points = 0;
+
+        // The champion indexes portraits and slots, so a value that names neither would fail where it is shown.
+        var slot = idChampionWarrior - CampeonId.FirstSlot;
+        if (idChampionWarrior is < 0 or >= PersonajeId.RosterCount && slot is < 0 or >= SlotCount) idChampionWarrior = CampeonId.None;
     }
 
     public void CargarVida()

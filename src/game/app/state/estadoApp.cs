@@ -82,6 +82,14 @@ public sealed partial class estadoApp : Component
         timesToShowIns = 0;
     }
 
+    /// <summary>Saves the language as soon as it is chosen, so that a restart neither forgets it nor asks again.</summary>
+    public void SaveLanguage()
+    {
+        idiomaSelected = true;
+        idiomacargado = idioma;
+        GuardarCharacters();
+    }
+
     public void cargarInstersticialLoading() => interstitailScript.ShowAd();
 
     /// <summary>Gives both generated rivals a new look.</summary>

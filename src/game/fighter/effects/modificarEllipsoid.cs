@@ -1,10 +1,28 @@
 namespace Ostrana.Game;
 
-/// <summary>Shows a power ball's particle effect while enabled, and fades it out on request.</summary>
+/// <summary>Shows a power ball's glow while it is enabled, and lets the glow die away when the beams are cleared.</summary>
 public sealed class modificarEllipsoid : Component
 {
-    // skeleton
-    public Node? bolaPoder;
+    public Node bolaPoder = null!;
 
-    public void deshabilitarParticulas() { }
+    private ParticleSystem? glow;
+
+    /// <summary>Lets the glow fade, then switches the component off.</summary>
+    public void deshabilitarParticulas()
+    {
+        glow?.Stop();
+        After(1, desactivar);
+    }
+
+    public void desactivar() => Enabled = false;
+
+    protected override void OnCreate() => glow = bolaPoder.GetInChildren<ParticleSystem>(includeInactive: true);
+
+    protected override void OnEnable()
+    {
+        bolaPoder.Active = true;
+        glow?.Play();
+    }
+
+    protected override void OnDisable() => bolaPoder.Active = false;
 }

@@ -57,7 +57,7 @@ public sealed partial class warrior
         superKi.Require<specialKi>().Serve(this);
     }
 
-    private void inivir() => salud.inivirInmortalidad = transformation;
+    private void inivir() => salud.inivirInmortalidad = true;
 
     private void transformationFalse() => transformation = false;
 }

@@ -1,0 +1,29 @@
+namespace Ostrana.Content;
+
+/// <summary>The objects that the first scene makes and that live for the whole run: the application state and its voices.</summary>
+public static class AppObjects
+{
+    /// <summary>Adds them; a later scene's copies remove themselves, so every scene that starts a run may hold them.</summary>
+    public static void Build(Scene scene)
+    {
+        var app = scene.Add("estadoApp");
+        var voice = app.Child("announcer");
+        var announcer = voice.Add(new announcer
+        {
+            nice = Announcer.Nice,
+            awesome = Announcer.Awesome,
+            flawles = Announcer.Flawless,
+            perfection = Announcer.Perfection,
+            godlike = Announcer.Godlike,
+            ko = Announcer.KnockOut,
+            winner = Announcer.Winner,
+            reproductor = voice.Add(new AudioSource()),
+        });
+        app.Add(new estadoApp
+        {
+            reprod = app.Add(new AudioSource()),
+            interstitailScript = app.Child("interstitial").Add(new Interstitial()),
+            announcerScript = announcer,
+        });
+    }
+}

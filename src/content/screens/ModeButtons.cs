@@ -1,0 +1,53 @@
+namespace Ostrana.Content;
+
+/// <summary>One way into play from the main menu: its button, and what pressing it does with the menu.</summary>
+/// <param name="Name">The button's object name, which scripts click.</param>
+/// <param name="Needs">The scenes that the mode opens, none of which may be missing once it is on.</param>
+public sealed record ModeButton(string Name, Phrase Caption, Picture Icon, Action<cargarEscenna> Press, params string[] Needs);
+
+/// <summary>The main menu's mode buttons, and which of them the game can play yet.</summary>
+public static class ModeButtons
+{
+    public static IReadOnlyList<ModeButton> All { get; } =
+    [
+        new("story", ("Story", "Historia"), Icons.Map, menu => Mode(menu, GameMode.Stages, SceneNames.CharacterSelect), SceneNames.CharacterSelect),
+        new("arcade", ("Arcade towers", "Torres arcade"), Icons.Tower, menu => Mode(menu, GameMode.Tower, SceneNames.CharacterSelect),
+            SceneNames.CharacterSelect, SceneNames.Arcade),
+        new("survival", ("Survival", "Supervivencia"), Icons.Skull, menu => menu.abrirObjeto(), SceneNames.CharacterSelect),
+        new("tournament", ("Tournament", "Torneo"), Icons.Trophy, menu => Mode(menu, GameMode.Tournament, SceneNames.Arcade),
+            SceneNames.TournamentChampionchip),
+        new("tagBattle", ("Tag battle", "Batalla en pareja"), Icons.Crowd, TagBattle, SceneNames.CharacterSelect),
+        new("horde", ("Horde", "Horda"), Icons.Shield, Horde, SceneNames.Horde),
+        new("create", ("Create a fighter", "Crear luchador"), Icons.Edit, menu => menu.cargarEscena(SceneNames.CharacterCreate), SceneNames.CharacterCreate),
+        new("challenges", ("Daily challenges", "Desafíos diarios"), Icons.Calendar, menu => menu.openChallengePanel()),
+        new("tutorial", ("Tutorial", "Tutorial"), Icons.Book, menu => menu.cargarTuto(0), SceneNames.TutorialVs),
+    ];
+
+    /// <summary>
+    /// The modes that can be played to their end. A mode's button stays hidden until its name is added here, and
+    /// `./playtest check` then makes sure that every scene it needs exists.
+    /// </summary>
+    public static IReadOnlySet<string> Playable { get; } = new HashSet<string>();
+
+    public static IEnumerable<ModeButton> Shown(bool everyMode) => All.Where(mode => everyMode || Playable.Contains(mode.Name));
+
+    private static void Mode(cargarEscenna menu, int mode, string scene)
+    {
+        menu.modoDejuego(mode);
+        menu.cargarEscena(scene);
+    }
+
+    private static void TagBattle(cargarEscenna menu)
+    {
+        menu.modoDejuego(GameMode.Tower);
+        menu.activarTagBattle();
+        menu.cargarEscena(SceneNames.CharacterSelect);
+    }
+
+    private static void Horde(cargarEscenna menu)
+    {
+        menu.modoDejuego(GameMode.Stages);
+        menu.loadScene = SceneNames.Horde;
+        menu.cargarEscs();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Ostrana.Playtesting;
+
+/// <summary>Every menu screen in English and in Spanish, each also as a full-size picture.</summary>
+internal static class ScreenSheets
+{
+    private const int Width = 640, Height = 360;
+
+    private static readonly (int Id, string Code)[] Languages = [(Language.English, "en"), (Language.Spanish, "es")];
+
+    public static void Write(string folder)
+    {
+        using var sheet = new ContactSheet(Path.Combine(folder, "screens"), 2, 6, Width, Height);
+        foreach (var (language, code) in Languages)
+        {
+            using (var game = new Playtest())
+            {
+                game.Wait(1);
+                Take(game, sheet, folder, $"{code} language choice");
+                Choose(game, language);
+                game.Open(SceneNames.MainScene);
+                game.Wait(1);
+                Take(game, sheet, folder, $"{code} main menu");
+                game.Click("credits");
+                game.Wait(0.6f);
+                Take(game, sheet, folder, $"{code} credits");
+            }
+
+            using var finished = Playtest.Of(scene => MainScene.Build(scene, everyMode: true));
+            Choose(finished, language);
+            finished.Open("test");
+            finished.Wait(1);
+            Take(finished, sheet, folder, $"{code} main menu with every mode");
+            var menu = finished.World.Scenes.All<cargarEscenna>().Single();
+            foreach (var (panel, name) in new[] { (menu.panelAlertTuto, "tutorial offer"), (menu.panelnewFunctions, "news"), (menu.selectDificultPanel, "difficulty"), (menu.objeto, "survival") })
+            {
+                panel!.Active = true;
+                finished.Wait(0.6f);
+                Take(finished, sheet, folder, $"{code} {name}");
+                panel.Active = false;
+            }
+        }
+    }
+
+    private static void Choose(Playtest game, int language)
+    {
+        var app = Instance<estadoApp>.Required;
+        (app.idioma, app.idiomaSelect) = (language, true);
+    }
+
+    private static void Take(Playtest game, ContactSheet sheet, string folder, string caption)
+    {
+        var file = Path.Combine(folder, $"{caption.Replace(' ', '-')}.png");
+        game.Shot(file);
+        Console.WriteLine(file);
+        sheet.Add(caption, game.Capture());
+    }
+}
