@@ -9,13 +9,8 @@ public sealed partial class MoveTests
     private static readonly string[] NotPlayed =
     [
         // The keyboard's kick chain drives no parameter; the pains and the chase are clips of move sets still to come.
-        Clips.Kick, Clips.Kick2, Clips.Kick3, Clips.GPain, Clips.GPainStrong, Clips.GLanzado, Clips.VePain, Clips.VePain2, Clips.Sm53,
+        Clips.Kick, Clips.Kick2, Clips.Kick3, Clips.GPain, Clips.GPainStrong, Clips.GLanzado, Clips.VePain, Clips.VePain2,
 
-        // Other fighters' special moves, which the hit reactions name and which come with their move sets.
-        Clips.Sm4, Clips.Sm7, Clips.Sm14, Clips.Sm31, Clips.Sm20, Clips.Sm35, Clips.Sm45, Clips.Sm54, Clips.Sm64, Clips.Sm65, .. Clips.StoppedOnShield,
-
-        // The versus tutorial's special moves, which are fighter 0's alone (below).
-        Clips.Sm3, Clips.Sm41, Clips.Sm2,
 
         // Flags that the rules keep in the animator for themselves, and the settings of created fighters.
         Params.Asestado, Params.Meteor, Params.Abrupta, Params.IdComb, Params.IdKameha, Params.IdKi, Params.IdSuperSpecial,
@@ -39,14 +34,15 @@ public sealed partial class MoveTests
             .Select(folder => Path.Combine(Repository, "src/game", folder))
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
             .Select(File.ReadAllText));
-        var clips = ClipNamed().Matches(source).SelectMany(match => Constants(typeof(Clips), match.Groups[1].Value)).Except(NotPlayed)
-            .ToHashSet();
-        var parameters = ParameterSet().Matches(source).SelectMany(match => Constants(typeof(Params), match.Groups[1].Value))
+        // Special moves are each style's own: the rules only compare against them (but see the versus tutorial's, below).
+        var clips = ClipNamed().Matches(source).Select(match => Constant(typeof(Clips), match.Groups[1].Value)).OfType<string>()
+            .Where(name => !SpecialMove().IsMatch(name)).Except(NotPlayed).ToHashSet();
+        var parameters = ParameterSet().Matches(source).Select(match => Constant(typeof(Params), match.Groups[1].Value)).OfType<string>()
             .Concat(ReactionParameters).Except(NotPlayed).ToHashSet();
 
         Assert.True(clips.Count > 15 && parameters.Count > 15, "the rules' names were not found");
-        Assert.Subset(controller.Clips.Select(clip => clip.Name).ToHashSet(), clips);
-        Assert.Subset(controller.Parameters.ToHashSet(), parameters);
+        Assert.Empty(clips.Except(controller.Clips.Select(clip => clip.Name)));
+        Assert.Empty(parameters.Except(controller.Parameters));
     }
 
     [Fact]
@@ -55,6 +51,9 @@ public sealed partial class MoveTests
         Assert.Equal([Clips.Sm3, Clips.Sm41, Clips.Sm2], MoveSets.For(0).Specials.Select(move => move.Clip.Clip.Name));
         Assert.All(MoveSets.All, set => Assert.Equal(3, set.Specials.Select(move => move.Clip.Clip.Name).Distinct().Count()));
     }
+
+    [GeneratedRegex(@"^sm\d+$")]
+    private static partial Regex SpecialMove();
 
     [GeneratedRegex(@"Clips\.(\w+)")]
     private static partial Regex ClipNamed();
@@ -72,12 +71,7 @@ public sealed partial class MoveTests
         }
     }
 
-    /// <summary>The names a constant, or a list of them, stands for; a helper method stands for none.</summary>
-    private static IEnumerable<string> Constants(Type names, string field) =>
-        names.GetField(field, BindingFlags.Public | BindingFlags.Static)?.GetValue(null) switch
-        {
-            string name => [name],
-            string[] list => list,
-            _ => [],
-        };
+    /// <summary>The value of a constant; null for a name that is not one, such as a list or a method.</summary>
+    private static string? Constant(Type names, string field) =>
+        names.GetField(field, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } constant ? (string?)constant.GetValue(null) : null;
 }

@@ -26,16 +26,28 @@ public static partial class FighterTemplates
 
     private static void GivePowers(warrior fighter, Color energy, MoveSet set)
     {
-        fighter.power = Placeholders.KiBlast(energy);
-        fighter.kamePower = Placeholders.Beam("kameha", energy, 1);
-        fighter.kamePower2 = Placeholders.Beam("kameha2", energy, 2);
-        fighter.dashPolvo = Placeholders.Dust();
-        fighter.shadow = Placeholders.AfterImage();
-        fighter.superKi = Placeholders.KiBurst(energy, set.Unleash.Clip);
+        fighter.power = Effects.KiBlast(energy);
+        fighter.kamePower = Effects.Beam(energy);
+        fighter.kamePower2 = Effects.Beam(energy.Lighter(0.25f));
+        fighter.kamePower2.LocalScale = new Vector3(1.4f);
+        fighter.dashPolvo = Effects.Dust(DustKind.Dash);
+        fighter.shadow = Effects.AfterImage();
+        fighter.superKi = Effects.TransformationBurst(energy);
+        fighter.superKi.Require<specialKi>().animClip = set.Unleash.Clip;
         fighter.idTipoKame = BeamLaunch.Beam;
     }
 
-    private static void GiveTransformation(warrior fighter, TransformationKind kind)
+    /// <summary>The ki aura, and the stronger one of the transformed fighter. Effects are sized for the world, not the root.</summary>
+    private static (Node Normal, Node Transformed) GiveAuras(warrior fighter, Color energy)
+    {
+        var (normal, transformed) = (fighter.Node.Adopt(Effects.Aura(energy)), fighter.Node.Adopt(Effects.Aura(energy, surging: true)));
+        normal.Active = true;
+        normal.LocalScale = transformed.LocalScale = new Vector3(1 / RootScale);
+        fighter.kis = [normal.Require<ParticleSystem>()];
+        return (normal, transformed);
+    }
+
+    private static void GiveTransformation(warrior fighter, CastMember member, CastModel model, TransformationKind kind)
     {
         (fighter.idTipoTransformation, fighter.idMantenerTrans) = kind switch
         {
@@ -43,6 +55,17 @@ public static partial class FighterTemplates
             TransformationKind.Attack => (1, 0),
             _ => (0, 0),
         };
-        fighter.Node.Require<transformations>().id = transformations.Recolours;
+        var look = fighter.Node.Require<transformations>();
+        (look.normalki, look.blueKi) = GiveAuras(fighter, member.Energy);
+        if (member.Swells)
+        {
+            look.id = transformations.Swells;
+            look.bofyParts = model.Figure.GrowingParts(model.Normal, model.Transformed);
+        }
+        else
+        {
+            look.id = transformations.Recolours;
+            (look.normalObj, look.blueTransformation) = (model.Normal, model.Transformed);
+        }
     }
 }

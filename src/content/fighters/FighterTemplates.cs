@@ -34,7 +34,7 @@ public static partial class FighterTemplates
         var floor = -Skeleton.HipHeight * Skeleton.Scale;
         root.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, floor + (BodyHeight / 2), 0) });
         root.Add(new Animator { Controller = FighterController.For(set) });
-        root.Add(new saludWarrior());
+        root.Add(new saludWarrior { basicPain = SharedMoves.Pain.Clip, mediumPain = SharedMoves.Pain2.Clip });
         root.Add(new doCombo { dashClip = SharedMoves.Dash.Clip });
         var chain = root.Add(new combos { golpeador = boxes[NodeNames.LightBox] });
         root.Add(new transformations { Enabled = false });
@@ -55,14 +55,13 @@ public static partial class FighterTemplates
             basicPodPosition = blastMuzzle,
             kiSound = root.Child("kiSound").Add(new AudioSource { Loop = true }),
             reprod = root.Child("reprod").Add<AudioSource>(),
-            kis = [Placeholders.Aura(root, member.Energy)],
             spriteW = model.Normal.GetInChildren<Renderer>(includeInactive: true),
             shadowColor = member.Energy,
             colorTrans = member.Energy.Lighter(0.5f),
         });
         chain.warriorw = fighter;
         GivePowers(fighter, member.Energy, set);
-        GiveTransformation(fighter, set.Transformation);
+        GiveTransformation(fighter, member, model, set.Transformation);
         return root;
     }
 
