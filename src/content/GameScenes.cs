@@ -5,5 +5,6 @@ public static class GameScenes
 {
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
+        [SceneNames.BversusFightScene] = VersusFight.Build,
     };
 }

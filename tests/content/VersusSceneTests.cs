@@ -1,0 +1,133 @@
+namespace Ostrana.Tests;
+
+public class VersusSceneTests
+{
+    private static healthBar Hud => healthBar.healthB;
+
+    private static victoryOrLoose Results => Hud.winLoseScreen.Require<victoryOrLoose>();
+
+    [Fact]
+    public void Every_field_that_the_fight_needs_is_wired_including_the_hidden_panels()
+    {
+        using var game = VersusSceneFixture.Open();
+        Assert.Empty(VersusSceneFixture.Unwired(game));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "paused", "time", "continue")]
+    [InlineData(Language.Spanish, "pausa", "tiempo", "continuar")]
+    public void Every_label_speaks_both_languages_and_fits_its_box_during_the_fight_the_pause_and_the_results(int language, string paused, string time, string again)
+    {
+        using var game = VersusSceneFixture.Open(app => app.idioma = language);
+        var labels = VersusSceneFixture.SceneObjects(game).SelectMany(node => node.Components.OfType<Label>()).ToList();
+        Assert.All(labels, label => Assert.True(
+            label.Node.Get<Untranslated>() is not null || label.Node.Get<idioma>() is { spanish.Length: > 0 }, $"{label.Node.Path} has no Spanish"));
+
+        game.Hold(Key.Escape);
+        Assert.Contains(paused, game.Texts());
+        AssertAllShownFit(game);
+        game.Hold(Key.Escape);
+        (Results.idResultado, Hud.winLoseScreen.Active) = (victoryOrLoose.Lost, true);
+        game.Wait(0.5f);
+        Assert.Superset(new HashSet<string> { time, again, "you lose!", "--:--:--", "no points" }, game.Texts().ToHashSet());
+        AssertAllShownFit(game);
+    }
+
+    [Fact]
+    public void The_clock_counts_down_from_two_minutes_in_minutes_and_seconds_of_two_digits()
+    {
+        using var game = VersusSceneFixture.Open();
+        Assert.Equal("time: 02:00", Hud.cronometro.Text);
+        game.Wait(1);
+        Assert.Equal("time: 01:59", Hud.cronometro.Text);
+
+        foreach (var (left, shown) in new[] { (126, "time: 02:05"), (601, "time: 10:00"), (10, "time: 00:09") })
+        {
+            Hud.playTime = left;
+            game.Wait(1);
+            Assert.Equal(shown, Hud.cronometro.Text);
+        }
+    }
+
+    [Fact]
+    public void Esc_pauses_at_time_scale_0_with_the_controls_put_away_and_again_resumes_at_normal_speed()
+    {
+        using var game = VersusSceneFixture.Open();
+        var pause = game.World.Scenes.All<pauseMenu>(includeInactive: true).Single();
+        game.Hold(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        Assert.True(pause.pausePanel.Active);
+        Assert.False(pause.controls.ActiveInScene);
+
+        game.Hold(Key.Escape);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(pause.pausePanel.Active);
+        Assert.True(pause.controls.ActiveInScene && pause.Node.ActiveInScene);
+    }
+
+    [Fact]
+    public void Each_pad_shows_its_key_which_presses_it_only_while_the_controls_are_shown()
+    {
+        using var game = VersusSceneFixture.Open();
+        var pads = Hud.BtnsTransform.GetAllInChildren<HoldButton>();
+        Assert.Equal(9, pads.Count);
+        Assert.All(pads, pad => Assert.Contains(pad.Node.GetAllInChildren<Label>(), label => label.Text == pad.Key.ToString()));
+
+        game.Down(Key.S);
+        game.Frames();
+        Assert.True(Input.Held(Buttons.Combo));
+        Results.controls.Active = false;
+        game.Frames();
+        Assert.False(Input.Held(Buttons.Combo));
+    }
+
+    [Fact]
+    public void The_attack_pad_calls_to_be_mashed_while_a_clash_runs()
+    {
+        using var game = VersusSceneFixture.Open();
+        var mash = Hud.atackBtn.Find("mash")!;
+        Hud.activarTapBtn(1);
+        game.Frames();
+        Assert.True(mash.ActiveInScene);
+        Hud.activarTapBtn(2);
+        game.Frames();
+        Assert.False(mash.ActiveInScene);
+    }
+
+    [Fact]
+    public void The_start_lets_the_fighters_go_and_leaves_and_the_set_up_shows_one_arena_with_its_music()
+    {
+        using var game = VersusSceneFixture.Open();
+        var start = game.World.Scenes.All<beginBattle>().Single();
+        warrior.Twarrior.salud.muerto = true;
+        game.Wait(0.3f);
+        var shown = game.World.Scenes.Roots.Single(root => root.Name == "arenas").Children.Where(arena => arena.Active).ToList();
+        var setup = game.World.Scenes.All<caharacterCreate>().Single();
+        Assert.Equal([setup.stages[setup.idStage]], shown);
+        Assert.Same(Music.Arenas[setup.idStage], setup.music.Clip);
+
+        Assert.True(start.Node.Active);
+        game.Until(() => !start.Node.Active, 4);
+        Assert.False(warrior.Twarrior.salud.muerto);
+    }
+
+    [Fact]
+    public void The_knock_out_backdrop_takes_the_arenas_place_then_fades_and_hides_itself()
+    {
+        using var game = VersusSceneFixture.Open();
+        game.Wait(0.3f);
+        var hub = estadoJuego.estJuego;
+        hub.OnOffKoBackground(0);
+        Assert.True(hub.koBacground.Active);
+        Assert.All(hub.arcadeStage!.GetAllInChildren<Renderer>(), renderer => Assert.False(renderer.Enabled));
+
+        hub.OnOffKoBackground(1);
+        hub.OnOffKoBackground(2);
+        Assert.All(hub.arcadeStage!.GetAllInChildren<Renderer>(), renderer => Assert.True(renderer.Enabled));
+        game.Until(() => !hub.koBacground.Active, 4);
+    }
+
+    private static void AssertAllShownFit(Playtest game) =>
+        Assert.All(game.World.Scenes.All<Label>().Where(label => label.IsRunning && label.Text.Length > 0),
+            label => Assert.True(label.Fits, $"\"{label.Text}\" does not fit {label.Node.Path}"));
+}
