@@ -10,11 +10,20 @@ public static class VersusSceneFixture
 {
     private static readonly Controller Stance = Controller.Playing(new Clip("stand", 1) { Loops = true });
 
-    public static Playtest Open(Action<estadoApp>? app = null) => Playtest.Of(scene =>
+    /// <summary>Comes from a scene that leaves the menus' objects behind, as a selection does, after <paramref name="app"/> has made its choices.</summary>
+    public static Playtest Open(Action<estadoApp>? app = null)
     {
-        AddMenusLeftovers(scene, app);
-        VersusFight.Build(scene, _ => Fighter());
-    });
+        var chosen = false;
+        var game = Playtest.Of(scene =>
+        {
+            if (chosen) VersusFight.Build(scene, _ => Fighter());
+            else AddMenusLeftovers(scene);
+        });
+        chosen = true;
+        app?.Invoke(estadoApp.estApp);
+        game.Open(game.Scene);
+        return game;
+    }
 
     /// <summary>A fighter with the parts that the fight reads. It stands still: its own frame step is left off.</summary>
     public static Node Fighter()
@@ -43,9 +52,9 @@ public static class VersusSceneFixture
         return node;
     }
 
-    /// <summary>The objects that the scene itself brought, without those that the fixture stands in for.</summary>
+    /// <summary>The objects that the scene itself brought, without those that the menus left.</summary>
     public static IEnumerable<Node> SceneObjects(Playtest game) =>
-        game.World.Scenes.Roots.Where(root => !Leftovers.Contains(root.Name)).SelectMany(root => root.Tree());
+        game.World.Scenes.Roots.Where(root => !root.Persistent).SelectMany(root => root.Tree());
 
     /// <summary>What `./playtest check` reports: a required field left empty, a list too short, or a component's own complaint.</summary>
     public static List<string> Unwired(Playtest game)
@@ -70,9 +79,7 @@ public static class VersusSceneFixture
         return problems;
     }
 
-    private static readonly string[] Leftovers = ["app", "arcade", "registry", "challenges"];
-
-    private static void AddMenusLeftovers(Scene scene, Action<estadoApp>? configure)
+    private static void AddMenusLeftovers(Scene scene)
     {
         var appNode = scene.Add("app");
         var voice = appNode.Add<AudioSource>();
@@ -94,7 +101,6 @@ public static class VersusSceneFixture
             tutorial = true,
             newFunctions = true,
         };
-        configure?.Invoke(app);
         appNode.Add(app);
         appNode.Add<videoReward>();
 

@@ -49,6 +49,25 @@ public class VersusSceneTests
         }
     }
 
+    [Theory]
+    [InlineData(false, GameMode.Tower)]
+    [InlineData(true, GameMode.Tower)]
+    [InlineData(false, GameMode.Survival)]
+    public void Partners_show_only_in_tag_battles_and_the_count_of_beaten_rivals_only_in_survival(bool tagBattle, int mode)
+    {
+        using var game = VersusSceneFixture.Open(app => (app.tagBattle, app.idModoDeJuego) = (tagBattle, mode));
+        var rival = player2Manipulator.player2;
+        foreach (var meters in new SideMeters[] { Hud, rival })
+        {
+            Assert.Equal(tagBattle, meters.healthTagBar.ActiveInScene && meters.tagBarra.IsRunning);
+            Assert.Equal(tagBattle, meters.tagPanelImgs.All(image => image.IsRunning));
+        }
+
+        Assert.Equal(tagBattle, estadoJuego.estJuego.tagBtn.ActiveInScene);
+        Assert.Equal(mode == GameMode.Survival, rival.contadorEnemies.IsRunning);
+        Assert.Equal(tagBattle ? "time: 02:20" : "time: 02:00", Hud.cronometro.Text);
+    }
+
     [Fact]
     public void Esc_pauses_at_time_scale_0_with_the_controls_put_away_and_again_resumes_at_normal_speed()
     {

@@ -13,7 +13,7 @@ internal sealed record FightHud(Node Root, SideHud Player, SideHud Rival, Label 
         var rival = SideHud.Build(top, side: 1, tagBattle);
         var clock = ClockLabel(top, startSeconds);
 
-        var combo = root.Group("combo", -430, 196);
+        var combo = root.Group("combo", -420, 150);
         combo.Image("plate", Plates.Panel(250, 56, Theme.Amber), (0, 0, 250, 56));
         var comboText = combo.Value("count", "combo:2", (6, 1, 226, 48), 36, Theme.Gold);
         comboText.Node.Add(new Animator { Controller = FightClips.ComboCount });

@@ -1,6 +1,6 @@
 namespace Ostrana.Content;
 
-/// <summary>The results panel, beside the winner: the outcome, the count into points, the lives and the ways on.</summary>
+/// <summary>The results panel, at the left while the camera frames the winner at the right: the outcome, the count into points, the lives and the ways on.</summary>
 internal static class ResultsPanel
 {
     private const float Width = 580;
@@ -11,15 +11,15 @@ internal static class ResultsPanel
 
     public static victoryOrLoose Build(Node canvas, Node controls)
     {
-        var root = canvas.Group("results", 330, -40);
+        var root = canvas.Group("results", -330, -40);
         root.Active = false;
         var results = new victoryOrLoose { controls = controls, winerSound = Music.Win, looseSound = Music.Loss, segundoSound = Sounds.Tick };
         var loader = new cargarEscenna { loadScene = SceneNames.BversusFightScene };
         root.With(results, loader);
 
-        results.sombra = root.Image("backdrop", Band, (-Width / 2 - 10, 0, 110 / 1.4f, 640 / 3.6f));
+        results.sombra = root.Image("backdrop", Band, (Width / 2 + 10, 0, 110 / 1.4f, 640 / 3.6f));
         results.sombra.Node.LocalScale = new Vector3(1.4f, 3.6f, 1);
-        var panel = root.Group("panel").SlidesIn(80, 0);
+        var panel = root.Group("panel").SlidesIn(-80, 0);
         panel.Panel("plate", (0, 0, Width, Height), Theme.Amber);
         results.winnerPose = panel.Image("emblem", Icons.Trophy, (-Width / 2 + 62, 200, 56 / 1.4f, 56 / 3.6f), Theme.Amber);
         results.winnerPose.Node.LocalScale = new Vector3(1.4f, 3.6f, 1);

@@ -25,14 +25,15 @@ internal sealed record SideHud(Node Health, Node Ki, Node Trans, Node HealthTag,
         var ki = Meter(group, "ki", X(Inner + 40), Top - 28, HealthLength - 110, 12, Theme.Cyan, mirror, trail: false);
         var trans = Meter(group, "transformation", X(Inner + 80), Top - 47, HealthLength - 200, 8, TransColor, mirror, trail: false);
 
-        var partner = group.Group("partner", X(496), 236);
+        // The partner waits under the portrait; the gauge round its picture fills until the next switch.
+        var partner = group.Group("partner", X(604), 204);
         partner.Active = tagBattle;
-        var partnerFace = partner.Portrait("portrait", 0, 0, 58, Theme.Muted);
-        var gauge = partner.Image("gauge", Plates.Disc(66, Theme.Amber), (0, 0, 66, 66), Color.White);
+        var gauge = partner.Image("gauge", Plates.Disc(70, Theme.Amber), (0, 0, 70, 70));
         gauge.FillFrom = FillFrom.Clock;
-        var healthTag = Meter(partner, "health", mirror * 40, 10, 110, 10, HealthColor, mirror, trail: false);
-        var kiTag = Meter(partner, "ki", mirror * 40, -6, 90, 6, Theme.Cyan, mirror, trail: false);
-        var readyIcon = partner.Icon(Icons.Tag, mirror * -46, 0, 24, Theme.Amber);
+        var partnerFace = partner.Portrait("portrait", 0, 0, 54, Theme.Muted);
+        var healthTag = Meter(partner, "health", mirror * 150, 8, 110, 10, HealthColor, mirror, trail: false);
+        var kiTag = Meter(partner, "ki", mirror * 130, -8, 90, 6, Theme.Cyan, mirror, trail: false);
+        var readyIcon = partner.Icon(Icons.Tag, mirror * 172, 0, 26, Theme.Amber);
         Image[] panel = [partnerFace.Node.Parent!.Require<Image>(), partnerFace, readyIcon];
         return new SideHud(health, ki, trans, healthTag, kiTag, gauge, panel, face, partnerFace);
     }
