@@ -105,9 +105,25 @@ public static class VersusSceneFixture
         appNode.Add<videoReward>();
 
         var run = scene.Add("arcade").With(new AudioSource());
-        run.Add(new arcadeMode { player2MirrowColor = Material.Default, defaultmaterial = Material.Default, listaDeFighters = [1] });
+        run.Add(new arcadeMode
+        {
+            player2MirrowColor = Material.Default,
+            defaultmaterial = Material.Default,
+            listaDeFighters = [1],
+            mainTorreToRandom = [1, 2, 3, 4, 6, 7, 8, 12],
+            torre1 = [1],
+            torre2 = [2],
+            torre3 = [3],
+            torre4 = [4],
+        });
         var registry = scene.Add("registry");
-        registry.Add(new instanciarObjects { FightEditedWar = Fighter(), createdWarriorIcon = Icons.Person, createdWarriorIcon2 = Icons.Person });
+        registry.Add(new instanciarObjects
+        {
+            FightEditedWar = Fighter(),
+            createdWarriorIcon = Icons.Person,
+            createdWarriorIcon2 = Icons.Person,
+            WarriorVs = [.. Enumerable.Range(0, PersonajeId.RosterCount).Select(_ => new Node("pose"))],
+        });
 
         var challenges = scene.Add("challenges");
         var clock = challenges.Child("bonus clock").Add<Label>();

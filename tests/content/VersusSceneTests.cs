@@ -146,6 +146,57 @@ public class VersusSceneTests
         game.Until(() => !hub.koBacground.Active, 4);
     }
 
+    [Fact]
+    public void A_win_counts_into_points_and_then_opens_the_ways_on_with_the_extra_points_offer()
+    {
+        using var game = VersusSceneFixture.Open();
+        Hud.playTime = 12;
+        (Results.idResultado, Hud.winLoseScreen.Active) = (victoryOrLoose.Won, true);
+        game.Frames();
+        Assert.Equal("winner", Results.textTitulo.Text);
+        Assert.All(Results.btnsImgTxts, button => Assert.False(button.Require<Button>().Interactable));
+
+        game.Until(() => Results.btnXtraPoints[0].ActiveInScene, 8);
+        Assert.Equal(":120", Results.txtPuntos.Text);
+        Assert.True(game.CanClick("next") && game.CanClick("extra points"));
+        Assert.False(game.CanClick(victoryOrLoose.ContinueButtonName));
+        AssertAllShownFit(game);
+    }
+
+    [Fact]
+    public void Survival_results_name_the_beaten_rivals_and_relabel_the_way_to_the_selection_in_two_lines_that_fit()
+    {
+        using var game = VersusSceneFixture.Open(app => app.idModoDeJuego = GameMode.Survival);
+        Hud.winLoseScreen.Active = true;
+        game.Frames();
+        Assert.Equal(("results", "enemies"), (Results.textTitulo.Text, Results.botones[2].Require<Label>().Text));
+        var select = Results.botones[0].GetInChildren<Label>()!;
+        Assert.Equal(("character \n select", true), (select.Text, select.Node.Parent!.Parent!.Name == "character select"));
+        AssertAllShownFit(game);
+    }
+
+    [Fact]
+    public void In_a_tower_run_the_pause_shows_the_way_to_the_selection_black_and_closed()
+    {
+        using var game = VersusSceneFixture.Open(_ => arcadeMode.arcade.torreSeleccionada = true);
+        game.Hold(Key.Escape);
+        var select = game.World.Scenes.All<pauseMenu>(includeInactive: true).Single().btnCharacterSlct!;
+        Assert.Equal(Color.Black, select.Require<Image>().Color);
+        Assert.False(game.CanClick("character select"));
+    }
+
+    [Fact]
+    public void A_notice_slides_in_with_its_text_and_hides_itself()
+    {
+        using var game = VersusSceneFixture.Open();
+        Hud.activarCheck("time alert");
+        game.Frames();
+        Assert.True(Hud.checkPoint.ActiveInScene);
+        Assert.Equal("time alert", Hud.textoCheck.Text);
+        game.Wait(2);
+        Assert.False(Hud.checkPoint.ActiveInScene);
+    }
+
     private static void AssertAllShownFit(Playtest game) =>
         Assert.All(game.World.Scenes.All<Label>().Where(label => label.IsRunning && label.Text.Length > 0),
             label => Assert.True(label.Fits, $"\"{label.Text}\" does not fit {label.Node.Path}"));
