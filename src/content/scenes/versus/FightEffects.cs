@@ -124,7 +124,7 @@ internal static class FightEffects
     public static Node ShieldBubble(Node parent, Color color)
     {
         var body = parent.Child("body");
-        body.Add(new SpriteRenderer { Sprite = Bubble, Material = Glow, Color = color, FacesCamera = true, PixelsPerUnit = Bubble.Width / 1.7f });
+        body.Add(new SpriteRenderer { Sprite = Bubble, Material = Glow, Color = color.WithAlpha(0.6f), FacesCamera = true, PixelsPerUnit = Bubble.Width / 1.3f });
         body.Active = false;
         return body;
     }
@@ -171,7 +171,7 @@ internal static class FightEffects
 
     private static Picture Bubble { get; } = Painted(128, 128, canvas =>
     {
-        using var soft = SKShader.CreateRadialGradient(new SKPoint(64, 64), 62, [new SKColor(255, 255, 255, 20), new SKColor(255, 255, 255, 70), SKColors.White, SKColors.Transparent], [0, 0.7f, 0.9f, 1], SKShaderTileMode.Clamp);
+        using var soft = SKShader.CreateRadialGradient(new SKPoint(64, 64), 62, [new SKColor(255, 255, 255, 10), new SKColor(255, 255, 255, 40), new SKColor(255, 255, 255, 210), SKColors.Transparent], [0, 0.72f, 0.92f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = soft };
         canvas.DrawCircle(64, 64, 62, paint);
     });

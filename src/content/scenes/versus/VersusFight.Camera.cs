@@ -6,8 +6,8 @@ public static partial class VersusFight
     /// <summary>The camera settles this far above its aim point, and a little less once the fight has begun.</summary>
     private const float AimHeight = 0.05f;
 
-    /// <summary>Wide, because the rig keeps player 1 in the middle and the zoom lets the camera come close.</summary>
-    private const float FieldOfView = 70;
+    /// <summary>Wide enough that both fighters stay in view however far apart the zoom lets them stand.</summary>
+    private const float FieldOfView = 60;
 
     private sealed record Setup(Func<int, Node> Roster, Node[] Stages, AudioSource Music, estadoJuego Hub, victoryOrLoose Results);
 
