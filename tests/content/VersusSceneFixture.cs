@@ -98,6 +98,7 @@ public static class VersusSceneFixture
                 winner = Announcer.Winner,
                 reproductor = voice,
             }),
+            idModoDeJuego = GameMode.Tower,
             tutorial = true,
             newFunctions = true,
         };

@@ -13,9 +13,11 @@ public static partial class VersusFight
 
     private static void AddCamera(Scene scene, Node camera, Setup setup)
     {
-        var aim = scene.Add("camera aim", new Vector3(0, AimHeight, PlayerSpawn.Z));
+        // The fight frames the two fighters about the point between them; the camera starts farther out and closes in during the start.
+        var between = (PlayerSpawn.X + RivalSpawn.X) / 2;
+        var aim = scene.Add("camera aim", new Vector3(between, AimHeight, PlayerSpawn.Z));
         var ending = scene.Add("ending pose", new Vector3(0, -0.1f, 1.4f));
-        camera.LocalPosition = new Vector3(PlayerSpawn.X, AimHeight + 0.5f, -3);
+        camera.LocalPosition = new Vector3(between, AimHeight + 0.5f, -4.5f);
         camera.LocalRotation = Rotations.FromAngles(2, 0, 0);
         camera.Add(new Camera { FieldOfView = FieldOfView, Near = 0.1f, Far = 400 });
         Arenas.All[0].Dress(camera);
