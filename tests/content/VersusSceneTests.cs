@@ -69,6 +69,24 @@ public class VersusSceneTests
     }
 
     [Fact]
+    public void Bars_stop_at_empty_and_full_and_the_pale_trail_follows_the_health_down_a_moment_later()
+    {
+        using var game = VersusSceneFixture.Open();
+        var trail = Hud.health.Parent!.Find("health trail")!;
+        Hud.vaciarSalud(39.75f);
+        game.Frames();
+        Assert.Equal((0.6f, 1f), (Hud.health.LocalScale.X, trail.LocalScale.X), Close);
+        game.Wait(1);
+        Assert.Equal(0.6f, trail.LocalScale.X, 0.001f);
+
+        Hud.vaciarSalud(500);
+        (Hud.MaxKi, Hud.KiSum) = (10, 0);
+        Hud.llenarKi(0, 25);
+        game.Wait(1.5f);
+        Assert.Equal((0f, 0f, 1f), (Hud.health.LocalScale.X, trail.LocalScale.X, Hud.ki.LocalScale.X));
+    }
+
+    [Fact]
     public void Esc_pauses_at_time_scale_0_with_the_controls_put_away_and_again_resumes_at_normal_speed()
     {
         using var game = VersusSceneFixture.Open();
@@ -196,6 +214,9 @@ public class VersusSceneTests
         game.Wait(2);
         Assert.False(Hud.checkPoint.ActiveInScene);
     }
+
+    private static readonly IEqualityComparer<(float, float)> Close =
+        EqualityComparer<(float, float)>.Create((a, b) => Math.Abs(a.Item1 - b.Item1) < 0.001f && Math.Abs(a.Item2 - b.Item2) < 0.001f);
 
     private static void AssertAllShownFit(Playtest game) =>
         Assert.All(game.World.Scenes.All<Label>().Where(label => label.IsRunning && label.Text.Length > 0),

@@ -38,7 +38,7 @@ internal sealed record FightHud(Node Root, SideHud Player, SideHud Rival, Label 
         var boss = bosses.Bar("boss", (0, 0, 700, 18), Theme.Red).Node;
         var boss2 = bosses.Bar("boss 2", (0, -26, 700, 12), Theme.Red).Node;
 
-        var banner = root.Group("banner", 0, -336).With(new bannerAds());
+        var banner = root.Group("banner", 0, -336).With(new bannerAds { idTipoBanner = 2 });
         banner.Active = false;
         return new FightHud(root, player, rival, clock, combo, comboText, livesText, notice, defeated, arrow, boss, boss2, banner);
     }
