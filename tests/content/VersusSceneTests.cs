@@ -181,15 +181,17 @@ public class VersusSceneTests
         AssertAllShownFit(game);
     }
 
-    [Fact]
-    public void Survival_results_name_the_beaten_rivals_and_relabel_the_way_to_the_selection_in_two_lines_that_fit()
+    [Theory]
+    [InlineData(Language.English, "character \n select")]
+    [InlineData(Language.Spanish, "seleccionar \n personaje")]
+    public void Survival_results_name_the_beaten_rivals_and_relabel_the_way_to_the_selection_in_two_lines_that_fit(int language, string relabelled)
     {
-        using var game = VersusSceneFixture.Open(app => app.idModoDeJuego = GameMode.Survival);
+        using var game = VersusSceneFixture.Open(app => (app.idModoDeJuego, app.idioma) = (GameMode.Survival, language));
         Hud.winLoseScreen.Active = true;
         game.Frames();
         Assert.Equal(("results", "enemies"), (Results.textTitulo.Text, Results.botones[2].Require<Label>().Text));
         var select = Results.botones[0].GetInChildren<Label>()!;
-        Assert.Equal(("character \n select", true), (select.Text, select.Node.Parent!.Parent!.Name == "character select"));
+        Assert.Equal((relabelled, true), (select.Text, select.Node.Parent!.Parent!.Name == "character select"));
         AssertAllShownFit(game);
     }
 

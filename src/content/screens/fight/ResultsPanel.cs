@@ -98,6 +98,6 @@ internal static class ResultsPanel
     {
         using var band = new SkiaSharp.SKPath();
         band.AddPoly([new(70, 0), new(110, 0), new(40, 640), new(0, 640)]);
-        canvas.FillDown(band, Color.White.WithAlpha(0), Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0));
+        canvas.FillDown(band, Color.White.WithAlpha(0), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0));
     });
 }
