@@ -14,7 +14,7 @@ public static partial class VersusFight
             humoHit = node.Adopt(FightEffects.Smoke("hit smoke")),
             belt = FightEffects.Belt(node),
             kiHumos = [FightEffects.KiDust(node, "player ki dust", Theme.Cyan), FightEffects.KiDust(node, "rival ki dust", Theme.Red)],
-            stronghit = [Sounds.StrongHit, Sounds.Punch, Sounds.Kick],
+            stronghit = [Sounds.StrongHit],
             bigHit = [Sounds.BigHit],
             koBacground = FightEffects.KnockOutBackdrop(camera),
             colCombiScript = node.Child("clash").Add(new collisionCombination { Enabled = false }),
