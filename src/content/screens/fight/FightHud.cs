@@ -28,7 +28,7 @@ internal sealed record FightHud(Node Root, SideHud Player, SideHud Rival, Label 
         notice.Add(new deshabilitador { idAction = deshabilitador.HidesLater, tiempo = 1.8f });
         notice.Active = false;
 
-        var defeated = top.Say(("enemies: 0", "enemigos: 0"), (470, 258, 200, 28), 22, Theme.Strong, TextAlign.Right);
+        var defeated = top.Say(("enemies: 0", "enemigos: 0"), (408, 258, 200, 28), 22, Theme.Strong, TextAlign.Right);
         var arrow = root.Group("go arrow", 560, 0).With(new Throb { Amount = 0.12f });
         arrow.Icon(Icons.Next, 0, 0, 84, Theme.Amber);
         arrow.Active = false;
