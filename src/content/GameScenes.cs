@@ -7,5 +7,6 @@ public static class GameScenes
     {
         [SceneNames.MainScene] = scene => MainScene.Build(scene),
         [PlatformTest.Name] = PlatformTest.Build,
+        [SceneNames.BversusFightScene] = VersusFight.Build,
     };
 }
