@@ -1,0 +1,40 @@
+using Jitter2.Dynamics;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Ostrana.Platform;
+
+/// <summary>A body component's twin in the engine, and the pose that physics last gave its node.</summary>
+internal sealed class BodyLink(RigidBody component, JBody twin)
+{
+    public RigidBody Component { get; } = component;
+
+    public JBody Twin { get; } = twin;
+
+    public List<ColliderShape> Shapes { get; } = [];
+
+    public bool MassChanged { get; set; } = true;
+
+    /// <summary>The node's pose as it read after physics last wrote it; any other pose was written by the game.</summary>
+    public Vector3 WrittenPosition { get; set; }
+
+    public Quaternion WrittenRotation { get; set; }
+
+    public float AppliedMass { get; set; }
+
+    /// <summary>The velocity that the last step began with.</summary>
+    public Vector3 VelocityBefore { get; set; }
+
+    public Node Node => Component.Node;
+
+    public static MotionAxes Allowed(Locks locks)
+    {
+        var allowed = MotionAxes.All;
+        if (locks.HasFlag(Locks.PositionX)) allowed &= ~MotionAxes.LinearX;
+        if (locks.HasFlag(Locks.PositionY)) allowed &= ~MotionAxes.LinearY;
+        if (locks.HasFlag(Locks.PositionZ)) allowed &= ~MotionAxes.LinearZ;
+        if (locks.HasFlag(Locks.RotationX)) allowed &= ~MotionAxes.AngularX;
+        if (locks.HasFlag(Locks.RotationY)) allowed &= ~MotionAxes.AngularY;
+        if (locks.HasFlag(Locks.RotationZ)) allowed &= ~MotionAxes.AngularZ;
+        return allowed;
+    }
+}
