@@ -38,6 +38,8 @@ public abstract class PhysicsFixture : IDisposable
 
         public List<Collision> Hits { get; } = [];
 
+        public int Stays { get; private set; }
+
         public string Taken()
         {
             var heard = string.Join(", ", Heard);
@@ -47,7 +49,11 @@ public abstract class PhysicsFixture : IDisposable
 
         protected override void OnTriggerEnter(Collider other) => Heard.Add($"enter {other.Name}");
 
+        protected override void OnTriggerStay(Collider other) => Stays++;
+
         protected override void OnTriggerExit(Collider other) => Heard.Add($"exit {other.Name}");
+
+        protected override void OnCollisionStay(Collision collision) => Stays++;
 
         protected override void OnCollisionEnter(Collision collision)
         {

@@ -26,12 +26,16 @@ internal sealed class BodyLink(RigidBody component, JBody twin)
 
     public Node Node => Component.Node;
 
-    public static MotionAxes Allowed(Locks locks)
+    /// <summary>Where the twin stood when the last step began.</summary>
+    public Vector3 PositionBefore { get; set; }
+
+    /// <summary>
+    /// The engine locks turns. Positions are held by the step itself, since a contact whose every direction is locked
+    /// would leave the engine's solver dividing by zero.
+    /// </summary>
+    public static MotionAxes AllowedTurns(Locks locks)
     {
         var allowed = MotionAxes.All;
-        if (locks.HasFlag(Locks.PositionX)) allowed &= ~MotionAxes.LinearX;
-        if (locks.HasFlag(Locks.PositionY)) allowed &= ~MotionAxes.LinearY;
-        if (locks.HasFlag(Locks.PositionZ)) allowed &= ~MotionAxes.LinearZ;
         if (locks.HasFlag(Locks.RotationX)) allowed &= ~MotionAxes.AngularX;
         if (locks.HasFlag(Locks.RotationY)) allowed &= ~MotionAxes.AngularY;
         if (locks.HasFlag(Locks.RotationZ)) allowed &= ~MotionAxes.AngularZ;

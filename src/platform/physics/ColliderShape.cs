@@ -39,7 +39,7 @@ internal sealed class ColliderShape(Collider collider, long order)
 
     public void Attach(Jitter2.World world, BodyLink? owner)
     {
-        var (point, turn, lengths) = Conversions.Place(Node, Collider.Center);
+        var (point, turn, lengths) = Conversions.Place(owner is null ? Node.Matrix : Conversions.ToBody(Node, owner.Node), Collider.Center);
         var inner = Collider.MakeShape(lengths);
         (Layer, IsTrigger, Stale, Owner) = (Node.Layer, Collider.IsTrigger, false, owner);
         if (owner is null)
@@ -53,14 +53,12 @@ internal sealed class ColliderShape(Collider collider, long order)
         }
         else
         {
-            Shape = new TransformedShape(inner, JVector.Zero, JMatrix.Identity);
+            Shape = new TransformedShape(inner, point.ToJitter(), turn.ToJitterMatrix());
             Host = owner.Twin;
             owner.Shapes.Add(this);
             owner.MassChanged = true;
         }
 
-        Host.Friction = Math.Max(Collider.Friction, 0);
-        Host.Restitution = Numbers.Clamp01(Collider.Bounce);
         Host.AddShape(Shape, Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
     }
 

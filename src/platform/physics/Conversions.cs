@@ -16,12 +16,13 @@ internal static class Conversions
     public static JMatrix ToJitterMatrix(this Quaternion q) => JMatrix.CreateFromQuaternion(q.ToJitter());
 
     /// <summary>
-    /// The world pose of a point in a node's space, the turn of its axes and their lengths. A mirrored node keeps its
-    /// mirrored point, but the turn comes out proper: the shapes are symmetric, so flipping an axis leaves them whole.
+    /// A point in a node's space, the turn of the node's axes and their lengths, all as <paramref name="toSpace"/> gives
+    /// them. A mirrored node keeps its mirrored point, but the turn comes out proper: the shapes are symmetric, so flipping
+    /// an axis leaves them whole.
     /// </summary>
-    public static (Vector3 Point, Quaternion Turn, Vector3 Lengths) Place(Node node, Vector3 localPoint)
+    public static (Vector3 Point, Quaternion Turn, Vector3 Lengths) Place(Matrix4x4 toSpace, Vector3 localPoint)
     {
-        var m = node.Matrix;
+        var m = toSpace;
         var x = new Vector3(m.M11, m.M12, m.M13);
         var y = new Vector3(m.M21, m.M22, m.M23);
         var z = new Vector3(m.M31, m.M32, m.M33);
@@ -36,5 +37,25 @@ internal static class Conversions
             z.X, z.Y, z.Z, 0,
             0, 0, 0, 1)));
         return (point, turn, lengths);
+    }
+
+    /// <summary>
+    /// From a node's space to that of the body above it, built from the local poses in between rather than from world
+    /// matrices, so that it reads the same, to the bit, for as long as the bones in between hold still.
+    /// </summary>
+    public static Matrix4x4 ToBody(Node node, Node body)
+    {
+        var m = Matrix4x4.Identity;
+        for (var at = node; at != body && at is not null; at = at.Parent) m *= Local(at);
+        return m * Matrix4x4.CreateScale(body.Scale);
+    }
+
+    private static Matrix4x4 Local(Node node)
+    {
+        var local = Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+        var scale = node.LocalScale;
+        (local.X, local.Y, local.Z) = (local.X * scale.X, local.Y * scale.Y, local.Z * scale.Z);
+        local.Translation = node.LocalPosition;
+        return local;
     }
 }

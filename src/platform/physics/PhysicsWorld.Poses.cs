@@ -10,6 +10,9 @@ public sealed partial class PhysicsWorld
     /// <summary>A kinematic thing that moves further than this in one step jumps there rather than sweeping others along.</summary>
     private const float JumpDistance = 1;
 
+    /// <summary>A body that moves further than this in one step is swept, so that it cannot pass through thin things.</summary>
+    private const float SweepDistance = 0.1f;
+
     /// <summary>Rotations closer than this to what physics wrote are left alone, so that yaws such as 180 stay exact.</summary>
     private const float TurnTolerance = 1e-6f;
 
@@ -54,19 +57,20 @@ public sealed partial class PhysicsWorld
 
     private void PushPoses(float seconds)
     {
-        foreach (var link in links) PushBody(link, seconds);
+        var fall = Gravity * seconds;
+        foreach (var link in links) PushBody(link, seconds, fall);
         foreach (var shape in colliders) PlaceShape(shape, seconds);
     }
 
-    private static void PushBody(BodyLink link, float seconds)
+    /// <param name="fall">What gravity adds to a velocity over the step: given here, so that it spares locked axes.</param>
+    private static void PushBody(BodyLink link, float seconds, Vector3 fall)
     {
         var (body, twin, node) = (link.Component, link.Twin, link.Node);
         var motion = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (twin.MotionType != motion) twin.MotionType = motion;
-        var allowed = body.IsKinematic ? MotionAxes.All : BodyLink.Allowed(body.Locks);
+        var allowed = body.IsKinematic ? MotionAxes.All : BodyLink.AllowedTurns(body.Locks);
         if (twin.AllowedMotion != allowed) twin.AllowedMotion = allowed;
-        twin.AffectedByGravity = body.UseGravity;
-        twin.EnableCcd = !body.IsKinematic;
+        if (twin.AffectedByGravity) twin.AffectedByGravity = false;
         if (link.MassChanged || link.AppliedMass != body.EffectiveMass)
         {
             twin.SetMassInertia(body.EffectiveMass);
@@ -89,7 +93,13 @@ public sealed partial class PhysicsWorld
         }
 
         var drag = 1 / (1 + (Math.Max(body.Drag, 0) * seconds));
-        twin.Velocity = (body.Unlocked(body.Velocity + body.PendingVelocity) * drag).ToJitter();
+        var velocity = ((body.Velocity + body.PendingVelocity) * drag) + (body.UseGravity ? fall : Vector3.Zero);
+        twin.Velocity = body.Unlocked(velocity).ToJitter();
+
+        // Sweeping costs as much as the rest of the step together, and only a body that crosses its own size needs it.
+        var fast = velocity.Length() * seconds > SweepDistance;
+        if (twin.EnableCcd != fast) twin.EnableCcd = fast;
+        link.PositionBefore = twin.Position.ToNumerics();
         twin.AngularVelocity = body.UnlockedTurn(body.AngularVelocity).ToJitter();
         body.PendingVelocity = Vector3.Zero;
         link.VelocityBefore = twin.Velocity.ToNumerics();
@@ -99,18 +109,19 @@ public sealed partial class PhysicsWorld
     private static void PlaceShape(ColliderShape shape, float seconds)
     {
         if (shape is not { Shape: { } engineShape, Host: { } host }) return;
-        var (point, turn, lengths) = Conversions.Place(shape.Node, shape.Collider.Center);
-        shape.Collider.Resize(engineShape.OriginalShape, lengths);
+        var center = shape.Collider.Center;
         if (shape.Owner is { } owner)
         {
-            var bodyTurn = Quaternion.Conjugate(Quaternion.Normalize(owner.Node.Rotation));
-            var offset = Vector3.Transform(point - owner.Node.Position, bodyTurn).ToJitter();
-            var relative = JMatrix.CreateFromQuaternion((bodyTurn * turn).ToJitter());
-            if (!engineShape.Translation.Equals(offset)) engineShape.Translation = offset;
-            if (!engineShape.Transformation.Equals(relative)) engineShape.Transformation = relative;
+            var (offset, relative, size) = Conversions.Place(Conversions.ToBody(shape.Node, owner.Node), center);
+            shape.Collider.Resize(engineShape.OriginalShape, size);
+            var (translation, transformation) = (offset.ToJitter(), relative.ToJitterMatrix());
+            if (!engineShape.Translation.Equals(translation)) engineShape.Translation = translation;
+            if (!engineShape.Transformation.Equals(transformation)) engineShape.Transformation = transformation;
             return;
         }
 
+        var (point, turn, lengths) = Conversions.Place(shape.Node.Matrix, center);
+        shape.Collider.Resize(engineShape.OriginalShape, lengths);
         var (position, orientation) = (point.ToJitter(), turn.ToJitter());
         if (host.MotionType == MotionType.Static)
         {
@@ -151,8 +162,21 @@ public sealed partial class PhysicsWorld
         {
             var (body, twin, node) = (link.Component, link.Twin, link.Node);
             if (body.IsKinematic || twin.MotionType != MotionType.Dynamic) continue;
-            (body.Velocity, body.AngularVelocity) = (twin.Velocity.ToNumerics(), twin.AngularVelocity.ToNumerics());
             var position = twin.Position.ToNumerics();
+            if (body.Locks.HasFlag(Locks.PositionX) || body.Locks.HasFlag(Locks.PositionY) || body.Locks.HasFlag(Locks.PositionZ))
+            {
+                // Only a contact moves a locked axis; putting it back discards the engine's contacts, so only then.
+                var held = body.Unlocked(position) + (link.PositionBefore - body.Unlocked(link.PositionBefore));
+                if (held != position)
+                {
+                    twin.Position = held.ToJitter();
+                    position = held;
+                }
+
+                twin.Velocity = body.Unlocked(twin.Velocity.ToNumerics()).ToJitter();
+            }
+
+            (body.Velocity, body.AngularVelocity) = (twin.Velocity.ToNumerics(), twin.AngularVelocity.ToNumerics());
             if (position != link.WrittenPosition)
             {
                 node.Position = position;

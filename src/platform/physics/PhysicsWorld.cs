@@ -92,6 +92,9 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         if (body.Link is not null) return;
         var twin = engine.CreateRigidBody();
+
+        // Drag is the component's; the engine would take its own share of speed every step.
+        twin.Damping = (0, 0);
         var link = new BodyLink(body, twin) { WrittenPosition = body.Node.Position, WrittenRotation = body.Node.Rotation };
         twin.Position = link.WrittenPosition.ToJitter();
         twin.Orientation = link.WrittenRotation.ToJitter();
@@ -118,7 +121,6 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         if (!(seconds > 0) || engine.IsDisposed) return;
         Settle();
-        engine.Gravity = Gravity.ToJitter();
         PushPoses(seconds);
         MixSurfaces();
         engine.Step(seconds, multiThread: false);
