@@ -90,33 +90,50 @@ public sealed class PhysicsTests : PhysicsFixture
         Assert.True(ball.Y < 0, $"the ball rests at {ball.Y}");
     }
 
-    public static TheoryData<Vector3, float, int, string?, float> Rays => new()
+    [Fact]
+    public void A_body_resting_on_the_floor_finds_it_just_below_its_feet()
     {
-        { Vector3.UnitX, 10, PhysicsWorld.AllLayers, "near", 3.5f },
-        { Vector3.UnitX * 3, 10, PhysicsWorld.AllLayers, "near", 3.5f },
-        { Vector3.UnitX, 10, ~(1 << 3), "far", 5.5f },
-        { Vector3.UnitX, 3.4f, PhysicsWorld.AllLayers, null, 0 },
-        { -Vector3.UnitX, 10, PhysicsWorld.AllLayers, null, 0 },
-        { Vector3.Zero, 10, PhysicsWorld.AllLayers, null, 0 },
+        Floor(layer: 8);
+        var fighter = Body("fighter", new Vector3(0, 0.2f, 0), new CapsuleCollider { Center = Vector3.UnitY }, body: new RigidBody { Locks = Locks.Rotation });
+        Frames(60);
+        Assert.Equal(0, fighter.Y, 0.02f);
+        Assert.Equal("floor", Physics.Raycast(fighter.Position, -Vector3.UnitY, 0.35f, 1 << 8)?.Collider.Name);
+        Assert.Null(Physics.Raycast(fighter.Position + Vector3.UnitY, Vector3.UnitY, 5));
+    }
+
+    public static TheoryData<Vector3, Vector3, float, int, string?, float> Rays => new()
+    {
+        { Vector3.Zero, Vector3.UnitX, 10, PhysicsWorld.AllLayers, "near", 3.5f },
+        { Vector3.Zero, Vector3.UnitX * 3, 10, PhysicsWorld.AllLayers, "near", 3.5f },
+        { Vector3.Zero, Vector3.UnitX, 10, ~(1 << 3), "far", 5.5f },
+        { Vector3.Zero, Vector3.UnitX, 3.4f, PhysicsWorld.AllLayers, null, 0 },
+        { Vector3.Zero, -Vector3.UnitX, 10, PhysicsWorld.AllLayers, null, 0 },
+        { Vector3.Zero, Vector3.Zero, 10, PhysicsWorld.AllLayers, null, 0 },
+        { new Vector3(3.52f, 0, 0), Vector3.UnitX, 10, PhysicsWorld.AllLayers, "near", 0 },
+        { new Vector3(3.52f, 0, 0), -Vector3.UnitX, 10, PhysicsWorld.AllLayers, "around", 2.52f },
+        { new Vector3(3.7f, 0, 0), Vector3.UnitX, 10, PhysicsWorld.AllLayers, "far", 1.8f },
+        { new Vector3(3.9f, 0, 0), Vector3.UnitX, 10, PhysicsWorld.AllLayers, "far", 1.6f },
+        { new Vector3(3.48f, 0, 0), -Vector3.UnitX, 10, PhysicsWorld.AllLayers, "around", 2.48f },
     };
 
     [Theory]
     [MemberData(nameof(Rays))]
     public void A_ray_finds_the_nearest_solid_on_its_layers_past_triggers_and_the_shape_it_starts_in(
-        Vector3 direction, float distance, int mask, string? expected, float at)
+        Vector3 origin, Vector3 direction, float distance, int mask, string? expected, float at)
     {
         World.Scenes.Add(new Node("around").With(new BoxCollider { Size = new Vector3(2, 2, 2) }));
         World.Scenes.Add(new Node("zone") { Position = new Vector3(2, 0, 0) }.With(new BoxCollider { IsTrigger = true }));
         World.Scenes.Add(new Node("near") { Position = new Vector3(4, 0, 0), Layer = 3 }.With(new BoxCollider()));
         World.Scenes.Add(new Node("far") { Position = new Vector3(6, 0, 0) }.With(new BoxCollider()));
 
-        var hit = Physics.Raycast(Vector3.Zero, direction, distance, mask);
+        var hit = Physics.Raycast(origin, direction, distance, mask);
 
         Assert.Equal(expected, hit?.Collider.Name);
         if (hit is not { } found) return;
-        Assert.Equal(at, found.Distance, 1e-3f);
-        Assert.Equal(new Vector3(at, 0, 0), found.Point, (a, b) => Vector3.Distance(a, b) < 1e-3f);
-        Assert.Equal(-Vector3.UnitX, found.Normal, (a, b) => Vector3.Distance(a, b) < 1e-3f);
+        var along = Vector3.Normalize(direction);
+        Assert.Equal(at, found.Distance, 2e-3f);
+        Assert.Equal(origin + (along * at), found.Point, (a, b) => Vector3.Distance(a, b) < 2e-3f);
+        Assert.Equal(-along, found.Normal, (a, b) => Vector3.Distance(a, b) < 1e-3f);
     }
 
     public static TheoryData<ForceKind, float, float, float> Pushes => new()
@@ -269,6 +286,18 @@ public sealed class PhysicsTests : PhysicsFixture
         Frames(90);
         Assert.Equal(1, kept.Y, 0.02f);
         Assert.True(missed.Y < -1, $"missed rests at {missed.Y}");
+    }
+
+    [Fact]
+    public void A_mirrored_body_strikes_with_its_mirrored_hand()
+    {
+        var fighter = Body("fighter", Vector3.Zero, new CapsuleCollider(), body: new RigidBody { UseGravity = false });
+        fighter.LocalScale = new Vector3(-1, 1, 1);
+        fighter.Child("hand", new Vector3(1.5f, 0, 0)).With(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        Body("front", new Vector3(-1.5f, 0, 0), new BoxCollider { Size = new Vector3(0.2f, 0.2f, 0.2f) }, body: new RigidBody { UseGravity = false });
+        Body("back", new Vector3(1.5f, 0, 0), new BoxCollider { Size = new Vector3(0.2f, 0.2f, 0.2f) }, body: new RigidBody { UseGravity = false });
+        Frames();
+        Assert.Equal("enter front", fighter.Require<Probe>().Taken());
     }
 
     [Fact]

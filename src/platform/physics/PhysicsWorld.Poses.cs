@@ -73,7 +73,7 @@ public sealed partial class PhysicsWorld
         if (twin.AffectedByGravity) twin.AffectedByGravity = false;
         if (link.MassChanged || link.AppliedMass != body.EffectiveMass)
         {
-            twin.SetMassInertia(body.EffectiveMass);
+            SetMass(twin, body.EffectiveMass);
             (link.MassChanged, link.AppliedMass) = (false, body.EffectiveMass);
         }
 
@@ -103,6 +103,19 @@ public sealed partial class PhysicsWorld
         twin.AngularVelocity = body.UnlockedTurn(body.AngularVelocity).ToJitter();
         body.PendingVelocity = Vector3.Zero;
         link.VelocityBefore = twin.Velocity.ToNumerics();
+    }
+
+    /// <summary>The engine spreads the mass over the shapes; one too thin to turn gets a plain spread.</summary>
+    private static void SetMass(JBody twin, float mass)
+    {
+        try
+        {
+            twin.SetMassInertia(mass);
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+        {
+            twin.SetMassInertia(JSymmetricMatrix.Identity, mass, setAsInverse: false);
+        }
     }
 
     /// <summary>Puts a shape where its node is: against its body, or by moving its own twin there.</summary>

@@ -9,15 +9,19 @@ public sealed partial class PhysicsWorld : IDisposable
 {
     public const int AllLayers = ~0;
 
+    /// <summary>How far within a face a ray may start and still hit it: well over the centimetre that resting bodies sink.</summary>
+    private const float RaySkin = 0.05f;
+
     private readonly Jitter2.World engine = new();
     private readonly List<BodyLink> links = [];
     private readonly List<ColliderShape> colliders = [];
     private readonly Dictionary<ulong, ColliderShape> byShape = [];
     private readonly int[] meets = Enumerable.Repeat(AllLayers, 32).ToArray();
     private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private readonly DynamicTree.RayCastFilterPost rayCheck;
     private long order;
     private bool restructure;
-    private Vector3 rayOrigin;
+    private Vector3 rayOrigin, rayBack;
     private int rayMask;
 
     public PhysicsWorld()
@@ -25,7 +29,7 @@ public sealed partial class PhysicsWorld : IDisposable
         // Bodies never sleep, so that a resting body keeps reporting its contacts and wakes for any write.
         engine.AllowDeactivation = false;
         engine.BroadPhaseFilter = new LayerFilter(this);
-        rayFilter = AcceptsRay;
+        (rayFilter, rayCheck) = (AcceptsRay, AcceptsRayHit);
     }
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -48,20 +52,29 @@ public sealed partial class PhysicsWorld : IDisposable
         restructure = true;
     }
 
-    /// <summary>The nearest solid collider on the masked layers. One that the ray starts inside is not hit.</summary>
+    /// <summary>
+    /// The nearest solid collider on the masked layers. One that the ray starts inside is not hit, unless the start lies a
+    /// hair within the face that the ray enters by: a body resting on a floor sinks into it by that much, and a ray from
+    /// its feet must still find the floor.
+    /// </summary>
     public RayHit? Raycast(Vector3 origin, Vector3 direction, float distance, int layerMask = AllLayers)
     {
-        if (!(distance > 0) || direction.LengthSquared() is not (> 0 and < float.PositiveInfinity)) return null;
+        if (!(distance > 0) || direction.LengthSquared() is not (> 0 and < float.PositiveInfinity) || !float.IsFinite(distance + origin.X + origin.Y + origin.Z))
+        {
+            return null;
+        }
+
         Settle();
         var along = Vector3.Normalize(direction);
-        (rayOrigin, rayMask) = (origin, layerMask);
-        if (!engine.DynamicTree.RayCast(origin.ToJitter(), along.ToJitter(), distance, rayFilter, null, out var proxy, out var normal, out var lambda)
+        (rayOrigin, rayBack, rayMask) = (origin, origin - (along * RaySkin), layerMask);
+        if (!engine.DynamicTree.RayCast(rayBack.ToJitter(), along.ToJitter(), distance + RaySkin, rayFilter, rayCheck, out var proxy, out var normal, out var lambda)
             || proxy is not RigidBodyShape hit || !byShape.TryGetValue(hit.ShapeId, out var shape))
         {
             return null;
         }
 
-        return new RayHit(shape.Collider, origin + (along * lambda), normal.ToNumerics(), lambda);
+        var reach = Math.Max(lambda - RaySkin, 0);
+        return new RayHit(shape.Collider, origin + (along * reach), normal.ToNumerics(), reach);
     }
 
     public void Dispose()
@@ -136,15 +149,22 @@ public sealed partial class PhysicsWorld : IDisposable
         shape.Detach(engine);
     }
 
-    private bool AcceptsRay(IDynamicTreeProxy proxy)
+    /// <summary>The ray is cast from a little behind its start: shapes that hold that point are ones it starts inside.</summary>
+    private bool AcceptsRay(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape candidate && byShape.TryGetValue(candidate.ShapeId, out var shape)
+        && !shape.IsTrigger && (rayMask & (1 << shape.Layer)) != 0 && !Holds(candidate, rayBack);
+
+    /// <summary>Something met behind the start counts only if the start lies in it.</summary>
+    private bool AcceptsRayHit(DynamicTree.RayCastResult result) =>
+        result.Lambda >= RaySkin || (result.Entity is RigidBodyShape shape && Holds(shape, rayOrigin));
+
+    private static bool Holds(RigidBodyShape shape, Vector3 point)
     {
-        if (proxy is not RigidBodyShape candidate || !byShape.TryGetValue(candidate.ShapeId, out var shape)) return false;
-        if (shape.IsTrigger || (rayMask & (1 << shape.Layer)) == 0) return false;
-        var host = candidate.RigidBody;
+        var host = shape.RigidBody;
         var turn = JMatrix.CreateFromQuaternion(host.Orientation);
         var position = host.Position;
-        var origin = rayOrigin.ToJitter();
-        return !NarrowPhase.PointTest(in candidate, in turn, in position, in origin);
+        var at = point.ToJitter();
+        return NarrowPhase.PointTest(in shape, in turn, in position, in at);
     }
 
     /// <summary>Keeps apart the pairs that must not touch as solids: triggers, and layers that don't meet.</summary>
