@@ -324,9 +324,9 @@ public sealed class PhysicsTests : PhysicsFixture
             using var world = new World(new WorldOptions());
             world.Scenes.Add(new Node("floor") { Position = new Vector3(0, -0.5f, 0) }.With(new BoxCollider { Size = new Vector3(20, 1, 20) }));
             List<Node> pile = [];
-            for (var i = 0; i < 12; i++)
+            for (var i = 0; i < 30; i++)
             {
-                var node = new Node($"crate{i}") { Position = new Vector3(i % 3 * 0.6f, 1 + (i * 1.1f), i % 2 * 0.3f), Angles = new Vector3(i * 7, i * 13, 0) };
+                var node = new Node($"crate{i}") { Position = new Vector3(i % 3 * 0.4f, 1 + (i * 0.6f), i % 2 * 0.3f), Angles = new Vector3(i * 7, i * 13, 0) };
                 pile.Add(world.Scenes.Add(node.With(new RigidBody(), i % 2 == 0 ? new BoxCollider() : new CapsuleCollider { Radius = 0.3f, Height = 1 })));
             }
 
@@ -335,6 +335,8 @@ public sealed class PhysicsTests : PhysicsFixture
         }
 
         var first = Play();
+        for (var i = 0; i < 37; i++) World.Scenes.Add(new Node($"spare{i}").With(new SphereCollider()));
+        Frames();
         Assert.Equal(first, Play());
         World.MakeCurrent();
     }

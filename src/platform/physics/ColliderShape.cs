@@ -65,7 +65,11 @@ internal sealed class ColliderShape(Collider collider, long order)
     public void Detach(Jitter2.World world)
     {
         if (Host is null) return;
-        if (Owner is null)
+        if (world.IsDisposed)
+        {
+            Owner?.Shapes.Remove(this);
+        }
+        else if (Owner is null)
         {
             world.Remove(Host);
         }

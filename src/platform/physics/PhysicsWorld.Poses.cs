@@ -4,7 +4,7 @@ using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Ostrana.Platform;
 
-// Nodes and the engine's bodies take turns: before the solve the nodes say where things are, after it the bodies do.
+// Before the solve the nodes say where things are; after it the bodies do.
 public sealed partial class PhysicsWorld
 {
     /// <summary>A kinematic thing that moves further than this in one step jumps there rather than sweeping others along.</summary>
@@ -12,48 +12,6 @@ public sealed partial class PhysicsWorld
 
     /// <summary>A body that moves further than this in one step is swept, so that it cannot pass through thin things.</summary>
     private const float SweepDistance = 0.1f;
-
-    /// <summary>Rotations closer than this to what physics wrote are left alone, so that yaws such as 180 stay exact.</summary>
-    private const float TurnTolerance = 1e-6f;
-
-    /// <summary>Hangs each running collider on the body above it, or on a twin of its own when there is none.</summary>
-    private void Settle()
-    {
-        if (!restructure && !AnyChangedHome()) return;
-        restructure = false;
-        foreach (var shape in colliders)
-        {
-            var owner = OwnerOf(shape.Node);
-            if (shape.Fits(owner)) continue;
-            Forget(shape);
-            shape.Attach(engine, owner);
-            byShape[shape.Shape!.ShapeId] = shape;
-        }
-    }
-
-    /// <summary>A layer or trigger switch changed since the shape was added: it must be added afresh.</summary>
-    private bool AnyChangedHome()
-    {
-        foreach (var shape in colliders)
-        {
-            if (shape.Layer != shape.Node.Layer || shape.IsTrigger != shape.Collider.IsTrigger) return true;
-        }
-
-        return false;
-    }
-
-    private static BodyLink? OwnerOf(Node node)
-    {
-        for (Node? at = node; at is not null; at = at.Parent)
-        {
-            foreach (var component in at.Components)
-            {
-                if (component is RigidBody { Link: { } link }) return link;
-            }
-        }
-
-        return null;
-    }
 
     private void PushPoses(float seconds)
     {
@@ -166,48 +124,5 @@ public sealed partial class PhysicsWorld
         var sine = MathF.Sin(half);
         var axis = sine > 1e-6f ? new Vector3(turn.X, turn.Y, turn.Z) / sine : Vector3.Zero;
         twin.AngularVelocity = (axis * (2 * half / seconds)).ToJitter();
-    }
-
-    /// <summary>Writes the solved poses and velocities of dynamic bodies back to their nodes and components.</summary>
-    private void PullPoses()
-    {
-        foreach (var link in links)
-        {
-            var (body, twin, node) = (link.Component, link.Twin, link.Node);
-            if (body.IsKinematic || twin.MotionType != MotionType.Dynamic) continue;
-            var position = twin.Position.ToNumerics();
-            if (body.Locks.HasFlag(Locks.PositionX) || body.Locks.HasFlag(Locks.PositionY) || body.Locks.HasFlag(Locks.PositionZ))
-            {
-                // Only a contact moves a locked axis; putting it back discards the engine's contacts, so only then.
-                var held = body.Unlocked(position) + (link.PositionBefore - body.Unlocked(link.PositionBefore));
-                if (held != position)
-                {
-                    twin.Position = held.ToJitter();
-                    position = held;
-                }
-
-                twin.Velocity = body.Unlocked(twin.Velocity.ToNumerics()).ToJitter();
-            }
-
-            (body.Velocity, body.AngularVelocity) = (twin.Velocity.ToNumerics(), twin.AngularVelocity.ToNumerics());
-            if (position != link.WrittenPosition)
-            {
-                node.Position = position;
-                link.WrittenPosition = node.Position;
-            }
-
-            var rotation = twin.Orientation.ToNumerics();
-            if (Differs(rotation, link.WrittenRotation))
-            {
-                node.Rotation = rotation;
-                link.WrittenRotation = node.Rotation;
-            }
-        }
-    }
-
-    private static bool Differs(Quaternion a, Quaternion b)
-    {
-        var gap = Vector4.Abs(new Vector4(a.X - b.X, a.Y - b.Y, a.Z - b.Z, a.W - b.W));
-        return Math.Max(Math.Max(gap.X, gap.Y), Math.Max(gap.Z, gap.W)) > TurnTolerance;
     }
 }

@@ -1,6 +1,5 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
-using Jitter2.LinearMath;
 
 namespace Ostrana.Platform;
 
@@ -8,9 +7,6 @@ namespace Ostrana.Platform;
 public sealed partial class PhysicsWorld : IDisposable
 {
     public const int AllLayers = ~0;
-
-    /// <summary>How far within a face a ray may start and still hit it: well over the centimetre that resting bodies sink.</summary>
-    private const float RaySkin = 0.05f;
 
     private readonly Jitter2.World engine = new();
     private readonly List<BodyLink> links = [];
@@ -37,8 +33,8 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Says whether two layers touch at all, as solids or as triggers. At first all do.</summary>
     public void SetLayersMeet(int first, int second, bool meet)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual((uint)first < 32, true, nameof(first));
-        ArgumentOutOfRangeException.ThrowIfNotEqual((uint)second < 32, true, nameof(second));
+        if ((uint)first >= 32) throw new ArgumentOutOfRangeException(nameof(first), first, "Layers run from 0 to 31.");
+        if ((uint)second >= 32) throw new ArgumentOutOfRangeException(nameof(second), second, "Layers run from 0 to 31.");
         if (Meet(first, second) == meet) return;
         if (meet) (meets[first], meets[second]) = (meets[first] | (1 << second), meets[second] | (1 << first));
         else (meets[first], meets[second]) = (meets[first] & ~(1 << second), meets[second] & ~(1 << first));
@@ -52,82 +48,10 @@ public sealed partial class PhysicsWorld : IDisposable
         restructure = true;
     }
 
-    /// <summary>
-    /// The nearest solid collider on the masked layers. One that the ray starts inside is not hit, unless the start lies a
-    /// hair within the face that the ray enters by: a body resting on a floor sinks into it by that much, and a ray from
-    /// its feet must still find the floor.
-    /// </summary>
-    public RayHit? Raycast(Vector3 origin, Vector3 direction, float distance, int layerMask = AllLayers)
-    {
-        if (!(distance > 0) || direction.LengthSquared() is not (> 0 and < float.PositiveInfinity) || !float.IsFinite(distance + origin.X + origin.Y + origin.Z))
-        {
-            return null;
-        }
-
-        Settle();
-        var along = Vector3.Normalize(direction);
-        (rayOrigin, rayBack, rayMask) = (origin, origin - (along * RaySkin), layerMask);
-        if (!engine.DynamicTree.RayCast(rayBack.ToJitter(), along.ToJitter(), distance + RaySkin, rayFilter, rayCheck, out var proxy, out var normal, out var lambda)
-            || proxy is not RigidBodyShape hit || !byShape.TryGetValue(hit.ShapeId, out var shape))
-        {
-            return null;
-        }
-
-        var reach = Math.Max(lambda - RaySkin, 0);
-        return new RayHit(shape.Collider, origin + (along * reach), normal.ToNumerics(), reach);
-    }
-
     public void Dispose()
     {
         if (!engine.IsDisposed) engine.Dispose();
     }
-
-    internal void Add(Collider collider)
-    {
-        if (collider.Shape is not null) return;
-        var shape = new ColliderShape(collider, ++order);
-        collider.Shape = shape;
-        colliders.Add(shape);
-        restructure = true;
-    }
-
-    /// <summary>Ends the collider's contacts at once, so that both sides hear of it while it still stands.</summary>
-    internal void Remove(Collider collider)
-    {
-        if (collider.Shape is not { } shape) return;
-        collider.Shape = null;
-        colliders.Remove(shape);
-        EndContacts(shape);
-        Forget(shape);
-    }
-
-    internal void Add(RigidBody body)
-    {
-        if (body.Link is not null) return;
-        var twin = engine.CreateRigidBody();
-
-        // Drag is the component's; the engine would take its own share of speed every step.
-        twin.Damping = (0, 0);
-        var link = new BodyLink(body, twin) { WrittenPosition = body.Node.Position, WrittenRotation = body.Node.Rotation };
-        twin.Position = link.WrittenPosition.ToJitter();
-        twin.Orientation = link.WrittenRotation.ToJitter();
-        body.Link = link;
-        links.Add(link);
-        restructure = true;
-    }
-
-    internal void Remove(RigidBody body)
-    {
-        if (body.Link is not { } link) return;
-        body.Link = null;
-        links.Remove(link);
-        foreach (var shape in link.Shapes.ToArray()) Forget(shape);
-        engine.Remove(link.Twin);
-        restructure = true;
-    }
-
-    /// <summary>Something moved in the tree: colliders find their bodies again before physics next looks.</summary>
-    internal void Restructure() => restructure = true;
 
     /// <summary>Steps step callbacks' results through the solve, then tells both sides of every contact.</summary>
     internal void Step(float seconds)
@@ -142,30 +66,6 @@ public sealed partial class PhysicsWorld : IDisposable
     }
 
     internal bool Meet(int first, int second) => (meets[first & 31] & (1 << (second & 31))) != 0;
-
-    private void Forget(ColliderShape shape)
-    {
-        if (shape.Shape is { } engineShape) byShape.Remove(engineShape.ShapeId);
-        shape.Detach(engine);
-    }
-
-    /// <summary>The ray is cast from a little behind its start: shapes that hold that point are ones it starts inside.</summary>
-    private bool AcceptsRay(IDynamicTreeProxy proxy) =>
-        proxy is RigidBodyShape candidate && byShape.TryGetValue(candidate.ShapeId, out var shape)
-        && !shape.IsTrigger && (rayMask & (1 << shape.Layer)) != 0 && !Holds(candidate, rayBack);
-
-    /// <summary>Something met behind the start counts only if the start lies in it.</summary>
-    private bool AcceptsRayHit(DynamicTree.RayCastResult result) =>
-        result.Lambda >= RaySkin || (result.Entity is RigidBodyShape shape && Holds(shape, rayOrigin));
-
-    private static bool Holds(RigidBodyShape shape, Vector3 point)
-    {
-        var host = shape.RigidBody;
-        var turn = JMatrix.CreateFromQuaternion(host.Orientation);
-        var position = host.Position;
-        var at = point.ToJitter();
-        return NarrowPhase.PointTest(in shape, in turn, in position, in at);
-    }
 
     /// <summary>Keeps apart the pairs that must not touch as solids: triggers, and layers that don't meet.</summary>
     private sealed class LayerFilter(PhysicsWorld physics) : IBroadPhaseFilter
