@@ -22,6 +22,25 @@ public sealed class PhysicsTests : PhysicsFixture
         Assert.Equal(0, landing.Point.Y, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0, 0.6f)]
+    [InlineData(1, 1.2f)]
+    public void A_bouncy_ball_bounces_back_up(float bounce, float highest)
+    {
+        var floor = Floor();
+        floor.Require<BoxCollider>().Bounce = bounce;
+        var ball = Body("ball", new Vector3(0, 2.5f, 0), new SphereCollider { Bounce = bounce });
+        Frames(50);
+        var peak = float.NegativeInfinity;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames();
+            peak = Math.Max(peak, ball.Y);
+        }
+
+        Assert.True(bounce > 0 ? peak > highest : peak < highest, $"the ball rose to {peak}");
+    }
+
     [Fact]
     public void A_trigger_on_an_animated_bone_reaches_both_sides_on_the_collider_and_on_the_body_objects()
     {

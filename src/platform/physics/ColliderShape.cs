@@ -59,6 +59,9 @@ internal sealed class ColliderShape(Collider collider, long order)
             owner.MassChanged = true;
         }
 
+        // Each step gives every contact the mix of its two colliders' surfaces; the body's own serve those found mid-step.
+        Host.Friction = Math.Max(Collider.Friction, 0);
+        Host.Restitution = Numbers.Clamp01(Collider.Bounce);
         Host.AddShape(Shape, Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
     }
 
