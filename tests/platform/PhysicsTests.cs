@@ -267,6 +267,22 @@ public sealed class PhysicsTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_collider_that_turns_trigger_stops_blocking_and_reports_instead()
+    {
+        Floor();
+        var ball = Body("ball", new Vector3(0, 0.49f, 0), new SphereCollider());
+        Frames(5);
+        Assert.Equal("hit floor", ball.Require<Probe>().Taken());
+
+        ball.Require<SphereCollider>().IsTrigger = true;
+        Frames();
+        Assert.Equal("part floor, enter floor", ball.Require<Probe>().Taken());
+        Frames(60);
+        Assert.True(ball.Y < -1, $"the ball rests at {ball.Y}");
+        Assert.Equal("exit floor", ball.Require<Probe>().Taken());
+    }
+
+    [Fact]
     public void A_trigger_reports_static_colliders_and_other_triggers_in_the_order_they_came()
     {
         var zone = World.Scenes.Add(new Node("zone").With(new SphereCollider { IsTrigger = true, Radius = 2 }, new Probe()));

@@ -99,7 +99,7 @@ public sealed partial class PhysicsWorld
     private void Held(ColliderShape first, ColliderShape second, Vector3 point, Vector3 normal)
     {
         if (first.Order > second.Order) (first, second, normal) = (second, first, -normal);
-        if (contacts.TryGetValue((first.Order, second.Order), out var contact) && contact.Entered)
+        if (contacts.TryGetValue((first.Order, second.Order, false), out var contact) && contact.Entered)
         {
             (contact.Seen, contact.Point, contact.Normal) = (stamp, point, normal);
         }

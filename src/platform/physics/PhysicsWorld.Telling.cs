@@ -3,7 +3,8 @@ namespace Ostrana.Platform;
 // Contacts are pairs of colliders, kept in the order in which the colliders came into the world, and told in that order.
 public sealed partial class PhysicsWorld
 {
-    private readonly Dictionary<(long, long), Contact> contacts = [];
+    /// <summary>By the colliders' orders and whether it is a trigger's: a collider that turns trigger ends its solid contacts.</summary>
+    private readonly Dictionary<(long, long, bool), Contact> contacts = [];
     private readonly List<Contact> ordered = [];
     private readonly List<Contact> telling = [];
     private int stamp;
@@ -39,7 +40,7 @@ public sealed partial class PhysicsWorld
     private void Seen(ColliderShape first, ColliderShape second, bool trigger, Vector3 point, Vector3 normal)
     {
         if (first.Order > second.Order) (first, second, normal) = (second, first, -normal);
-        var key = (first.Order, second.Order);
+        var key = (first.Order, second.Order, trigger);
         if (!contacts.TryGetValue(key, out var contact))
         {
             contact = new Contact(first, second, trigger);
@@ -71,7 +72,7 @@ public sealed partial class PhysicsWorld
     private void End(Contact contact)
     {
         contact.Live = false;
-        contacts.Remove((contact.First.Order, contact.Second.Order));
+        contacts.Remove((contact.First.Order, contact.Second.Order, contact.Trigger));
         if (contact.Entered) Tell(contact, Phase.Exit);
     }
 
@@ -126,7 +127,7 @@ public sealed partial class PhysicsWorld
     private sealed class Contact(ColliderShape first, ColliderShape second, bool trigger)
     {
         public static readonly IComparer<Contact> ByOrder = Comparer<Contact>.Create(static (a, b) =>
-            (a.First.Order, a.Second.Order).CompareTo((b.First.Order, b.Second.Order)));
+            (a.First.Order, a.Second.Order, a.Trigger).CompareTo((b.First.Order, b.Second.Order, b.Trigger)));
 
         public ColliderShape First { get; } = first;
 
