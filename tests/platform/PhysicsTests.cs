@@ -179,6 +179,14 @@ public sealed class PhysicsTests : PhysicsFixture
         Assert.Equal(0, body.Velocity.Y);
     }
 
+    [Fact]
+    public void Drag_takes_its_share_of_speed_each_second()
+    {
+        var body = Body("crate", Vector3.Zero, new BoxCollider(), body: new RigidBody { UseGravity = false, Drag = 1, Velocity = Vector3.UnitX }).Require<RigidBody>();
+        Frames(60);
+        Assert.Equal(MathF.Pow(1 / (1 + (1f / 60)), 60), body.Velocity.X, 1e-3f);
+    }
+
     public static TheoryData<Locks> LockSets => new() { Locks.None, Locks.PositionX | Locks.RotationY, Locks.PositionZ | Locks.Rotation, Locks.All };
 
     [Theory]
