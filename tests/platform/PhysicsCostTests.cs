@@ -20,11 +20,13 @@ public sealed class PhysicsCostTests(ITestOutputHelper output)
 
         // Long enough for the compiler to have optimised the engine's code, which a short run measures unoptimised.
         for (var frame = 0; frame < 1200; frame++) world.RunFrame();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
         const int Measured = 600;
         for (var frame = 0; frame < Measured; frame++) world.RunFrame();
         var perStep = clock.Elapsed.TotalMilliseconds / Measured;
-        output.WriteLine($"100 capsules: {perStep:F3} ms a step");
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Measured;
+        output.WriteLine($"100 capsules: {perStep:F3} ms and {bytes} bytes a step");
 
         Assert.All(crowd, node => Assert.Equal(0, node.Y, 0.02f));
         Assert.True(perStep < 1.5, $"{perStep:F3} ms a step");

@@ -36,9 +36,9 @@ internal sealed class BodyLink(RigidBody component, JBody twin)
     public static MotionAxes AllowedTurns(Locks locks)
     {
         var allowed = MotionAxes.All;
-        if (locks.HasFlag(Locks.RotationX)) allowed &= ~MotionAxes.AngularX;
-        if (locks.HasFlag(Locks.RotationY)) allowed &= ~MotionAxes.AngularY;
-        if (locks.HasFlag(Locks.RotationZ)) allowed &= ~MotionAxes.AngularZ;
+        if ((locks & Locks.RotationX) != 0) allowed &= ~MotionAxes.AngularX;
+        if ((locks & Locks.RotationY) != 0) allowed &= ~MotionAxes.AngularY;
+        if ((locks & Locks.RotationZ) != 0) allowed &= ~MotionAxes.AngularZ;
         return allowed;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class PhysicsWorld
             var (body, twin, node) = (link.Component, link.Twin, link.Node);
             if (body.IsKinematic || twin.MotionType != MotionType.Dynamic) continue;
             var position = twin.Position.ToNumerics();
-            if (body.Locks.HasFlag(Locks.PositionX) || body.Locks.HasFlag(Locks.PositionY) || body.Locks.HasFlag(Locks.PositionZ))
+            if ((body.Locks & Locks.Position) != 0)
             {
                 // Only a contact moves a locked axis; putting it back discards the engine's contacts, so only then.
                 var held = body.Unlocked(position) + (link.PositionBefore - body.Unlocked(link.PositionBefore));

@@ -86,14 +86,14 @@ public sealed class RigidBody : Component
 
     /// <summary>The part of a velocity that the position locks let through.</summary>
     internal Vector3 Unlocked(Vector3 velocity) => new(
-        Locks.HasFlag(Locks.PositionX) ? 0 : velocity.X,
-        Locks.HasFlag(Locks.PositionY) ? 0 : velocity.Y,
-        Locks.HasFlag(Locks.PositionZ) ? 0 : velocity.Z);
+        (Locks & Locks.PositionX) != 0 ? 0 : velocity.X,
+        (Locks & Locks.PositionY) != 0 ? 0 : velocity.Y,
+        (Locks & Locks.PositionZ) != 0 ? 0 : velocity.Z);
 
     internal Vector3 UnlockedTurn(Vector3 angular) => new(
-        Locks.HasFlag(Locks.RotationX) ? 0 : angular.X,
-        Locks.HasFlag(Locks.RotationY) ? 0 : angular.Y,
-        Locks.HasFlag(Locks.RotationZ) ? 0 : angular.Z);
+        (Locks & Locks.RotationX) != 0 ? 0 : angular.X,
+        (Locks & Locks.RotationY) != 0 ? 0 : angular.Y,
+        (Locks & Locks.RotationZ) != 0 ? 0 : angular.Z);
 
     protected internal override void OnEnable() => Node.World?.Physics.Add(this);
 
