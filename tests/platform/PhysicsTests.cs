@@ -22,6 +22,15 @@ public sealed class PhysicsTests : PhysicsFixture
         Assert.Equal(0, landing.Point.Y, 0.05f);
     }
 
+    [Fact]
+    public void Contacts_are_told_after_the_step_callbacks_and_before_the_frame_callbacks()
+    {
+        Floor();
+        var log = Body("crate", new Vector3(0, 0.49f, 0), new BoxCollider()).Add(new PhaseLog());
+        Frames(3);
+        Assert.Equal("step, hit, frame, step, frame, step, frame", string.Join(", ", log.Phases));
+    }
+
     [Theory]
     [InlineData(0, 0.6f)]
     [InlineData(1, 1.2f)]
@@ -382,6 +391,17 @@ public sealed class PhysicsTests : PhysicsFixture
         Frames();
         Assert.Equal(first, Play());
         World.MakeCurrent();
+    }
+
+    private sealed class PhaseLog : Component
+    {
+        public List<string> Phases { get; } = [];
+
+        protected override void OnStep() => Phases.Add("step");
+
+        protected override void OnFrame() => Phases.Add("frame");
+
+        protected override void OnCollisionEnter(Collision collision) => Phases.Add("hit");
     }
 
     private sealed class StepCounter : Component
