@@ -49,7 +49,6 @@ internal sealed class ColliderShape(Collider collider, long order)
             Host.MotionType = Jitter2.Dynamics.MotionType.Static;
             Host.Position = point.ToJitter();
             Host.Orientation = turn.ToJitter();
-            Host.Tag = this;
         }
         else
         {
