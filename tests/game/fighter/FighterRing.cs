@@ -92,7 +92,7 @@ internal sealed class FighterRing : IDisposable
         node.Child(NodeNames.Figure);
         var striker = node.Child("golpeador");
         node.Add(new RigidBody { UseGravity = false });
-        node.Add(new CapsuleCollider());
+        node.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.2f });
         node.Add(new Animator { Controller = Moves });
         node.Add(new saludWarrior());
         node.Add(new doCombo { dashClip = DashClip });

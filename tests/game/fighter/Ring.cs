@@ -121,7 +121,7 @@ internal sealed class Ring : IDisposable
     {
         var node = new Node(name) { Position = new Vector3(x, 0, 0.7f) };
         var voice = node.Add(new AudioSource());
-        node.With(new RigidBody(), new CapsuleCollider(), new Animator(), new doCombo());
+        node.With(new RigidBody { UseGravity = false }, new CapsuleCollider { Radius = 0.3f, Height = 1.2f }, new Animator(), new doCombo());
         node.Add(new saludWarrior { basicPain = new Clip { Name = "vePain", Length = 0.4f }, mediumPain = new Clip { Name = "vePain2", Length = 0.6f } });
         // Left off, so that it does not switch the fighter on: these tests drive the intake directly.
         node.Add(new combos { golpeador = node.Child("fist"), Enabled = false });
