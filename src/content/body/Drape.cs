@@ -30,17 +30,33 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
     /// <summary>Hangs the links on a figure and lets a cloth on <paramref name="holder"/> swing them.</summary>
     public Node[] Hang(Figure figure, Node holder)
     {
+        // The spine is modelled on the body as it is bound, where an arm is raised: the links take the anchor's own turn.
+        var toAnchor = Unturned(figure.Shoulders);
         var links = new Node[Links];
         var (parent, joint) = (figure[Anchor], Anchor.BindMatrix(figure.Shoulders).Translation);
         for (var i = 0; i < Links; i++)
         {
-            parent = links[i] = parent.Child("cloth", Spine.Points[i] - joint);
+            parent = links[i] = parent.Child("cloth", Vector3.TransformNormal(Spine.Points[i] - joint, toAnchor));
             joint = Spine.Points[i];
         }
 
-        var wearer = -Vector3.UnitX * Math.Sign(Spine.Points[^1].X);
-        holder.Add(new Cloth { Links = links, Tip = Spine.Points[^1] - joint, Stiffness = Stiffness, Wearer = wearer });
+        var wearer = Vector3.TransformNormal(-Vector3.UnitX * Math.Sign(Spine.Points[^1].X), toAnchor);
+        holder.Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer });
         return links;
+    }
+
+    /// <summary>For each link, the matrix from mesh space to the link's, as the figure is bound.</summary>
+    public IEnumerable<Matrix4x4> BindPoses(float shoulders)
+    {
+        var toAnchor = Unturned(shoulders);
+        return Spine.Points.SkipLast(1).Select(joint => Matrix4x4.CreateTranslation(-joint) * toAnchor);
+    }
+
+    /// <summary>Undoes the anchor bone's turn in the bound body, leaving positions where they are.</summary>
+    private Matrix4x4 Unturned(float shoulders)
+    {
+        var turn = Anchor.BindMatrix(shoulders) with { Translation = Vector3.Zero };
+        return Matrix4x4.Transpose(turn);
     }
 
     /// <summary>How many links down the spine a point lies.</summary>

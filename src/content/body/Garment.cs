@@ -18,6 +18,6 @@ public sealed class Garment(Func<Shape> model, params Drape[] drapes)
         Mesh = Mesh,
         Material = Inked,
         Bones = [.. Skeleton.Bones.Select(figure.Flesh), .. drapes.SelectMany(drape => drape.Hang(figure, node))],
-        BindPoses = [.. figure.BindPoses, .. drapes.SelectMany(drape => drape.Spine.Points.SkipLast(1)).Select(joint => Matrix4x4.CreateTranslation(-joint))],
+        BindPoses = [.. figure.BindPoses, .. drapes.SelectMany(drape => drape.BindPoses(figure.Shoulders))],
     });
 }

@@ -33,6 +33,18 @@ public sealed partial class Shape
         return piece.Turn(0, yaw, rise).Move(spot.Position).Skin(_ => spot.Skin);
     }
 
+    /// <summary>Pieces set along a path over the surface, <paramref name="lift"/> off it, each bound where it sits: beads, buttons, rivets.</summary>
+    public Shape Along(Spline guide, int count, Func<int, Shape> piece, float lift = 0)
+    {
+        var spots = Enumerable.Range(0, count).Select(i => Nearest(guide.At(count == 1 ? 0.5f : i / (count - 1f)))).ToArray();
+        return Many(count, i =>
+        {
+            var (spot, next) = (spots[i], spots[Math.Min(i + 1, count - 1)].Position - spots[Math.Max(i - 1, 0)].Position);
+            var placed = next == Vector3.Zero ? piece(i) : piece(i).Aim(next);
+            return placed.Move(spot.Position + (spot.Normal * lift)).Skin(_ => spot.Skin);
+        });
+    }
+
     /// <summary>A raised band lying on the surface: a strap, a lapel, a brace.</summary>
     public Shape Strap(Spline path, float width, float thickness = 0.012f, int steps = 8) =>
         Lay(path, steps, _ => [new(-width / 2, -0.002f), new(-width * 0.42f, thickness), new(width * 0.42f, thickness), new(width / 2, -0.002f)])

@@ -27,10 +27,13 @@ public sealed partial class Shape
     public Shape InsideOut() => Each(vertex => vertex with { Normal = -vertex.Normal }).Rewound();
 
     /// <summary>Gives an open sheet a back, <paramref name="thickness"/> behind it: the lining of a cape or a collar.</summary>
-    public Shape Lined(Color? lining = null, float thickness = 0.006f)
+    public Shape Lined(Color? lining = null, float thickness = 0.006f) => this + Lining(lining, thickness);
+
+    /// <summary>The back alone of <see cref="Lined"/>, for a sheet whose face is painted with more detail than its back.</summary>
+    public Shape Lining(Color? lining = null, float thickness = 0.006f)
     {
         var back = Inflate(-thickness).InsideOut();
-        return this + (lining is { } color ? back.Paint(color) : back.Darker(Shades.Dark));
+        return lining is { } color ? back.Paint(color) : back.Darker(Shades.Dark);
     }
 
     /// <summary>A piping along every open edge, bound to the same bones: the hems of a garment, however it was cut.</summary>

@@ -48,4 +48,15 @@ public static partial class Shapes
         var t = (i + 0.5f) / count;
         return piece(i).Aim(path.Direction(t)).Move(path.At(t));
     });
+
+    /// <summary>A chain along a path, of links each <paramref name="length"/> long.</summary>
+    public static Shape Chain(Spline path, float length)
+    {
+        var span = Enumerable.Range(0, 16).Sum(i => Vector3.Distance(path.At(i / 16f), path.At((i + 1) / 16f)));
+        return Strung(path, Math.Max(2, (int)(span / length / 0.8f)), i => Link(length, i));
+    }
+
+    /// <summary>The <paramref name="i"/>th oval link of a chain along y, a quarter turn from the one before.</summary>
+    public static Shape Link(float length, int i = 0) =>
+        Hoop(length * 0.3f, length * 0.1f, 8, 4).Turn(90, 0, 0).Scale(1, 1.6f, 1).Turn(0, i % 2 * 90, 0);
 }

@@ -21,6 +21,8 @@ public sealed class CastMember
 
     private CastMember(int id, string name, float size, FighterCostume normal, FighterCostume transformed)
     {
+        // Both looks hang on one skeleton, whose shoulders are built to the normal look's breadth.
+        if (normal.Physique.Shoulders != transformed.Physique.Shoulders) throw new ArgumentException($"{name} changes the breadth of its shoulders when transformed");
         (Id, Name, Size, this.normal, this.transformed) = (id, name, size, normal, transformed);
         Portrait = new ModelPicture(256, 256, () => Photoshoot.Portrait(Build)) { Name = name };
         FullFigure = new ModelPicture(400, 560, () => Photoshoot.FullFigure(Build)) { Name = name };

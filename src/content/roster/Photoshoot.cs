@@ -20,6 +20,14 @@ public static class Photoshoot
         return Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.22f, 0)), 2.75f * figure.Body.Scale.Y);
     }
 
+    /// <summary>The whole fighter standing ready, framed so that a fighter of <paramref name="tallest"/> times the ordinary height fills it: a line-up shows true sizes.</summary>
+    public static Node AtScale(Func<Node, CastModel> build, float tallest)
+    {
+        var figure = Posed(build, ThreeQuarters);
+        var floor = figure.Body.ToWorld(Vector3.Zero);
+        return Framed(figure, floor + new Vector3(0, 1.22f * Skeleton.Scale * tallest, 0), 2.75f * Skeleton.Scale * tallest);
+    }
+
     /// <summary>Adds a camera that sees <paramref name="height"/> units about a point, and returns the root of the set.</summary>
     public static Node Framed(Figure figure, Vector3 centre, float height)
     {

@@ -1,6 +1,6 @@
 namespace Ostrana.Playtesting;
 
-/// <summary>The roster from the front, the side and the back, with each face, the transformed look and the mirror colouring.</summary>
+/// <summary>The roster from the front, the side and the back, with each face, the transformed look and the mirror colouring, and a line-up at true size.</summary>
 internal static class FighterSheets
 {
     private const int Width = 330, Height = 480;
@@ -18,7 +18,7 @@ internal static class FighterSheets
             figures.Add("back", Whole(member.Build, -60));
             figures.Add("transformed", Whole(owner => member.Build(owner).Awakened(), Photoshoot.ThreeQuarters));
             figures.Add("mirror", Whole(owner => member.BuildMirrored(owner), Photoshoot.ThreeQuarters));
-            lineUp.Add(member.Name, Whole(member.Build, Photoshoot.ThreeQuarters));
+            lineUp.Add(member.Name, Playtest.Display.Photograph(Photoshoot.AtScale(member.Build, Cast.All.Max(other => other.Size)), Width / 2, Height / 2));
             foreach (var mood in Enum.GetValues<Expression>())
             {
                 var portrait = Photoshoot.Portrait(member.Build);

@@ -1,0 +1,66 @@
+namespace Ostrana.Content;
+
+/// <summary>The street boxer: a red hoodie with its hood down, taped fists, an undercut and high boxing boots.</summary>
+internal sealed class Brasa : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Fair, Tape = Hex(0xf2efe6), Jet = Hex(0x2b1d1a), Shorts = Hex(0x22232e);
+
+    public override (int Own, int Mirror)[] Colors => [(0xd4262e, 0x2a7fd4), (0xf0f0f0, 0xffcf3a)];
+
+    public override Physique Physique => Physique.Male.Burly with { Jaw = 0.7f, Legs = 1.08f };
+
+    protected override FaceStyle Features => FaceStyle.Men[2] with
+    {
+        Iris = Hex(0x8a4a1c),
+        BrowColor = Jet,
+        Teeth = false,
+        Smirk = 7,
+        Smile = 4,
+        Marks = canvas => canvas.Mark("M70 -36 L96 -52 L99 -46 L74 -30Z", Hex(0xd98a78)),
+    };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Undercut()),
+        Body.Chest(Skin, Anatomy.Waist),
+        Hoodie(),
+        Body.HoodDown(1.1f).Paint(Main.Darker(Shades.Soft)),
+        Both(Body.Arm(to: 0.5f).Paint(Skin), Body.ArmWraps(Tape, 0.46f), Body.Fingers(0.006f).Paint(Tape), Trim(Body.ArmBand(0.47f, 0.04f, 0.022f), Main)),
+        Trunks(),
+        Both(Body.Leg(0.5f).Paint(Skin), Body.SoledBoot(Main, Tape, 0.5f), Trim(Body.LegBand(0.49f, 0.04f, 0.034f), Second), Laces()),
+        WhenAwake(() => Both(Body.On(Bone.LeftHand, Flames()))),
+    ];
+
+    private Shape Undercut() => Locks(
+        Jet,
+        Hair.Cap(brow: 34, temple: -6, nape: -44, lift: 0.003f).Darker(Shades.Soft),
+        Shape.Spread(5, -36, 36, round => Hair.Tuft(round, 52, new Vector3(0.04f, 0.07f, -0.2f - (round * 0.002f)), 0.12f, 0.06f)),
+        Shape.Spread(4, 130, 230, round => Hair.Tuft(round, 60, new Vector3(0.04f, 0.05f, -0.17f), 0.13f, 0.05f)),
+        Shape.Spread(3, 40, 100, round => Hair.Tuft(round, 64, new Vector3(0.03f, 0.065f, -0.24f), 0.12f, 0.06f)),
+        Hair.Tuft(-55, 50, new Vector3(0.02f, -0.04f, -0.09f), 0.09f, 0.04f));
+
+    private Shape Hoodie()
+    {
+        var cloth = Body.Torso(Anatomy.Waist - 0.08f, 1.8f, new Fit(0.024f, Folds: 0.008f)).Cut(Body.Armholes).Cut(Region.Ahead() & Region.Vee(1.62f, 0.12f));
+        var pocket = Body.Torso(1.3f, 1.42f, 0.04f).Keep(Region.Ahead(0.05f)).Paint(Main.Darker(Shades.Soft));
+        var strings = Shape.Spread(2, -0.045f, 0.045f, z => Shapes.Tube(Path((0.14f, 1.72f, z), (0.17f, 1.6f, z * 1.2f), (0.18f, 1.52f, z * 1.3f)), 0.006f).Paint(Second));
+        return cloth.Paint(Main).Paint(Second, Region.Between(1.2f, 1.23f)) + Trim(cloth.Piping(0.014f), Main.Darker(Shades.Dark)) + pocket
+            + Body.OnTrunk(strings);
+    }
+
+    private Shape Trunks()
+    {
+        var cloth = Body.Trousers(0.82f, new Fit(0.03f, Bore: 0.15f, Flare: 0.02f, Folds: 0.01f)).Paint(Shorts);
+        return cloth.Paint(Main, Region.Below(0.87f)) + Trim(Body.Belt(Anatomy.Waist, 0.09f, 0.05f), Second);
+    }
+
+    private Shape Laces() => Body.Boot(0.5f).Pin(Shapes.Box(0.01f, 0.22f, 0.05f).Paint(Tape), 0.1f, 0.33f, 0.11f);
+
+    // A fist hangs, so its flames lick up the hand's +y, past the wrist.
+    private Shape Flames() => Lit(Shape.Spread(7, 0, 308.6f, turn =>
+    {
+        var (outward, rise) = (Shapes.Heading(turn), 0.2f + (0.07f * float.Sin(turn * 3)));
+        var tongue = new Spline(new Vector3(0, -0.17f, 0) + (outward * 0.05f), new Vector3(0, -0.05f, 0) + (outward * 0.11f), new Vector3(0, rise, 0) + (outward * 0.15f));
+        return Shapes.Lock(tongue, 0.1f, 0.03f, point => point with { Y = 0 });
+    })).Ink(0.3f);
+}

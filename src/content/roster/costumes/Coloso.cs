@@ -1,0 +1,56 @@
+namespace Ostrana.Content;
+
+/// <summary>The giant gatekeeper of the towers: bare-chested, an iron mask over the whole head, chains across the chest and on the wrists.</summary>
+internal sealed class Coloso : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Brown, Iron = Hex(0x4a4d55), Rust = Hex(0x7a4a2e), Hide = Hex(0x3b2a24);
+
+    public override (int Own, int Mirror)[] Colors => [(0x8e2a22, 0x2a5e8e), (0x6e6a60, 0xb09a5c)];
+
+    public override Physique Physique => Physique.Male.Bulked(1.45f) with { Jaw = 1, Head = 0.9f, Belly = 0.025f, Legs = 1.5f };
+
+    protected override Drape[] Drapes =>
+    [
+        new(Bone.LeftForearm, Hanging(Bone.LeftHand), Chain, 0.1f),
+        new(Bone.RightForearm, Hanging(Bone.RightHand), Chain, 0.1f),
+    ];
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Mask()),
+        Body.Chest(Skin, Anatomy.Waist),
+        CrossChains(),
+        Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), Body.Gauntlet(0.46f, 0.02f, 0.03f).Keep(Region.Above(0.2f)).Paint(Iron), Trim(Body.ArmBand(0.47f, 0.05f, 0.06f), Second)),
+        Body.Pauldron(0.17f, 3).Paint(Iron),
+        Body.CreasedTrousers(Hide, 0.3f, new Fit(Fit.Easy, Bore: 0.15f, Folds: 0.02f)),
+        Body.Skirt(0.66f, 0.06f, points: 0.08f).Paint(Main).Paint(Main.Darker(Shades.Dark), Region.Below(0.74f)),
+        Body.BuckledBelt(Rust, Second, Anatomy.Waist, 0.05f) + Body.Belt(Anatomy.Waist + 0.08f, 0.05f, 0.04f).Paint(Rust.Darker(Shades.Soft)),
+        Both(Body.SoledBoot(Iron, Hide, 0.44f), Body.Greave(0.05f).Paint(Iron.Lighter(0.1f))),
+        WhenAwake(() => Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(3, -0.06f, 0.06f, x => Shapes.Cone(0.035f, 0.16f, 6).Turn(-20, 0, 0).Move(x, 0.06f, 0.13f))))),
+    ];
+
+    private Shape Mask()
+    {
+        var helm = Headgear.Helmet(Body, -0.075f, 0.022f, 0.035f).Paint(Iron);
+        var slit = Region.Between(0.09f, 0.13f) & Region.Ahead(0.05f);
+        var rivets = Shape.Spread(5, -60, 60, round => Shapes.Ball(0.012f, 5).Move(Hair.Scalp(round, 14, 0.035f)));
+        return helm.Within(slit, eyes => Awake ? Lit(eyes) : eyes.Paint(Hex(0x140d0d))) + rivets.Paint(Iron.Lighter(0.2f));
+    }
+
+    private Shape CrossChains()
+    {
+        var chest = Body.Torso(Anatomy.Waist, 1.85f);
+        var over = Path((0.02f, 1.82f, 0.2f), (0.2f, 1.6f, 0.06f), (0.19f, 1.4f, -0.1f), (0.12f, 1.28f, -0.2f));
+        var under = Path((-0.02f, 1.82f, 0.2f), (-0.2f, 1.6f, 0.06f), (-0.19f, 1.4f, -0.1f), (-0.12f, 1.28f, -0.2f));
+        return Trim(chest.Along(over, 13, i => Shapes.Link(0.06f, i), 0.015f) + chest.Along(under, 13, i => Shapes.Link(0.06f, i), 0.015f), Second);
+    }
+
+    private Spline Hanging(Bone hand)
+    {
+        // Down the hand and past the fist on its outer side, as a broken chain hangs from a manacle.
+        var (wrist, along, outward) = (Body.Bind(hand).Translation, Vector3.TransformNormal(-Vector3.UnitY, Body.Bind(hand)), Vector3.TransformNormal(Vector3.UnitZ * (hand.IsRight() ? -1 : 1), Body.Bind(hand)));
+        return new Spline(wrist + (outward * 0.05f), wrist + (along * 0.12f) + (outward * 0.08f), wrist + (along * 0.24f) + (outward * 0.08f), wrist + (along * 0.34f) + (outward * 0.06f));
+    }
+
+    private Shape Chain(Spline spine) => Trim(Shapes.Chain(spine, 0.06f), Second);
+}

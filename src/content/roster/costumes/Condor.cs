@@ -1,0 +1,62 @@
+namespace Ostrana.Content;
+
+/// <summary>The aviator: a leather flying cap with goggles, a ruff of white feathers round the neck and great black wings folded on his back.</summary>
+internal sealed class Condor : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Bronze, Leather = Hex(0x5a3a26), Ruff = Hex(0xf4f2ec), Brass = Hex(0xc9a04a), Jet = Hex(0x1e1a1c);
+
+    public override (int Own, int Mirror)[] Colors => [(0x3a6ea5, 0x8a5a2a), (0x2e2a34, 0xe6e2da)];
+
+    public override Physique Physique => Physique.Male with { Chest = 1.08f, Waist = 0.95f };
+
+    protected override FaceStyle Features => FaceStyle.Men[0] with { Iris = Hex(0x3a8ad0), BrowColor = Jet, Smirk = 3, Smile = 5 };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Cap()),
+        Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
+        Jacket(),
+        Feathers(),
+        Both(Body.Sleeve(0.64f, 0.03f, 0.01f, 0.012f).Paint(Main), Body.ArmBand(0.62f, 0.08f, 0.045f).Paint(Ruff), Body.Hand(0.005f).Paint(Leather)),
+        Body.Trousers(0.5f, new Fit(Fit.Easy, Bore: 0.16f, Flare: -0.04f, Folds: 0.02f)).Paint(Hex(0xc9b48a)),
+        Both(Body.SoledBoot(Leather, Jet, 0.55f), Body.LegBand(0.5f, 0.04f, 0.03f).Paint(Brass)),
+        Body.BuckledBelt(Leather, Brass, Anatomy.Waist - 0.04f, 0.045f),
+        Both(Wing()),
+    ];
+
+    private Shape Cap()
+    {
+        var cap = Body.HeadShell(0.016f, 0.0f).Cut(Region.Ahead(0.04f) & Region.Below(0.2f)).Paint(Leather);
+        var flaps = Both(Body.HeadShell(0.018f, -0.04f, 0.09f).Keep(Region.Left(0.1f) & Region.Behind(0.08f)).Paint(Leather.Darker(Shades.Soft)));
+        return cap + flaps + Headgear.Goggles(Brass, Main.Lighter(0.2f), Leather.Darker(Shades.Dark), 0.22f, 0.046f);
+    }
+
+    private Shape Jacket()
+    {
+        var cloth = Body.Torso(Anatomy.Waist - 0.06f, 1.8f, new Fit(Fit.Outer, Folds: 0.01f)).Cut(Region.Ahead(0.02f) & Region.Vee(1.1f, 0.18f));
+        return cloth.Paint(Main) + cloth.Piping(0.014f).Paint(Ruff) + Body.Belt(Anatomy.Waist - 0.04f, 0.08f, 0.04f).Paint(Main.Darker(Shades.Soft));
+    }
+
+    // The ruff: white feathers all round the neck, lying out over the shoulders.
+    private Shape Feathers() => Shape.Spread(22, 0, 343.6f, angle =>
+    {
+        var (root, outward) = (Body.TrunkPoint(1.8f, angle, 0.05f), Shapes.Heading(-angle));
+        return Body.OnTrunk(Shapes.Lock(new Spline(root, root + (outward * 0.1f) + new Vector3(0, 0.01f, 0), root + (outward * 0.19f) - new Vector3(0, 0.08f, 0)), 0.13f, 0.03f, _ => Vector3.UnitY)).Paint(Ruff);
+    }).Ink(0.7f);
+
+    // A wing folded against the back: an arm rising from the shoulder blade, and feathers hanging from it that lengthen towards its tip.
+    private Shape Wing()
+    {
+        var reach = Awake ? 0.16f : 0;
+        var arm = Path((-0.24f, 0.26f, 0.08f), (-0.28f, 0.44f, 0.22f + reach), (-0.3f, 0.42f, 0.4f + reach), (-0.32f, 0.24f, 0.52f + (reach * 1.6f)));
+        var feathers = Shape.Spread(9, 0, 1, t =>
+        {
+            var (root, down, length) = (arm.At(t), Vector3.Normalize(new Vector3(-0.1f, -1, 0.2f + (0.5f * t))), 0.4f + (0.55f * t) + reach);
+            var feather = Shapes.Lock(new Spline(root, root + (down * length * 0.5f) - new Vector3(0.02f, 0, 0), root + (down * length)), 0.15f, 0.02f, _ => Vector3.UnitX);
+            return feather.Paint(Second.Darker(Shades.Soft)).Within(Region.Beyond(root + (down * length * 0.8f), down), tip => Trim(tip, Second));
+        });
+        var coverts = Shape.Spread(6, 0.05f, 0.95f, t => Shapes.Lock(new Spline(arm.At(t), arm.At(t) + new Vector3(-0.03f, -0.12f, 0.03f), arm.At(t) + new Vector3(-0.02f, -0.26f, 0.06f)), 0.14f, 0.025f, _ => Vector3.UnitX));
+        var wing = feathers + coverts.Paint(Second) + Shapes.Tube(arm, 0.035f, 0.02f).Paint(Second);
+        return Body.On(Bone.Chest, wing);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Ostrana.Content;
+
+/// <summary>The tall automaton: plates of brass over dark joints, one great lens for a face, and a pack that floats behind its back.</summary>
+internal sealed class Dinamo : FighterCostume
+{
+    private static readonly Color Joint = Hex(0x2a2c33), Lens = Hex(0x1e3a5a), Rivet = Hex(0xf0d890);
+
+    public override (int Own, int Mirror)[] Colors => [(0xc99a3e, 0x9aa6b8), (0x7a3a24, 0x2a4a3a)];
+
+    public override Physique Physique => Physique.Male with { Chest = 1.12f, Waist = 0.82f, Arms = 0.95f, Legs = 0.9f, Head = 0.96f };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Joint), Dome()),
+        Body.Torso().Paint(Joint),
+        Plates(Body.Cuirass(1.3f, 1.78f, 0.03f)) + Plates(Body.Torso(1.02f, 1.2f, 0.03f).Faceted()),
+        Both(Body.Arm().Paint(Joint), Plates(Body.Arm(to: 0.3f, fit: 0.03f).Faceted()), Plates(Body.Arm(0.42f, 0.66f, 0.03f).Faceted()), Plates(Body.Pauldron(0.14f, 3)), Body.Hand(0.004f).Paint(Joint.Lighter(0.15f))),
+        Both(Body.Leg().Paint(Joint), Plates(Body.Leg(0.72f, 1.1f, 0.03f).Faceted()), Plates(Body.Greave()), Body.Shoe(0.02f).Faceted().Paint(Main.Darker(Shades.Dark))),
+        Body.Belt(1.24f, 0.05f, 0.02f).Paint(Second),
+        Pack(),
+    ];
+
+    private Shape Plates(Shape plates) => plates.Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Where(point => 0.86f - Math.Abs(float.Sin(point.Y * 21)))) + plates.Piping(0.007f).Paint(Main.Darker(Shades.Dark));
+
+    private Shape Dome()
+    {
+        var shell = Headgear.Helmet(Body, -0.07f, 0.018f).Paint(Main);
+        var lens = Shapes.Cylinder(0.055f, 0.06f, 14).Turn(0, 0, -90).Move(0.12f, 0.1f, 0);
+        var rim = Shapes.Hoop(0.06f, 0.012f, 14, 4).Turn(0, 0, -90).Move(0.18f, 0.1f, 0).Paint(Main.Darker(Shades.Dark));
+        var grille = Shape.Spread(3, -0.03f, 0.03f, z => Shapes.Box(0.02f, 0.05f, 0.012f).Move(0.15f, 0.0f, z)).Paint(Joint);
+        var aerial = Shapes.Cylinder(0.008f, 0.16f, 5).Move(-0.06f, 0.28f, 0.08f).Paint(Joint) + Shapes.Ball(0.02f, 6).Move(-0.06f, 0.44f, 0.08f);
+        return shell + (Awake ? Lit(lens) : lens.Paint(Lens).Glow(0.4f)) + rim + grille + Trim(aerial, Rivet);
+    }
+
+    // It hovers a hand's breadth off the back, held by nothing.
+    private Shape Pack()
+    {
+        var box = Shapes.Box(0.16f, 0.46f, 0.54f, 0.04f).Faceted().Paint(Main) + Shapes.Box(0.17f, 0.05f, 0.56f, 0.01f).Move(0, 0.12f, 0).Paint(Second);
+        var vents = Shape.Spread(2, -0.14f, 0.14f, z => Shapes.Cone(0.055f, 0.1f, 8).Turn(0, 0, 180).Move(0, -0.23f, z));
+        var fins = WhenAwake(() => Shape.Spread(2, -1, 1, side => Shapes.BevelledPlate(0.012f, 0.004f, (0, 0), (0.1f, 0.06f), (0.04f, 0.3f)).Turn(0, 90, side * 40).Move(0, 0.1f, side * 0.27f)));
+        return Body.On(Bone.Chest, (box + Trim(vents, Joint) + Lit(fins) + Lit(Shapes.Oval(0.02f, 0.05f, 0.05f, 6)).Move(0.082f, 0, 0)).Move(-0.33f, 0.24f, 0));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Ostrana.Content;
+
+/// <summary>The assassin: a black hood and tailcoat, a silver ring standing at his back, and a blade of light on the right wrist.</summary>
+internal sealed class Eclipse : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Pale, Silver = Hex(0xd8dce6), Night = Hex(0x141219);
+
+    public override (int Own, int Mirror)[] Colors => [(0x1e1b26, 0xe8e4ec), (0x6a6e7a, 0x3a2a4a)];
+
+    public override Physique Physique => Physique.Male.Lean with { Jaw = 0.05f };
+
+    protected override FaceStyle Features => FaceStyle.Men[1] with
+    {
+        Iris = Hex(0xd040b0),
+        BrowColor = Night,
+        Smile = -2,
+        Marks = canvas => canvas.MarkBoth("M40 40 L44 80 L48 40Z", Hex(0x7a2a6a)),
+    };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Locks(Silver, Hair.Lock(0.11f, (-30, 70, 0), (-10, 42, 0.035f), (22, 8, 0.03f)), Hair.Lock(0.09f, (20, 66, 0), (34, 40, 0.03f), (50, 12, 0.02f)), Hair.Lock(0.08f, (-50, 60, 0), (-56, 34, 0.03f), (-52, 4, 0.02f))), Body.Hood(0.038f, 0.11f).Paint(Main).Paint(Second.Darker(Shades.Deep), Region.Below(0.04f))),
+        Body.Mantle(1.6f, 0.05f, points: 0.05f).Paint(Main).Lined(Night),
+        Body.Torso(Anatomy.Waist - 0.06f, 1.85f, Fit.Tight).Paint(Main).Paint(Second, Region.Ahead(0.1f) & Region.Vee(1.0f, 0.1f)),
+        Body.Skirt(0.42f, 0.08f, 120, 240, points: 0.06f).Paint(Main).Lined(Night),
+        Both(Body.Arm(fit: Fit.Tight).Paint(Main), Body.Hand(0.004f).Paint(Night), Body.ArmBand(0.58f, 0.12f, 0.026f).Paint(Second)),
+        Body.CreasedTrousers(Night, 0.3f, Fit.Easy),
+        Both(Body.LegWraps(Second, 0.4f), Body.Shoe(0.01f).Paint(Night)),
+        Body.Sash(Second, angle: 50, length: 0.36f, height: 0.06f) + Body.Belt(1.4f, 0.05f, 0.03f).Paint(Silver),
+        Body.On(Bone.LeftForearm, Blade()).Mirrored(),
+        Ring(),
+    ];
+
+    // Modelled along the left forearm: the blade runs past the knuckles, with its edge outward.
+    private Shape Blade()
+    {
+        var length = Awake ? 0.62f : 0.5f;
+        var edge = Shapes.BevelledPlate(0.012f, 0.006f, (-0.02f, 0), (0.025f, -0.1f), (0.015f, -length), (0, -length - 0.08f), (-0.02f, -length + 0.05f)).Turn(0, 90, 0);
+        var mount = Shapes.Box(0.05f, 0.14f, 0.07f, 0.01f).Move(0, -0.2f, 0.045f).Paint(Silver);
+        return mount + Lit(edge.Move(0, -0.16f, 0.07f));
+    }
+
+    private Shape Ring()
+    {
+        var ring = Headgear.Ring(0.32f, 0.02f, 28) + (Awake ? Headgear.Ring(0.4f, 0.009f, 28) : Shape.Empty);
+        var stays = Both(Shapes.Tube(Path((-0.1f, 0.2f, 0.08f), (-0.2f, 0.24f, 0.18f), (-0.25f, 0.3f, 0.31f)), 0.01f, sides: 4, steps: 3));
+        return Body.On(Bone.Chest, Trim(ring.Move(-0.25f, 0.3f, 0), Silver) + stays.Paint(Silver));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Ostrana.Content;
+
+/// <summary>The duellist: a grey long coat, a broad hat and a sabre held low.</summary>
+internal sealed class Filo : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Fair, Raven = Hex(0x241c24), Linen = Hex(0xeeeae0), Boots = Hex(0x1e1a1e), Brass = Hex(0xd8b45a);
+
+    public override (int Own, int Mirror)[] Colors => [(0x7d828f, 0x3f5c49), (0x7a2838, 0x2a3f7a)];
+
+    public override Physique Physique => Physique.Male.Lean with { Shoulders = 0.95f, Legs = 0.95f, Jaw = 0.1f };
+
+    protected override FaceStyle Features => FaceStyle.Men[1] with
+    {
+        Iris = Hex(0x7d8799),
+        BrowColor = Raven,
+        Marks = canvas => canvas.Mark("M-60 60 L-58 70 L-50 90 L-52 72Z", Hex(0xc98a7a)),
+    };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Locks(Raven, Hair.Cap(brow: 40, lift: 0.006f), Both(Hair.Fall(75, -0.02f, 0.09f, 0.02f), Hair.Fall(110, -0.04f, 0.1f))), Hat()),
+        Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin).Paint(Linen, Region.Below(1.84f)),
+        Waistcoat(),
+        Coat(),
+        Both(Body.Sleeve(0.64f, flare: 0.03f).Paint(Main), Body.ArmBand(0.61f, 0.11f, 0.05f).Paint(Main.Darker(Shades.Soft)), Body.Hand(0.004f).Paint(Boots)),
+        Body.CreasedTrousers(Hex(0x2c2a33), 0.3f, Fit.Easy),
+        Both(Body.SoledBoot(Boots, Boots.Lighter(0.2f), 0.6f), Body.LegBand(0.62f, 0.07f, 0.04f).Paint(Boots.Lighter(0.1f))),
+        Body.BuckledBelt(Boots, Brass, Anatomy.Waist - 0.03f, 0.05f),
+        Body.On(Bone.LeftHand, Sabre()).Mirrored(),
+    ];
+
+    private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)).Paint(Second, Region.Between(0.23f, 0.26f));
+
+    private Shape Waistcoat()
+    {
+        var vest = Body.Torso(Anatomy.Waist - 0.06f, 1.8f, Fit.Easy).Paint(Second).Paint(Linen, Region.Ahead() & Region.Vee(1.45f, 0.12f));
+        return vest + Body.StandingCollar(0.06f, 0.01f, 50, 0.022f).Paint(Linen).Lined();
+    }
+
+    private Shape Coat()
+    {
+        var cloth = Body.Coat(0.34f, 13, 0.1f).Cut(Region.Ahead(0.02f) & Region.Vee(1.02f, 0.12f));
+        return cloth.Paint(Main) + Trim(cloth.Piping(0.012f), Main.Darker(Shades.Dark))
+            + Body.StandingCollar(0.13f, 0.06f, 40, 0.05f).Paint(Main.Darker(Shades.Soft)).Lined(Second);
+    }
+
+    // Modelled in the left hand's space: the grip runs through the curled fingers and the blade leaves by the thumb.
+    private Shape Sabre()
+    {
+        var grip = Shapes.Cylinder(0.016f, 0.15f, 6).Turn(0, 0, -90).Move(-0.07f, -0.125f, -0.035f).Paint(Boots);
+        var guard = Shapes.Hoop(0.05f, 0.008f, 10, 4).Turn(0, 0, 90).Scale(1, 1, 0.6f).Move(0.085f, -0.125f, -0.035f).Paint(Brass);
+        var length = Awake ? 0.95f : 0.82f;
+        var blade = Shapes.BevelledPlate(0.01f, 0.005f, (0, 0.014f), (length * 0.6f, 0.03f), (length, 0.05f), (length * 0.96f, 0.015f), (length * 0.6f, -0.01f), (0, -0.014f))
+            .Turn(0, 0, -30).Move(0.09f, -0.125f, -0.035f);
+        return grip + guard + Trim(blade, Hex(0xdfe6ee));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Ostrana.Content;
+
+/// <summary>The small, wiry leaper: a hood of leaves with two long leaf feelers, and plates of bark on his limbs.</summary>
+internal sealed class Grillo : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Tan, Bark = Hex(0x6b4a2e), Vine = Hex(0x3f5a22), Shorts = Hex(0x4a4a2a);
+
+    public override (int Own, int Mirror)[] Colors => [(0x7fb83a, 0xb8643a), (0x6b4a2e, 0x4a4a5e)];
+
+    public override Physique Physique => Physique.Male.Lean.Bulked(0.92f) with { Head = 1.1f, Jaw = 0 };
+
+    protected override FaceStyle Features => FaceStyle.Men[2] with { Iris = Hex(0x9acd32), BrowColor = Vine, Smile = 6, Teeth = true };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Locks(Vine, Hair.Fringe(5, -40, 40, 2, 8)), LeafHood()),
+        Body.Chest(Skin, Anatomy.Waist),
+        Body.Mantle(1.56f, 0.08f, points: 0.07f).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(1.64f)).Lined(Vine),
+        Body.Cuirass(1.3f, 1.56f, 0.03f).Keep(Region.Ahead(0.04f)).Paint(Second).Paint(Second.Darker(Shades.Dark), Grain).Lined(),
+        Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), BarkOn(Body.Arm(0.42f, 0.66f, 0.028f).Faceted())),
+        Body.Trousers(0.82f, new Fit(Fit.Easy, Folds: 0.015f)).Paint(Shorts) + Body.Sash(Vine, angle: -30, length: 0.2f, height: 0.06f),
+        Both(Body.Leg(0.1f, 0.84f).Paint(Skin), Body.Foot().Paint(Skin), BarkOn(Body.Greave(0.03f)), Body.LegWraps(Vine, 0.2f)),
+        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Shapes.Lock(Path((-0.2f, 0.22f, 0.06f), (-0.3f, 0.05f, 0.2f), (-0.38f, -0.3f, 0.34f), (-0.4f, -0.55f, 0.4f)), 0.22f, 0.02f, _ => new Vector3(-1, 0, 0.8f)))))),
+    ];
+
+    private static Region Grain => Region.Where(point => 0.88f - Math.Abs(float.Sin((point.Y * 70) + (float.Sin(point.Z * 30) * 2))));
+
+    private Shape BarkOn(Shape plates) => Trim(plates.Paint(Second).Paint(Second.Darker(Shades.Dark), Grain), Second);
+
+    // The hood stands open over the brow in a fringe of leaf tips; two long leaves rise and sweep back like a cricket's feelers.
+    private Shape LeafHood()
+    {
+        var hood = Body.Hood(0.03f, 0.05f).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(0.04f));
+        var rim = Shape.Spread(7, -75, 75, round => Shapes.Lock(new Spline(Hair.Scalp(round, 58, 0.04f), Hair.Scalp(round, 44, 0.07f), Hair.Scalp(round * 1.05f, 30, 0.06f)), 0.07f, 0.012f, Hair.Outward));
+        var length = Awake ? 0.6f : 0.5f;
+        var feelers = Both(Shapes.Lock(Path((0.08f, 0.28f, 0.04f), (0.14f, 0.4f, 0.06f), (0.02f, 0.46f + (length * 0.1f), 0.1f), (-0.3f, 0.36f + (length * 0.3f), 0.16f)), 0.04f, 0.01f));
+        return hood + Trim(rim, Main.Darker(Shades.Dark)) + Trim(feelers, Main);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Ostrana.Content;
+
+/// <summary>The lantern keeper: a green cape with a hood thrown back, cuffs that glow, and a lantern at her hip.</summary>
+internal sealed class Lumi : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Pale, Ash = Hex(0xd8cfa8), Cream = Hex(0xefe6cf), Iron = Hex(0x3a3a34), Light = Hex(0xe6ff7a);
+
+    public override (int Own, int Mirror)[] Colors => [(0x2f7a3a, 0x7a2f6a), (0x5a3a24, 0x3a4a6a)];
+
+    public override Physique Physique => Physique.Woman with { Head = 1.06f };
+
+    protected override FaceStyle Features => FaceStyle.Women[4] with { Iris = Hex(0x8ab83a), BrowColor = Ash.Darker(Shades.Dark) };
+
+    protected override Drape[] Drapes =>
+    [
+        new(Bone.Chest, Path((-0.16f, 1.8f, 0), (-0.24f, 1.5f, 0), (-0.3f, 1.1f, 0), (-0.34f, 0.65f, 0), (-0.38f, 0.3f, 0)), Cape),
+    ];
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Locks(Ash, Hair.Cap(brow: 40, lift: 0.014f), Hair.Fringe(6, -55, 55, 8, 0), Shape.Spread(7, 60, 300, round => Hair.Fall(round, 0.0f, 0.11f, 0.04f)))),
+        Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
+        Body.Coat(0.82f, 0, 0.09f, Fit.Easy).Paint(Cream).Paint(Second, Region.Below(0.88f)),
+        Body.HoodDown(0.9f).Paint(Main) + Body.StandingCollar(0.08f, 0.04f, 36, 0.04f).Paint(Main).Lined(Main.Darker(Shades.Dark)),
+        Both(Body.Sleeve(0.6f, Fit.Easy, 0.02f).Paint(Cream), Body.Hand().Paint(Skin), Cuff()),
+        Both(Body.Leg(fit: Fit.Tight).Paint(Second.Darker(Shades.Dark)), Body.SoledBoot(Second, Iron, 0.36f), Body.LegBand(0.36f, 0.06f, 0.04f).Paint(Second.Darker(Shades.Soft))),
+        Body.BuckledBelt(Second, Hex(0xc9a04a), Anatomy.Waist - 0.02f, 0.05f) + Lantern(),
+        WhenAwake(() => Body.On(Bone.Chest, Shape.Many(5, i => Lit(Shapes.Ball(0.03f, 6)).Move(Shapes.Heading(i * 72) * 0.5f + new Vector3(0, 0.2f + (i % 2 * 0.25f), 0))))),
+    ];
+
+    // The cuffs shine whether or not she is roused.
+    private Shape Cuff() => Body.ArmBand(0.6f, 0.09f, 0.04f).Paint(Light).Glow(0.8f) + Body.ArmBand(0.555f, 0.015f, 0.045f).Paint(Iron);
+
+    private Shape Lantern()
+    {
+        var cage = Shapes.Cylinder(0.062f, 0.025f, 8).Move(0, -0.1f, 0) + Shapes.Cone(0.06f, 0.06f, 8).Move(0, 0.07f, 0)
+            + Shape.Many(4, i => Shapes.Box(0.012f, 0.17f, 0.012f).Move(Shapes.Heading(45 + (i * 90)) * 0.056f));
+        var glass = Shapes.Oval(0.052f, 0.075f, 0.052f, 8).Paint(Light).Glow(Awake ? 1 : 0.85f);
+        var handle = Shapes.Hoop(0.03f, 0.006f, 8, 3).Turn(90, 0, 0).Move(0, 0.15f, 0).Paint(Iron);
+        var hook = Shapes.Tube(Path((-0.16f, 0.16f, 0), (-0.06f, 0.2f, 0), (0, 0.18f, 0)), 0.008f, sides: 4, steps: 3).Paint(Iron);
+        var piece = (cage.Faceted().Paint(Iron) + glass + handle + hook).Move(0.16f, -0.17f, 0);
+        return Body.Hung(piece, 50, Anatomy.Waist - 0.02f);
+    }
+
+    private Shape Cape(Spline spine) => Drape.Cape(spine, 0.52f, 0.86f, 0.05f, 7).Paint(Main).Lined(Main.Darker(Shades.Dark));
+}

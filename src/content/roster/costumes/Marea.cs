@@ -1,0 +1,65 @@
+namespace Ostrana.Content;
+
+/// <summary>The corsair: a bandana over long waves of hair, a loose shirt and laced vest, a wide sea-blue sash, and tall folded boots.</summary>
+internal sealed class Marea : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Tan, Auburn = Hex(0x3a1e14), Linen = Hex(0xf2ece0), Leather = Hex(0x3a2418), Gold = Hex(0xe6b84a);
+
+    public override (int Own, int Mirror)[] Colors => [(0x1f8fa8, 0xc83a3a), (0xb82a3a, 0x2a3a8a)];
+
+    public override Physique Physique => Physique.Woman with { Legs = 1.04f };
+
+    protected override FaceStyle Features => FaceStyle.Women[1] with
+    {
+        Iris = Hex(0x2ab8b0),
+        BrowColor = Auburn,
+        Smirk = 8,
+        Marks = canvas => canvas.Mark("M-78 -30 L-60 10 L-64 12 L-82 -28Z", Hex(0xd09080)),
+    };
+
+    protected override Drape[] Drapes =>
+    [
+        new(Bone.Head, Path((-0.17f, 2.1f, -0.04f), (-0.24f, 2.0f, -0.08f), (-0.3f, 1.86f, -0.1f)), Knot, 0.3f),
+    ];
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Waves(), Bandana(), Both(Shapes.Hoop(0.02f, 0.004f, 10, 3).Turn(90, 0, 0).Move(-0.01f, 0.03f, 0.155f).Paint(Gold))),
+        Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
+        Body.Torso(Anatomy.Waist - 0.04f, 1.8f, new Fit(Fit.Easy, Folds: 0.012f)).Cut(Region.Ahead(0.02f) & Region.Vee(1.4f, 0.22f)).Paint(Linen),
+        Vest(),
+        Both(Body.Arm(to: 0.62f, fit: new Fit(Fit.Easy, Bore: 0.09f, Folds: 0.02f, Gathered: true)).Paint(Linen), Body.Hand().Paint(Skin), Body.ArmBand(0.62f, 0.04f, 0.018f).Paint(Leather)),
+        Body.CreasedTrousers(Main.Darker(Shades.Deep), 0.6f, Fit.Easy),
+        Both(Body.SoledBoot(Leather, Leather.Darker(Shades.Dark), 0.72f), Body.LegBand(0.74f, 0.1f, 0.06f).Paint(Leather.Lighter(0.12f))),
+        Trim(Body.Sash(Main, angle: -35, length: Awake ? 0.5f : 0.38f, height: 0.13f, gap: 0.045f), Main),
+        Body.BuckledBelt(Leather, Gold, Anatomy.Hip + 0.02f, 0.06f) + Cutlass(),
+    ];
+
+    private Shape Waves() => Locks(
+        Auburn,
+        Hair.Cap(brow: 36, lift: 0.008f),
+        Shape.Spread(7, 95, 265, round => Hair.Fall(round, -0.42f + (Math.Abs(round - 180) * 0.001f), 0.12f, 0.06f)),
+        Both(Hair.Fall(62, -0.26f, 0.08f, 0.03f), Hair.Fall(80, -0.34f, 0.09f, 0.05f)));
+
+    private Shape Bandana() => (Body.HeadShell(0.028f, 0.13f).Cut(Region.Ahead(0.09f) & Region.Below(0.2f)).Paint(Second)
+        + Shapes.Hoop(0.162f, 0.014f, 20, 4).Scale(1.02f, 1, 0.98f).Turn(0, 0, -14).Move(0.005f, 0.17f, 0).Paint(Second.Darker(Shades.Soft)))
+        .Paint(Linen, Region.Where(point => 0.75f - Math.Abs(float.Sin(point.X * 60) * float.Sin(point.Z * 60))));
+
+    private Shape Vest()
+    {
+        var cloth = Body.Torso(1.34f, 1.79f, 0.032f).Cut(Body.Armholes).Cut(Region.Ahead(0.02f) & Region.Vee(1.1f, 0.3f));
+        return cloth.Paint(Leather) + cloth.Piping(0.01f).Paint(Gold);
+    }
+
+    // A cutlass in its scabbard, slung from the belt on the left hip, hilt forward.
+    private Shape Cutlass()
+    {
+        var scabbard = Shapes.BevelledPlate(0.03f, 0.008f, (-0.03f, 0), (0.03f, 0), (0.05f, -0.35f), (0.02f, -0.58f), (-0.01f, -0.36f)).Paint(Leather.Darker(Shades.Dark));
+        var guard = Shapes.Hoop(0.045f, 0.008f, 10, 4).Scale(1, 1, 0.5f).Paint(Gold);
+        var grip = Shapes.Cylinder(0.016f, 0.11f, 6).Paint(Leather) + Shapes.Ball(0.024f, 6).Move(0, 0.12f, 0).Paint(Gold);
+        var sword = (scabbard + guard + grip).Turn(0, 90, 0).Turn(0, 0, 0).Turn(-28, 0, 0);
+        return Body.Hung(sword.Move(0.04f, -0.02f, 0), 78, Anatomy.Hip + 0.02f, 0.06f);
+    }
+
+    private Shape Knot(Spline spine) => Shape.Spread(2, -0.03f, 0.03f, z => Shapes.Lock(new Spline([.. spine.Points.Select(point => point + new Vector3(0, z, z))]), 0.06f, 0.01f)).Paint(Second);
+}

@@ -1,0 +1,73 @@
+namespace Ostrana.Content;
+
+/// <summary>The dancer in a jaguar pelt, worn as a hood with ears and a cape with a tail. Roused, she swells into the beast.</summary>
+internal sealed class Nahual : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Brown, Raven = Hex(0x1a1214), Spot = Hex(0x2a1a12), Gold = Hex(0xe0b040), Pale = Hex(0xf2e2c0);
+
+    public override (int Own, int Mirror)[] Colors => [(0xe0982a, 0xc8ccd6), (0x7a2a3a, 0x2a4a7a)];
+
+    public override Physique Physique => Awake
+        ? Physique.Woman with { Chest = 1.25f, Arms = 1.45f, Waist = 1.15f, Legs = 1.2f, Hands = 1.25f, Jaw = 0.8f }
+        : Physique.Woman.Lean with { Shoulders = Physique.Woman.Shoulders };
+
+    // Spots on a lattice, each nudged off it so that no rows show.
+    private static Region Rosettes => Region.Where(point =>
+    {
+        var cell = (point * 8) + new Vector3(float.Sin(point.Y * 23) * 0.25f, 0, float.Sin(point.X * 19) * 0.25f);
+        var offset = cell - Vector3.Round(cell);
+        return offset.Length() - 0.42f;
+    });
+
+    private Color Flesh => Awake ? Main.Darker(Shades.Soft) : Skin;
+
+    protected override FaceStyle Features => FaceStyle.Women[1] with
+    {
+        Iris = Hex(0xd9a020),
+        BrowColor = Raven,
+        Teeth = Awake,
+        Smile = Awake ? -4 : 2,
+        Marks = canvas => canvas.MarkBoth("M20 18 L70 30 L66 36 L18 24Z M24 36 L60 50 L56 55 L22 42Z", Spot),
+    };
+
+    protected override Drape[] Drapes =>
+    [
+        new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.32f, 0.95f, 0), (-0.42f, 0.7f, 0.02f), (-0.5f, 0.45f, 0.06f), (-0.62f, 0.28f, 0.1f)), Tail, 0.4f),
+        new(Bone.Chest, Path((-0.15f, 1.78f, 0), (-0.22f, 1.5f, 0), (-0.27f, 1.2f, 0), (-0.3f, 0.95f, 0)), Cape),
+    ];
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Flesh), Locks(Raven, Hair.Cap(brow: 36, lift: 0.01f), Hair.Fringe(4, -35, 35, 6, -10)), PeltHood()),
+        Awake ? Pelt(Body.Torso(Anatomy.Hip, 1.9f)) : Body.Torso(Anatomy.Hip, 1.9f).Paint(Skin).Paint(Second, Region.Between(1.48f, 1.62f)),
+        Lined(Body.Mantle(1.62f, 0.06f, points: 0.05f)),
+        Both(Awake ? Pelt(Body.Arm()) : Body.Arm().Paint(Skin), Body.Hand().Paint(Flesh), Trim(Body.ArmBand(0.2f, 0.04f, 0.02f), Gold), Trim(Body.ArmBand(0.66f, 0.05f, 0.015f), Gold)),
+        Both(WhenAwake(() => Body.On(Bone.LeftFingertips, Shape.Spread(4, -0.04f, 0.04f, x => Shapes.Horn(Path((x, -0.02f, 0), (x, -0.05f, -0.01f), (x, -0.07f, -0.03f)), 0.012f)).Paint(Pale)))),
+        Skirt(),
+        Both(Body.Leg(0.1f, 0.8f).Paint(Flesh), Body.Foot().Paint(Flesh), Trim(Body.LegBand(0.16f, 0.04f, 0.02f), Gold)),
+    ];
+
+    private Shape Pelt(Shape skin) => skin.Paint(Main.Darker(Shades.Soft)).Within(Rosettes, spots => spots.Paint(Spot));
+
+    // The jaguar's own head, worn as a hood: its ears on top, its muzzle over the brow.
+    private Shape PeltHood()
+    {
+        var ears = Both(Shapes.Cone(0.05f, Awake ? 0.12f : 0.09f, 6).Scale(0.5f, 1, 1).Turn(-25, 0, -10).Move(Hair.Scalp(95, 62, 0.03f)));
+        var brow = Shapes.Oval(0.11f, 0.045f, 0.13f, 10).Move(0.1f, 0.25f, 0);
+        var fangs = Both(Shapes.Cone(0.012f, 0.05f, 5).Turn(0, 0, 180).Move(0.19f, 0.23f, 0.06f)).Paint(Pale);
+        return Pelt(Body.Hood(0.035f, 0.02f) + ears + brow) + fangs;
+    }
+
+    private Shape Skirt()
+    {
+        var cloth = Body.Skirt(0.35f, 0.16f, 24, 336).Paint(Second).Paint(Gold, Region.Below(0.42f));
+        return Body.Trousers(0.88f, Fit.Tight).Paint(Second.Darker(Shades.Dark)) + cloth.Lined() + Body.Belt(Anatomy.Hip + 0.06f, 0.06f, 0.04f).Paint(Gold);
+    }
+
+    private Shape Tail(Spline spine) => Pelt(Shapes.Sweep(spine, t => new Vector2(0.055f * (1 - (0.4f * t)) * (Awake ? 1.3f : 1)), 8, 10)).Paint(Spot, Region.Beyond(spine.At(0.88f), spine.Direction(0.88f)));
+
+    private Shape Cape(Spline spine) => Lined(Drape.Cape(spine, 0.4f, 0.62f, 0.04f));
+
+    // Spotted outside and pale within: the lining is made before the spots, which would only double its triangles.
+    private Shape Lined(Shape sheet) => Pelt(sheet) + sheet.Lining(Pale);
+}

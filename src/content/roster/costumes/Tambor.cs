@@ -1,0 +1,50 @@
+namespace Ostrana.Content;
+
+/// <summary>The round wrestler: a big belly in a singlet, a striped mask, laced boots and a drum strapped to his back.</summary>
+internal sealed class Tambor : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Tan, Hide = Hex(0xefe2c4), Wood = Hex(0x8a4a24), Rope = Hex(0xe8d7a8);
+
+    public override (int Own, int Mirror)[] Colors => [(0xe8508f, 0x3fb8e8), (0x2b2340, 0xf0e6c8)];
+
+    public override Physique Physique => Physique.Male.Bulked(1.3f) with { Belly = 0.17f, Legs = 1.45f, Jaw = 1, Head = 1.0f };
+
+    protected override FaceStyle Features => FaceStyle.Men[2] with { Iris = Hex(0x6a3a22), Smile = 9, Brows = null };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Mask()),
+        Body.Torso().Paint(Skin),
+        Singlet(),
+        Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), Trim(Body.ArmBand(0.55f, 0.14f, 0.02f), Main), Trim(Body.ArmBand(0.2f, 0.04f, 0.02f), Second)),
+        Both(Body.Leg(0.5f, 0.95f, Fit.Tight).Paint(Second), Body.SoledBoot(Main, Second, 0.5f), Body.LegBand(Anatomy.Knee, 0.1f, 0.045f).Paint(Second), Trim(Body.LegBand(0.48f, 0.04f, 0.035f), Main.Darker(Shades.Soft))),
+        Drum(),
+        WhenAwake(() => Both(Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(3, -0.07f, 0.07f, x => Shapes.Cone(0.03f, 0.1f, 6).Move(x, 0.04f, 0.12f)))))),
+    ];
+
+    // Stripes over the crown, with the eyes and the mouth left bare.
+    private Shape Mask()
+    {
+        var eyes = Region.Oval(new Vector3(0.14f, 0.11f, 0.055f), new Vector3(0.08f, 0.045f, 0.05f)).Paired();
+        var mouth = Region.Oval(new Vector3(0.14f, 0.015f, 0), new Vector3(0.08f, 0.04f, 0.06f));
+        var mask = Body.HeadShell(0.012f, -0.03f).Cut(eyes).Cut(mouth).Paint(Main).Paint(Second, Region.Middle(0.03f) | (Region.Middle(0.1f) & !Region.Middle(0.07f)));
+        return mask + Both(Shapes.Lock(Path((-0.1f, 0.1f, 0.1f), (-0.2f, 0.06f, 0.08f), (-0.28f, -0.02f, 0.06f)), 0.06f, 0.01f).Paint(Second));
+    }
+
+    private Shape Singlet()
+    {
+        var suit = Body.Torso(Anatomy.Crotch, 1.7f, Fit.Tight).Cut(Body.Armholes).Cut(Region.Above(1.56f) & Region.Middle(0.11f) & Region.Ahead());
+        var legs = Body.Leg(0.9f, fit: Fit.Tight).Paired();
+        return (suit + legs).Paint(Main).Paint(Second, Region.Between(1.18f, 1.26f)) + Trim(suit.Piping(0.01f), Second);
+    }
+
+    private Shape Drum()
+    {
+        var drum = Shapes.Lathe(16, (0, -0.16f), (0.2f, -0.16f), (0.22f, -0.1f), (0.23f, 0), (0.22f, 0.1f), (0.2f, 0.16f), (0, 0.16f)).Paint(Main.Darker(Shades.Dark))
+            + Shapes.Cylinder(0.205f, 0.01f, 16).Move(0, 0.16f, 0).Paint(Hide) + Shapes.Hoop(0.205f, 0.014f, 16, 4).Move(0, 0.16f, 0).Paint(Wood)
+            + Shapes.Hoop(0.205f, 0.014f, 16, 4).Move(0, -0.16f, 0).Paint(Wood);
+        var lacing = Shape.Spread(8, 0, 315, angle => Shapes.Tube(new Spline(Shapes.Heading(angle) * 0.215f + new Vector3(0, 0.15f, 0), Shapes.Heading(angle + 22) * 0.235f, Shapes.Heading(angle + 45) * 0.215f - new Vector3(0, 0.15f, 0)), 0.007f, sides: 4, steps: 4));
+        var strap = Body.Torso(1.3f, 1.8f, 0.02f).Strap(Path((0.05f, 1.76f, 0.17f), (0.22f, 1.55f, 0.02f), (0.2f, 1.38f, -0.15f), (0, 1.35f, -0.25f)), 0.05f).Paint(Wood);
+        return Body.On(Bone.Chest, (drum + Trim(lacing, Rope)).Turn(0, 0, 90).Turn(0, 0, 12).Move(-0.42f, 0.12f, 0)) + strap;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Ostrana.Content;
+
+/// <summary>The mountain monk: a shaved head, an ochre poncho over bare arms, and a long string of prayer beads.</summary>
+internal sealed class Tepec : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Bronze, Wood = Hex(0x6b3b22), Maroon = Hex(0x7a2b2b), Hemp = Hex(0xd9c79c);
+
+    public override (int Own, int Mirror)[] Colors => [(0xd9962b, 0x5a8fd1), (0x8c3a2a, 0x3d4a5c)];
+
+    public override Physique Physique => Physique.Male with { Chest = 1.05f, Arms = 1.05f, Jaw = 0.5f };
+
+    protected override FaceStyle Features => FaceStyle.Men[3] with
+    {
+        Iris = Hex(0x5a3a22),
+        BrowColor = Hex(0x2a1a14),
+        Smile = 1,
+        Marks = canvas => canvas.Mark("M-6 -70 A6 6 0 1 0 6 -70 A6 6 0 1 0 -6 -70Z", Awake ? Energy : Hex(0xc0392b)),
+    };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Hair.Cap(brow: 42, temple: 4, nape: -40, lift: 0.003f).Paint(Skin.Darker(0.12f)).Ink(0)),
+        Body.Chest(Skin),
+        Poncho(),
+        Beads(),
+        Both(Body.Arm().Paint(Skin), Body.Fingers().Paint(Skin), Body.Palm().Paint(Skin), Trim(Body.ArmBand(0.58f, 0.1f, 0.012f), Second)),
+        Body.CreasedTrousers(Maroon, 0.16f, new Fit(Fit.Easy, Bore: 0.14f, Folds: 0.03f, Gathered: true)),
+        Both(Body.LegWraps(Hemp, 0.3f), Body.Foot().Paint(Skin), Body.LegBand(0.05f, 0.03f, 0.02f).Paint(Wood)),
+        Body.Sash(Second, angle: -20, length: 0.36f),
+        WhenAwake(() => OnHead(Lit(Headgear.Ring(0.2f, 0.012f).Move(-0.22f, 0.16f, 0)))),
+    ];
+
+    private Shape Poncho()
+    {
+        var cloth = Body.Mantle(1.2f, 0.17f, points: 0.025f).Inflate(0.015f).Paint(Main).Paint(Second, Region.Between(1.27f, 1.32f) | Region.Between(1.35f, 1.37f));
+        return cloth.Lined(Main.Darker(Shades.Dark)) + Body.StandingCollar(0.05f, 0.03f, opening: 0, gap: 0.05f).Paint(Main.Darker(Shades.Soft)).Lined();
+    }
+
+    private Shape Beads()
+    {
+        var over = Body.Mantle(1.2f, 0.17f);
+        var loop = Path((0.03f, 1.86f, 0.12f), (0.16f, 1.7f, 0.13f), (0.24f, 1.5f, 0.06f), (0.26f, 1.42f, 0), (0.24f, 1.5f, -0.06f), (0.16f, 1.7f, -0.13f), (0.03f, 1.86f, -0.12f));
+        var size = Awake ? 1.35f : 1;
+        var beads = over.Along(loop, 25, i => Shapes.Ball((i == 12 ? 0.036f : 0.02f) * size, 6), 0.02f * size);
+        var tassel = over.Pin(Shapes.Cone(0.025f, 0.08f, 6).Turn(0, 0, 180).Move(0.02f, -0.06f, 0), 0.26f, 1.38f, 0);
+        return Trim(beads, Wood) + tassel.Paint(Second);
+    }
+}

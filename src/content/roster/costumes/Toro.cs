@@ -1,0 +1,56 @@
+namespace Ostrana.Content;
+
+/// <summary>The heavy dockworker: a horned helmet, a full beard, rolled sleeves, braces and a cargo hook on his belt.</summary>
+internal sealed class Toro : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Fair, Beard = Hex(0x8a3a1c), Iron = Hex(0x5a5c63), Horn = Hex(0xeadfc6), Canvas = Hex(0x3a4456);
+
+    public override (int Own, int Mirror)[] Colors => [(0xa3202e, 0x2e4aa3), (0x5a3a24, 0xd6c08a)];
+
+    public override Physique Physique => Physique.Male.Burly.Bulked(1.08f) with { Belly = 0.08f, Jaw = 1, Head = 1.0f };
+
+    protected override FaceStyle Features => FaceStyle.Men[3] with { Iris = Hex(0x4a6a3a), BrowColor = Beard, Smile = 4, Lined = true };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Locks(Beard, FullBeard()), Helmet()),
+        Body.Chest(Skin, Anatomy.Waist),
+        Shirt(),
+        Both(Body.Arm(0.28f).Paint(Skin), Body.Hand().Paint(Skin), Body.ArmBand(0.68f, 0.05f, 0.02f).Paint(Second)),
+        Braces(),
+        Body.CreasedTrousers(Canvas, 0.2f, new Fit(Fit.Easy, Bore: 0.12f, Folds: 0.02f)),
+        Both(Body.SoledBoot(Second.Darker(Shades.Dark), Iron, 0.28f), Body.LegBand(0.24f, 0.06f, 0.045f).Paint(Canvas.Darker(Shades.Soft))),
+        Body.BuckledBelt(Second, Iron, Anatomy.Waist - 0.03f, 0.05f) + Hook(),
+    ];
+
+    private Shape FullBeard() =>
+        Body.HeadShell(0.014f, -0.075f, 0.09f).Keep(Region.Ahead(-0.05f)).Cut(Region.Ahead(0.07f) & Region.Above(-0.005f))
+        + Shape.Spread(5, -36, 36, round => Hair.Lock(0.09f, (round, -54, 0.03f), (round, -70, 0.07f), (round * 0.8f, -84, 0.09f)))
+        + Both(Hair.Lock(0.05f, (4, -42, 0.02f), (16, -47, 0.026f), (30, -62, 0.02f)));
+
+    private Shape Helmet()
+    {
+        var length = Awake ? 0.42f : 0.3f;
+        var horns = Both(Headgear.Horn(length, 0.045f, 82, 38, 0.8f));
+        return Headgear.Helmet(Body, 0.15f, 0.03f, 0.025f).Paint(Iron) + Trim(horns, Horn) + Shapes.Hoop(0.17f, 0.014f, 20, 4).Scale(1.02f, 1, 0.97f).Move(-0.005f, 0.16f, 0).Paint(Iron.Darker(Shades.Soft));
+    }
+
+    private Shape Shirt()
+    {
+        var cloth = Body.Torso(Anatomy.Waist - 0.06f, 1.8f, new Fit(Fit.Easy, Folds: 0.01f)).Cut(Region.Ahead(0.05f) & Region.Vee(1.4f, 0.3f));
+        var sleeves = Both(Body.Arm(to: 0.28f, fit: Fit.Easy).Paint(Main), Body.ArmBand(0.28f, 0.07f, 0.03f).Paint(Main.Darker(Shades.Soft)));
+        return cloth.Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Stripes(1.2f, 1.8f, 6)) + sleeves;
+    }
+
+    private Shape Braces()
+    {
+        var under = Body.Torso(1.2f, 1.8f, 0.03f);
+        var brace = under.Strap(Path((0.17f, 1.22f, 0.1f), (0.15f, 1.5f, 0.13f), (0.04f, 1.78f, 0.14f), (-0.14f, 1.6f, 0.09f), (-0.15f, 1.22f, 0.05f)), 0.035f);
+        return Both(brace.Paint(Second)) + Both(under.Pin(Shapes.Box(0.02f, 0.04f, 0.04f).Paint(Iron), 0.17f, 1.24f, 0.1f));
+    }
+
+    private Shape Hook() => Body.Hung(
+        Shapes.Horn(Path((0, 0, 0), (0.02f, -0.1f, 0), (0.07f, -0.16f, 0), (0.09f, -0.1f, 0)), 0.014f).Paint(Iron.Lighter(0.2f)) + Shapes.Box(0.04f, 0.05f, 0.05f).Paint(Second),
+        250,
+        Anatomy.Waist - 0.03f);
+}

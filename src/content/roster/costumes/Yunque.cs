@@ -1,0 +1,46 @@
+namespace Ostrana.Content;
+
+/// <summary>The smith: a leather apron over a vest, goggles pushed up on the brow, a short beard and huge gauntlets.</summary>
+internal sealed class Yunque : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Tan, Soot = Hex(0x2b2b30), Beard = Hex(0x5a2e1a), Steel = Hex(0x9aa1ab), Brass = Hex(0xc99a3e);
+
+    public override (int Own, int Mirror)[] Colors => [(0x7a4a2a, 0x3d5a6b), (0xe0731f, 0x2bb38a)];
+
+    public override Physique Physique => Physique.Male.Burly with { Belly = 0.045f, Arms = 1.5f, Hands = 1.3f, Jaw = 0.9f };
+
+    protected override FaceStyle Features => FaceStyle.Men[3] with { Iris = Hex(0x3b7a9a), BrowColor = Beard, Smile = 2, Lined = false };
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Locks(Beard, Hair.Cap(brow: 34, lift: 0.018f), Whiskers()), Headgear.Goggles(Brass, Second, Soot, 0.23f)),
+        Body.Chest(Skin, Anatomy.Waist).Paint(Soot, Region.Below(1.7f) & !Body.Armholes),
+        Apron(),
+        Both(Body.Arm(to: 0.4f).Paint(Skin), Gauntlet()),
+        Body.CreasedTrousers(Hex(0x3a3530), 0.16f, new Fit(Fit.Easy, Bore: 0.12f, Folds: 0.02f)),
+        Both(Body.SoledBoot(Soot, Steel, 0.3f), Body.LegBand(0.28f, 0.05f, 0.035f).Paint(Main)),
+        Body.BuckledBelt(Main.Darker(Shades.Soft), Brass, Anatomy.Waist - 0.04f, 0.06f) + Tongs(),
+    ];
+
+    // A beard along the jaw that leaves the mouth bare, and a moustache under the nose.
+    private Shape Whiskers() => Body.HeadShell(0.012f, -0.075f, 0.085f).Keep(Region.Ahead(-0.04f)).Cut(Region.Ahead(0.07f) & Region.Above(-0.012f))
+        + Shape.Spread(3, -20, 20, round => Hair.Lock(0.07f, (round, -56, 0.03f), (round, -68, 0.05f), (round * 0.7f, -80, 0.05f)))
+        + Both(Hair.Lock(0.04f, (4, -42, 0.02f), (14, -46, 0.024f), (24, -55, 0.018f)));
+
+    private Shape Apron()
+    {
+        var bib = Body.Torso(1.3f, 1.68f, 0.05f).Keep(Region.Ahead(0.04f)).Lined();
+        var skirt = Body.Skirt(0.5f, 0.05f, -70, 70, 0.06f).Lined();
+        var straps = Both(Body.Torso(1.5f, 1.8f, 0.05f).Strap(Path((0.12f, 1.68f, 0.1f), (0.05f, 1.8f, 0.16f), (-0.12f, 1.68f, 0.14f), (-0.13f, 1.3f, 0.04f)), 0.04f));
+        return (bib + skirt).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(0.54f)) + straps.Paint(Main.Darker(Shades.Dark));
+    }
+
+    private Shape Gauntlet()
+    {
+        var glove = Trim(Body.Gauntlet(0.38f, 0.045f, 0.06f), Main.Darker(Shades.Dark));
+        var plate = Body.On(Bone.LeftHand, Shapes.Box(0.05f, 0.1f, 0.15f, 0.012f).Move(0, -0.06f, 0.07f).Scale(Awake ? 1.3f : 1)).Faceted();
+        return glove + Trim(plate, Steel) + Trim(Body.ArmBand(0.4f, 0.08f, 0.11f), Second);
+    }
+
+    private Shape Tongs() => Body.Hung(Shapes.Box(0.02f, 0.3f, 0.04f).Move(0, -0.12f, 0).Paint(Steel) + Shapes.Box(0.03f, 0.05f, 0.05f).Paint(Brass), 260, Anatomy.Waist, 0.06f);
+}

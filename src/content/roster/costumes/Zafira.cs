@@ -1,0 +1,43 @@
+namespace Ostrana.Content;
+
+/// <summary>The thief: an indigo bodysuit, a half mask over nose and mouth, and a long braid that whips as she kicks.</summary>
+internal sealed class Zafira : FighterCostume
+{
+    private static readonly Color Skin = Complexion.Pale, Night = Hex(0x1f1b3a), Leather = Hex(0x3b2b3f), Steel = Hex(0xb8c2d6);
+
+    public override (int Own, int Mirror)[] Colors => [(0x33307a, 0x7a2f3a), (0x8fb6ff, 0xffb36b)];
+
+    public override Physique Physique => Physique.Woman with { Legs = 1.05f, Waist = 0.92f };
+
+    protected override FaceStyle Features => FaceStyle.Women[1] with { Iris = Hex(0x4f6bff), BrowColor = Night };
+
+    protected override Drape[] Drapes =>
+    [
+        new(Bone.Head, Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.24f, 1.64f, 0.02f), (-0.24f, 1.42f, 0.02f), (-0.22f, 1.2f, 0.01f)), Braid, 0.35f),
+    ];
+
+    protected override Shape[] Pieces() =>
+    [
+        OnHead(Body.Head().Paint(Skin), Locks(Night, Hair.Cap(brow: 36, lift: 0.01f), Hair.Fringe(4, -40, 30, 10, 12), Both(Hair.Fall(70, 0.06f, 0.09f))), Mask()),
+        Suit(),
+        Both(Body.Hand(0.004f).Paint(Leather), Trim(Body.ArmBand(0.6f, 0.08f, 0.016f), Leather), Body.Pauldron(0.09f, 1).Paint(Leather)),
+        Both(Body.SoledBoot(Leather, Night, 0.56f), Trim(Body.LegBand(0.56f, 0.04f, 0.03f), Second), Body.LegBand(0.9f, 0.035f, 0.018f).Paint(Leather)),
+        Body.BuckledBelt(Leather, Steel, Anatomy.Hip + 0.02f) + Pouch(),
+        WhenAwake(() => Both(Body.On(Bone.LeftShin, Lit(Shapes.BevelledPlate(0.02f, 0.008f, (0.07f, -0.04f), (0.17f, -0.02f), (0.11f, -0.2f), (0.08f, -0.4f)))))),
+    ];
+
+    private Shape Mask() => Trim(Body.HeadShell(0.016f, -0.07f, 0.082f).Keep(Region.Ahead(-0.04f)), Main.Darker(Shades.Dark)).Lined();
+
+    private Shape Suit()
+    {
+        var trunk = Body.Torso(Anatomy.Crotch, 1.9f, Fit.Tight).Paint(Main);
+        var limbs = Body.Leg(0.5f, fit: Fit.Tight).Paired() + Body.Arm(to: 0.68f, fit: Fit.Tight).Paired();
+        var sides = (Region.Left(0.16f) | Region.Right(-0.16f)) & Region.Between(1.0f, 1.72f);
+        return trunk.Within(sides, side => Trim(side, Main.Darker(Shades.Dark))) + limbs.Paint(Main)
+            + Trim(Body.Torso(1.45f, 1.5f, Fit.Tight).Piping(0.008f), Second);
+    }
+
+    private Shape Pouch() => Body.Hung(Shapes.Box(0.08f, 0.09f, 0.11f, 0.015f).Paint(Leather), 85, Anatomy.Hip + 0.02f, 0.036f);
+
+    private Shape Braid(Spline spine) => Locks(Night, Hair.Braid(spine, 10, 0.038f), Shapes.Ball(0.03f, 6).Move(spine.At(1)).Paint(Second));
+}

@@ -1,0 +1,72 @@
+namespace Ostrana.Tests;
+
+public class CastTests
+{
+    private const int TriangleBudget = 8500;
+
+    // A mirror match must be told apart at a glance, so the second colouring covers much of the figure.
+    private const float MirrorShare = 0.15f;
+
+    [Fact]
+    public void Every_fighter_builds_both_looks_and_a_mirror_colouring_with_the_graft_points_within_its_budget()
+    {
+        Assert.Equal(Enumerable.Range(0, 22), Cast.All.Select(member => member.Id));
+        foreach (var member in Cast.All)
+        {
+            var owner = new Node("fighter");
+            var model = member.Build(owner);
+            foreach (var name in new[] { Figure.BodyName, Figure.UpperName, Figure.LowerName, Figure.BeltName })
+                Assert.True(owner.FindDeep(name) is not null, $"{member.Name} lacks {name}");
+            Assert.Equal(11, model.Figure.GrowingParts(model.Normal, model.Transformed).Length);
+            foreach (var look in new[] { model.Normal, model.Transformed })
+            {
+                var triangles = Triangles(look);
+                Assert.True(triangles is > 3000 and <= TriangleBudget, $"{member.Name} {look.Name}: {triangles} triangles");
+                Assert.True(Meshes(look).All(mesh => mesh.Vertices.All(vertex => float.IsFinite(vertex.Position.LengthSquared()))), member.Name);
+            }
+
+            Assert.True(Shape(model.Normal) != Shape(model.Transformed), $"{member.Name} does not change when transformed");
+
+            var (plain, mirrored) = (Meshes(model.Normal).Single(), Meshes(member.BuildMirrored(new Node("mirror")).Normal).Single());
+            var recoloured = plain.Vertices.Where((vertex, i) => vertex.Color != mirrored.Vertices[i].Color).Count();
+            Assert.True(recoloured > plain.Vertices.Length * MirrorShare, $"{member.Name}'s mirror colouring changes only {recoloured} of {plain.Vertices.Length} corners");
+        }
+    }
+
+    [Fact]
+    public void No_two_fighters_are_the_same_body_in_other_colours()
+    {
+        var shapes = Cast.All.Select(member => (member.Name, Shape: Shape(member.Build(new Node("fighter")).Normal))).ToList();
+        var twins = shapes.GroupBy(entry => entry.Shape).Where(group => group.Count() > 1).Select(group => string.Join(" = ", group.Select(entry => entry.Name)));
+        Assert.Empty(twins);
+    }
+
+    [Fact]
+    public void At_rest_every_swinging_piece_lies_as_it_was_modelled_on_its_anchor()
+    {
+        foreach (var member in Cast.All)
+        {
+            var skin = member.Build(new Node("fighter")).Normal.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Single();
+            var bound = skin.Mesh!.Data.Vertices.Where(vertex => vertex.Skin.Bone0 >= Skeleton.Bones.Count && vertex.Skin.Weights.X > 0.999f);
+            foreach (var vertex in bound)
+            {
+                var link = skin.Bones[vertex.Skin.Bone0];
+                var anchor = link;
+                while (!Enum.TryParse<Bone>(anchor.Name, out _)) anchor = anchor.Parent!;
+                var byAnchor = Array.IndexOf(skin.Bones, anchor.Children.FirstOrDefault(child => child.Name == "flesh") ?? anchor);
+                var swung = Vector3.Transform(vertex.Position, skin.BindPoses[vertex.Skin.Bone0] * link.Matrix);
+                var held = Vector3.Transform(vertex.Position, skin.BindPoses[byAnchor] * skin.Bones[byAnchor].Matrix);
+                Assert.True(Vector3.Distance(swung, held) < 1e-3f, $"{member.Name}'s cloth on {anchor.Name} is {Vector3.Distance(swung, held)} off");
+            }
+        }
+    }
+
+    private static IEnumerable<MeshData> Meshes(Node look) =>
+        look.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Select(skin => skin.Mesh!.Data);
+
+    private static int Triangles(Node look) => Meshes(look).Sum(mesh => mesh.Indices.Length / 3);
+
+    // Where the corners lie, and nothing of their colour.
+    private static string Shape(Node look) => string.Join(
+        ";", Meshes(look).Select(mesh => $"{mesh.Indices.Length}:{mesh.Vertices.Aggregate(0d, (sum, vertex) => sum + (vertex.Position.X * 3.1) + (vertex.Position.Y * 1.7) + vertex.Position.Z):F3}"));
+}
