@@ -91,7 +91,7 @@ internal sealed class FighterRing : IDisposable
         var node = new Node(name) { Position = new Vector3(x, 0, 0.7f) };
         node.Child(NodeNames.Figure);
         var striker = node.Child("golpeador");
-        node.Add(new RigidBody { UseGravity = false });
+        node.Add(new RigidBody { UseGravity = false, Locks = Locks.Rotation });
         node.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.2f });
         node.Add(new Animator { Controller = Moves });
         node.Add(new saludWarrior());
