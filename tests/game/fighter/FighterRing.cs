@@ -32,6 +32,7 @@ internal sealed class FighterRing : IDisposable
             scene.Add(MakeFighter("fighter", 2));
             scene.Add(MakeFighter("rival", 3));
         });
+        Ostrana.Game.Layers.SetUp(Game.World.Physics);
         Fighter = Find("fighter");
         Rival = Find("rival");
         (Fighter.enemiWar, Rival.enemiWar) = (Rival, Fighter);

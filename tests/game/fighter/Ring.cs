@@ -14,6 +14,7 @@ internal sealed class Ring : IDisposable
     public Ring()
     {
         game = Playtest.Of(_ => { });
+        Game.Layers.SetUp(game.World.Physics);
         var announcer = Keep(new Node("announcer").With(new AudioSource())).Add(new announcer { ko = Sound(), winner = Sound() });
         announcer.reproductor = announcer.Node.Require<AudioSource>();
         App = new estadoApp { reprod = Keep(new Node("hit sounds")).Add(new AudioSource()), announcerScript = announcer };
