@@ -7,6 +7,8 @@ public static class GameScenes
     {
         [SceneNames.MainScene] = scene => MainScene.Build(scene),
         [SceneNames.CharacterSelect] = CharacterSelect.Build,
+        [SceneNames.Arcade] = TowerSelect.Build,
+        [SceneNames.Loading] = LoadingScreen.Build,
         [PlatformTest.Name] = PlatformTest.Build,
     };
 }

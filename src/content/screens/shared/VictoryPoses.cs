@@ -23,10 +23,10 @@ public static class VictoryPoses
 
     private static readonly Dictionary<int, Controller> Controllers = [];
 
-    /// <summary>The inactive template of fighter <paramref name="id"/>'s pose.</summary>
+    /// <summary>The template of fighter <paramref name="id"/>'s pose; it is active, so that a copy stands at once.</summary>
     public static Node Template(int id)
     {
-        var root = new Node($"{Cast.All[id].Name} pose") { Active = false, LocalScale = new Vector3(Scale) };
+        var root = new Node($"{Cast.All[id].Name} pose") { LocalScale = new Vector3(Scale) };
         Cast.All[id].Build(root);
         root.Add(new Animator { Controller = ControllerOf(id) });
         root.Add(new vsPose
