@@ -6,6 +6,9 @@ public static class GameScenes
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
         [SceneNames.MainScene] = scene => MainScene.Build(scene),
+        [SceneNames.CharacterSelect] = CharacterSelect.Build,
+        [SceneNames.Arcade] = TowerSelect.Build,
+        [SceneNames.Loading] = LoadingScreen.Build,
         [PlatformTest.Name] = PlatformTest.Build,
         [SceneNames.BversusFightScene] = VersusFight.Build,
     };
