@@ -22,7 +22,7 @@ public sealed class FighterTemplateTests
     public void Every_roster_template_holds_what_the_rules_look_for_and_its_clips_find_all_they_drive(int id)
     {
         var template = FighterTemplates.Build(id);
-        Assert.False(template.Active);
+        Assert.Null(template.World);
         Assert.All(Children, name => Assert.NotNull(template.FindDeep(name)));
         Assert.All(Boxes.All, hit => Assert.False(template.Find(hit.Box)!.Active));
 

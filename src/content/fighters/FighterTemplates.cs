@@ -18,12 +18,15 @@ public static partial class FighterTemplates
     /// <summary>The body's capsule in the root's space, from the floor to the top of the head.</summary>
     private const float BodyRadius = 0.1f, BodyHeight = 0.66f;
 
-    /// <summary>The inactive template of a roster fighter.</summary>
+    /// <summary>
+    /// The template of a roster fighter: a tree that stands outside the world, so that nothing in it comes alive until the
+    /// fight set-up copies it into the scene.
+    /// </summary>
     public static Node Build(int id)
     {
         var member = Cast.All[id];
         var set = MoveSets.For(id);
-        var root = new Node(member.Name) { Active = false, Tag = Tags.Player, Layer = Game.Layers.Player };
+        var root = new Node(member.Name) { Tag = Tags.Player, Layer = Game.Layers.Player };
         root.LocalScale = new Vector3(RootScale);
         var model = member.Build(root);
         var boxes = AddBoxes(root);

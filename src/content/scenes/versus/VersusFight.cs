@@ -20,7 +20,7 @@ public static partial class VersusFight
     public static readonly Vector3 RivalSpawn = new(1.7f, 0, 0.7f);
 
     /// <summary>Builds the scene with the roster's fighters from the template registry.</summary>
-    public static void Build(Scene scene) => Build(scene, RegistryTemplate);
+    public static void Build(Scene scene) => Build(scene, Registry.RosterTemplate);
 
     /// <param name="roster">The template of each roster id from 0 to 4, which the set-up holds itself.</param>
     public static void Build(Scene scene, Func<int, Node> roster)
@@ -37,10 +37,6 @@ public static partial class VersusFight
         var hud = AddHud(scene, hub, rival, tagBattle);
         AddCamera(scene, camera, new Setup(roster, stages, music, hub, hud.Results));
     }
-
-    /// <summary>Until the roster's own templates are given, the registry's dressed fighter stands in for ids 0 to 4.</summary>
-    private static Node RegistryTemplate(int id) =>
-        instanciarObjects.extraWarriors.TemplateOf(id) ?? instanciarObjects.extraWarriors.FightEditedWar;
 
     private static void AddBounds(Scene scene, player2IA ai)
     {

@@ -3,8 +3,6 @@ namespace Ostrana.Content;
 /// <summary>The registry of fighter templates, poses and pictures, kept for the whole run.</summary>
 public static class Registry
 {
-    /// <summary>The roster ids whose fight templates the registry holds; the fight set-up holds 0 to 4 itself.</summary>
-    private const int FirstHeld = 5;
 
     public static void Build(Scene scene)
     {
@@ -22,18 +20,30 @@ public static class Registry
     }
 
     /// <summary>
-    /// Where the fighters' own fight templates are registered. Until they are, each slot holds an inactive, empty template
-    /// under the fighter's name, so that the menus can be walked to the door of the fight.
+    /// Every roster fighter's fight template, kept under the registry for the whole run: the registry's fields hold 5 to 21,
+    /// and the fight set-up takes 0 to 4 from here by <see cref="RosterTemplate"/>.
     /// </summary>
     private static void FightTemplates(Node node, instanciarObjects registry)
     {
-        var held = Enumerable.Range(FirstHeld, PersonajeId.RosterCount - FirstHeld).Select(id => Unbuilt(node, Cast.All[id].Name)).ToArray();
-        (registry.broko, registry.palmera, registry.pecu, registry.gona, registry.NormalVBoss, registry.refri) = (held[0], held[1], held[2], held[3], held[4], held[5]);
-        (registry.celu, registry.dodo, registry.saibai, registry.nanap, registry.shavon, registry.blaKuma) = (held[6], held[7], held[8], held[9], held[10], held[11]);
-        (registry.bubu, registry.jiji, registry.cool, registry.mimi, registry.flaw) = (held[12], held[13], held[14], held[15], held[16]);
-        registry.FightEditedWar = Unbuilt(node, "created fighter");
+        var all = Cast.All.Select(member => FighterTemplates.Build(member.Id)).ToArray();
+        node.Add(new FightRoster { Templates = all });
+        (registry.broko, registry.palmera, registry.pecu, registry.gona, registry.NormalVBoss, registry.refri) = (all[5], all[6], all[7], all[8], all[9], all[10]);
+        (registry.celu, registry.dodo, registry.saibai, registry.nanap, registry.shavon, registry.blaKuma) = (all[11], all[12], all[13], all[14], all[15], all[16]);
+        (registry.bubu, registry.jiji, registry.cool, registry.mimi, registry.flaw) = (all[17], all[18], all[19], all[20], all[21]);
+
+        // A created fighter is dressed over the first fighter's body and moves until the creator gives it its own.
+        registry.FightEditedWar = all[0];
         registry.basicSameCollision = Unbuilt(node, "same collision");
     }
 
+    /// <summary>The fight template of a roster fighter.</summary>
+    public static Node RosterTemplate(int id) => instanciarObjects.extraWarriors.Node.Require<FightRoster>().Templates[id];
+
     private static Node Unbuilt(Node node, string name) => node.Child($"{name} template").Hidden();
+}
+
+/// <summary>Holds the fight templates of the whole roster, which stand outside the world until they are copied.</summary>
+internal sealed class FightRoster : Component
+{
+    public Node[] Templates = [];
 }
