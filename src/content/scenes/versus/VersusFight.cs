@@ -41,6 +41,11 @@ public static partial class VersusFight
     private static void AddBounds(Scene scene, player2IA ai)
     {
         scene.Add("bounds").Add(new limites { minX = -Arena.Wall, maxX = Arena.Wall, minCamX = 3 - Arena.Wall, maxCamX = Arena.Wall - 3 });
+
+        // The arenas are only to look at: this is what the fighters stand on.
+        var floor = scene.Add("floor", new Vector3(0, Arena.Floor - 0.5f, 0.7f));
+        (floor.Tag, floor.Layer) = (Tags.Suelo, Game.Layers.Ground);
+        floor.Add(new BoxCollider { Size = new Vector3(4 * Arena.Wall, 1, 8) });
         foreach (var side in new[] { -1, 1 })
         {
             var wall = scene.Add(side < 0 ? "left wall" : "right wall", new Vector3(side * Arena.Wall, 2, 0.7f));
