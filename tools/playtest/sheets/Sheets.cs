@@ -7,5 +7,6 @@ internal static class Sheets
     {
         ["fighters"] = FighterSheets.Write,
         ["places"] = PlaceSheets.Write,
+        ["wardrobe"] = WardrobeSheets.Write,
     };
 }
