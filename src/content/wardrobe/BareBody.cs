@@ -29,9 +29,9 @@ public sealed class BareBody
         var body = Tailor.Body;
         Upper = new Garment(() => Painted(body.OnHead(body.Head()) + body.Chest(Color.White, Anatomy.Crotch)
             + Shape.Of(body.Arm(), body.Hand()).Paired()));
-        Thighs = new Garment(() => Painted(body.Leg(ThighsFrom).Paired()));
-        Shins = new Garment(() => Painted(body.Leg(to: ThighsFrom).Paired()));
-        Feet = new Garment(() => Painted(body.Foot().Paired()));
+        Thighs = new Garment(() => Painted(body.Leg(ThighsFrom).Paired()).Each(vertex => Seamless(vertex, ThighsFrom)));
+        Shins = new Garment(() => Painted(body.Leg(to: ThighsFrom).Paired()).Each(vertex => Seamless(vertex, ThighsFrom)));
+        Feet = new Garment(() => Painted(body.Foot().Paired()).Each(vertex => Seamless(vertex, Forms.Foot.Top)));
         Brawn = new Garment(() => Painted(body.Torso(1.66f, 1.9f, 0.016f).Cut(Region.Ahead(0.035f))));
     }
 
@@ -53,6 +53,9 @@ public sealed class BareBody
     public Garment Brawn { get; }
 
     public static BareBody Of(int sex) => Sexes[sex == FighterRecord.Female ? 1 : 0];
+
+    /// <summary>Where two pieces of skin meet, neither draws the ink line that an open edge would have.</summary>
+    private static Vertex Seamless(Vertex vertex, float seam) => Math.Abs(vertex.Position.Y - seam) < 0.004f ? vertex with { Ink = 0 } : vertex;
 
     private static Shape Painted(Shape skin) =>
         skin.Each(vertex => vertex with { Uv = vertex.Color == Color.White ? Plain : Drawn, Color = Color.White });

@@ -27,10 +27,10 @@ public static partial class Wardrobe
         Hat("eared cowl", Hidden, t => Hood(t, 0.05f) + Both(Shapes.Cone(0.055f, 0.11f, 6).Turn(-20, 0, -10).Move(-0.03f, 0.32f, 0.1f))),
         Hat("spiked helm", Hidden, t => Dome(t) + Shapes.Cone(0.05f, 0.2f, 8).Move(-0.01f, 0.34f, 0).Fixed(Tailor.Steel) + Tailor.Brim(0.2f, 0.15f, 0.03f, 0, 0.03f).Fixed(Tailor.Gold)),
         Hat("wide cone", Short, t => Crown(t, 0.2f, 0) + Shapes.Cone(0.4f, 0.2f, 18).Move(-0.01f, 0.2f, 0) + Tailor.Brim(0.38f, 0.2f, 0.02f, 0, 0.015f).Paint(Deep)),
-        Hat("headset", Short, _ => Shapes.Hoop(0.175f, 0.012f, 14, 4).Turn(90, 0, 0).Scale(1, 1.1f, 1).Move(-0.02f, 0.14f, 0).Keep(Region.Above(0.1f)) + Both(Shapes.Cylinder(0.05f, 0.035f, 10).Turn(90, 0, 0).Move(-0.01f, 0.09f, 0.13f).Paint(Shade)) + Tailor.Iron(Shapes.Tube(Path((-0.01f, 0.09f, 0.16f), (0.08f, 0.02f, 0.14f), (0.13f, 0.01f, 0.08f)), 0.006f, sides: 4))),
+        Hat("headset", Short, _ => Shapes.Hoop(0.2f, 0.012f, 16, 4).Turn(0, 0, 90).Scale(1, 1.05f, 0.82f).Move(-0.02f, 0.12f, 0).Keep(Region.Above(0.1f)) + Both(Shapes.Cylinder(0.05f, 0.035f, 10).Turn(90, 0, 0).Move(-0.01f, 0.09f, 0.13f).Paint(Shade)) + Tailor.Iron(Shapes.Tube(Path((-0.01f, 0.09f, 0.16f), (0.08f, 0.02f, 0.14f), (0.13f, 0.01f, 0.08f)), 0.006f, sides: 4))),
         Hat("winged helm", Hidden, t => Dome(t) + Both(Shape.Spread(3, 0, 2, i => Shapes.Lock(Path((0, 0, 0), (-0.06f, 0.06f, 0.02f), (-0.16f, 0.15f + (i * 0.02f), 0.04f)), 0.07f, 0.012f).Move(-0.02f, 0.2f - (i * 0.03f), 0.16f))).Fixed(Tailor.Steel)),
         Hat("circlet", Short, _ => Tailor.Metal(Tailor.Brim(0.174f, 0.21f, 0.012f, 14, 0.018f)) + Tailor.Facing(Shapes.Plate(0.01f, Shapes.Star(4, 0.035f, 0.014f)), 0.17f, 0.23f, 0, 0).Glow(0.4f)),
-        Hat("drake helm", Hidden, t => Dome(t) + Tailor.Iron(Horns(0.035f, new(-0.05f, 0.2f, 0.12f), new(-0.18f, 0.26f, 0.16f), new(-0.3f, 0.24f, 0.14f))) + Shapes.Plate(0.015f, (-0.2f, 0.3f), (0.05f, 0.36f), (0.1f, 0.32f), (-0.1f, 0.27f)).Fixed(Tailor.Steel) + NeckGuard(t)),
+        Hat("drake helm", Hidden, t => Dome(t) + Tailor.Iron(Horns(0.035f, new(-0.06f, 0.07f, 0.1f), new(-0.19f, 0.13f, 0.14f), new(-0.31f, 0.1f, 0.12f))) + Shapes.Plate(0.015f, (-0.2f, 0.3f), (0.05f, 0.36f), (0.1f, 0.32f), (-0.1f, 0.27f)).Fixed(Tailor.Steel) + NeckGuard(t)),
     ];
 
     /// <summary>Glasses and eyewear in head space: the eyes at y = 0.11, z = ±0.055.</summary>
@@ -43,7 +43,7 @@ public static partial class Wardrobe
         OnHead("square", _ => Frames(Shapes.Hoop(0.042f, 0.005f, 4, 3).Turn(0, 45, 0).Scale(1.1f, 1, 0.72f).Turn(90, 0, 0), 0.035f) + Lenses(Shapes.Box(0.064f, 0.04f, 0.002f), dark: false) + Temples()),
         OnHead("monocle", _ => Tailor.Facing(Shapes.Hoop(0.03f, 0.005f, 14, 4).Turn(90, 0, 0), 0.16f, 0.11f, -0.055f).Fixed(Tailor.Gold) + Tailor.Metal(Shapes.Tube(Path((0.16f, 0.08f, -0.07f), (0.12f, -0.02f, -0.1f), (0.07f, -0.1f, -0.12f)), 0.002f, sides: 3))),
         OnHead("goggles", _ => Goggles(0.13f, 0) + Tailor.Brim(0.176f, 0.11f, 0.018f, 0, 0.026f).Fixed(Tailor.Leather).Cut(Region.Ahead(0.12f))),
-        OnHead("eyepatch", _ => Tailor.Facing(Shapes.Plate(0.01f, (-0.032f, 0.025f), (0.03f, 0.025f), (0.02f, -0.02f), (0, -0.03f), (-0.025f, -0.02f)), 0.158f, 0.11f, 0.055f) + Shapes.Hoop(0.165f, 0.004f, 18, 3).Turn(0, 0, -18).Move(0, 0.12f, 0)),
+        OnHead("eyepatch", _ => Tailor.Facing(Shapes.Plate(0.01f, (-0.032f, 0.025f), (0.03f, 0.025f), (0.02f, -0.02f), (0, -0.03f), (-0.025f, -0.02f)), 0.158f, 0.11f, 0.055f) + Shapes.Hoop(0.166f, 0.004f, 18, 3).Turn(0, 0, 14).Move(-0.005f, 0.135f, 0)),
         OnHead("half moons", _ => Frames(Shapes.Hoop(0.032f, 0.004f, 14, 4).Turn(90, 0, 0).Keep(Region.Below(0.004f)), 0.032f).Move(0, -0.012f, 0) + Temples()),
         OnHead("cyber visor", _ => Tailor.Facing(Shapes.BevelledPlate(0.016f, 0.005f, (-0.13f, 0.012f), (0.13f, 0.012f), (0.12f, -0.012f), (-0.12f, -0.012f)), 0.165f, 0.11f, 0).Glow(0.8f) + Temples()),
         OnHead("star shades", _ => Lenses(Shapes.Plate(0.006f, Shapes.Star(5, 0.042f, 0.02f)), dark: false).Glow(0.3f) + Temples() + Bridge(0.015f)),

@@ -7,7 +7,7 @@ public static partial class Wardrobe
     /// <summary>Trousers, shorts and skirts. Both models wear briefs when they wear nothing else.</summary>
     public static IReadOnlyList<Item> Trousers { get; } =
     [
-        Legs("briefs", 1.0f, t => Finished(t.Body.Torso(Crotch, Hip + 0.02f, Tailor.Under).Cut(Region.Below(Crotch + 0.03f) & !Region.Middle(0.06f)) + t.Body.Leg(1.02f, 1.18f, Tailor.Under).Paired())),
+        Legs("briefs", 1.0f, t => Finished(t.Body.Torso(Crotch, Hip + 0.02f, Tailor.Under)) + t.Body.Leg(1.04f, 1.18f, Tailor.Under).Paired()),
         Legs("jeans", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.06f)) + Both(Pocket(t, 0.012f, 0.09f, 1.12f, 135).Fixed(Tailor.Leather))),
         Legs("cargo pants", 0.13f, t => Finished(t.Pants(0.13f, bore: 0.08f, folds: 0.012f, cuffed: true)) + Both(LegPocket(t, 0.8f))),
         Legs("wide pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.1f, flare: 0.03f, folds: 0.02f))),
@@ -29,14 +29,15 @@ public static partial class Wardrobe
     public static IReadOnlyList<Item> Shoes { get; } =
     [
         Item.None,
-        Wear("sandals", t => Both(t.Body.On(Bone.LeftFoot, Shapes.Box(0.32f, 0.024f, 0.13f, 0.008f)).Move(0.06f, 0.01f, 0.11f).Fixed(Tailor.Leather), t.Body.LegBand(0.1f, 0.03f, 0.012f).Paint(Dye))),
+        Wear("sandals", t => Both(Shapes.Box(0.3f, 0.024f, 0.12f, 0.008f).Move(0.075f, 0.008f, 0.11f).Skin(_ => Weights.Of(Bone.LeftFoot)).Fixed(Tailor.Leather),
+            t.Body.LegBand(0.12f, 0.03f, 0.012f), t.Body.Shoe(0.006f).Keep(Region.Between(0.03f, 0.06f) & Region.Ahead(0.1f) & Region.Behind(0.16f)))),
         Wear("trainers", t => t.Shoe(Tailor.Bone) + Both(t.Body.Shoe(0.02f).Keep(Region.Between(0.06f, 0.09f) & Region.Behind(0.12f)).Fixed(Tailor.Bone))),
         Wear("ankle boots", t => t.Boot(0.22f, Tailor.Ink, bore: 0.07f)),
         Wear("tall boots", t => t.Boot(0.52f, Tailor.Ink) + t.Body.LegBand(0.5f, 0.05f, 0.05f).Paint(Shade).Paired()),
         Wear("slippers", t => Both(t.Body.Shoe(0.008f).Cut(Region.Above(0.08f)).Paint(Dye).Paint(Tailor.Ink, Region.Below(0.015f)))),
         Wear("combat boots", t => t.Boot(0.32f, Tailor.Ink, bore: 0.08f) + Laces(t.Body, 0.14f, 0.3f)),
         Wear("high-tops", t => t.Boot(0.2f, Tailor.Bone, bore: 0.07f).Paint(Shade, Region.Between(0.11f, 0.16f)) + Laces(t.Body, 0.07f, 0.17f)),
-        Wear("greaves", t => t.Boot(0.24f, Tailor.Ink, bore: 0.07f) + Tailor.Iron(t.Body.Leg(0.2f, 0.56f, new Fit(0.062f, 0.1f)).Keep(Region.Ahead(0.06f)).Faceted().Paired())),
+        Wear("greaves", t => t.Boot(0.24f, Tailor.Ink, bore: 0.07f) + Tailor.Iron(t.Body.Leg(0.22f, 0.6f, new Fit(0.05f, 0.07f)).Keep(Region.Ahead(0.03f)).Faceted().Paired())),
         Wear("moccasins", t => Both(t.Body.Shoe(0.01f).Cut(Region.Above(0.1f))) + Both(t.Body.Shoe(0.014f).Keep(Region.Between(0.07f, 0.1f))).Paint(Shade)),
         Wear("riding boots", t => t.Boot(0.48f, Tailor.Leather, flare: 0.03f).Bend(point => point with { X = point.X + (0.03f * Numbers.Progress(0.15f, 0.25f, point.X)) })),
         Wear("heeled boots", t => t.Boot(0.44f, Tailor.Ink) + Both(t.Body.On(Bone.LeftFoot, Shapes.Box(0.05f, 0.08f, 0.05f)).Move(-0.05f, -0.02f, 0.11f).Fixed(Tailor.Ink))),

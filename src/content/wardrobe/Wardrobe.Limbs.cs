@@ -88,6 +88,6 @@ public static partial class Wardrobe
     private static Spline Spine(Tailor t, float z, float length = 1) =>
         Path((-0.12f, 1.82f, z), (-0.26f, 1.66f, z * 1.5f), (-0.3f, 1.66f - (0.24f * length), z * 2), (-0.36f, 1.66f - (0.46f * length), z * 2.4f), (-0.44f, 1.66f - (0.68f * length), z * 2.8f));
 
-    private static Shape ScarfEnd(Spline spine, float width) => Shapes.Sweep(spine, t => new Vector2(width + (0.04f * float.Sqrt(t)), 0.012f), 4, 8, _ => new Vector3(-0.55f, 0.1f, -1))
+    private static Shape ScarfEnd(Spline spine, float width) => Shapes.Sweep(spine, t => new Vector2(width + (0.04f * float.Sqrt(t)), 0.012f), 4, 8, _ => new Vector3(-1, 0.1f, -0.3f))
         .Paint(Dye).Within(Region.Between(spine.At(0.93f).Y, spine.At(0.84f).Y), stripe => stripe.Paint(Shade));
 }

@@ -33,7 +33,11 @@ public static partial class Wardrobe
     ];
 
     public static IReadOnlyList<Item> WomensShirts { get; } =
-        [Wear("sports top", t => Finished(t.Body.Torso(1.45f, 1.72f, Tailor.Under).Cut(t.Body.Armholes).Cut(Region.Above(1.64f) & Region.Ahead(0.03f) & Region.Middle(0.07f)))), .. Shirts.Skip(1)];
+        [
+            Wear("sports top", t => Finished(t.Body.Torso(1.45f, 1.7f, Tailor.Under).Cut(t.Body.Armholes).Cut(Region.Above(1.63f) & Region.Ahead(0.02f)))
+                + Both(t.Body.Torso(1.6f, 1.8f, Tailor.Under).Strap(t.Body.Across((1.64f, 22), (1.74f, 35), (1.76f, 90), (1.66f, 150)), 0.03f, 0.006f))),
+            .. Shirts.Skip(1),
+        ];
 
     /// <summary>Jackets, coats, vests and armour, worn over the shirt.</summary>
     public static IReadOnlyList<Item> Jackets { get; } =
@@ -56,7 +60,7 @@ public static partial class Wardrobe
         Wear("fur coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f) + t.Body.Skirt(0.62f, 0.06f, 18, 342, Tailor.Jacket)) + Fur(t)),
         Wear("robe", t => Finished(t.Top(1.1f, 0.56f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.14f, Flare: 0.05f)).Cut(Tailor.VNeck(1.3f, 0.1f)) + t.Body.Skirt(0.28f, 0.06f)) + t.Band(0.1f, Waist, Tailor.Belt).Paint(Shade) + Lapels(t, 1.3f, 0.05f, Shade)),
         Wear("duster", t => Finished(Coat(t, Tucked, Cuff, 0.05f) + t.Body.Skirt(0.38f, 0.1f, 18, 342, Tailor.Jacket)) + Finished(t.Body.Mantle(1.48f, 0.06f, opening: 18)).Paint(Shade)),
-        Wear("breastplate", t => Tailor.Iron(Finished(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes)).Faceted()) + Both(t.Body.Pauldron(0.12f, 2)) + Rivets(t)),
+        Wear("breastplate", t => Finished(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes)).Faceted() + Both(t.Body.Pauldron(0.12f, 2)) + Rivets(t)),
         Wear("pauldrons", t => Both(t.Body.Pauldron(0.135f, 3)) + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.74f, 60), (1.55f, 10), (1.35f, -40), (1.22f, -70)), 0.05f).Fixed(Tailor.Leather)),
         Wear("varsity jacket", t => Finished(Coat(t, 1.24f, Cuff, 0.012f, new Fit(Tailor.Jacket, Bore: 0.07f, Gathered: true))).Within(Sleeves, sleeve => sleeve.Fixed(Tailor.Bone)) + Ribs(t.Band(0.06f, 1.25f, Tailor.Jacket + 0.008f)) + Collar(t, 0.04f, 0.02f, 22, Shade)),
         Wear("quilted vest", t => Banded(Finished(Coat(t, 1.2f, 0, 0.008f)), 1.22f, 1.74f, 6) + Collar(t, 0.06f, 0.01f, 16) + Zip(t, 1.2f)),

@@ -85,7 +85,7 @@ internal static class WardrobeSheets
             },
             Photoshoot.ThreeQuarters);
         var set = portrait
-            ? Photoshoot.Framed(figure, figure[Bone.Head].ToWorld(new Vector3(0, 0.1f, 0)), 0.7f * figure.Body.Scale.Y)
+            ? Photoshoot.Framed(figure, figure[Bone.Head].ToWorld(new Vector3(0, 0.17f, 0)), 0.82f * figure.Body.Scale.Y)
             : Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.16f, 0)), 2.6f * figure.Body.Scale.Y);
         game.World.Scenes.Add(set);
         return new Studio(set, model!);
