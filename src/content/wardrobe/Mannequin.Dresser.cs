@@ -13,7 +13,7 @@ public static partial class Mannequin
     /// <summary>Hangs the elements of each list on one model, hidden.</summary>
     private sealed class Dresser(Figure figure, outfit look, int sex)
     {
-        private static readonly FaceArt?[][] Faces0 = [new FaceArt?[5], new FaceArt?[5]];
+        private static readonly FaceArt?[][] FaceArts = [new FaceArt?[5], new FaceArt?[5]];
 
         private Tailor Tailor => BareBody.Of(sex).Tailor;
 
@@ -61,8 +61,8 @@ public static partial class Mannequin
             return element;
         })];
 
-        /// <summary>The special weapons, the head of the swollen form and the streaks behind the limbs, all hidden.</summary>
-        public void Specials(Node group)
+        /// <summary>The special weapons, the head of the swollen form, the streaks behind the limbs and the champion's belt, all hidden.</summary>
+        public Node Specials(Node group)
         {
             look.specialWeapons = [.. Wardrobe.Weapons.Select((item, id) =>
             {
@@ -81,7 +81,9 @@ public static partial class Mannequin
 
             Bone[] limbs = [Bone.LeftFingers, Bone.RightFingers, Bone.LeftFoot, Bone.RightFoot];
             look.extremidadesTrails = [.. limbs.Select(limb => figure[limb].Child("estela", new Vector3(0.08f, -0.03f, 0)).Add(Streak(Color.White, 0.13f)))];
-            Made(Wardrobe.ChampionBelt, Variant.Plain).AddTo(figure, Hidden(group, Wardrobe.ChampionBelt.Name));
+            var belt = Hidden(group, Wardrobe.ChampionBelt.Name);
+            Made(Wardrobe.ChampionBelt, Variant.Plain).AddTo(figure, belt);
+            return belt;
         }
 
         private static Node Hidden(Node group, string name)
@@ -110,7 +112,7 @@ public static partial class Mannequin
 
         private FaceArt Art(int id, FaceStyle style)
         {
-            var made = Faces0[sex == FighterRecord.Female ? 1 : 0];
+            var made = FaceArts[sex == FighterRecord.Female ? 1 : 0];
             lock (made) return made[id] ??= FaceArt.Of(Tailor.Body, style with { Brows = null });
         }
 

@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Ostrana.Content;
 
 /// <summary>A model for created fighters as built: its skeleton, and the outfit that dresses it.</summary>
-public sealed record CreatedModel(Figure Figure, outfit Look);
+/// <param name="ChampionBelt">Hidden: the belt that the tournament's champion shows on the selection screen.</param>
+public sealed record CreatedModel(Figure Figure, outfit Look, Node ChampionBelt);
 
 /// <summary>
 /// Builds the model that wears created fighters' records: a bare body of one sex with, hidden beneath it, everything that it
@@ -68,11 +69,11 @@ public static partial class Mannequin
         look.accesorios = dresser.List(upper.Child("accesorios"), Wardrobe.Accessories, Colour.Jacket);
         look.jacketTransforms = Placements(upper.Child("jakets"));
         look.cinturonTRansforms = Placements(lower.Child("cinturones"));
-        dresser.Specials(upper.Child("especiales"));
+        var championBelt = dresser.Specials(upper.Child("especiales"));
 
         look.caras[0].Active = look.pantalones[0].Active = true;
         look.poleras[0].Active = female;
-        return new CreatedModel(figure, figure.Body.Add(look));
+        return new CreatedModel(figure, figure.Body.Add(look), championBelt);
     }
 
     private static SkinnedMeshRenderer Worn(Figure figure, Node node, Garment garment) => garment.AddTo(figure, node);

@@ -51,6 +51,16 @@ public sealed class Tailor(Physique physique)
     public Shape Boot(float top, Color soleColor, float bore = 0.094f, float flare = 0) =>
         (Shoe(soleColor, gap: 0.03f) + Body.Leg(0.11f, top, new Fit(0.042f, bore, flare)).Paint(Dye).Paired());
 
+    /// <summary>
+    /// Cloth that hangs from the waist, its hem in the darker tone. Each half of its front is lifted by the thigh on its side, so that a kick parts it like
+    /// a slit instead of folding the whole hem up between the legs.
+    /// </summary>
+    public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0) =>
+        Body.Skirt(hem, flare, from, to, gap, points).Paint(Shade, Region.Below(hem + points + 0.03f)).Each(vertex => vertex with
+        {
+            Skin = Weights.Mix(vertex.Skin, Hanging(vertex.Position), Numbers.Progress(1.16f, 1.04f, vertex.Position.Y)),
+        });
+
     /// <summary>A band round both arms, by its distance from the shoulder.</summary>
     public Shape Cuffs(float at, float height, float gap) => Body.ArmBand(at, height, gap).Paired();
 
@@ -70,6 +80,13 @@ public sealed class Tailor(Physique physique)
 
     /// <summary>A plate in the xy plane turned to face forward, set at a point of head space: a lens, a badge.</summary>
     public static Shape Facing(Shape plate, float x, float y, float z, float yaw = 0) => plate.Turn(0, -90 + yaw, 0).Move(x, y, z);
+
+    private static SkinWeights Hanging(Vector3 point)
+    {
+        var thigh = Weights.Ease(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), -0.03f, 0.03f, point.Z);
+        var follow = 0.9f * Numbers.Progress(-0.14f, 0.06f, point.X) * Numbers.Progress(1.12f, 0.9f, point.Y);
+        return Weights.Mix(Weights.Of(Content.Bone.Hips), thigh, follow);
+    }
 
     /// <summary>Down, tipped forward by <paramref name="tilt"/> degrees: the side of a plane that a hat's rim cuts away.</summary>
     public static Vector3 Down(float tilt) => new(float.SinPi(tilt / 180), -float.CosPi(tilt / 180), 0);

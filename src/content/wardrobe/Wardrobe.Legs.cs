@@ -18,11 +18,11 @@ public static partial class Wardrobe
         Legs("tights", 0.12f, t => Finished(t.Pants(0.12f, gap: Tailor.Trousers - 0.006f)).Paint(Shade, Region.Left(0.16f) | Region.Right(-0.16f))),
         Legs("billowing pants", 0.15f, t => Finished(t.Pants(0.15f, bore: 0.1f, flare: 0.06f, folds: 0.02f, cuffed: true)) + t.Body.LegBand(0.17f, 0.05f, Tailor.Trousers + 0.01f).Paint(Shade).Paired()),
         Legs("cycling shorts", 0.78f, t => Finished(t.Pants(0.78f, gap: Tailor.Trousers - 0.008f)).Paint(Shade, Region.Left(0.17f) | Region.Right(-0.17f))),
-        Legs("pleated skirt", 1.2f, t => Finished(t.Body.Skirt(0.78f, 0.08f, gap: Tailor.Trousers + 0.004f)) + Ribs(t.Band(0.05f, Waist, Tailor.Trousers + 0.008f))),
+        Legs("pleated skirt", 1.2f, t => t.Skirt(0.78f, 0.08f, gap: Tailor.Trousers + 0.004f) + Ribs(t.Band(0.05f, Waist, Tailor.Trousers + 0.008f))),
         Legs("armoured pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.06f)) + Both(Tailor.Iron(t.Body.LegBand(0.9f, 0.16f, Tailor.Jacket).Faceted()), Tailor.Iron(t.Body.LegBand(0.61f, 0.09f, Tailor.Jacket).Faceted()))),
         Legs("track pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.07f, cuffed: true)).Within(Region.Left(0.2f) | Region.Right(-0.2f), side => side.Fixed(Tailor.Bone))),
         Legs("flame pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.09f, flare: 0.03f)).Within(Region.Below(0.45f), flame => flame.Paint(Shade).Glow(0.4f))),
-        Legs("long wrap skirt", 1.2f, t => Finished(t.Body.Skirt(0.2f, 0.16f, gap: Tailor.Trousers + 0.004f, points: 0.03f)) + t.Band(0.09f, Waist, Tailor.Trousers + 0.01f).Paint(Shade)),
+        Legs("long wrap skirt", 1.2f, t => t.Skirt(0.2f, 0.16f, gap: Tailor.Trousers + 0.004f, points: 0.03f) + t.Band(0.09f, Waist, Tailor.Trousers + 0.01f).Paint(Shade)),
     ];
 
     /// <summary>Shoes and boots. With none, or with sandals, the bare feet show.</summary>

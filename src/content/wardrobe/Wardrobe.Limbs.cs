@@ -42,7 +42,7 @@ public static partial class Wardrobe
         Wear("knotted sash", t => t.Body.Sash(Dye, -20, 0.5f, 0.1f)),
         Wear("pocket belt", t => Buckled(t, t.Band(0.05f), Shapes.Box(0.02f, 0.06f, 0.05f, 0.006f)) + Both(Pouch(t, 100), Pouch(t, 150))),
         Wear("ring belt", t => t.Band(0.06f) + Tailor.Metal(t.Band(0.06f).Pin(Shapes.Hoop(0.04f, 0.01f, 12, 4).Turn(90, 90, 0), 0.5f, Waist, 0))),
-        Wear("waist wrap", t => t.Band(0.12f, Waist - 0.02f).Paint(Shade, Region.Stripes(Waist - 0.08f, Waist + 0.04f, 3)) + Finished(t.Body.Skirt(Hip - 0.08f, 0.02f, -40, 40, Tailor.Belt, points: 0.03f))),
+        Wear("waist wrap", t => t.Band(0.12f, Waist - 0.02f).Paint(Shade, Region.Stripes(Waist - 0.08f, Waist + 0.04f, 3)) + t.Skirt(Hip - 0.08f, 0.02f, -40, 40, Tailor.Belt, points: 0.03f)),
     ];
 
     /// <summary>Extras: scarves, capes, bags and charms.</summary>

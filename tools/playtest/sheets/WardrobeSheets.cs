@@ -33,6 +33,75 @@ internal static class WardrobeSheets
         }
 
         Bodies(game, folder, models);
+        Kicks(game, folder);
+        Extras(game, folder, models);
+        Rivals(game, folder, models);
+    }
+
+    /// <summary>Long, loose and layered clothes in a deep front kick and a side kick, on every body type: nothing may come through.</summary>
+    private static void Kicks(Playtest game, string folder)
+    {
+        int[][] outfits =
+        [
+            Record(Entry.Hair, 4, Entry.Shirt, 3, Entry.Jacket, 5, Entry.Belt, 1, Entry.Trousers, 3, Entry.Shoes, 4),
+            Record(Entry.Hair, 9, Entry.Shirt, 2, Entry.Jacket, 16, Entry.Belt, 2, Entry.Trousers, 9, Entry.Shoes, 5),
+            Record(Entry.Hair, 7, Entry.Shirt, 8, Entry.Jacket, 18, Entry.Gloves, 5, Entry.Trousers, 11, Entry.Shoes, 11),
+            Record(Entry.Hair, 14, Entry.Shirt, 17, Entry.Jacket, 26, Entry.Belt, 13, Entry.Trousers, 15, Entry.Shoes, 10),
+        ];
+        using var sheet = new ContactSheet(Path.Combine(folder, "kicks"), 8, 3, Width, Height);
+        foreach (var kick in new[] { Kick.Front, Kick.Side })
+        {
+            var studios = new[] { Open(game, FighterRecord.Male, false, kick), Open(game, FighterRecord.Female, false, kick) };
+            foreach (var (outfit, index) in outfits.Select((outfit, index) => (outfit, index)))
+            {
+                for (var type = 0; type < FighterRecord.BodyTypes; type++)
+                {
+                    if ((index + type) % 2 == 1 && kick == Kick.Side) continue;
+                    foreach (var studio in studios) sheet.Add($"{kick} kick, type {type}", Shoot(game, studio, With(outfit, (Entry.BodyType, type)), portrait: false));
+                }
+            }
+        }
+    }
+
+    /// <summary>The special weapons, the swollen form's head and the champion's belt.</summary>
+    private static void Extras(Playtest game, string folder, Studio[] models)
+    {
+        using var sheet = new ContactSheet(Path.Combine(folder, "extras"), 8, 1, Width, Height);
+        var plain = Record(Entry.Hair, 2, Entry.Eyebrows, 1, Entry.Shirt, 5, Entry.Belt, 2, Entry.Trousers, 3, Entry.Shoes, 5);
+        foreach (var studio in models.Take(2))
+        {
+            var look = studio.Model.Look;
+            foreach (var (weapon, name) in new[] { (outfit.Sabre, "sabre"), (outfit.LightBlade, "light blade"), (outfit.Claws, "claws"), (outfit.LongSword, "long sword") })
+            {
+                Array.ForEach(look.specialWeapons, held => held.Active = false);
+                look.activarSpecialWeapon(weapon);
+                sheet.Add(name, Shoot(game, studio, plain, portrait: false));
+            }
+
+            Array.ForEach(look.specialWeapons, held => held.Active = false);
+            look.cabezaDeamon.Active = studio.Model.ChampionBelt.Active = true;
+            sheet.Add("demon head, champion's belt", Shoot(game, studio, With(plain, (Entry.Belt, 0)), portrait: false));
+            look.cabezaDeamon.Active = studio.Model.ChampionBelt.Active = false;
+        }
+    }
+
+    /// <summary>Rivals that nobody made, drawn as the generator draws them: each outfit type must hang together.</summary>
+    private static void Rivals(Playtest game, string folder, Studio[] models)
+    {
+        var app = new Node("app");
+        app.Add(new estadoApp { interstitailScript = app.Add<Interstitial>(), reprod = app.Add<AudioSource>(), outfitEnemieToScipt = models[0].Set });
+        app.Add<arcadeMode>().times = 1;
+        var generator = app.Add<randomEnemies>();
+        game.World.Scenes.Add(app);
+        game.Frames();
+
+        using var sheet = new ContactSheet(Path.Combine(folder, "rivals"), 8, 3, Width, Height);
+        for (var rival = 0; rival < 24; rival++)
+        {
+            generator.agragarRandomEnemie(0);
+            var (parts, colours) = (estadoApp.estApp.enemie1EditSelected, estadoApp.estApp.coloresEnemie1);
+            sheet.Add($"type {generator.idTipoTrajeRandom}", Shoot(game, models[parts[Entry.Sex]], [.. parts[..FighterRecord.Length], .. colours[..FighterRecord.Length]], portrait: false));
+        }
     }
 
     /// <summary>Faces, body types, sizes and skins.</summary>
@@ -74,7 +143,7 @@ internal static class WardrobeSheets
         return Playtest.Display.Photograph(studio.Set, portrait ? Head : Width, portrait ? Head : Height);
     }
 
-    private static Studio Open(Playtest game, int sex, bool portrait)
+    private static Studio Open(Playtest game, int sex, bool portrait, Kick kick = Kick.None)
     {
         CreatedModel? model = null;
         var figure = Photoshoot.Posed(
@@ -84,6 +153,7 @@ internal static class WardrobeSheets
                 return new CastModel(model.Figure, model.Figure.Upper, model.Figure.Lower);
             },
             Photoshoot.ThreeQuarters);
+        Pose(figure, kick);
         var set = portrait
             ? Photoshoot.Framed(figure, figure[Bone.Head].ToWorld(new Vector3(0, 0.17f, 0)), 0.82f * figure.Body.Scale.Y)
             : Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.16f, 0)), 2.6f * figure.Body.Scale.Y);
@@ -122,6 +192,25 @@ internal static class WardrobeSheets
         var changed = (int[])record.Clone();
         foreach (var (part, id) in changes) changed[part] = id;
         return changed;
+    }
+
+    private static void Pose(Figure figure, Kick kick)
+    {
+        if (kick == Kick.None) return;
+        (figure[Bone.LeftThigh].LocalRotation, figure[Bone.LeftShin].LocalRotation) = kick == Kick.Front
+            ? (Rotations.FromAngles(0, 0, 105), Rotations.FromAngles(0, 0, -8))
+            : (Rotations.FromAngles(-95, 0, 10), Rotations.FromAngles(0, 0, -5));
+        figure[Bone.RightThigh].LocalRotation = Rotations.FromAngles(0, 0, -20);
+        figure[Bone.RightShin].LocalRotation = Rotations.FromAngles(0, 0, -35);
+        figure[Bone.LeftUpperArm].LocalRotation = Rotations.FromAngles(-30, 0, 60);
+        figure[Bone.RightUpperArm].LocalRotation = Rotations.FromAngles(30, 0, 40);
+    }
+
+    private enum Kick
+    {
+        None,
+        Front,
+        Side,
     }
 
     private sealed record Studio(Node Set, CreatedModel Model);
