@@ -34,6 +34,9 @@ public static class WardrobeFixture
         return zeroed;
     }
 
+    /// <summary>Which variant of the worn hair shows: "normal", "corto", or null when none does.</summary>
+    public static string? HairShown(outfit look) => look.pelos[look.idPelo].Children.FirstOrDefault(variant => variant.Active)?.Name;
+
     public static List<MeshRenderer> Drawn(CreatedModel model) =>
         [.. model.Figure.Owner.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled && renderer.Mesh is not null)];
 

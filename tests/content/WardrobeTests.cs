@@ -54,6 +54,26 @@ public class WardrobeTests
         Assert.Equal(expected, WardrobeFixture.Snapshot(model));
     }
 
+    [Theory]
+    [InlineData(0, "normal")]
+    [InlineData(3, "corto")]
+    [InlineData(6, null)]
+    public void A_hat_presses_the_hair_down_or_hides_it_whichever_goes_on_first_and_gives_it_back_when_it_comes_off(int helmet, string? shown)
+    {
+        using var game = Playtest.Of(_ => { });
+        var look = WardrobeFixture.Model(game, FighterRecord.Male).Look;
+        var (parts, colours) = WardrobeFixture.Full(2);
+        parts[Entry.Helmet] = helmet;
+        look.Dress(parts, colours);
+        Assert.Equal(shown, WardrobeFixture.HairShown(look));
+
+        look.changePelos(parts[Entry.Hair] == 4 ? 5 : 4, true, 4);
+        Assert.Equal(shown, WardrobeFixture.HairShown(look));
+
+        look.changeCascos(0, true, 0);
+        Assert.Equal("normal", WardrobeFixture.HairShown(look));
+    }
+
     [Fact]
     public void Dressing_gives_the_same_model_whatever_it_wore_before()
     {
