@@ -32,7 +32,8 @@ public sealed class BareBody
         Thighs = new Garment(() => Painted(body.Leg(ThighsFrom).Paired()).Each(vertex => Seamless(vertex, ThighsFrom)));
         Shins = new Garment(() => Painted(body.Leg(to: ThighsFrom).Paired()).Each(vertex => Seamless(vertex, ThighsFrom)));
         Feet = new Garment(() => Painted(body.Foot().Paired()).Each(vertex => Seamless(vertex, Forms.Foot.Top)));
-        Brawn = new Garment(() => Painted(body.Torso(1.66f, 1.9f, 0.016f).Cut(Region.Ahead(0.035f))));
+        Brawn = new Garment(() => Painted(body.Torso(1.66f, 1.9f, 0.016f).Cut(Region.Ahead(0.035f)))
+            .Each(vertex => vertex.Position is { Y: > 1.68f and < 1.88f, X: < 0.02f } ? vertex : vertex with { Ink = 0 }));
     }
 
     /// <summary>The muscles drawn in, and smooth: the two sets of materials that body types choose between.</summary>

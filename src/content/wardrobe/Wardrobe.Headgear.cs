@@ -22,7 +22,7 @@ public static partial class Wardrobe
         Hat("turban", Hidden, _ => Shape.Many(5, i => Shapes.Hoop(0.16f - (i * 0.012f), 0.04f, 16, 5).Turn(i % 2 == 0 ? 10 : -10, 0, 8 + (i * 3)).Move(-0.01f, 0.18f + (i * 0.035f), 0)) + Badge(0.23f)),
         Hat("top hat", Short, _ => Shapes.Lathe(16, (0.16f, 0), (0.15f, 0.22f), (0.165f, 0.25f), (0, 0.25f)).Move(-0.01f, 0.23f, 0).Turn(0, 0, -6) + Tailor.Brim(0.27f, 0.235f, 0.11f, 6, 0.015f) + Tailor.Brim(0.158f, 0.27f, 0.01f, 6, 0.04f).Paint(Deep)),
         Hat("beret", Short, t => Crown(t, 0.2f, 4) + Shapes.Oval(0.22f, 0.045f, 0.2f, 14).Turn(-14, 0, 8).Move(0.0f, 0.31f, 0.03f)),
-        Hat("goggles", Short, _ => Tailor.Brim(0.178f, 0.2f, 0.02f, 12, 0.03f).Fixed(Tailor.Leather) + Goggles(0.2f, 12).Move(0.04f, 0.1f, 0)),
+        Hat("goggles", Short, _ => Tailor.Brim(0.178f, 0.2f, 0.02f, 12, 0.03f).Fixed(Tailor.Leather) + Goggles(0.225f, 14).Move(0.035f, 0, 0)),
         Hat("feathers", Short, _ => Tailor.Brim(0.176f, 0.19f, 0.028f, 6, 0.045f) + Shape.Spread(7, 140, 220, round => Shapes.Lock(Path((0, 0, 0), (-0.04f, 0.12f, 0), (-0.05f, 0.3f, 0)), 0.09f, 0.012f).Turn(0, round - 180, (round - 180) * 0.6f).Move(Content.Hair.Scalp(round, 40, 0.04f))).Paint(Shade) + Badge(0.2f)),
         Hat("eared cowl", Hidden, t => Hood(t, 0.05f) + Both(Shapes.Cone(0.055f, 0.11f, 6).Turn(-20, 0, -10).Move(-0.03f, 0.32f, 0.1f))),
         Hat("spiked helm", Hidden, t => Dome(t) + Shapes.Cone(0.05f, 0.2f, 8).Move(-0.01f, 0.34f, 0).Fixed(Tailor.Steel) + Tailor.Brim(0.2f, 0.15f, 0.03f, 0, 0.03f).Fixed(Tailor.Gold)),

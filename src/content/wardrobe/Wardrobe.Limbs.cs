@@ -21,7 +21,9 @@ public static partial class Wardrobe
         Wear("plated gloves", t => Both(t.Body.Hand(Tailor.Glove).Paint(Shade), Tailor.Iron(t.Body.On(Bone.LeftHand, Shapes.Box(0.03f, 0.1f, 0.085f, 0.01f).Move(0.035f, -0.07f, 0))), Flared(t, Wrist - 0.08f, Wrist + 0.01f, 0.03f))),
         Wear("wristbands", t => Both(Ribs(t.Body.ArmBand(Wrist - 0.05f, 0.08f, Tailor.Glove + 0.012f)))),
         Wear("jewelled cuffs", t => Both(Tailor.Metal(Flared(t, Wrist - 0.12f, Wrist, 0.02f)), t.Body.On(Bone.LeftForearm, Shapes.Ball(0.022f, 6).Scale(0.6f, 1, 1).Move(0.055f, -0.27f, 0)).Glow(0.3f))),
-        Wear("ember gloves", t => Both(t.Body.Hand(Tailor.Glove).Paint(Shade), Flared(t, Wrist - 0.1f, Wrist + 0.01f, 0.04f).Glow(0.6f))),
+        Wear("ember gloves", t => Both(t.Body.Hand(Tailor.Glove).Paint(Shade), t.Body.ArmBand(Wrist - 0.02f, 0.05f, Tailor.Glove + 0.008f),
+            t.Body.On(Bone.LeftForearm, Shape.Spread(5, -150, 150, angle => Shapes.Horn(Path((0, 0, 0), (0, 0.05f, 0), (0.01f, 0.11f, 0)), 0.016f, 4, 3)
+                .Move(Shapes.Heading(angle) * 0.05f).Move(0, -Skeleton.ForearmLength + 0.02f, 0))).Glow(0.7f))),
     ];
 
     /// <summary>Belts and sashes, over the trousers and the shirt.</summary>

@@ -13,17 +13,17 @@ public static partial class Wardrobe
         Wear("t-shirt", t => Finished(t.Top(Tucked, 0.2f, neck: 1.785f))),
         Wear("tank top", t => Finished(t.Top(Tucked, 0).Cut(Region.Oval(new(0.16f, 1.8f, 0), new(0.16f, 0.16f, 0.1f))).Cut(Region.Oval(new(-0.14f, 1.82f, 0), new(0.12f, 0.08f, 0.08f))))),
         Wear("long sleeves", t => Finished(t.Top(Tucked, Cuff, arms: new Fit(Tailor.Shirt, Gathered: true)))),
-        Wear("polo", t => Finished(t.Top(Tucked, 0.22f).Cut(Tailor.VNeck(1.7f, 0.3f))) + Collar(t, 0.045f, 0.035f, 24) + Buttons(t, 2, 1.74f, 1.69f)),
+        Wear("polo", t => Finished(t.Top(Tucked, 0.22f).Cut(Tailor.VNeck(1.7f, 0.3f))) + Collar(t, 0.045f, 0.035f, 24) + Buttons(t, 2, 1.74f, 1.69f, size: 0.009f)),
         Wear("wrap top", t => Finished(t.Top(Tucked - 0.1f, 0.44f, arms: new Fit(Tailor.Shirt, Bore: 0.1f, Flare: 0.03f)).Cut(Tailor.VNeck(1.5f, 0.13f))) + Lapels(t, 1.5f, 0.045f, Shade)),
         Wear("turtleneck", t => Finished(t.Top(Tucked, Cuff, arms: new Fit(Tailor.Shirt, Gathered: true))) + Collar(t, 0.09f, 0.004f, 0)),
-        Wear("striped tee", t => Finished(t.Top(Tucked, 0.24f, neck: 1.785f)).Paint(Deep, Region.Stripes(1.14f, 1.72f, 6) & !Region.Above(1.77f))),
+        Wear("striped top", t => Finished(t.Top(Tucked, 0.34f, neck: 1.76f).Cut(Region.Oval(new(0, 1.83f, 0), new(0.3f, 0.07f, 0.2f)))).Paint(Deep, Region.Stripes(1.14f, 1.7f, 6))),
         Wear("hoodie", t => Finished(t.Top(Tucked, Cuff, Tailor.Shirt + 0.006f, arms: new Fit(Tailor.Shirt + 0.006f, Bore: 0.07f, Gathered: true)))
             + Hoodie(t) + Pocket(t, 0.2f, 0.12f, 1.3f) + Cords(t)),
         Wear("crop top", t => Finished(t.Top(1.44f, 0.14f, neck: 1.78f))),
         Wear("rash guard", t => Finished(t.Top(Tucked, Cuff, Tailor.Under + 0.004f, arms: new Fit(Tailor.Under + 0.004f)).Paint(Shade, Sides | Region.Above(1.74f)))),
         Wear("tunic", t => Finished(t.Top(Tucked, 0.46f, arms: new Fit(Tailor.Shirt, Bore: 0.09f))) + t.Skirt(0.92f, 0.03f, gap: Tailor.Trousers + 0.012f) + t.Band(0.05f, Waist, Tailor.Trousers + 0.02f).Paint(Shade)),
         Wear("sleeveless wrap", t => Frayed(t.Top(Tucked - 0.1f, 0).Cut(Tailor.VNeck(1.48f, 0.14f))) + Lapels(t, 1.48f, 0.05f, Shade)),
-        Wear("henley", t => Finished(t.Top(Tucked, 0.38f)) + t.Cuffs(0.38f, 0.05f, Tailor.Shirt + 0.012f).Paint(Shade) + Buttons(t, 3, 1.76f, 1.62f)),
+        Wear("henley", t => Finished(t.Top(Tucked, 0.38f)) + t.Cuffs(0.38f, 0.05f, Tailor.Shirt + 0.012f).Paint(Shade) + Buttons(t, 3, 1.76f, 1.62f, size: 0.009f)),
         Wear("chest wraps", t => Wound(t.Body.Torso(1.38f, 1.68f, Tailor.Under + 0.003f).Cut(t.Body.Armholes), 1.38f, 1.68f, 7)),
         Wear("open shirt", t => Finished(t.Top(Tucked, 0.22f).Cut(Tailor.Open(0.075f)).Cut(Tailor.VNeck(1.2f, 0.05f))) + Collar(t, 0.05f, 0.05f, 40)),
         Wear("raglan", t => Finished(t.Top(Tucked, 0.45f)).Paint(Shade, Sleeves)),
@@ -62,7 +62,8 @@ public static partial class Wardrobe
         Wear("duster", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.38f, 0.1f, 18, 342, Tailor.Jacket) + Finished(t.Body.Mantle(1.48f, 0.06f, opening: 18)).Paint(Shade)),
         Wear("breastplate", t => Finished(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes)).Faceted() + Both(t.Body.Pauldron(0.12f, 2)) + Rivets(t)),
         Wear("pauldrons", t => Both(t.Body.Pauldron(0.135f, 3)) + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.74f, 60), (1.55f, 10), (1.35f, -40), (1.22f, -70)), 0.05f).Fixed(Tailor.Leather)),
-        Wear("varsity jacket", t => Finished(Coat(t, 1.24f, Cuff, 0.012f, new Fit(Tailor.Jacket, Bore: 0.07f, Gathered: true))).Within(Sleeves, sleeve => sleeve.Fixed(Tailor.Bone)) + Ribs(t.Band(0.06f, 1.25f, Tailor.Jacket + 0.008f)) + Collar(t, 0.04f, 0.02f, 22, Shade)),
+        Wear("varsity jacket", t => Finished(Coat(t, 1.3f, Cuff, 0.01f, new Fit(Tailor.Jacket, Bore: 0.06f))).Within(Sleeves, sleeve => sleeve.Fixed(Tailor.Bone)) + Ribs(t.Cuffs(Wrist - 0.03f, 0.06f, Tailor.Jacket + 0.008f))
+            + Ribs(t.Band(0.05f, 1.31f, Tailor.Jacket + 0.008f)) + Buttons(t, 5, 1.72f, 1.36f, 0.02f) + t.Body.StandingCollar(0.025f, 0.01f, 14, Tailor.Jacket + 0.006f).Paint(Shade)),
         Wear("quilted vest", t => Banded(Finished(Coat(t, 1.2f, 0, 0.008f)), 1.22f, 1.74f, 6) + Collar(t, 0.06f, 0.01f, 16) + Zip(t, 1.2f)),
         Wear("tailcoat", t => Finished(t.Top(1.24f, Cuff, Tailor.Jacket).Cut(Tailor.VNeck(1.42f, 0.1f))) + t.Skirt(0.6f, 0.03f, 110, 250, Tailor.Jacket, points: 0.12f) + Lapels(t, 1.42f, 0.05f, Shade)),
         Wear("harness", t => Both(Straps(t, t.Body.Across((1.76f, 45), (1.5f, 20), (1.28f, 15)), t.Body.Across((1.76f, 135), (1.5f, 160), (1.28f, 165)))) + Straps(t, t.Body.Across((1.48f, -60), (1.49f, 0), (1.48f, 60)))
@@ -89,8 +90,8 @@ public static partial class Wardrobe
     private static Shape Lapels(Tailor t, float tip, float width, Color color) =>
         Both(t.Body.Torso(tip - 0.05f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.79f, 26), (1.66f, 18), (tip, 2)), width)).Paint(color);
 
-    private static Shape Buttons(Tailor t, int count, float top, float bottom, float across = 0) =>
-        Shape.Spread(count, top, bottom, y => t.Body.Torso(1.0f, 1.85f, Tailor.Jacket).Pin(Shapes.Cylinder(0.016f, 0.01f, 8).Turn(0, 0, -90), 0.5f, y, across)).Fixed(Tailor.Gold);
+    private static Shape Buttons(Tailor t, int count, float top, float bottom, float across = 0, float size = 0.016f) =>
+        Shape.Spread(count, top, bottom, y => t.Body.Torso(1.0f, 1.85f, size > 0.012f ? Tailor.Jacket : Tailor.Shirt).Pin(Shapes.Cylinder(size, 0.008f, 8).Turn(0, 0, -90), 0.5f, y, across)).Fixed(Tailor.Gold);
 
     private static Shape Zip(Tailor t, float hem, float angle = 3) =>
         t.Body.Torso(hem - 0.02f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.77f, angle), (hem + 0.02f, angle * 0.4f)), 0.014f).Fixed(Tailor.Steel);
