@@ -95,6 +95,25 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void A_fight_template_wears_its_slot_when_it_is_first_shown()
+    {
+        outfit[] templates = [];
+        using var game = ShellFixture.Scene(scene => templates = Mannequin.Templates(scene.Add("plantillas")));
+        var (parts, colours) = WardrobeFixture.Full(4);
+        parts[Entry.Sex] = FighterRecord.Female;
+        (ShellFixture.App.SlotParts(3), ShellFixture.App.SlotColours(3)) = (parts, colours);
+        var template = templates[2];
+        Assert.Equal(FighterRecord.Female, template.idCuerpoBinario);
+        Assert.False(template.pelos[parts[Entry.Hair]].Active);
+
+        template.warriorTag = 3;
+        template.Node.Active = true;
+
+        Assert.True(template.pelos[parts[Entry.Hair]].Active && template.jakets[parts[Entry.Jacket]].Active);
+        Assert.Equal(template.PaletteColor(colours[Entry.Jacket]), template.WornPiece(Entry.Jacket)!.color1);
+    }
+
+    [Fact]
     public void A_dressed_figure_keeps_to_its_budget_of_triangles_draws_and_time_and_recolouring_copies_nothing()
     {
         using var game = Playtest.Of(_ => { });

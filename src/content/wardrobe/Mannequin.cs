@@ -76,6 +76,30 @@ public static partial class Mannequin
         return new CreatedModel(figure, figure.Body.Add(look), championBelt);
     }
 
+    /// <summary>
+    /// The eight models that a fight scene grafts created looks from, hidden under <paramref name="holder"/>: for the player's
+    /// side and then the rival's, a man and a woman, each as the main fighter and as the tag partner. Each wears its record
+    /// when it is first shown.
+    /// </summary>
+    public static outfit[] Templates(Node holder) =>
+    [
+        .. from side in new[] { "jugador", "rival" }
+           from sex in new[] { FighterRecord.Male, FighterRecord.Female }
+           from place in new[] { "principal", "pareja" }
+           select Template(holder.Child($"{side} {(sex == FighterRecord.Male ? "hombre" : "mujer")} {place}"), sex),
+    ];
+
+    private static outfit Template(Node owner, int sex)
+    {
+        // Built while hidden, so that the outfit first comes to life when the fight shows it, with the slot written on it.
+        owner.Active = false;
+        var model = Build(owner, sex);
+        model.Look.cargarPersonaje = true;
+        model.Figure.Body.Active = false;
+        owner.Active = true;
+        return model.Look;
+    }
+
     private static SkinnedMeshRenderer Worn(Figure figure, Node node, Garment garment) => garment.AddTo(figure, node);
 
     /// <summary>The two sets that a body type's materials come from: the muscles drawn in for the first three, smooth for the rest.</summary>
