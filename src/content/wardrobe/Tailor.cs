@@ -40,6 +40,10 @@ public sealed class Tailor(Physique physique)
     public Shape Pants(float hem, float gap = Trousers, float bore = 0, float flare = 0, float folds = 0, bool cuffed = false) =>
         Body.Torso(Anatomy.Crotch, Anatomy.Waist + 0.03f, gap) + Body.Leg(hem, 1.18f, new Fit(gap, bore, flare, folds, cuffed)).Paired();
 
+    /// <summary>Trousers as <see cref="Pants"/>, with the creases that cloth makes at the hip and behind the knee.</summary>
+    public Shape Creased(float hem, float gap = Trousers, float bore = 0, float flare = 0, float folds = 0, bool cuffed = false) =>
+        Body.CreasedTrousers(Dye, hem, new Fit(gap, bore, flare, folds, cuffed));
+
     /// <summary>How much of the legs trousers down to <paramref name="hem"/> hide.</summary>
     public static int Covers(float hem) => hem <= 0.16f ? outfitObj.HidesLegs : hem <= BareBody.ThighsFrom ? outfitObj.HidesUpperLegs : 0;
 
