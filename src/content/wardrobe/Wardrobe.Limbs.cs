@@ -14,7 +14,7 @@ public static partial class Wardrobe
         Wear("fight gloves", t => Both(t.Body.Palm(Tailor.Glove + 0.012f).Paint(Dye), t.Body.On(Bone.LeftHand, Shapes.Oval(0.05f, 0.07f, 0.045f, 8).Move(0.035f, -0.1f, 0)).Paint(Shade), t.Body.ArmBand(Wrist - 0.02f, 0.07f, Tailor.Glove + 0.01f).Fixed(Tailor.Bone))),
         Wear("gauntlets", t => Both(t.Body.Hand(Tailor.Glove).Paint(Shade), Flared(t, Wrist - 0.14f, Wrist + 0.01f, 0.045f).Faceted())),
         Wear("long gloves", t => Both(t.Body.Hand(Tailor.Glove), t.Body.Arm(Elbow - 0.06f, Wrist + 0.02f, Tailor.Glove + 0.004f), Finished(t.Body.ArmBand(Elbow - 0.06f, 0.03f, Tailor.Glove + 0.008f)))),
-        Wear("bracers", t => Both(Finished(t.Body.Arm(Elbow + 0.06f, Wrist - 0.01f, Tailor.Jacket)), Laces(t))),
+        Wear("bracers", t => Both(Finished(t.Body.Arm(Elbow + 0.06f, Wrist - 0.01f, Tailor.Jacket + 0.009f)), Laces(t))),
         Wear("spiked gloves", t => Both(t.Body.Hand(Tailor.Glove), Tailor.Iron(t.Body.On(Bone.LeftHand, Shape.Spread(4, -0.04f, 0.04f, x => Shapes.Cone(0.011f, 0.03f, 5).Turn(0, 0, -90).Move(0.04f, -0.105f, x * 0.9f)).Turn(0, 90, 0))))),
         Wear("claw gloves", t => Both(t.Body.Hand(Tailor.Glove), Tailor.Iron(Shape.Spread(4, -0.045f, 0.045f, x => t.Body.On(Bone.LeftFingertips, Shapes.Horn(Path((0, -0.04f, 0), (0.015f, -0.08f, 0)), 0.01f, 4, 3).Move(x * 0.9f, 0, 0)))))),
         Wear("driving gloves", t => Both(t.Body.Hand(Tailor.Glove).Cut(ShortFingers(t)), t.Body.ArmBand(Wrist - 0.01f, 0.03f, Tailor.Glove + 0.005f).Fixed(Tailor.Leather))),
@@ -75,9 +75,9 @@ public static partial class Wardrobe
         t.Band(0.06f).Pin(Shapes.Box(0.05f, 0.08f, 0.07f, 0.012f).Move(0.02f, -0.015f, 0).Paint(Shade), float.CosPi(angle / 180), Waist, float.SinPi(angle / 180));
 
     private static Shape Flared(Tailor t, float from, float to, float flare) =>
-        t.Body.Arm(from, to, new Fit(Tailor.Jacket, Flare: flare)).Paint(Shade) + t.Body.Arm(from, to, new Fit(Tailor.Jacket, Flare: flare)).Lip(0.01f).Paint(Deep);
+        t.Body.Arm(from, to, new Fit(Tailor.Jacket + 0.009f, Flare: flare)).Paint(Shade) + t.Body.Arm(from, to, new Fit(Tailor.Jacket + 0.009f, Flare: flare)).Lip(0.01f).Paint(Deep);
 
-    private static Shape Laces(Tailor t) => Shape.Spread(4, Elbow + 0.1f, Wrist - 0.06f, at => t.Body.ArmBand(at, 0.012f, Tailor.Jacket + 0.006f)).Fixed(Tailor.Leather);
+    private static Shape Laces(Tailor t) => Shape.Spread(4, Elbow + 0.1f, Wrist - 0.06f, at => t.Body.ArmBand(at, 0.012f, Tailor.Jacket + 0.015f)).Fixed(Tailor.Leather);
 
     private static Region ShortFingers(Tailor t) => Region.Where(point => 0.05f - Vector3.Distance(point, t.Body.Bind(Bone.LeftFingertips).Translation)) |
         Region.Where(point => 0.04f - Vector3.Distance(point, t.Body.Bind(Bone.RightFingertips).Translation));

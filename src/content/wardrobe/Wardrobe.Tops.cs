@@ -6,6 +6,9 @@ public static partial class Wardrobe
 {
     private const float Cuff = Wrist + 0.01f, Tucked = Hip;
 
+    /// <summary>A thick knit, worn over the trousers.</summary>
+    private const float Knit = Tailor.Trousers + 0.006f;
+
     /// <summary>Shirts. The woman's list begins with her sports top, which she wears when she has no shirt.</summary>
     public static IReadOnlyList<Item> Shirts { get; } =
     [
@@ -27,8 +30,8 @@ public static partial class Wardrobe
         Wear("chest wraps", t => Wound(t.Body.Torso(1.38f, 1.68f, Tailor.Under + 0.003f).Cut(t.Body.Armholes), 1.38f, 1.68f, 7)),
         Wear("open shirt", t => Finished(t.Top(Tucked, 0.22f).Cut(Tailor.Open(0.075f)).Cut(Tailor.VNeck(1.2f, 0.05f))) + Collar(t, 0.05f, 0.05f, 40)),
         Wear("raglan", t => Finished(t.Top(Tucked, 0.45f)).Paint(Shade, Sleeves)),
-        Wear("sweater", t => Finished(t.Top(Tucked + 0.03f, Cuff, Tailor.Shirt + 0.007f, arms: new Fit(Tailor.Shirt + 0.007f, Folds: 0.01f, Gathered: true)))
-            + Ribs(t.Body.Torso(1.14f, 1.2f, Tailor.Shirt + 0.014f)) + Ribs(Collar(t, 0.04f, 0.01f, 0))),
+        Wear("sweater", t => Finished(t.Top(Tucked + 0.06f, Cuff, Knit, arms: new Fit(Knit, Folds: 0.01f, Gathered: true)))
+            + Ribs(t.Body.Torso(Tucked + 0.05f, Tucked + 0.11f, Knit + 0.007f)) + Ribs(Collar(t, 0.04f, 0.01f, 0))),
         Wear("padded vest", t => Banded(Finished(t.Top(Tucked + 0.04f, 0, Tailor.Shirt + 0.008f)), 1.18f, 1.72f, 5) + Collar(t, 0.06f, 0.02f, 20)),
     ];
 
