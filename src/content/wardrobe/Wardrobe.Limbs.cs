@@ -77,7 +77,7 @@ public static partial class Wardrobe
     private static Shape Flared(Tailor t, float from, float to, float flare) =>
         t.Body.Arm(from, to, new Fit(Tailor.Jacket + 0.009f, Flare: flare)).Paint(Shade) + t.Body.Arm(from, to, new Fit(Tailor.Jacket + 0.009f, Flare: flare)).Lip(0.01f).Paint(Deep);
 
-    private static Shape Laces(Tailor t) => Shape.Spread(4, Elbow + 0.1f, Wrist - 0.06f, at => t.Body.ArmBand(at, 0.012f, Tailor.Jacket + 0.015f)).Fixed(Tailor.Leather);
+    private static Shape Laces(Tailor t) => Shape.Spread(2, Elbow + 0.12f, Wrist - 0.08f, at => t.Body.ArmBand(at, 0.02f, Tailor.Jacket + 0.015f)).Fixed(Tailor.Leather);
 
     private static Region ShortFingers(Tailor t) => Region.Where(point => 0.05f - Vector3.Distance(point, t.Body.Bind(Bone.LeftFingertips).Translation)) |
         Region.Where(point => 0.04f - Vector3.Distance(point, t.Body.Bind(Bone.RightFingertips).Translation));

@@ -120,6 +120,15 @@ internal static class WardrobeSheets
                 bodies.Add($"type {type}", Shoot(game, models[sex], With(Record(Entry.Trousers, 4, Entry.Hair, 3, Entry.Eyebrows, 1), (Entry.BodyType, type)), portrait: false));
         }
 
+        using var palette = new ContactSheet(Path.Combine(folder, "palette"), 10, 3, Head, Head);
+        for (var colour = 0; colour < Palette.Clothes.Count; colour++)
+        {
+            var record = With(Base, (Entry.Shirt, 4));
+            var colours = Colours(record);
+            colours[Entry.Shirt] = colour;
+            palette.Add($"colour {colour}", Shoot(game, models[2 + (colour % 2)], [.. record, .. colours], portrait: true));
+        }
+
         using var skins = new ContactSheet(Path.Combine(folder, "skins"), 12, 2, Head, Head);
         for (var sex = 0; sex < 2; sex++)
         {
