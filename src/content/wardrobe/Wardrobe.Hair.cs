@@ -47,7 +47,8 @@ public static partial class Wardrobe
         Whiskers("goatee", _ => Moustache(0.035f) + Shapes.Oval(0.03f, 0.045f, 0.045f, 8).Turn(0, 0, -20).Move(0.115f, -0.05f, 0)),
         Whiskers("full", t => Jaw(t, 0.02f, 0.06f, chin: 0.05f) + Moustache(0.05f)),
         Whiskers("chin strap", t => Jaw(t, 0.01f, 0.04f).Cut(Region.Where(point => point.Y + (0.75f * point.X) - 0.045f) & Region.Ahead(0.04f))),
-        Whiskers("long", t => Jaw(t, 0.018f, 0.05f, chin: 0.04f) + Moustache(0.05f) + Lock(0.15f, new Spline(new(0.1f, -0.04f, 0), new(0.13f, -0.13f, 0), new(0.1f, -0.28f, 0)))),
+        Whiskers("long", t => Jaw(t, 0.018f, 0.05f, chin: 0.04f) + Moustache(0.05f)
+            + Lock(0.15f, new Spline(new(0.1f, -0.04f, 0), new(0.13f, -0.13f, 0), new(0.1f, -0.28f, 0)))),
         Whiskers("handlebar", _ => Both(Lock(0.05f, new Spline(new(0.16f, 0.03f, 0.006f), new(0.155f, 0.015f, 0.05f), new(0.13f, 0.03f, 0.09f), new(0.12f, 0.07f, 0.1f))))),
         Whiskers("sideburns", t => Jaw(t, 0.01f, 0.1f).Keep(Region.Behind(0.06f)).Cut(Region.Below(0.01f))),
         Whiskers("braided", t => Jaw(t, 0.012f, 0.03f) + Moustache(0.04f) + Braid(Path((0.11f, -0.06f, 0), (0.13f, -0.14f, 0), (0.12f, -0.26f, 0)), 5, 0.03f)),

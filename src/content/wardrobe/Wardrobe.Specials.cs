@@ -11,7 +11,8 @@ public static partial class Wardrobe
         Held("light blade", Bone.RightHand, Hilt(Tailor.Steel) + Blade(0.7f, 0.03f, 0).Fixed(LightBladeColor.Lighter(0.5f)).Glow()),
         Held("left claw", Bone.LeftHand, Claws()),
         Held("right claw", Bone.RightHand, Claws()),
-        Held("long sword", Bone.RightHand, Hilt(Tailor.Steel, 0.2f) + Blade(0.95f, 0.045f, 0).Fixed(Tailor.Steel) + Shapes.Box(0.03f, 0.2f, 0.04f, 0.01f).Move(0.07f, -Skeleton.PalmLength, 0).Fixed(Tailor.Gold)),
+        Held("long sword", Bone.RightHand, Hilt(Tailor.Steel, 0.2f) + Blade(0.95f, 0.045f, 0).Fixed(Tailor.Steel)
+            + Shapes.Box(0.03f, 0.2f, 0.04f, 0.01f).Move(0.07f, -Skeleton.PalmLength, 0).Fixed(Tailor.Gold)),
     ];
 
     /// <summary>Sparks about the blade of light, hidden when the blade is drawn quietly.</summary>
