@@ -22,7 +22,7 @@ public static partial class Wardrobe
         Wear("turtleneck", t => Finished(t.Top(Tucked, Cuff, arms: new Fit(Tailor.Shirt, Gathered: true))) + Collar(t, 0.09f, 0.004f, 0)),
         Wear("striped top", t => Finished(t.Top(Tucked, 0.34f, neck: 1.76f).Cut(Region.Oval(new(0, 1.83f, 0), new(0.3f, 0.07f, 0.2f)))).Paint(Deep, Region.Stripes(1.14f, 1.7f, 6))),
         Wear("hoodie", t => Finished(t.Top(Tucked, Cuff, Tailor.Shirt + 0.006f, arms: new Fit(Tailor.Shirt + 0.006f, Bore: 0.07f, Gathered: true)))
-            + Hoodie() + Pocket(t, 0.2f, 0.12f, 1.3f) + Cords()),
+            + Hoodie(t) + Pocket(t, 0.2f, 0.12f, 1.3f) + Cords()),
         Wear("crop top", t => Finished(t.Top(1.44f, 0.14f, neck: 1.78f))),
         Wear("rash guard", t => Finished(t.Top(Tucked, Cuff, Tailor.Under + 0.004f, arms: new Fit(Tailor.Under + 0.004f)).Paint(Shade, Sides | Region.Above(1.74f)))),
         Wear("tunic", t => Finished(t.Top(Tucked, 0.46f, arms: new Fit(Tailor.Shirt, Bore: 0.09f))) + t.Skirt(0.92f, 0.03f, gap: Tailor.Trousers + 0.012f)
@@ -60,7 +60,7 @@ public static partial class Wardrobe
         Wear("poncho", t => Finished(t.Body.Mantle(1.2f, 0.14f, points: 0.03f)).Paint(Shade, Region.Stripes(1.25f, 1.4f, 2))),
         Wear("track jacket", t => Finished(Coat(t, 1.23f, Cuff, 0.006f, new Fit(Tailor.Jacket, Gathered: true)).Cut(Region.Above(1.7f) & Tailor.Open(0.04f)))
             + Zip(t, 1.23f) + Stripes(t)),
-        Wear("hooded jacket", t => Finished(Coat(t, 1.22f, Cuff, 0.03f)) + Hoodie(Tailor.Jacket) + Both(Pocket(t, 0.09f, 0.1f, 1.3f, 40))),
+        Wear("hooded jacket", t => Finished(Coat(t, 1.22f, Cuff, 0.03f)) + Hoodie(t, Tailor.Jacket) + Both(Pocket(t, 0.09f, 0.1f, 1.3f, 40))),
         Wear("shoulder cape", t => Finished(t.Body.Mantle(1.46f, 0.07f, opening: 10)) + Collar(t, 0.07f, 0.06f, 20, Shade)),
         Wear("suit jacket", t => Finished(t.Top(1.08f, Cuff, Tailor.Jacket).Cut(Tailor.VNeck(1.4f, 0.12f))) + Lapels(t, 1.4f, 0.06f, Shade)
             + Buttons(t, 2, 1.36f, 1.24f)),
@@ -124,8 +124,10 @@ public static partial class Wardrobe
     private static Shape Pocket(Tailor t, float width, float height, float y, float angle = 0) =>
         t.Body.Torso(y - 0.1f, y + 0.1f, Tailor.Shirt + 0.01f).Pin(Shapes.Box(0.012f, height, width, 0.004f).Paint(Shade), 0.5f * float.CosPi(angle / 180), y, 0.5f * float.SinPi(angle / 180));
 
-    private static Shape Hoodie(float gap = Tailor.Shirt) => Shapes.Lathe(12, (0.1f, 0), (0.14f, 0.05f), (0.12f, 0.13f), (0, 0.17f)).Scale(0.9f, 1, 1.2f).Turn(0, 0, 60)
-        .Move(-0.1f - gap, 1.74f, 0).Skin(_ => Weights.Of(Bone.Chest)).Paint(Shade);
+    /// <summary>A hood worn down, folded behind the neck.</summary>
+    private static Shape Hoodie(Tailor t, float gap = Tailor.Shirt) => Finished(t.Body.Torso(1.7f, 1.93f, gap + 0.04f).Keep(Region.Behind(0.01f))
+        .Bend(point => point with { X = point.X - (0.05f * Numbers.Progress(1.74f, 1.92f, point.Y)), Y = point.Y - (0.03f * Numbers.Progress(1.8f, 1.93f, point.Y)) }))
+        .Skin(_ => Weights.Of(Bone.Chest)).Paint(Shade);
 
     private static Shape Cords() => Both(Shapes.Tube(Path((0.07f, 1.79f, 0.04f), (0.11f, 1.7f, 0.045f), (0.13f, 1.6f, 0.05f)), 0.005f, sides: 4).Skin(_ => Weights.Of(Bone.Chest))).Fixed(Tailor.Bone);
 
