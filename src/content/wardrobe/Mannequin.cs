@@ -67,8 +67,8 @@ public static partial class Mannequin
         look.pantalones = dresser.List(lower.Child("pantalones"), Wardrobe.Trousers, Colour.Trousers);
         look.zapatos = dresser.List(lower.Child("zapatos"), Wardrobe.Shoes, Colour.Dark);
         look.accesorios = dresser.List(upper.Child("accesorios"), Wardrobe.Accessories, Colour.Jacket);
-        look.jacketTransforms = Placements(upper.Child("jakets"));
-        look.cinturonTRansforms = Placements(lower.Child("cinturones"));
+        look.jacketTransforms = Placements(upper.Child("sitios de chaqueta"));
+        look.cinturonTRansforms = Placements(lower.Child("sitios de cinturón"));
         var championBelt = dresser.Specials(upper.Child("especiales"));
 
         look.caras[0].Active = look.pantalones[0].Active = true;
