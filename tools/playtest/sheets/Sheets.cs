@@ -10,5 +10,6 @@ internal static class Sheets
         ["screens"] = ScreenSheets.Write,
         ["effects"] = EffectSheets.Write,
         ["moves"] = MoveSheets.Write,
+        ["wardrobe"] = WardrobeSheets.Write,
     };
 }
