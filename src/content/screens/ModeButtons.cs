@@ -12,7 +12,7 @@ public static class ModeButtons
     [
         new("story", ("Story", "Historia"), Icons.Map, menu => Mode(menu, GameMode.Stages, SceneNames.CharacterSelect), SceneNames.CharacterSelect),
         new("arcade", ("Arcade towers", "Torres arcade"), Icons.Tower, Towers,
-            SceneNames.CharacterSelect, SceneNames.Arcade),
+            SceneNames.CharacterSelect, SceneNames.Arcade, SceneNames.Loading, SceneNames.BversusFightScene, SceneNames.ArcadeScene),
         new("survival", ("Survival", "Supervivencia"), Icons.Skull, menu => menu.abrirObjeto(), SceneNames.CharacterSelect),
         new("tournament", ("Tournament", "Torneo"), Icons.Trophy, menu => Mode(menu, GameMode.Tournament, SceneNames.Arcade),
             SceneNames.TournamentChampionchip),
