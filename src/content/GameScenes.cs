@@ -6,6 +6,7 @@ public static class GameScenes
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
         [SceneNames.MainScene] = scene => MainScene.Build(scene),
+        [SceneNames.TournamentChampionchip] = TournamentScene.Build,
         [PlatformTest.Name] = PlatformTest.Build,
     };
 }

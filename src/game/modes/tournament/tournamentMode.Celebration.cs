@@ -43,8 +43,12 @@ public sealed partial class tournamentMode
         lanzarFireWorks();
         After(1.2f, lanzarFireWorks2);
         StartRoutine(Glow(screen.spriteRenderer));
-        var pose = instanciarObjects.extraWarriors.WarriorVs[PersonajeId.PoseOf(app.idCharacter, idRandomPoses)];
-        pose.Spawn(WinnerPlace, Quaternion.Identity);
+        // A screen without the fighters' registry shows its own champion.
+        if (Instance<instanciarObjects>.Current is { } registry)
+        {
+            registry.WarriorVs[PersonajeId.PoseOf(app.idCharacter, idRandomPoses)].Spawn(WinnerPlace, Quaternion.Identity);
+        }
+
         Camera.Main?.Node.Get<kuwaharaCameraEffectLite>()?.Enabled = true;
     }
 

@@ -1,0 +1,38 @@
+namespace Ostrana.Content;
+
+/// <summary>The ten minutes in which every won fight pays extra, counting down in a corner of every screen.</summary>
+public static class BonusClock
+{
+    /// <summary>Clear of the menu's language switch and of the rival's meters in a fight.</summary>
+    public static readonly Vector2 At = new(520, 232);
+
+    /// <summary>Returns the clock's text, which the challenges show and hide.</summary>
+    public static Label Build(Node layer)
+    {
+        var place = layer.Group("bonusClock", At.X, At.Y);
+        var plate = place.Group("plate").Hidden();
+        plate.Image("band", Plates.Flat(250, 60), (0, 0, 250, 60), Theme.Ink.WithAlpha(0.82f));
+        plate.Image("edge", Plates.Flat(250, 4), (0, -28, 250, 4), Theme.Amber);
+        plate.Icon(Icons.Clock, -96, 0, 32, Theme.Amber);
+        plate.Value("bonus", $"+{dailyChallengeManager.BonusPoints.ToText()}", (-46, 0, 64, 30), 20, Theme.Strong, tint: Theme.Amber);
+        var time = place.Value("cronometro", "10:00", (52, 0, 130, 50), 36, Theme.Gold);
+        time.Node.Active = false;
+        time.Node.Add(new Animator { Controller = Blink, Enabled = false });
+        place.Add(new ShownWith { Shown = plate, Leader = time.Node });
+        return time;
+    }
+
+    /// <summary>The last minute flashes red.</summary>
+    private static Controller Blink { get; } = Controller.Playing(new Clip("bonus blink", 0.8f, tracks => tracks
+        .Tint<Label>("", (0, Color.White), (0.4f, Theme.Red), (0.8f, Color.White)))
+    { Loops = true });
+}
+
+/// <summary>Shows one object exactly while another is shown.</summary>
+public sealed class ShownWith : Component
+{
+    public Node Shown = null!;
+    public Node Leader = null!;
+
+    protected override void OnFrameEnd() => Shown.Active = Leader.Active;
+}
