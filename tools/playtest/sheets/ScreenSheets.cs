@@ -39,6 +39,8 @@ internal static class ScreenSheets
                 panel.Active = false;
             }
         }
+
+        ModeSheets.Write(folder);
     }
 
     private static void Choose(Playtest game, int language)

@@ -12,7 +12,7 @@ public static class BracketBoard
     public const float Distance = 3;
 
     /// <summary>The colour of a portrait that has lost.</summary>
-    public static readonly Color Defeated = new(0.24f, 0.22f, 0.34f);
+    public static readonly Color Defeated = new(0.17f, 0.16f, 0.26f, 0.9f);
 
     /// <summary>The lines' colour through the tournament, and at the champion's celebration.</summary>
     public static readonly Color Drawn = Color.Hex(0x9fe8ff), Crowned = Color.Hex(0xffc23a);
