@@ -77,6 +77,27 @@ public class ChallengePanelTests
         Assert.True(string.CompareOrdinal(Manager.cronometro.Text, "09:58") < 0, Manager.cronometro.Text);
     }
 
+    [Fact]
+    public void A_later_scene_that_builds_the_panel_too_keeps_the_first_with_its_day_and_its_popup()
+    {
+        using var game = Playtest.Of(scene =>
+        {
+            AppObjects.Build(scene);
+            ChallengePanel.Build(scene);
+        });
+        game.Wait(0.5f);
+        var (first, day, popup) = (Manager, Manager.activeChallenges, PlayerRewardsManager.Instance);
+
+        game.Open("test");
+        game.Wait(0.5f);
+
+        Assert.Single(game.World.Scenes.All<dailyChallengeManager>(includeInactive: true));
+        Assert.Single(game.World.Scenes.All<PlayerRewardsManager>(includeInactive: true));
+        Assert.Same(first, Manager);
+        Assert.Same(day, Manager.activeChallenges);
+        Assert.Same(popup, PlayerRewardsManager.Instance);
+    }
+
     private static dailyChallengeManager Manager => dailyChallengeManager.Instance;
 
     private static void AssertClaimedLook(ChallengeCardUI card)

@@ -15,7 +15,17 @@ public static class BracketSet
     private static readonly Vector3 Offset = ChampionPlace - new Vector3(0, Arena.Floor + (1.8f * Skeleton.HipHeight * Skeleton.Scale), 0.7f);
 
     /// <summary>Sparks that read against the bright noon sky as well as against the gate.</summary>
-    private static readonly Material Sparks = new() { Shading = Shading.Flat, Blend = Blend.Alpha, Fogged = false, Texture = MenuBackdrop.SoftDot };
+    private static readonly Material Sparks = new() { Shading = Shading.Flat, Blend = Blend.Alpha, Fogged = false, Texture = Spark, OnTop = true };
+
+    /// <summary>A hot point of light with a short soft edge, so that a burst reads as sparks and not as smoke.</summary>
+    private static Picture Spark => field ??= new PaintedPicture(32, 32, canvas =>
+    {
+        using var shades = SkiaSharp.SKShader.CreateRadialGradient(new SkiaSharp.SKPoint(16, 16), 15,
+            [SkiaSharp.SKColors.White, SkiaSharp.SKColors.White, new SkiaSharp.SKColor(255, 255, 255, 120), SkiaSharp.SKColors.Transparent], [0, 0.35f, 0.6f, 1],
+            SkiaSharp.SKShaderTileMode.Clamp);
+        using var paint = new SkiaSharp.SKPaint { Shader = shades, IsAntialias = true };
+        canvas.DrawCircle(16, 16, 16, paint);
+    });
 
     public sealed record Parts(Node Camera, Animator Figure, Node Belt);
 
@@ -41,26 +51,27 @@ public static class BracketSet
         var burst = shot.Add(new ParticleSystem
         {
             Material = Sparks,
-            Burst = 140,
+            Burst = 160,
             Looping = false,
             Duration = 1,
             Shape = EmitterShape.Shell,
             Extent = new Vector3(0.1f),
-            Speed = (3.2f, 4.4f),
+            Speed = (3.6f, 5),
             Drag = 1.4f,
             Gravity = new Vector3(0, -1.4f, 0),
             Lifetime = (0.7f, 1),
-            Size = (0.16f, 0.3f),
-            Stretch = 0.06f,
+            Size = (0.07f, 0.12f),
+            Stretch = 0.12f,
             Facing = ParticleFacing.Motion,
             WorldSpace = true,
             SizeOverLife = new LifeCurve(1, 0.8f, 0),
+            ColorOverLife = new Gradient((0, Color.White), (0.25f, Color.White), (1, Color.White.WithAlpha(0))),
         });
         shot.Add(new fireWork
         {
             particl = burst,
             colores = [Theme.Amber, Theme.Cyan, Theme.Red, Theme.Green, Color.Hex(0xff6ad5), Color.White],
-            posiciones = [.. from x in new[] { -5f, -2.5f, 0, 2.5f, 5 } from y in new[] { 2.4f, 3.4f } select Offset + new Vector3(x + (y * 0.4f), y, 6)],
+            posiciones = [.. from x in new[] { -3.6f, -1.8f, 0, 1.8f, 3.6f } from y in new[] { 2.3f, 3.3f } select Offset + new Vector3(x + ((y - 2.8f) * 0.8f), y, 6)],
             clips = [Sounds.Firework],
             audioS = shot.Add(new AudioSource()),
         });
