@@ -40,7 +40,7 @@ public class TournamentSceneTests
         Assert.True(champion.Figure.GetBool(ChampionCheer.Parameter));
         Assert.Equal(points + tournamentMode.Prize, estadoApp.estApp.points);
         Assert.Contains(Bracket.fireWorkList, shot => shot.Active);
-        game.Until(() => Math.Abs(Screen.spriteRenderer.Color.G - BracketBoard.Crowned.G) < 1e-4f, seconds: 3);
+        game.Until(() => Screen.spriteRenderer.Color == BracketBoard.Crowned, seconds: 3);
 
         game.Press("collect", withinSeconds: 30);
         game.Wait(2);
@@ -49,6 +49,24 @@ public class TournamentSceneTests
         game.UntilScene(SceneNames.MainScene);
         game.Frames(2);
         Assert.Null(Instance<tournamentMode>.Current);
+    }
+
+    [Fact]
+    public void A_lost_match_dims_the_player_names_the_knock_out_and_offers_the_way_home_but_no_belt()
+    {
+        using var game = OnTheBracket(Language.English);
+        Return(game);
+        game.Wait(4);
+        Bracket.peleaGanada = false;
+        game.Open(SceneNames.TournamentChampionchip);
+        game.Wait(2.5f);
+
+        Assert.Contains("Knocked out", game.Texts());
+        Assert.True(game.CanClick("mainMenu"));
+        Assert.False(game.CanClick("fight"));
+        Assert.Equal(BracketBoard.Defeated, Bracket.player1ScriptPort!.Node.Require<SpriteRenderer>().Color);
+        Assert.DoesNotContain(game.World.Scenes.All<SpriteRenderer>(), sprite => sprite.Sprite == ChampionBelt.Picture && sprite.IsRunning);
+        Assert.DoesNotContain("The champion's belt is yours", game.Texts());
     }
 
     private static tournamentMode Bracket => tournamentMode.tournm;

@@ -18,7 +18,7 @@ public static class BonusClock
         var time = place.Value("cronometro", "10:00", (52, 0, 130, 50), 36, Theme.Gold);
         time.Node.Active = false;
         time.Node.Add(new Animator { Controller = Blink, Enabled = false });
-        place.Add(new ShownWith { Shown = plate, Leader = time.Node });
+        place.Add(new ShownWith { Shown = plate, Leaders = [time.Node] });
         return time;
     }
 
@@ -28,11 +28,13 @@ public static class BonusClock
     { Loops = true });
 }
 
-/// <summary>Shows one object exactly while another is shown.</summary>
+/// <summary>Shows one object exactly while others are all shown.</summary>
 public sealed class ShownWith : Component
 {
     public Node Shown = null!;
-    public Node Leader = null!;
 
-    protected override void OnFrameEnd() => Shown.Active = Leader.Active;
+    [AtLeast(1)]
+    public Node[] Leaders = [];
+
+    protected override void OnFrameEnd() => Shown.Active = Array.TrueForAll(Leaders, leader => leader.Active);
 }

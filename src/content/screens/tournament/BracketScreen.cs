@@ -35,7 +35,7 @@ public static class BracketScreen
         screen.Group("leave", -540, -300).SlidesIn(-60, 0, 0.2f).BackButton(controller.volver, 0, 0);
         var home = screen.Group("victoryBack", 0, -292).Hidden().SlidesIn(0, -40);
         home.Button("mainMenu", ("Main menu", "Menú principal"), (0, 0, 300, 62), controller.volver, Tone.Main, Icons.Home);
-        var belt = home.Group("belt", 400, 4);
+        var belt = screen.Group("belt", 400, -288).Hidden().SlidesIn(60, 0);
         belt.Image("band", Plates.Flat(330, 70), (0, 0, 330, 70), Theme.Ink.WithAlpha(0.78f));
         belt.Image("picture", ChampionBelt.Picture, (-88, 0, 140, 52));
         belt.Text(("The champion's belt is yours", "El cinturón de campeón es tuyo"), (76, 0, 170, 62), 19, Theme.Strong, TextAlign.Left, Theme.Amber);

@@ -23,7 +23,9 @@ public static class TournamentScene
         var board = BracketBoard.Build(set.Camera, BracketSet.FieldOfView);
         var controller = BracketScreen.Build(scene, board, fighter);
         set.Camera.Add(new ChampionCheer { Figure = set.Figure, Champion = controller.victoryObjs[0] });
-        set.Camera.Add(new ShownWith { Shown = set.Belt, Leader = controller.victoryObjs[3] });
+        var (champion, homeward) = (controller.victoryObjs[0], controller.victoryObjs[3]);
+        set.Camera.Add(new ShownWith { Shown = set.Belt, Leaders = [champion, homeward] });
+        set.Camera.Add(new ShownWith { Shown = controller.Node.Find("belt")!, Leaders = [champion, homeward] });
     }
 
     /// <summary>

@@ -101,7 +101,7 @@ public sealed partial class tournamentMode
     {
         for (var t = 0f; ; t += Time.Delta)
         {
-            background.Color = Color.Lerp(colorInicial, nuevoColor, Math.Min(t / duracionCambio, 1));
+            background.Color = t >= duracionCambio ? nuevoColor : Color.Lerp(colorInicial, nuevoColor, t / duracionCambio);
             if (t >= duracionCambio) yield break;
             yield return Wait.NextFrame;
         }
