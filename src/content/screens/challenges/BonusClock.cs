@@ -4,7 +4,13 @@ namespace Ostrana.Content;
 public static class BonusClock
 {
     /// <summary>Clear of the menu's language switch and of the rival's meters in a fight.</summary>
-    public static readonly Vector2 At = new(520, 232);
+    public static readonly Vector2 At = new(506, 232);
+
+    /// <summary>Where a screen that needs that corner has room for the clock instead.</summary>
+    public static readonly IReadOnlyDictionary<string, Vector2> Elsewhere = new Dictionary<string, Vector2>
+    {
+        [SceneNames.TournamentChampionchip] = new(506, -262),
+    };
 
     /// <summary>Returns the clock's text, which the challenges show and hide.</summary>
     public static Label Build(Node layer)
@@ -19,6 +25,7 @@ public static class BonusClock
         time.Node.Active = false;
         time.Node.Add(new Animator { Controller = Blink, Enabled = false });
         place.Add(new ShownWith { Shown = plate, Leaders = [time.Node] });
+        place.Add(new BonusClockPlace());
         return time;
     }
 
@@ -26,6 +33,16 @@ public static class BonusClock
     private static Controller Blink { get; } = Controller.Playing(new Clip("bonus blink", 0.8f, tracks => tracks
         .Tint<Label>("", (0, Color.White), (0.4f, Theme.Red), (0.8f, Color.White)))
     { Loops = true });
+}
+
+/// <summary>Puts the bonus clock where the open screen has room for it.</summary>
+public sealed class BonusClockPlace : Component
+{
+    protected override void OnFrameEnd()
+    {
+        var at = BonusClock.Elsewhere.GetValueOrDefault(World.Scenes.ActiveName, BonusClock.At);
+        Node.LocalPosition = new Vector3(at, 0);
+    }
 }
 
 /// <summary>Shows one object exactly while others are all shown.</summary>
