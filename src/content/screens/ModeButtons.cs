@@ -15,12 +15,12 @@ public static class ModeButtons
             SceneNames.CharacterSelect, SceneNames.Arcade),
         new("survival", ("Survival", "Supervivencia"), Icons.Skull, menu => menu.abrirObjeto(), SceneNames.CharacterSelect),
         new("tournament", ("Tournament", "Torneo"), Icons.Trophy, menu => Mode(menu, GameMode.Tournament, SceneNames.Arcade),
-            SceneNames.TournamentChampionchip),
+            SceneNames.TournamentChampionchip, SceneNames.Loading, SceneNames.BversusFightScene),
         new("tagBattle", ("Tag battle", "Batalla en pareja"), Icons.Crowd, TagBattle, SceneNames.CharacterSelect),
         new("horde", ("Horde", "Horda"), Icons.Shield, Horde, SceneNames.Horde),
         new("create", ("Create a fighter", "Crear luchador"), Icons.Edit, menu => menu.cargarEscena(SceneNames.CharacterCreate), SceneNames.CharacterCreate),
         new("challenges", ("Daily challenges", "Desafíos diarios"), Icons.Calendar, menu => menu.openChallengePanel()),
-        new("tutorial", ("Tutorial", "Tutorial"), Icons.Book, menu => menu.cargarTuto(0), SceneNames.TutorialVs),
+        new("tutorial", ("Tutorial", "Tutorial"), Icons.Book, menu => menu.cargarTuto(0), SceneNames.Loading, SceneNames.TutorialVs),
     ];
 
     /// <summary>
