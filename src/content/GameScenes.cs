@@ -9,6 +9,7 @@ public static class GameScenes
         [SceneNames.CharacterSelect] = CharacterSelect.Build,
         [SceneNames.Arcade] = TowerSelect.Build,
         [SceneNames.Loading] = LoadingScreen.Build,
+        [SceneNames.TournamentChampionchip] = TournamentScene.Build,
         [PlatformTest.Name] = PlatformTest.Build,
         [SceneNames.BversusFightScene] = VersusFight.Build,
     };

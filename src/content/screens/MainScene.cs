@@ -21,5 +21,6 @@ public static class MainScene
         menu.PanelCredits = Credits.Build(screen, menu);
         menu.idiomaPanel = LanguageChoice.Build(screen, menu);
         menuObject.Add(menu);
+        ChallengePanel.Build(scene);
     }
 }

@@ -15,19 +15,19 @@ public static class ModeButtons
             SceneNames.CharacterSelect, SceneNames.Arcade, SceneNames.Loading, SceneNames.BversusFightScene, SceneNames.ArcadeScene),
         new("survival", ("Survival", "Supervivencia"), Icons.Skull, menu => menu.abrirObjeto(), SceneNames.CharacterSelect),
         new("tournament", ("Tournament", "Torneo"), Icons.Trophy, menu => Mode(menu, GameMode.Tournament, SceneNames.Arcade),
-            SceneNames.TournamentChampionchip),
+            SceneNames.TournamentChampionchip, SceneNames.Loading, SceneNames.BversusFightScene),
         new("tagBattle", ("Tag battle", "Batalla en pareja"), Icons.Crowd, TagBattle, SceneNames.CharacterSelect),
         new("horde", ("Horde", "Horda"), Icons.Shield, Horde, SceneNames.Horde),
         new("create", ("Create a fighter", "Crear luchador"), Icons.Edit, menu => menu.cargarEscena(SceneNames.CharacterCreate), SceneNames.CharacterCreate),
         new("challenges", ("Daily challenges", "Desafíos diarios"), Icons.Calendar, menu => menu.openChallengePanel()),
-        new("tutorial", ("Tutorial", "Tutorial"), Icons.Book, menu => menu.cargarTuto(0), SceneNames.TutorialVs),
+        new("tutorial", ("Tutorial", "Tutorial"), Icons.Book, menu => menu.cargarTuto(0), SceneNames.Loading, SceneNames.TutorialVs),
     ];
 
     /// <summary>
     /// The modes that can be played to their end. A mode's button stays hidden until its name is added here, and
     /// `./playtest check` then makes sure that every scene it needs exists.
     /// </summary>
-    public static IReadOnlySet<string> Playable { get; } = new HashSet<string>();
+    public static IReadOnlySet<string> Playable { get; } = new HashSet<string> { "challenges" };
 
     public static IEnumerable<ModeButton> Shown(bool everyMode) => All.Where(mode => everyMode || Playable.Contains(mode.Name));
 

@@ -72,7 +72,7 @@ public sealed class Image : Graphic
     }
 }
 
-/// <summary>Edges the image on its node with four tinted copies of it.</summary>
+/// <summary>Edges the image or the text on its node with four tinted copies of it.</summary>
 public sealed class Outline : Component
 {
     internal static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];

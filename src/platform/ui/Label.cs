@@ -40,6 +40,12 @@ public sealed class Label : Graphic
         if (string.IsNullOrWhiteSpace(Text)) return;
         var text = Block;
         var center = (Size - text.Size) / 2 * new Vector2((int)Align, FromTop ? 1 : 0);
+        if (Node.Get<Outline>() is { IsRunning: true } outline)
+        {
+            var edge = outline.Color * Color.White.WithAlpha(color.A);
+            foreach (var corner in Outline.Corners) quads.Add(Quad(text.Picture, center + (corner * outline.Distance), text.Picture.Size, Vector2.Zero, Vector2.One, edge));
+        }
+
         quads.Add(Quad(text.Picture, center, text.Picture.Size, Vector2.Zero, Vector2.One, color));
     }
 }

@@ -40,6 +40,8 @@ internal static class ScreenSheets
                 panel.Active = false;
             }
         }
+
+        ModeSheets.Write(folder);
     }
 
     /// <summary>The road to a fight: the fighter choice and its shop, the towers, and the presentation of the fight.</summary>

@@ -43,8 +43,12 @@ public sealed partial class tournamentMode
         lanzarFireWorks();
         After(1.2f, lanzarFireWorks2);
         StartRoutine(Glow(screen.spriteRenderer));
-        var pose = instanciarObjects.extraWarriors.WarriorVs[PersonajeId.PoseOf(app.idCharacter, idRandomPoses)];
-        pose.Spawn(WinnerPlace, Quaternion.Identity);
+        // A screen without the fighters' registry shows its own champion.
+        if (Instance<instanciarObjects>.Current is { } registry)
+        {
+            registry.WarriorVs[PersonajeId.PoseOf(app.idCharacter, idRandomPoses)].Spawn(WinnerPlace, Quaternion.Identity);
+        }
+
         Camera.Main?.Node.Get<kuwaharaCameraEffectLite>()?.Enabled = true;
     }
 
@@ -97,7 +101,7 @@ public sealed partial class tournamentMode
     {
         for (var t = 0f; ; t += Time.Delta)
         {
-            background.Color = Color.Lerp(colorInicial, nuevoColor, Math.Min(t / duracionCambio, 1));
+            background.Color = t >= duracionCambio ? nuevoColor : Color.Lerp(colorInicial, nuevoColor, t / duracionCambio);
             if (t >= duracionCambio) yield break;
             yield return Wait.NextFrame;
         }

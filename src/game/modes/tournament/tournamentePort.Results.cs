@@ -64,7 +64,8 @@ public sealed partial class tournamentePort
     {
         for (var t = 0f; ; t += Time.Delta)
         {
-            sprite.Color = Color.Lerp(colorInicial, nuevoColor, Math.Min(t / duracionCambio, 1));
+            // Ends on the defeated colour itself, which is how a faded portrait is told apart.
+            sprite.Color = t >= duracionCambio ? nuevoColor : Color.Lerp(colorInicial, nuevoColor, t / duracionCambio);
             derrotado = true;
             if (t >= duracionCambio) yield break;
             yield return Wait.NextFrame;

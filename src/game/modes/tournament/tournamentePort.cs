@@ -55,7 +55,8 @@ public sealed partial class tournamentePort : Component
     {
         foreach (var name in Heard) NotificationCenter.AddObserver(this, name);
         var sprite = Node.Get<SpriteRenderer>();
-        if (sprite is not null && Fighter != PersonajeId.Created) sprite.Sprite = instanciarObjects.extraWarriors.ilustraciones[Fighter];
+        var registry = Instance<instanciarObjects>.Current;
+        if (sprite is not null && registry is not null && Fighter != PersonajeId.Created) sprite.Sprite = registry.ilustraciones[Fighter];
         spriteRenderer = sprite;
         if (sprite is not null) colorInicial = sprite.Color;
         if (idFighter == Bracket.player1Pos)
@@ -63,7 +64,7 @@ public sealed partial class tournamentePort : Component
             player1 = true;
             tournamentActionBtn.tournamentAction.asignarResplandor(Node);
             Bracket.player1ScriptPort = this;
-            if (estadoApp.estApp.personajeCreatedTest) sprite?.Sprite = instanciarObjects.extraWarriors.createdWarriorIcon;
+            if (estadoApp.estApp.personajeCreatedTest && registry is not null) sprite?.Sprite = registry.createdWarriorIcon;
         }
 
         if (Bracket.rondas > 0) Node.Position = Bracket.portTraitPos[idFighter];

@@ -1,0 +1,70 @@
+namespace Ostrana.Tests;
+
+public class TutorialVsOverlayTests
+{
+    private static readonly string[] ButtonNames = ["jump", "attack", "special", "ki", "blast", "beam", "spear"];
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Spanish)]
+    public void Every_lesson_panel_fits_in_the_players_language_and_its_icon_carries_a_key_that_its_row_of_keys_shows(int language)
+    {
+        using var game = Overlay(language);
+        for (var step = 1; step <= 32; step += step < 31 ? 2 : 1)
+        {
+            // As the exercise before it does when it is cleared.
+            Tutorial.btnImagenes(false);
+            Tutorial.idAccionBtn = step;
+            Tutorial.acciones();
+            game.Frames(2);
+
+            Assert.Empty(SceneCheck.Problems(game.World));
+            Assert.All(game.World.Scenes.All<Label>(), label => Assert.True(label.Fits, $"{step.ToText()}: {label.Text}"));
+            var keys = game.World.Scenes.All<LessonKeys>().Single().Rows;
+            Assert.Equal(step < 31, keys.TryGetValue(step, out var row) && row.Active);
+            var shown = Tutorial.btnImgToShow[..2].Where(place => place.IsRunning).Select(place => Array.IndexOf(LessonPictures.All, place.Sprite)).ToList();
+            Assert.All(shown, icon => Assert.Contains(LessonPictures.Buttons[icon].Key.ToString(), Captions(row!)));
+        }
+    }
+
+    [Fact]
+    public void The_first_OK_leads_to_the_jump_lesson_whose_OK_shows_the_controls_with_the_jump_button_under_a_clear_panel()
+    {
+        using var game = Overlay(Language.English);
+        Assert.False(game.CanClick("ok"));
+        game.Press("ok", withinSeconds: 3.5f);
+        game.Wait(1);
+
+        Assert.Equal("- jump -", Tutorial.textos[0].Text);
+        Assert.Same(LessonPictures.All[0], Tutorial.btnImgToShow[0].Sprite);
+        Assert.True(Tutorial.btnImgToShow[0].IsRunning);
+        game.Press("ok", withinSeconds: 3.5f);
+        game.Wait(1);
+
+        Assert.True(Tutorial.controls.Active);
+        Assert.Equal(["jump"], Tutorial.botones.Where(button => button.Active).Select(button => button.Name));
+        Assert.Equal(0.35f, Tutorial.panelImgs[0].Color.A, 3);
+        Assert.Contains("times: 3/0", game.Texts());
+    }
+
+    private static tutorialVs Tutorial => tutorialVs.tuto!;
+
+    private static IEnumerable<string> Captions(Node row) => row.GetAllInChildren<Label>().Select(label => label.Text);
+
+    /// <summary>The overlay over an empty fight: stand-ins for the controls that the fight scene brings.</summary>
+    private static Playtest Overlay(int language)
+    {
+        var game = Playtest.Of(scene =>
+        {
+            AppObjects.Build(scene);
+            var fight = scene.Add("fight");
+            var controls = fight.Child("controls");
+            var tutorial = TutorialOverlay.Build(scene);
+            tutorial.UseFight(fight.Child("begin"), controls, controls.Child("stick"), controls.Child("stick base"),
+                [.. ButtonNames.Select(name => controls.Child(name))]);
+        });
+        (estadoApp.estApp.idioma, estadoApp.estApp.idiomaSelect) = (language, true);
+        game.Open("test");
+        return game;
+    }
+}
