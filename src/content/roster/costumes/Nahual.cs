@@ -68,6 +68,6 @@ internal sealed class Nahual : FighterCostume
 
     private Shape Cape(Spline spine) => Lined(Drape.Cape(spine, 0.4f, 0.62f, 0.04f));
 
-    // Spotted outside and pale within: the lining is made before the spots, which would only double its triangles.
-    private Shape Lined(Shape sheet) => Pelt(sheet) + sheet.Lining(Pale);
+    // Spotted outside and dark within: the lining is made before the spots, which would only double its triangles.
+    private Shape Lined(Shape sheet) => Pelt(sheet) + sheet.Lining(Main.Darker(Shades.Dark));
 }
