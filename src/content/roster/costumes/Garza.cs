@@ -7,7 +7,7 @@ internal sealed class Garza : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0xf4f6f2, 0x2b2b33), (0x303440, 0xe9d6a8)];
 
-    public override Physique Physique => Physique.Woman.Bulked(0.84f) with { Head = 0.97f };
+    public override Physique Physique => Physique.Woman.Bulked(0.78f) with { Head = 0.95f };
 
     protected override FaceStyle Features => FaceStyle.Women[3] with
     {
@@ -30,6 +30,7 @@ internal sealed class Garza : FighterCostume
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Body.Shoe(0.008f).Paint(Ink), Trim(Body.LegBand(0.18f, 0.03f, 0.016f), Crown)),
         Body.Sash(Main, angle: 0, length: 0.45f, height: 0.06f),
         WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Headgear.Fan(6, 30, 120, 0.62f, 0.17f).Move(-0.2f, 0.22f, 0.06f))))),
+        WhenAwake(() => OnHead(Lit(Headgear.Fan(5, 40, 120, 0.55f, 0.09f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
     ];
 
     private Shape SweptBack() => Locks(

@@ -27,7 +27,13 @@ internal sealed class Obsidia : FighterCostume
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Armour(Body.Greave()), Body.SoledBoot(Glass, Gold, 0.3f)),
         Body.Belt(1.17f, 0.05f, 0.05f).Paint(Gold),
         Body.Mantle(1.66f, 0.05f, points: 0.03f).Inflate(0.01f).Paint(Gold).Paint(Main, Region.Below(1.7f)).Lined(Glass),
+        WhenAwake(() => Both(Shards())),
     ];
+
+    // Roused, jade crystal breaks out through the glass at the shoulders and along the forearms.
+    private Shape Shards() =>
+        Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(3, -0.07f, 0.07f, x => Shapes.Cone(0.04f, 0.24f - (Math.Abs(x) * 1.2f), 5).Turn(-25 - (x * 150), 0, x * 160).Move(x, 0.05f, 0.12f))))
+        + Body.On(Bone.LeftForearm, Lit(Shape.Spread(3, -0.08f, -0.26f, y => Shapes.Cone(0.03f, 0.16f, 5).Turn(55, 0, 0).Move(0, y, 0.05f))));
 
     private Shape Tassets()
     {

@@ -8,7 +8,7 @@ internal sealed class Regente : FighterCostume
     public override (int Own, int Mirror)[] Colors => [(0x2a2f5e, 0x5e2a2a), (0xf1ede4, 0x2e2e33)];
 
     public override Physique Physique => Awake
-        ? Physique.Male with { Chest = 1.3f, Arms = 1.55f, Waist = 1.2f, Legs = 1.25f, Hands = 1.4f, Jaw = 1, Head = 0.98f }
+        ? Physique.Male with { Chest = 1.45f, Arms = 1.75f, Waist = 1.25f, Legs = 1.3f, Hands = 1.5f, Jaw = 1, Head = 0.96f }
         : Physique.Male with { Chest = 1.05f, Waist = 1.05f, Jaw = 0.6f, Belly = 0.02f };
 
     private Color Flesh => Awake ? Brute : Skin;
