@@ -48,5 +48,12 @@ internal sealed class Garza : FighterCostume
         return mantle.Paint(shade).Lined(Second) + (tier == 2 ? Trim(mantle.Piping(0.008f), Main) : Shape.Empty);
     });
 
-    private Shape Train(Spline spine) => Drape.Cape(spine, 0.5f, 0.9f, 0.09f, 8).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(0.45f)).Lined(Second);
+    // Three tiers of feathers, each shorter and standing further off the back than the one beneath it, so the train has depth from the side.
+    private Shape Train(Spline spine) => Shape.Many(3, tier =>
+    {
+        var reach = 1 - (tier * 0.3f);
+        var tierSpine = new Spline([.. Enumerable.Range(0, 5).Select(i => spine.At(i * reach / 4) + new Vector3(-0.04f * tier * (0.4f + (i * 0.15f)), 0.01f * tier, 0))]);
+        var cape = Drape.Cape(tierSpine, 0.5f + (tier * 0.04f), 0.9f - (tier * 0.1f), 0.09f, 8);
+        return cape.Paint(tier == 1 ? Main.Darker(Shades.Soft) : Main).Lined(Second);
+    });
 }

@@ -3,9 +3,9 @@ namespace Ostrana.Content;
 /// <summary>The queen of the ruins: armour of black glass with jade edges, and a tall fan of jade plates behind her head.</summary>
 internal sealed class Obsidia : FighterCostume
 {
-    private static readonly Color Skin = Complexion.Bronze, Glass = Hex(0x1c1a26), Gold = Hex(0xd9b04a), Raven = Hex(0x120e14);
+    private static readonly Color Skin = Complexion.Bronze, Glass = Hex(0x2b2838), Gold = Hex(0xd9b04a), Raven = Hex(0x221c26);
 
-    public override (int Own, int Mirror)[] Colors => [(0x2fa36b, 0xc2b04a), (0x3a3148, 0x6b2a2a)];
+    public override (int Own, int Mirror)[] Colors => [(0x2fa36b, 0xc2b04a), (0x453b56, 0x6b2a2a)];
 
     public override Physique Physique => Physique.Woman with { Shoulders = 0.86f, Chest = 1.05f, Head = 1.0f };
 
@@ -43,7 +43,7 @@ internal sealed class Obsidia : FighterCostume
 
     // Black glass, with its edges cut in jade.
     private Shape Armour(Shape plates, bool sheen = false) =>
-        (sheen ? plates.Paint(Glass).Paint(Hex(0x4a4660), Region.Where(point => 0.82f - Math.Abs(float.Sin((point.Y + point.Z - point.X) * 15)))) : plates.Paint(Glass))
+        (sheen ? plates.Paint(Glass).Paint(Hex(0x5a5674), Region.Where(point => 0.82f - Math.Abs(float.Sin((point.Y + point.Z - point.X) * 15)))) : plates.Paint(Glass))
         + Trim(plates.Piping(0.012f), Main);
 
     private Shape Headdress()

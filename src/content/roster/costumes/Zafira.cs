@@ -3,9 +3,9 @@ namespace Ostrana.Content;
 /// <summary>The thief: an indigo bodysuit, a half mask over nose and mouth, and a long braid that whips as she kicks.</summary>
 internal sealed class Zafira : FighterCostume
 {
-    private static readonly Color Skin = Complexion.Pale, Night = Hex(0x1f1b3a), Leather = Hex(0x3b2b3f), Steel = Hex(0xb8c2d6);
+    private static readonly Color Skin = Complexion.Pale, Night = Hex(0x2c2850), Leather = Hex(0x4a3850), Steel = Hex(0xb8c2d6);
 
-    public override (int Own, int Mirror)[] Colors => [(0x33307a, 0x7a2f3a), (0x8fb6ff, 0xffb36b)];
+    public override (int Own, int Mirror)[] Colors => [(0x3e3b92, 0x7a2f3a), (0x8fb6ff, 0xffb36b)];
 
     public override Physique Physique => Physique.Woman with { Legs = 1.05f, Waist = 0.92f };
 
