@@ -3,7 +3,7 @@ namespace Ostrana.Content;
 /// <summary>The queen of the ruins: armour of black glass with jade edges, and a tall fan of jade plates behind her head.</summary>
 internal sealed class Obsidia : FighterCostume
 {
-    private static readonly Color Skin = Complexion.Bronze, Glass = Hex(0x2b2838), Gold = Hex(0xd9b04a), Raven = Hex(0x221c26);
+    private static readonly Color Skin = Complexion.Bronze, Glass = Hex(0x34303f), Gold = Hex(0xd9b04a), Raven = Hex(0x221c26);
 
     public override (int Own, int Mirror)[] Colors => [(0x2fa36b, 0xc2b04a), (0x453b56, 0x6b2a2a)];
 
