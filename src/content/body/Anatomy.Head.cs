@@ -39,6 +39,15 @@ public sealed partial class Anatomy
             .Each(vertex => vertex with { Uv = vertex.Uv with { Y = (FacePainter.Top - vertex.Position.Y) / FacePainter.Span }, Ink = 0 });
     }
 
+    /// <summary>A band over the front of the head between two heights, laid out for a picture that spans it, in head space.</summary>
+    public Shape VisorSheet(float from, float to, float halfAngle, float gap)
+    {
+        const int Columns = 8;
+        return Shapes.Grid(Columns, 1, (column, row) => Skull.Point(Skull.At(row == 0 ? from : to), float.Lerp(-halfAngle, halfAngle, (float)column / Columns)))
+            .Inflate(gap)
+            .Ink(0);
+    }
+
     private static Shape Ear() => Shapes.Oval(0.024f, 0.038f, 0.012f, 6).Turn(14, 28, 10).Move(-0.014f, 0.088f, 0.14f).Ink(0.7f);
 
     private Shape Nose()

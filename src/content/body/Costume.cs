@@ -6,12 +6,15 @@ public abstract class Costume
     private readonly Lazy<(Garment Mesh, FaceArt? Face)> made;
 
     protected Costume() => made = new(() =>
-        (new Garment(() => Shape.Of(Pieces()), Drapes), Features is { } style ? FaceArt.Of(Body, Wearing(style)) : null));
+        (new Garment(() => Shape.Of(Pieces()), Drapes), Features is { } style ? FaceArt.Of(Body, Wearing(style)) : Visor));
 
     public virtual Physique Physique => Physique.Male;
 
     /// <summary>Null when the head is masked or is not a human one.</summary>
     protected virtual FaceStyle? Features => null;
+
+    /// <summary>For a head without a face: eyes painted on its mask or lens, which still change with the expression.</summary>
+    protected virtual FaceArt? Visor => null;
 
     protected virtual Drape[] Drapes => [];
 

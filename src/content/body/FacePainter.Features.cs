@@ -8,8 +8,8 @@ public static partial class FacePainter
 
     private static void Eye(SKCanvas canvas, FaceStyle style, Expression mood, int side)
     {
-        var height = style.EyeHeight * 1.12f * (mood == Expression.Calm ? 1 : mood == Expression.Effort ? 0.92f : 0.7f);
-        var glare = mood == Expression.Effort ? 0.36f : mood == Expression.Pain ? -0.1f : style.Tilt / 48;
+        var height = style.EyeHeight * 1.12f * (mood == Expression.Calm ? 1 : 0.8f);
+        var glare = mood == Expression.Effort ? 0.42f : style.Tilt / 48;
         var (inner, outer) = (new SKPoint(EyeInner, height * 0.2f), new SKPoint(EyeOuter, (height * 0.05f) - style.Tilt));
         var (rise, crest) = (new SKPoint(EyeInner + 6, -height * (0.72f - (glare * 1.7f))), new SKPoint(EyeOuter - 16, (-height * 0.72f) - style.Tilt));
 
@@ -53,34 +53,46 @@ public static partial class FacePainter
         Fill(canvas, Oval(x + (side * wide * 0.42f), y - (tall * 0.32f), 4.8f * size, 5.2f * size), Color.White);
     }
 
+    /// <summary>An eye squeezed shut: both lids pressed into a wedge that points at the nose, with creases at the temple.</summary>
     private static void ShutEye(SKCanvas canvas)
     {
-        Fill(canvas, Stroke(new(EyeInner, 8), new(58, -8), new(EyeOuter + 4, -10), 10), InkColor);
-        Fill(canvas, Stroke(new(EyeInner, 8), new(62, 6), new(EyeOuter - 6, 14), 5), InkColor);
+        Fill(canvas, Stroke(new(EyeInner + 2, 4), new(66, -12), new(EyeOuter + 2, -20), 9), InkColor);
+        Fill(canvas, Stroke(new(EyeInner + 2, 4), new(64, 10), new(EyeOuter - 2, 16), 7), InkColor);
+        Fill(canvas, Stroke(new(EyeOuter + 8, -12), new(EyeOuter + 14, -2), new(EyeOuter + 10, 8), 2.5f), Shadow);
+        Fill(canvas, Stroke(new(44, 26), new(62, 32), new(80, 28), 2.5f), Shadow);
     }
 
     private static void Brow(SKCanvas canvas, Brows brows, Expression mood, Color color, float eyeHeight)
     {
-        var slant = mood switch { Expression.Effort => Math.Max(brows.Slant, 8) + 14, Expression.Pain => -12, _ => brows.Slant };
-        var level = -(eyeHeight * 0.5f) - (mood == Expression.Effort ? 15 : 21);
-        var (inner, outer) = (new SKPoint(20, level + (slant * 0.7f)), new SKPoint(32 + (brows.Length * 1.1f), level - (slant * 0.45f)));
+        // Effort draws the brows down into a frown; pain pinches them together and lifts their inner ends.
+        var slant = mood switch { Expression.Effort => Math.Max(brows.Slant, 8) + 18, Expression.Pain => -26, _ => brows.Slant };
+        var level = -(eyeHeight * 0.5f) - (mood switch { Expression.Effort => 8, Expression.Pain => 24, _ => 21 });
+        var near = mood == Expression.Calm ? 20 : 13;
+        var (inner, outer) = (new SKPoint(near, level + (slant * 0.7f)), new SKPoint(32 + (brows.Length * 1.1f), level - (slant * 0.45f)));
         var bend = new SKPoint(inner.X + (brows.Length * 0.8f), level - (slant * 0.3f) - (brows.Arch * 1.6f));
         var path = new SKPath();
         path.MoveTo(inner);
         path.QuadTo(bend, outer);
         path.QuadTo(bend.X, bend.Y - (brows.Weight * 2.1f), inner.X + 5, inner.Y - (brows.Weight * 1.25f));
         Fill(canvas, path, color);
-        if (mood != Expression.Calm) Fill(canvas, Stroke(new(9, -30), new(14, -16), new(11, -3), 3), Shadow);
+        if (mood == Expression.Effort) Fill(canvas, Stroke(new(9, -30), new(14, -16), new(11, -3), 3), Shadow);
+        if (mood == Expression.Pain) Fill(canvas, Stroke(new(4, level - 20), new(12, level - 6), new(8, level + 6), 3), Shadow);
     }
 
     private static void Mouth(SKCanvas canvas, FaceStyle style, Expression mood)
     {
-        if (mood == Expression.Effort) OpenMouth(canvas, "M-36 91 Q0 80 36 91 Q42 118 24 134 Q0 141 -24 134 Q-42 118 -36 91Z", teeth: 97);
-        else if (mood == Expression.Pain) OpenMouth(canvas, "M-44 97 Q-5 90 38 90 Q50 104 42 120 Q0 112 -42 118 Q-50 108 -44 97Z", teeth: 140);
+        // Both strains grit the teeth: effort in a wide, level snarl, pain in a grimace whose corners are dragged down.
+        if (mood == Expression.Effort) GrittedTeeth(canvas, "M-46 92 Q0 84 46 92 L42 112 Q0 120 -42 112Z", 102);
+        else if (mood == Expression.Pain) GrittedTeeth(canvas, "M-52 116 Q-30 90 0 92 Q30 90 52 116 Q26 124 0 121 Q-26 124 -52 116Z", 106);
         else if (style.Teeth) OpenMouth(canvas, "M-40 91 Q0 100 42 88 Q30 122 0 122 Q-28 122 -40 91Z", teeth: 107);
         else ClosedMouth(canvas, style);
+    }
 
-        if (mood == Expression.Pain) Fill(canvas, Stroke(new(-44, 107), new(0, 101), new(44, 105), 2.5f), InkColor);
+    private static void GrittedTeeth(SKCanvas canvas, string outline, float bite)
+    {
+        OpenMouth(canvas, outline, teeth: 142);
+        Fill(canvas, Stroke(new(-44, bite + 2), new(0, bite - 4), new(44, bite + 2), 1.6f), InkColor);
+        foreach (var x in (ReadOnlySpan<float>)[-26, -9, 9, 26]) Fill(canvas, Stroke(new(x, bite - 9), new(x * 1.02f, bite), new(x, bite + 9), 1.2f), InkColor.WithAlpha(0.6f));
     }
 
     private static void ClosedMouth(SKCanvas canvas, FaceStyle style)

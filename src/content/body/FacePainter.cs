@@ -23,7 +23,7 @@ public static partial class FacePainter
             if (style.Blush) Fill(canvas, Oval(74, 46, 24, 9), Color.Hex(0xff5a64, 0.3f));
             if (style.Lined) Fill(canvas, Stroke(new(36, 22), new(58, 34), new(86, 25), 3), Shadow);
             if (style.Lined) Fill(canvas, Stroke(new(26, 62), new(46, 78), new(52, 108), 3.5f), Shadow);
-            if (mood == Expression.Pain && side < 0) ShutEye(canvas);
+            if (mood == Expression.Pain) ShutEye(canvas);
             else Eye(canvas, style, mood, side);
             if (style.Brows is { } brows) Brow(canvas, brows, mood, style.BrowColor, style.EyeHeight);
         });

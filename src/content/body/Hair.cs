@@ -54,6 +54,14 @@ public static class Hair
         return Lock(width, new Spline(Scalp(round, 72, 0.005f), Scalp(round, 40, 0.028f), side, tip));
     }
 
+    /// <summary>A lock of beard that grows from the jaw and hangs <paramref name="length"/> below the chin, its tip drawn towards the middle.</summary>
+    public static Shape Whisker(float round, float length, float width = 0.08f, float lift = 0.04f)
+    {
+        var (jaw, chin) = (Scalp(round, -38, lift * 0.4f), Scalp(round * 0.8f, -78, lift * 1.5f));
+        var tip = Scalp(round * 0.5f, -84, lift * 1.2f) + new Vector3(0.02f, -length, 0);
+        return Lock(width, new Spline(jaw, Scalp(round * 0.92f, -60, lift), chin - new Vector3(0, length * 0.4f, 0), tip));
+    }
+
     /// <summary>Locks that fall over the brow, fanned between two angles and swept to one side by <paramref name="sweep"/> degrees.</summary>
     public static Shape Fringe(int count, float from, float to, float tips = 4, float sweep = 0) => Shape.Spread(count, from, to, round =>
         Lock(0.085f, (round * 0.6f, 68, 0), (round * 0.9f, 42, 0.03f), (round + sweep, tips + (5 * float.Sin(round)), 0.018f)));

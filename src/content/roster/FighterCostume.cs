@@ -20,8 +20,8 @@ public abstract class FighterCostume : Costume
     /// <summary>A trim that shines with the fighter's energy once transformed.</summary>
     protected Shape Trim(Shape piece, Color color) => Awake ? Lit(piece) : piece.Paint(color);
 
-    /// <summary>Hair, which takes the colour of the fighter's energy once transformed.</summary>
-    protected Shape Locks(Color color, params Shape[] locks) => Awake ? Shape.Of(locks).Dyed(Energy.Lighter(0.45f)).Glow(0.5f) : Shape.Of(locks).Dyed(color);
+    /// <summary>Hair, which keeps its colour in both forms: a transformation shows in what it adds to the outline, not in a dyed head.</summary>
+    protected static Shape Locks(Color color, params Shape[] locks) => Shape.Of(locks).Dyed(color);
 
     protected Shape Lit(Shape piece) => piece.Paint(Energy.Lighter(0.25f)).Glow();
 

@@ -28,8 +28,17 @@ internal sealed class Brasa : FighterCostume
         Both(Body.Arm(to: 0.5f).Paint(Skin), Body.ArmWraps(Tape, 0.46f), Body.Fingers(0.006f).Paint(Tape), Trim(Body.ArmBand(0.47f, 0.04f, 0.022f), Main)),
         Trunks(),
         Both(Body.Leg(0.5f).Paint(Skin), Body.SoledBoot(Main, Tape, 0.5f), Trim(Body.LegBand(0.49f, 0.04f, 0.034f), Second), Laces()),
-        WhenAwake(() => Both(Body.On(Bone.LeftHand, Flames()))),
+        WhenAwake(() => Both(Body.On(Bone.LeftHand, Flames())) + Blaze()),
     ];
+
+    // Roused, flames rise off his shoulders and the hood on his back, higher than his head.
+    private Shape Blaze() => Lit(Shape.Spread(9, 105, 255, angle =>
+    {
+        var root = Body.TrunkPoint(1.74f, angle, 0.07f);
+        var rise = 0.34f + (0.1f * float.Sin(angle * 0.31f)) + (0.12f * (1 - (Math.Abs(angle - 180) / 75)));
+        var flame = new Spline(root, root + new Vector3(-0.04f, rise * 0.45f, root.Z * 0.25f), root + new Vector3(-0.12f, rise, root.Z * 0.15f));
+        return Shapes.Lock(flame, 0.13f, 0.03f, point => point with { Y = 0 });
+    })).Ink(0.3f).Skin(_ => Weights.Of(Bone.Chest));
 
     private Shape Undercut() => Locks(
         Jet,

@@ -41,6 +41,6 @@ internal sealed class Cenit : FighterCostume
     {
         var radius = 0.24f + (i * 0.06f);
         var ring = Headgear.Ring(radius, 0.008f, 28) + Shapes.Ball(0.022f, 6).Move(0, radius, 0);
-        return Trim(ring.Turn(i * 28, 0, 0).Turn(0, i * 15, 0).Move(-0.2f, 0.16f, 0), Second);
+        return Trim(ring.Turn(i * 28, 0, 0).Turn(0, i * 4, 0).Move(-0.33f, 0.16f, 0), Second);
     });
 }

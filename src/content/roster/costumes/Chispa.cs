@@ -23,8 +23,12 @@ internal sealed class Chispa : FighterCostume
         Overalls(),
         Both(Body.Arm(to: 0.16f, fit: Fit.Easy).Paint(Second), Body.Arm(0.12f).Paint(Skin), Body.Hand().Paint(Skin), Trim(Body.ArmBand(0.64f, 0.07f, 0.02f), Band)),
         Both(Body.Leg(0.1f, 0.5f).Paint(Skin), Body.Foot().Paint(Skin), Trim(Body.LegBand(0.17f, 0.035f, 0.016f), Band)),
-        WhenAwake(() => OnHead(Both(Lit(Shape.Spread(3, -40, 40, turn => Shapes.Horn(Path((0, 0, 0), (0.02f, 0.06f, 0.02f), (-0.02f, 0.1f, 0.03f), (0.01f, 0.16f, 0.04f)), 0.014f).Turn(turn, 0, 0))).Move(Hair.Scalp(180 - 70, 58, 0.08f))))),
+        WhenAwake(() => OnHead(Both(Lit(Shape.Spread(5, -70, 70, turn => Bolt(0.3f - (Math.Abs(turn) * 0.0012f)).Turn(turn, 0, 0))).Move(Hair.Scalp(180 - 70, 58, 0.08f))))),
     ];
+
+    /// <summary>A zigzag of lightning, rising <paramref name="height"/> from its root.</summary>
+    private static Shape Bolt(float height) =>
+        Shapes.Horn(Path((0, 0, 0), (0.035f, height * 0.3f, 0.01f), (-0.03f, height * 0.55f, 0.02f), (0.03f, height * 0.8f, 0.03f), (0, height, 0.04f)), 0.016f);
 
     private Shape Buns()
     {
@@ -42,7 +46,7 @@ internal sealed class Chispa : FighterCostume
         var cuffs = Both(Body.LegBand(0.38f, 0.06f, 0.05f).Paint(Main.Darker(Shades.Soft)));
         var bib = Body.Torso(Anatomy.Waist, 1.58f, 0.024f).Keep(Region.Ahead(0.02f)).Lined().Paint(Main);
         var pocket = Body.Torso(1.4f, 1.52f, 0.03f).Keep(Region.Ahead(0.1f) & Region.Middle(0.06f)).Paint(Main.Darker(Shades.Soft));
-        var straps = Both(Body.Torso(1.4f, 1.8f, 0.03f).Strap(Path((0.1f, 1.56f, 0.08f), (0.04f, 1.78f, 0.12f), (-0.12f, 1.66f, 0.1f), (-0.12f, 1.3f, 0.04f)), 0.035f).Paint(Main));
+        var straps = Both(Trim(Body.Torso(1.4f, 1.8f, 0.03f).Strap(Path((0.1f, 1.56f, 0.08f), (0.04f, 1.78f, 0.12f), (-0.12f, 1.66f, 0.1f), (-0.12f, 1.3f, 0.04f)), 0.035f), Main));
         var buttons = Both(Body.Torso(1.5f, 1.6f, 0.03f).Pin(Shapes.Cylinder(0.016f, 0.008f, 8).Turn(0, 0, -90).Paint(Hex(0xd9d9e0)), 0.15f, 1.56f, 0.08f));
         return legs + cuffs + bib + pocket + straps + buttons;
     }

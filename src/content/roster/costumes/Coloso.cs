@@ -9,6 +9,11 @@ internal sealed class Coloso : FighterCostume
 
     public override Physique Physique => Physique.Male.Bulked(1.45f) with { Jaw = 1, Head = 0.9f, Belly = 0.025f, Legs = 1.5f };
 
+    // Arc length over the brow: the slit's picture spans as much of the mask as it is wide.
+    protected override FaceArt Visor => new(
+        () => Body.VisorSheet(0.08f, 0.14f, 55, 0.026f).Transform(Body.HeadPlacement),
+        mood => FacePainter.Slit(Awake ? Energy.Lighter(0.3f) : Hex(0xffa070), mood));
+
     protected override Drape[] Drapes =>
     [
         new(Bone.LeftForearm, Hanging(Bone.LeftHand), Chain, 0.1f),

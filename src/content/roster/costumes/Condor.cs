@@ -51,11 +51,13 @@ internal sealed class Condor : FighterCostume
         var arm = Path((-0.24f, 0.26f, 0.08f), (-0.28f, 0.44f, 0.22f + reach), (-0.3f, 0.42f, 0.4f + reach), (-0.32f, 0.24f, 0.52f + (reach * 1.6f)));
         var feathers = Shape.Spread(9, 0, 1, t =>
         {
-            var (root, down, length) = (arm.At(t), Vector3.Normalize(new Vector3(-0.1f, -1, 0.2f + (0.5f * t))), 0.4f + (0.55f * t) + reach);
-            var feather = Shapes.Lock(new Spline(root, root + (down * length * 0.5f) - new Vector3(0.02f, 0, 0), root + (down * length)), 0.15f, 0.02f, _ => Vector3.UnitX);
+            // Each feather leans further off the back than the one before it, so that the folded wing has depth from the side.
+            var (root, down, length) = (arm.At(t), Vector3.Normalize(new Vector3(-0.12f - (0.45f * t), -1, 0.2f + (0.5f * t))), 0.4f + (0.55f * t) + reach);
+            var facing = Vector3.Normalize(new Vector3(1, 0.1f, -0.35f - (0.5f * t)));
+            var feather = Shapes.Lock(new Spline(root, root + (down * length * 0.5f) - new Vector3(0.04f, 0, 0), root + (down * length)), 0.15f, 0.03f, _ => facing);
             return feather.Paint(Second.Darker(Shades.Soft)).Within(Region.Beyond(root + (down * length * 0.8f), down), tip => Trim(tip, Second));
         });
-        var coverts = Shape.Spread(6, 0.05f, 0.95f, t => Shapes.Lock(new Spline(arm.At(t), arm.At(t) + new Vector3(-0.03f, -0.12f, 0.03f), arm.At(t) + new Vector3(-0.02f, -0.26f, 0.06f)), 0.14f, 0.025f, _ => Vector3.UnitX));
+        var coverts = Shape.Spread(6, 0.05f, 0.95f, t => Shapes.Lock(new Spline(arm.At(t), arm.At(t) + new Vector3(-0.07f, -0.12f, 0.03f), arm.At(t) + new Vector3(-0.1f - (0.1f * t), -0.26f, 0.06f)), 0.14f, 0.035f, _ => Vector3.Normalize(new Vector3(1, 0.2f, -0.4f - (0.4f * t)))));
         var wing = feathers + coverts.Paint(Second) + Shapes.Tube(arm, 0.035f, 0.02f).Paint(Second);
         return Body.On(Bone.Chest, wing);
     }

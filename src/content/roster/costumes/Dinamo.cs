@@ -9,6 +9,10 @@ internal sealed class Dinamo : FighterCostume
 
     public override Physique Physique => Physique.Male with { Chest = 1.12f, Waist = 0.82f, Arms = 0.95f, Legs = 0.9f, Head = 0.96f };
 
+    protected override FaceArt Visor => new(
+        () => Shapes.Grid(1, 1, (column, row) => new Vector3(0.183f, 0.045f + (row * 0.11f), (column * 0.11f) - 0.055f)).Ink(0).Transform(Body.HeadPlacement),
+        mood => FacePainter.Lens(Awake ? Energy.Lighter(0.3f) : Hex(0x7fd0ff), mood));
+
     protected override Shape[] Pieces() =>
     [
         OnHead(Body.Head().Paint(Joint), Dome()),

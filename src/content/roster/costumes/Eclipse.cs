@@ -3,9 +3,9 @@ namespace Ostrana.Content;
 /// <summary>The assassin: a black hood and tailcoat, a silver ring standing at his back, and a blade of light on the right wrist.</summary>
 internal sealed class Eclipse : FighterCostume
 {
-    private static readonly Color Skin = Complexion.Pale, Silver = Hex(0xd8dce6), Night = Hex(0x141219);
+    private static readonly Color Skin = Complexion.Pale, Silver = Hex(0xd8dce6), Night = Hex(0x383344);
 
-    public override (int Own, int Mirror)[] Colors => [(0x1e1b26, 0xe8e4ec), (0x6a6e7a, 0x3a2a4a)];
+    public override (int Own, int Mirror)[] Colors => [(0x3c3749, 0xe8e4ec), (0x6a6e7a, 0x3a2a4a)];
 
     public override Physique Physique => Physique.Male.Lean with { Jaw = 0.05f };
 

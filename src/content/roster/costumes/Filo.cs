@@ -44,11 +44,14 @@ internal sealed class Filo : FighterCostume
             + Body.StandingCollar(0.13f, 0.06f, 40, 0.05f).Paint(Main.Darker(Shades.Soft)).Lined(Second);
     }
 
-    // Modelled in the left hand's space: the grip runs through the curled fingers and the blade leaves by the thumb.
+    // Modelled in the left hand's space: the grip runs through the curled fingers and the blade leaves by the thumb. A bow
+    // from the guard round the knuckles to the pommel ties the blade to the fist from every side.
     private Shape Sabre()
     {
-        var grip = Shapes.Cylinder(0.016f, 0.15f, 6).Turn(0, 0, -90).Move(-0.07f, -0.125f, -0.035f).Paint(Boots);
-        var guard = Shapes.Hoop(0.05f, 0.008f, 10, 4).Turn(0, 0, 90).Scale(1, 1, 0.6f).Move(0.085f, -0.125f, -0.035f).Paint(Brass);
+        var grip = Shapes.Cylinder(0.018f, 0.17f, 6).Turn(0, 0, -90).Move(-0.08f, -0.125f, -0.035f).Paint(Boots) + Shapes.Ball(0.024f, 6).Move(-0.1f, -0.125f, -0.035f).Paint(Brass);
+        var bow = Shapes.Tube(Path((0.085f, -0.125f, -0.035f), (0.05f, -0.2f, -0.03f), (-0.04f, -0.21f, -0.03f), (-0.1f, -0.14f, -0.035f)), 0.008f, sides: 4, steps: 6);
+        var guard = Shapes.Hoop(0.055f, 0.01f, 10, 4).Turn(0, 0, 90).Scale(1, 1, 0.6f).Move(0.085f, -0.125f, -0.035f) + bow;
+        guard = guard.Paint(Brass);
         var length = Awake ? 0.95f : 0.82f;
         var blade = Shapes.BevelledPlate(0.01f, 0.005f, (0, 0.014f), (length * 0.6f, 0.03f), (length, 0.05f), (length * 0.96f, 0.015f), (length * 0.6f, -0.01f), (0, -0.014f))
             .Turn(0, 0, -30).Move(0.09f, -0.125f, -0.035f);

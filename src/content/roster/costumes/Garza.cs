@@ -7,7 +7,7 @@ internal sealed class Garza : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0xf4f6f2, 0x2b2b33), (0x303440, 0xe9d6a8)];
 
-    public override Physique Physique => Physique.Woman.Bulked(0.84f) with { Head = 0.97f };
+    public override Physique Physique => Physique.Woman.Bulked(0.78f) with { Head = 0.95f };
 
     protected override FaceStyle Features => FaceStyle.Women[3] with
     {
@@ -30,6 +30,7 @@ internal sealed class Garza : FighterCostume
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Body.Shoe(0.008f).Paint(Ink), Trim(Body.LegBand(0.18f, 0.03f, 0.016f), Crown)),
         Body.Sash(Main, angle: 0, length: 0.45f, height: 0.06f),
         WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Headgear.Fan(6, 30, 120, 0.62f, 0.17f).Move(-0.2f, 0.22f, 0.06f))))),
+        WhenAwake(() => OnHead(Lit(Headgear.Fan(5, 40, 120, 0.55f, 0.09f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
     ];
 
     private Shape SweptBack() => Locks(
@@ -47,5 +48,12 @@ internal sealed class Garza : FighterCostume
         return mantle.Paint(shade).Lined(Second) + (tier == 2 ? Trim(mantle.Piping(0.008f), Main) : Shape.Empty);
     });
 
-    private Shape Train(Spline spine) => Drape.Cape(spine, 0.5f, 0.9f, 0.09f, 8).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(0.45f)).Lined(Second);
+    // Three tiers of feathers, each shorter and standing further off the back than the one beneath it, so the train has depth from the side.
+    private Shape Train(Spline spine) => Shape.Many(3, tier =>
+    {
+        var reach = 1 - (tier * 0.3f);
+        var tierSpine = new Spline([.. Enumerable.Range(0, 5).Select(i => spine.At(i * reach / 4) + new Vector3(-0.04f * tier * (0.4f + (i * 0.15f)), 0.01f * tier, 0))]);
+        var cape = Drape.Cape(tierSpine, 0.5f + (tier * 0.04f), 0.9f - (tier * 0.1f), 0.09f, 8);
+        return cape.Paint(tier == 1 ? Main.Darker(Shades.Soft) : Main).Lined(Second);
+    });
 }

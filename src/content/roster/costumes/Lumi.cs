@@ -13,7 +13,7 @@ internal sealed class Lumi : FighterCostume
 
     protected override Drape[] Drapes =>
     [
-        new(Bone.Chest, Path((-0.16f, 1.8f, 0), (-0.24f, 1.5f, 0), (-0.3f, 1.1f, 0), (-0.34f, 0.65f, 0), (-0.38f, 0.3f, 0)), Cape),
+        new(Bone.Chest, Path((-0.2f, 1.8f, 0), (-0.32f, 1.5f, 0), (-0.36f, 1.1f, 0), (-0.38f, 0.65f, 0), (-0.4f, 0.3f, 0)), Cape),
     ];
 
     protected override Shape[] Pieces() =>
@@ -42,5 +42,5 @@ internal sealed class Lumi : FighterCostume
         return Body.Hung(piece, 50, Anatomy.Waist - 0.02f);
     }
 
-    private Shape Cape(Spline spine) => Drape.Cape(spine, 0.52f, 0.86f, 0.05f, 7).Paint(Main).Lined(Main.Darker(Shades.Dark));
+    private Shape Cape(Spline spine) => Drape.Cape(spine, 0.56f, 0.9f, 0.05f, 7).Paint(Main).Lined(Main.Darker(Shades.Dark));
 }

@@ -33,7 +33,18 @@ internal sealed class Marea : FighterCostume
         Both(Body.SoledBoot(Leather, Leather.Darker(Shades.Dark), 0.72f), Body.LegBand(0.74f, 0.1f, 0.06f).Paint(Leather.Lighter(0.12f))),
         Trim(Body.Sash(Main, angle: -35, length: Awake ? 0.5f : 0.38f, height: 0.13f, gap: 0.045f), Main),
         Body.BuckledBelt(Leather, Gold, Anatomy.Hip + 0.02f, 0.06f) + Cutlass(),
+        WhenAwake(() => Both(Coil()) + Wave()),
     ];
+
+    // Water winds up each boot from the ankle to the knee.
+    private Shape Coil() => Lit(Shapes.Tube(
+        new Spline([.. Enumerable.Range(0, 10).Select(i => new Vector3(0.125f * float.Cos(i * 1.3f), 0.14f + (i * 0.065f), 0.11f + (0.125f * float.Sin(i * 1.3f))))]), 0.024f, 0.01f, 5, 20))
+        .Skin(_ => Weights.Of(Bone.LeftShin));
+
+    // A wave that rises off her back, breaks above her head and curls over her right shoulder.
+    private Shape Wave() => Lit(Shapes.Lock(
+        Path((-0.18f, 1.22f, 0.08f), (-0.36f, 1.6f, 0.04f), (-0.42f, 2.05f, -0.06f), (-0.26f, 2.32f, -0.16f), (-0.08f, 2.26f, -0.22f), (-0.06f, 2.12f, -0.2f)),
+        0.26f, 0.03f, _ => new Vector3(-0.4f, 0, -1), steps: 12)).Ink(0.4f).Skin(_ => Weights.Of(Bone.Chest));
 
     private Shape Waves() => Locks(
         Auburn,

@@ -8,7 +8,7 @@ internal sealed class Nahual : FighterCostume
     public override (int Own, int Mirror)[] Colors => [(0xe0982a, 0xc8ccd6), (0x7a2a3a, 0x2a4a7a)];
 
     public override Physique Physique => Awake
-        ? Physique.Woman with { Chest = 1.25f, Arms = 1.45f, Waist = 1.15f, Legs = 1.2f, Hands = 1.25f, Jaw = 0.8f }
+        ? Physique.Woman with { Chest = 1.35f, Arms = 1.6f, Waist = 1.2f, Legs = 1.3f, Hands = 1.35f, Jaw = 0.8f }
         : Physique.Woman.Lean with { Shoulders = Physique.Woman.Shoulders };
 
     // Spots on a lattice, each nudged off it so that no rows show.
@@ -68,6 +68,6 @@ internal sealed class Nahual : FighterCostume
 
     private Shape Cape(Spline spine) => Lined(Drape.Cape(spine, 0.4f, 0.62f, 0.04f));
 
-    // Spotted outside and pale within: the lining is made before the spots, which would only double its triangles.
-    private Shape Lined(Shape sheet) => Pelt(sheet) + sheet.Lining(Pale);
+    // Spotted outside and dark within: the lining is made before the spots, which would only double its triangles.
+    private Shape Lined(Shape sheet) => Pelt(sheet) + sheet.Lining(Main.Darker(Shades.Dark));
 }

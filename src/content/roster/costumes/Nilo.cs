@@ -15,11 +15,18 @@ internal sealed class Nilo : FighterCostume
         Marks = canvas => canvas.Mark("M52 44 L88 32 L93 47 L57 59Z", Cream),
     };
 
-    protected override Drape[] Drapes =>
-    [
-        new(Bone.Chest, Path((-0.12f, 1.82f, -0.03f), (-0.28f, 1.68f, -0.1f), (-0.38f, 1.44f, -0.18f), (-0.5f, 1.2f, -0.24f), (-0.68f, 1.02f, -0.3f)), ScarfEnd),
-        new(Bone.Chest, Path((-0.12f, 1.82f, 0.02f), (-0.25f, 1.66f, 0.07f), (-0.3f, 1.44f, 0.12f), (-0.38f, 1.24f, 0.16f)), ScarfEnd),
-    ];
+    // The long end streams behind him and the short one lies over his back, clear of the hands. Roused, both stream twice as far.
+    protected override Drape[] Drapes => Awake
+        ?
+        [
+            new(Bone.Chest, Path((-0.12f, 1.82f, -0.03f), (-0.3f, 1.72f, -0.08f), (-0.5f, 1.58f, -0.12f), (-0.72f, 1.44f, -0.16f), (-0.94f, 1.32f, -0.2f), (-1.16f, 1.22f, -0.24f)), ScarfEnd),
+            new(Bone.Chest, Path((-0.12f, 1.82f, 0.02f), (-0.28f, 1.7f, 0.07f), (-0.44f, 1.56f, 0.12f), (-0.62f, 1.42f, 0.16f), (-0.8f, 1.32f, 0.2f)), ScarfEnd),
+        ]
+        :
+        [
+            new(Bone.Chest, Path((-0.12f, 1.82f, -0.03f), (-0.3f, 1.72f, -0.08f), (-0.46f, 1.58f, -0.12f), (-0.62f, 1.44f, -0.15f), (-0.78f, 1.32f, -0.18f)), ScarfEnd),
+            new(Bone.Chest, Path((-0.12f, 1.82f, 0.02f), (-0.25f, 1.68f, 0.05f), (-0.3f, 1.54f, 0.07f), (-0.33f, 1.4f, 0.08f)), ScarfEnd),
+        ];
 
     protected override Shape[] Pieces() =>
     [
@@ -34,20 +41,15 @@ internal sealed class Nilo : FighterCostume
         Satchel(),
     ];
 
-    private Shape SweptHair()
-    {
-        var sweep = Awake ? new Vector3(-0.32f, 0.06f, 0) : new Vector3(-0.22f, 0.045f, 0);
-        return Locks(
-            Hex(0xcf5f28),
-            Hair.Cap(),
-            Shape.Spread(4, -42, 42, round => Hair.Tuft(round, 28, new Vector3(-0.13f, 0.15f + (round * 0.0004f), 0) + (sweep * 0.3f), 0.095f, 0.04f)),
-            Shape.Spread(4, -70, 70, round => Hair.Tuft(round, 58, sweep + new Vector3(-0.03f, 0.03f, 0), 0.125f, 0.05f)),
-            Shape.Spread(3, 130, 230, round => Hair.Tuft(round, 55, sweep * 0.9f, 0.125f, 0.02f)),
-            Shape.Spread(4, 125, 235, round => Hair.Tuft(round, 15, (sweep * 0.6f) - new Vector3(0, 0.06f, 0), 0.11f, 0.02f)),
-            Both(Hair.Tuft(62, 28, sweep, 0.1f, 0.04f), Hair.Tuft(78, 6, sweep * 0.85f, 0.08f), Hair.Lock(0.04f, (64, 15, 0), (68, -10, 0.01f), (64, -36, 0.004f))),
-            Hair.Lock(0.05f, (-8, 38, 0), (-16, 32, 0.05f), (-26, 2, 0.03f)),
-            Hair.Lock(0.035f, (0, 36, 0), (6, 30, 0.04f), (10, 10, 0.03f)));
-    }
+    // Combed straight back from the brow over the crown, the ends flicking out behind; one loose lock falls over the brow.
+    private static Shape SweptHair() => Locks(
+        Hex(0xcf5f28),
+        Hair.Cap(),
+        Shape.Spread(5, -48, 48, round => Hair.Lock(0.11f, (round, 30, 0.006f), (round * 0.8f, 52, 0.045f), (round * 0.55f, 78, 0.04f), (180 - (round * 0.5f), 62, 0.035f), (180 - (round * 0.45f), 36, 0.03f))),
+        Shape.Spread(5, 130, 230, round => Hair.Tuft(round, 34, new Vector3(-0.15f, 0.03f - (Math.Abs(round - 180) * 0.0006f), (round - 180) * -0.0012f), 0.12f, 0.02f)),
+        Shape.Spread(3, 140, 220, round => Hair.Tuft(round, 8, new Vector3(-0.1f, -0.04f, 0), 0.1f, 0.015f)),
+        Both(Hair.Lock(0.08f, (58, 26, 0.004f), (96, 36, 0.03f), (138, 30, 0.04f), (160, 18, 0.05f)), Hair.Lock(0.04f, (64, 15, 0), (68, -10, 0.01f), (64, -36, 0.004f))),
+        Hair.Lock(0.04f, (-10, 40, 0.01f), (-16, 34, 0.045f), (-24, 8, 0.03f)));
 
     private Shape Jacket()
     {
@@ -60,13 +62,15 @@ internal sealed class Nilo : FighterCostume
     {
         var lower = Shapes.Hoop(0.135f, 0.048f, 12, 6).Scale(1.08f, 1, 1.08f).Turn(0, 0, -20).Move(0.012f, 1.79f, 0);
         var upper = Shapes.Hoop(0.104f, 0.04f, 12, 6).Turn(7, 0, -16).Move(0, 1.84f, 0);
-        return (lower.Paint(Second.Darker(Shades.Soft)) + upper.Paint(Second)).Skin(_ => Weights.Of(Bone.Chest));
+        return (Trim(lower, Second.Darker(Shades.Soft)) + Trim(upper, Second)).Skin(_ => Weights.Of(Bone.Chest));
     }
 
-    private Shape ScarfEnd(Spline spine) => Shapes
-        .Sweep(spine, t => new Vector2(0.04f + (0.06f * float.Sqrt(t)), 0.012f), 4, 8, _ => new Vector3(-0.55f, 0.1f, -1))
-        .Paint(Second)
-        .Within(Region.Between(spine.At(0.93f).Y, spine.At(0.84f).Y), stripe => Trim(stripe, Cream));
+    // Roused, the scarf burns with his energy.
+    private Shape ScarfEnd(Spline spine) => Awake
+        ? Lit(Shapes.Sweep(spine, t => new Vector2(0.05f + (0.05f * float.Sqrt(t)), 0.012f), 4, 10, _ => new Vector3(-0.55f, 0.1f, -1)))
+        : Shapes.Sweep(spine, t => new Vector2(0.045f + (0.035f * float.Sqrt(t)), 0.014f), 4, 8, _ => new Vector3(-0.55f, 0.1f, -1))
+            .Paint(Second)
+            .Within(Region.Between(spine.At(0.93f).Y, spine.At(0.84f).Y), stripe => stripe.Paint(Cream));
 
     private Shape Satchel()
     {

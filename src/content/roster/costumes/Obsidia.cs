@@ -3,9 +3,9 @@ namespace Ostrana.Content;
 /// <summary>The queen of the ruins: armour of black glass with jade edges, and a tall fan of jade plates behind her head.</summary>
 internal sealed class Obsidia : FighterCostume
 {
-    private static readonly Color Skin = Complexion.Bronze, Glass = Hex(0x1c1a26), Gold = Hex(0xd9b04a), Raven = Hex(0x120e14);
+    private static readonly Color Skin = Complexion.Bronze, Glass = Hex(0x34303f), Gold = Hex(0xd9b04a), Raven = Hex(0x221c26);
 
-    public override (int Own, int Mirror)[] Colors => [(0x2fa36b, 0xc2b04a), (0x3a3148, 0x6b2a2a)];
+    public override (int Own, int Mirror)[] Colors => [(0x2fa36b, 0xc2b04a), (0x453b56, 0x6b2a2a)];
 
     public override Physique Physique => Physique.Woman with { Shoulders = 0.86f, Chest = 1.05f, Head = 1.0f };
 
@@ -27,7 +27,13 @@ internal sealed class Obsidia : FighterCostume
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Armour(Body.Greave()), Body.SoledBoot(Glass, Gold, 0.3f)),
         Body.Belt(1.17f, 0.05f, 0.05f).Paint(Gold),
         Body.Mantle(1.66f, 0.05f, points: 0.03f).Inflate(0.01f).Paint(Gold).Paint(Main, Region.Below(1.7f)).Lined(Glass),
+        WhenAwake(() => Both(Shards())),
     ];
+
+    // Roused, jade crystal breaks out through the glass at the shoulders and along the forearms.
+    private Shape Shards() =>
+        Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(3, -0.07f, 0.07f, x => Shapes.Cone(0.04f, 0.24f - (Math.Abs(x) * 1.2f), 5).Turn(-25 - (x * 150), 0, x * 160).Move(x, 0.05f, 0.12f))))
+        + Body.On(Bone.LeftForearm, Lit(Shape.Spread(3, -0.08f, -0.26f, y => Shapes.Cone(0.03f, 0.16f, 5).Turn(55, 0, 0).Move(0, y, 0.05f))));
 
     private Shape Tassets()
     {
@@ -37,7 +43,7 @@ internal sealed class Obsidia : FighterCostume
 
     // Black glass, with its edges cut in jade.
     private Shape Armour(Shape plates, bool sheen = false) =>
-        (sheen ? plates.Paint(Glass).Paint(Hex(0x4a4660), Region.Where(point => 0.82f - Math.Abs(float.Sin((point.Y + point.Z - point.X) * 15)))) : plates.Paint(Glass))
+        (sheen ? plates.Paint(Glass).Paint(Hex(0x5a5674), Region.Where(point => 0.82f - Math.Abs(float.Sin((point.Y + point.Z - point.X) * 15)))) : plates.Paint(Glass))
         + Trim(plates.Piping(0.012f), Main);
 
     private Shape Headdress()

@@ -3,12 +3,12 @@ namespace Ostrana.Content;
 /// <summary>The lord of the harbour: a naval coat with two rows of buttons and fringed epaulettes. Roused, he swells into a horned brute.</summary>
 internal sealed class Regente : FighterCostume
 {
-    private static readonly Color Skin = Complexion.Fair, Brute = Hex(0x8a6a9a), Silver = Hex(0xc9ccd6), Gold = Hex(0xe2b84a), Boots = Hex(0x1b1a22);
+    private static readonly Color Skin = Complexion.Fair, Brute = Hex(0x8a6a9a), Silver = Hex(0xc9ccd6), Gold = Hex(0xe2b84a), Boots = Hex(0x2a2933);
 
-    public override (int Own, int Mirror)[] Colors => [(0x2a2f5e, 0x5e2a2a), (0xf1ede4, 0x2e2e33)];
+    public override (int Own, int Mirror)[] Colors => [(0x363d78, 0x5e2a2a), (0xf1ede4, 0x2e2e33)];
 
     public override Physique Physique => Awake
-        ? Physique.Male with { Chest = 1.3f, Arms = 1.55f, Waist = 1.2f, Legs = 1.25f, Hands = 1.4f, Jaw = 1, Head = 0.98f }
+        ? Physique.Male with { Chest = 1.45f, Arms = 1.75f, Waist = 1.25f, Legs = 1.3f, Hands = 1.5f, Jaw = 1, Head = 0.96f }
         : Physique.Male with { Chest = 1.05f, Waist = 1.05f, Jaw = 0.6f, Belly = 0.02f };
 
     private Color Flesh => Awake ? Brute : Skin;

@@ -23,7 +23,7 @@ internal sealed class Tepec : FighterCostume
         Body.Chest(Skin),
         Poncho(),
         Beads(),
-        Both(Body.Arm().Paint(Skin), Body.Fingers().Paint(Skin), Body.Palm().Paint(Skin), Trim(Body.ArmBand(0.58f, 0.1f, 0.012f), Second)),
+        Both(Body.Arm(0.24f).Paint(Skin), Body.Fingers().Paint(Skin), Body.Palm().Paint(Skin), Trim(Body.ArmBand(0.58f, 0.1f, 0.012f), Second)),
         Body.CreasedTrousers(Maroon, 0.16f, new Fit(Fit.Easy, Bore: 0.14f, Folds: 0.03f, Gathered: true)),
         Both(Body.LegWraps(Hemp, 0.3f), Body.Foot().Paint(Skin), Body.LegBand(0.05f, 0.03f, 0.02f).Paint(Wood)),
         Body.Sash(Second, angle: -20, length: 0.36f),
@@ -32,7 +32,7 @@ internal sealed class Tepec : FighterCostume
 
     private Shape Poncho()
     {
-        var cloth = Body.Mantle(1.2f, 0.17f, points: 0.025f).Inflate(0.015f).Paint(Main).Paint(Second, Region.Between(1.27f, 1.32f) | Region.Between(1.35f, 1.37f));
+        var cloth = Body.Mantle(1.2f, 0.24f, points: 0.025f).Inflate(0.02f).Paint(Main).Paint(Second, Region.Between(1.27f, 1.32f) | Region.Between(1.35f, 1.37f));
         return cloth.Lined(Main.Darker(Shades.Dark)) + Body.StandingCollar(0.05f, 0.03f, opening: 0, gap: 0.05f).Paint(Main.Darker(Shades.Soft)).Lined();
     }
 

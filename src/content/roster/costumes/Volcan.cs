@@ -3,9 +3,9 @@ namespace Ostrana.Content;
 /// <summary>The huge one of the volcano: skin of basalt split by glowing cracks, lumps of rock on the shoulders, a charred loincloth.</summary>
 internal sealed class Volcan : FighterCostume
 {
-    private static readonly Color Basalt = Hex(0x3d383b), Ash = Hex(0x6a6264), Char = Hex(0x2a2224), Magma = Hex(0xff7a1a);
+    private static readonly Color Basalt = Hex(0x565055), Ash = Hex(0x6a6264), Char = Hex(0x383032), Magma = Hex(0xff7a1a);
 
-    public override (int Own, int Mirror)[] Colors => [(0x3d383b, 0x5e6a7a), (0x7a2a1a, 0x2a3a5a)];
+    public override (int Own, int Mirror)[] Colors => [(0x565055, 0x5e6a7a), (0x7a2a1a, 0x2a3a5a)];
 
     public override Physique Physique => Physique.Male.Bulked(1.5f) with { Jaw = 1, Head = 0.88f, Legs = 1.45f, Belly = 0.03f };
 

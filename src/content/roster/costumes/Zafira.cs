@@ -3,9 +3,9 @@ namespace Ostrana.Content;
 /// <summary>The thief: an indigo bodysuit, a half mask over nose and mouth, and a long braid that whips as she kicks.</summary>
 internal sealed class Zafira : FighterCostume
 {
-    private static readonly Color Skin = Complexion.Pale, Night = Hex(0x1f1b3a), Leather = Hex(0x3b2b3f), Steel = Hex(0xb8c2d6);
+    private static readonly Color Skin = Complexion.Pale, Night = Hex(0x2c2850), Leather = Hex(0x4a3850), Steel = Hex(0xb8c2d6);
 
-    public override (int Own, int Mirror)[] Colors => [(0x33307a, 0x7a2f3a), (0x8fb6ff, 0xffb36b)];
+    public override (int Own, int Mirror)[] Colors => [(0x3e3b92, 0x7a2f3a), (0x8fb6ff, 0xffb36b)];
 
     public override Physique Physique => Physique.Woman with { Legs = 1.05f, Waist = 0.92f };
 
@@ -13,7 +13,9 @@ internal sealed class Zafira : FighterCostume
 
     protected override Drape[] Drapes =>
     [
-        new(Bone.Head, Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.24f, 1.64f, 0.02f), (-0.24f, 1.42f, 0.02f), (-0.22f, 1.2f, 0.01f)), Braid, 0.35f),
+        new(Bone.Head, Awake
+            ? Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.25f, 1.62f, 0.02f), (-0.27f, 1.36f, 0.02f), (-0.26f, 1.1f, 0.01f), (-0.23f, 0.86f, 0))
+            : Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.24f, 1.64f, 0.02f), (-0.24f, 1.42f, 0.02f), (-0.22f, 1.2f, 0.01f)), Braid, 0.35f),
     ];
 
     protected override Shape[] Pieces() =>
@@ -23,7 +25,10 @@ internal sealed class Zafira : FighterCostume
         Both(Body.Hand(0.004f).Paint(Leather), Trim(Body.ArmBand(0.6f, 0.08f, 0.016f), Leather), Body.Pauldron(0.09f, 1).Paint(Leather)),
         Both(Body.SoledBoot(Leather, Night, 0.56f), Trim(Body.LegBand(0.56f, 0.04f, 0.03f), Second), Body.LegBand(0.9f, 0.035f, 0.018f).Paint(Leather)),
         Body.BuckledBelt(Leather, Steel, Anatomy.Hip + 0.02f) + Pouch(),
-        WhenAwake(() => Both(Body.On(Bone.LeftShin, Lit(Shapes.BevelledPlate(0.02f, 0.008f, (0.07f, -0.04f), (0.17f, -0.02f), (0.11f, -0.2f), (0.08f, -0.4f)))))),
+        // Roused, blades of light stand off her shins, past the knee, and spur her heels: the edges that she kicks with.
+        WhenAwake(() => Both(Body.On(Bone.LeftShin, Lit(
+            Shapes.BevelledPlate(0.02f, 0.008f, (0.06f, 0.1f), (0.24f, 0.04f), (0.14f, -0.2f), (0.08f, -0.44f))
+            + Shapes.BevelledPlate(0.018f, 0.006f, (-0.05f, -0.38f), (-0.2f, -0.5f), (-0.06f, -0.46f)))))),
     ];
 
     private Shape Mask() => Trim(Body.HeadShell(0.016f, -0.07f, 0.082f).Keep(Region.Ahead(-0.04f)), Main.Darker(Shades.Dark)).Lined();
@@ -39,5 +44,9 @@ internal sealed class Zafira : FighterCostume
 
     private Shape Pouch() => Body.Hung(Shapes.Box(0.08f, 0.09f, 0.11f, 0.015f).Paint(Leather), 85, Anatomy.Hip + 0.02f, 0.036f);
 
-    private Shape Braid(Spline spine) => Locks(Night, Hair.Braid(spine, 10, 0.038f), Shapes.Ball(0.03f, 6).Move(spine.At(1)).Paint(Second));
+    // Roused, the braid is wound with light and ends in a blade, as long again as the tie that holds it.
+    private Shape Braid(Spline spine) => Awake
+        ? Locks(Night, Hair.Braid(spine, 12, 0.04f)).Paint(Energy.Lighter(0.25f), Region.Where(point => 0.7f - Math.Abs(float.Sin(point.Y * 40))))
+            + Lit(Shapes.BevelledPlate(0.02f, 0.008f, (0, 0.02f), (0.07f, -0.06f), (0, -0.26f), (-0.07f, -0.06f)).Turn(0, 90, 0).Move(spine.At(1)))
+        : Locks(Night, Hair.Braid(spine, 10, 0.038f), Shapes.Ball(0.03f, 6).Move(spine.At(1)).Paint(Second));
 }
