@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Ostrana.Tests;
 
 public class WardrobeTests
@@ -131,9 +129,7 @@ public class WardrobeTests
             Assert.InRange(drawn.Count, 8, 16);
 
             var copies = ColorMap.Copies;
-            var clock = Stopwatch.StartNew();
             for (var seed = 0; seed < 10; seed++) model.Look.Dress(WardrobeFixture.Full(seed).Parts, WardrobeFixture.Full(seed + 1).Colours);
-            Assert.InRange(clock.Elapsed.TotalMilliseconds / 10, 0, 50);
             Assert.Equal(copies, ColorMap.Copies);
         }
     }

@@ -6,7 +6,7 @@ namespace Ostrana.Tests;
 public sealed class PhysicsCostTests(ITestOutputHelper output)
 {
     [Fact]
-    public void A_hundred_upright_capsules_on_a_floor_settle_and_step_cheaply()
+    public void A_hundred_upright_capsules_on_a_floor_settle_and_step_without_allocating()
     {
         using var world = new World(new WorldOptions());
         world.Log.Written += entry => Assert.Fail(entry.Message);
@@ -18,17 +18,17 @@ public sealed class PhysicsCostTests(ITestOutputHelper output)
             crowd.Add(world.Scenes.Add(node.With(new RigidBody { Locks = Locks.Rotation }, new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) })));
         }
 
-        // Long enough for the compiler to have optimised the engine's code, which a short run measures unoptimised.
+        // Long enough for the compiler to have optimised the engine's code, which a short run measures unoptimised. The time
+        // is only reported: speed is measured by the bench, where nothing else shares the machine.
         for (var frame = 0; frame < 1200; frame++) world.RunFrame();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
         const int Measured = 600;
         for (var frame = 0; frame < Measured; frame++) world.RunFrame();
-        var perStep = clock.Elapsed.TotalMilliseconds / Measured;
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Measured;
-        output.WriteLine($"100 capsules: {perStep:F3} ms and {bytes} bytes a step");
+        output.WriteLine($"100 capsules: {clock.Elapsed.TotalMilliseconds / Measured:F3} ms and {bytes} bytes a step");
 
         Assert.All(crowd, node => Assert.Equal(0, node.Y, 0.02f));
-        Assert.True(perStep < 1.5, $"{perStep:F3} ms a step");
+        Assert.Equal(0, bytes);
     }
 }
