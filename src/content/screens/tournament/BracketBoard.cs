@@ -75,7 +75,7 @@ public static class BracketBoard
     });
 
     /// <summary>The plate behind a portrait.</summary>
-    private static Picture Card => field ??= new PaintedPicture(96, 96, canvas =>
+    private static Picture Card { get; } = new PaintedPicture(96, 96, canvas =>
     {
         using var shape = Plates.Shape(new SKRect(4, 4, 92, 92), 88);
         canvas.Stroke(shape, Theme.Ink, 6);
@@ -84,7 +84,7 @@ public static class BracketBoard
     });
 
     /// <summary>The light about the player's portrait.</summary>
-    private static Picture Glow => field ??= new PaintedPicture(128, 128, canvas =>
+    private static Picture Glow { get; } = new PaintedPicture(128, 128, canvas =>
     {
         using var ring = Plates.Shape(new SKRect(20, 20, 108, 108), 88);
         canvas.Stroke(ring, Theme.Amber.WithAlpha(0.9f), 12, blur: 8);
@@ -92,7 +92,7 @@ public static class BracketBoard
     });
 
     /// <summary>The draw's lines and the empty places of later rounds, painted white so that a tint colours them.</summary>
-    private static Picture Lines => field ??= new PaintedPicture(Screen.Width, Screen.Height, canvas =>
+    private static Picture Lines { get; } = new PaintedPicture(Screen.Width, Screen.Height, canvas =>
     {
         foreach (var side in new[] { -1, 1 })
         {

@@ -14,11 +14,8 @@ public static class BracketSet
     /// <summary>The court's spot for a fighter, moved so that it falls on the champion's place.</summary>
     private static readonly Vector3 Offset = ChampionPlace - new Vector3(0, Arena.Floor + (1.8f * Skeleton.HipHeight * Skeleton.Scale), 0.7f);
 
-    /// <summary>Sparks that read against the bright noon sky as well as against the gate.</summary>
-    private static readonly Material Sparks = new() { Shading = Shading.Flat, Blend = Blend.Alpha, Fogged = false, Texture = Spark, OnTop = true };
-
     /// <summary>A hot point of light with a short soft edge, so that a burst reads as sparks and not as smoke.</summary>
-    private static Picture Spark => field ??= new PaintedPicture(32, 32, canvas =>
+    private static Picture Spark { get; } = new PaintedPicture(32, 32, canvas =>
     {
         using var shades = SkiaSharp.SKShader.CreateRadialGradient(new SkiaSharp.SKPoint(16, 16), 15,
             [SkiaSharp.SKColors.White, SkiaSharp.SKColors.White, new SkiaSharp.SKColor(255, 255, 255, 120), SkiaSharp.SKColors.Transparent], [0, 0.35f, 0.6f, 1],
@@ -26,6 +23,9 @@ public static class BracketSet
         using var paint = new SkiaSharp.SKPaint { Shader = shades, IsAntialias = true };
         canvas.DrawCircle(16, 16, 16, paint);
     });
+
+    /// <summary>Sparks that read against the bright noon sky as well as against the gate.</summary>
+    private static readonly Material Sparks = new() { Shading = Shading.Flat, Blend = Blend.Alpha, Fogged = false, Texture = Spark, OnTop = true };
 
     public sealed record Parts(Node Camera, Animator Figure, Node Belt);
 
