@@ -6,7 +6,11 @@ public static class GameScenes
     public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
     {
         [SceneNames.MainScene] = scene => MainScene.Build(scene),
+        [SceneNames.CharacterSelect] = CharacterSelect.Build,
+        [SceneNames.Arcade] = TowerSelect.Build,
+        [SceneNames.Loading] = LoadingScreen.Build,
         [SceneNames.TournamentChampionchip] = TournamentScene.Build,
         [PlatformTest.Name] = PlatformTest.Build,
+        [SceneNames.BversusFightScene] = VersusFight.Build,
     };
 }

@@ -7,6 +7,7 @@ public static class Launch
     public static World Game(WorldOptions options)
     {
         var world = new World(options with { Scenes = GameScenes.All });
+        Ostrana.Game.Layers.SetUp(world.Physics);
         world.Scenes.OpenAsync(SceneNames.MainScene);
         return world;
     }

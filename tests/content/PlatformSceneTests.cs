@@ -2,7 +2,7 @@ namespace Ostrana.Tests;
 
 public class PlatformSceneTests
 {
-    [Fact(Skip = "Bodies do not fall yet: the physics step is still empty.")]
+    [Fact]
     public void The_falling_ball_arms_its_hit_box_strikes_the_block_once_slows_time_and_the_pause_holds_it()
     {
         using var game = new Playtest();
@@ -18,8 +18,14 @@ public class PlatformSceneTests
         Assert.Equal(0, Time.Scale);
         game.Wait(1);
         game.Tap(Key.Escape);
-        game.Wait(Impact.SlowSeconds + 0.1f);
+
+        // The slow motion lasts its time in game time, which runs at a quarter of the speed meanwhile.
+        game.Wait((Impact.SlowSeconds / Impact.SlowScale) + 0.1f);
 
         Assert.Equal((1, 1f), (block.Hits, Time.Scale));
+
+        // The ball came to rest on the block's top, which its radius holds it above.
+        var ball = game.World.Scenes.All<SphereCollider>().Single().Node;
+        Assert.Equal(block.Node.Y + 0.35f + 0.3f, ball.Y, 0.02f);
     }
 }

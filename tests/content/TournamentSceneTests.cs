@@ -15,7 +15,7 @@ public class TournamentSceneTests
         var portraits = game.World.Scenes.All<tournamentePort>();
         Assert.Equal(tournamentMode.Slots, portraits.Count);
         Assert.All(portraits, portrait =>
-            Assert.Same(Cast.All[Bracket.listParticipants[portrait.idFighter]].Portrait, portrait.Node.Require<SpriteRenderer>().Sprite));
+            Assert.Same(instanciarObjects.extraWarriors.ilustraciones[Bracket.listParticipants[portrait.idFighter]], portrait.Node.Require<SpriteRenderer>().Sprite));
         Assert.Same(Bracket.player1ScriptPort!.Node, tournamentActionBtn.tournamentAction.resplandor.Parent);
         Assert.Contains(language == Language.Spanish ? "Primera ronda" : "First round", game.Texts());
         Assert.True(game.CanClick("fight"));

@@ -19,7 +19,7 @@ internal sealed class GlassRing : Arena
         Sun = new Color(1, 1, 1),
         Shade = Color.Hex(0x8aa0e0),
         Rim = new Color(0.7f, 0.95f, 1, 0.55f),
-        Fog = Color.Hex(0xdceeff, 0.6f),
+        Fog = Color.Hex(0xc8e4ff, 0.8f),
         FogStart = 40,
         FogEnd = 300,
     };

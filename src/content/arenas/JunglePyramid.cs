@@ -17,9 +17,9 @@ internal sealed class JunglePyramid : Arena
         Sun = Color.Hex(0xc8dcc8),
         Shade = Color.Hex(0x56707a),
         Rim = new Color(0.8f, 1, 0.85f, 0.3f),
-        Fog = Color.Hex(0x8fa8a0, 0.85f),
-        FogStart = 12,
-        FogEnd = 140,
+        Fog = Color.Hex(0xb0c4bc),
+        FogStart = 8,
+        FogEnd = 160,
     };
 
     protected override void PaintSky(SKCanvas canvas)
@@ -30,23 +30,24 @@ internal sealed class JunglePyramid : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("court", 160, -12, 300, FloorPictures.MossyStone("jungle paving", new SKColor(0x84, 0x88, 0x72), new SKColor(0x4a, 0x76, 0x3a), new SKColor(0x4a, 0x3e, 0x30), 2), 2.6f);
-        yield return Scenery.Ridge("far hills", 170, 300, -6, Scenery.Range(20, 46, 2, 1.7f), Color.Hex(0x52706a), Color.Hex(0x8aa49c));
+        yield return Scenery.Ground("court", 160, -12, 300, FloorPictures.MossyStone("jungle paving", new SKColor(0x84, 0x88, 0x72), new SKColor(0x4a, 0x76, 0x3a), new SKColor(0x4a, 0x3e, 0x30), 2), 1.8f);
+        yield return Scenery.Ridge("far hills", 130, 300, -6, Scenery.Range(20, 46, 2, 1.7f), Color.Hex(0x52706a), Color.Hex(0x8aa49c));
         yield return Scenery.Ridge("canopy", 90, 170, -4, Scenery.Range(12, 22, 5, 4), Color.Hex(0x365a44), Color.Hex(0x5a7a66));
         yield return Pyramid(new Vector3(4, Floor, 46));
         foreach (var (x, z, height) in new[] { (-14f, 16f, 17f), (-24f, 30f, 22f), (16f, 18f, 19f), (26f, 34f, 24f), (-8f, 34f, 15f) }) yield return Tree(new Vector3(x, Floor, z), height, (int)x);
         foreach (var x in new[] { -9f, 9f }) yield return Stela(new Vector3(x, Floor, 7.5f));
         yield return Scenery.Drifting("mist", SkyPictures.Of("jungle mist", canvas => SkyPictures.Clouds(canvas, 9, 10, -20, 2, new SKColor(0xd0, 0xdc, 0xd8, 150), new SKColor(0xa8, 0xb8, 0xb4, 90), 1.4f)), 36, 120, -4, 14, 0.01f);
-        yield return Scenery.Weather("rain", new Vector3(0, 7, 5), new Vector3(22, 1, 10), new ParticleSystem
+        // Mostly behind the fighters' lane, so that it does not veil them.
+        yield return Scenery.Weather("rain", new Vector3(0, 7, 9), new Vector3(22, 1, 7), new ParticleSystem
         {
-            Rate = 260,
+            Rate = 200,
             Lifetime = 0.9f,
             Speed = 0,
             Drift = new Vector3(-1.2f, -11, 0),
             Size = (0.02f, 0.03f),
             Stretch = 10,
             Facing = ParticleFacing.Motion,
-            StartColor = Color.Hex(0xd8ecf0, 0.45f),
+            StartColor = Color.Hex(0xd8ecf0, 0.28f),
         });
     }
 

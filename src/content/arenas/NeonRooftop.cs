@@ -17,9 +17,9 @@ internal sealed class NeonRooftop : Arena
         Sun = Color.Hex(0x9aa6e8),
         Shade = Color.Hex(0x3a3470),
         Rim = new Color(1, 0.3f, 0.8f, 0.7f),
-        Fog = Color.Hex(0x2a1f55, 0.8f),
-        FogStart = 20,
-        FogEnd = 180,
+        Fog = Color.Hex(0x5a2a80, 0.9f),
+        FogStart = 15,
+        FogEnd = 150,
     };
 
     protected override void PaintSky(SKCanvas canvas)
@@ -32,7 +32,7 @@ internal sealed class NeonRooftop : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("roof", 26, -12, 16, FloorPictures.Concrete("roof concrete", new SKColor(0x55, 0x58, 0x72), new SKColor(0x2e, 0x30, 0x44), new SKColor(0x2a, 0x24, 0x52), 4), 3);
+        yield return Scenery.Ground("roof", 26, -12, 16, FloorPictures.Concrete("roof concrete", new SKColor(0x55, 0x58, 0x72), new SKColor(0x2e, 0x30, 0x44), new SKColor(0x2a, 0x24, 0x52), 4), 2.5f);
         yield return Scenery.Piece("parapet", Shapes.Box(52, 0.9f, 0.5f, 0.05f).Move(0, 0.45f, 16).Paint(Concrete.Darker(0.15f))
             + Shapes.Box(52, 0.12f, 0.7f).Move(0, 0.95f, 16).Paint(Concrete), Scenery.Middle, new Vector3(0, Floor, 0));
         foreach (var (row, depth, count) in new[] { (0, 40f, 9), (1, 75f, 13), (2, 130f, 17) }) yield return Towers(row, depth, count);
@@ -81,7 +81,8 @@ internal sealed class NeonRooftop : Arena
         {
             for (var j = 0; j < 4; j++)
             {
-                paint.Color = random.Chance(0.45f) ? new SKColor(0xff, 0xd9, 0x8a) : random.Chance(0.3f) ? new SKColor(0x8a, 0xe8, 0xff) : new SKColor(0x2a, 0x28, 0x4a);
+                // Few and dim enough that the city stays behind the fight.
+                paint.Color = random.Chance(0.3f) ? new SKColor(0xb8, 0x9c, 0x66) : random.Chance(0.2f) ? new SKColor(0x6a, 0xa8, 0xc0) : new SKColor(0x2a, 0x28, 0x4a);
                 canvas.DrawRect((i * 32) + 8, (j * 32) + 6, 16, 20, paint);
             }
         }

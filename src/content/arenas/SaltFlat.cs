@@ -17,9 +17,9 @@ internal sealed class SaltFlat : Arena
         Sun = new Color(1, 0.8f, 0.62f),
         Shade = Color.Hex(0x7a6aa8),
         Rim = new Color(1, 0.62f, 0.4f, 0.6f),
-        Fog = Color.Hex(0xf0a88a, 0.75f),
-        FogStart = 30,
-        FogEnd = 260,
+        Fog = Color.Hex(0xffb070),
+        FogStart = 20,
+        FogEnd = 300,
     };
 
     protected override void PaintSky(SKCanvas canvas)
@@ -33,7 +33,7 @@ internal sealed class SaltFlat : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("crust", 300, -12, 500, FloorPictures.Salt("salt crust", new SKColor(0xfa, 0xf0, 0xe8), new SKColor(0xd4, 0xb4, 0xae), 6), 3.2f);
+        yield return Scenery.Ground("crust", 300, -12, 500, FloorPictures.Salt("salt crust", new SKColor(0xfa, 0xf0, 0xe8), new SKColor(0xd4, 0xb4, 0xae), 6), 2.4f);
         yield return Scenery.Ridge("far mesas", 230, 420, -8, Mesas(), Color.Hex(0x6c4d7e), Color.Hex(0xb57a86));
         yield return Scenery.Ridge("near mesas", 140, 260, -6, x => Mesas()(x * 1.7f + 0.4f) * 0.55f, Color.Hex(0x80506a), Color.Hex(0xc2858a));
         yield return Arch(new Vector3(-16, Floor, 38));

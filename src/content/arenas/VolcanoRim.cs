@@ -17,9 +17,9 @@ internal sealed class VolcanoRim : Arena
         Sun = Color.Hex(0xffb08a),
         Shade = Color.Hex(0x5a3a5a),
         Rim = new Color(1, 0.45f, 0.15f, 0.7f),
-        Fog = Color.Hex(0x5a2a2a, 0.75f),
+        Fog = Color.Hex(0xc04422),
         FogStart = 15,
-        FogEnd = 200,
+        FogEnd = 250,
     };
 
     protected override void PaintSky(SKCanvas canvas)
@@ -32,7 +32,7 @@ internal sealed class VolcanoRim : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("basalt", 120, -12, 260, FloorPictures.Basalt("glowing basalt", new SKColor(0x34, 0x2a, 0x32), new SKColor(0xff, 0x7a, 0x2a), 5), 3, Scenery.Middle with { Fogged = true });
+        yield return Scenery.Ground("basalt", 120, -12, 260, FloorPictures.Basalt("glowing basalt", new SKColor(0x34, 0x2a, 0x32), new SKColor(0xff, 0x7a, 0x2a), 5), 2.2f, Scenery.Middle with { Fogged = true });
         yield return Scenery.Ridge("far cone", 190, 300, -6, Cone, Color.Hex(0x3a2028), Color.Hex(0x7a3028), columns: 160);
         yield return Scenery.Ridge("rim rocks", 70, 120, -4, Scenery.Range(4, 14, 8, 3), Color.Hex(0x2a2028), Color.Hex(0x4a2a2a));
         yield return LavaRiver();

@@ -7,11 +7,12 @@ namespace Ostrana.Content;
 public static class Hair
 {
     private static readonly Vector3 Centre = new(-0.008f, 0.14f, 0);
+    private static readonly Vector3 Radii = new(0.162f, 0.162f, 0.144f);
 
     public static Vector3 Scalp(float round, float up, float lift = 0)
     {
         var (rise, level) = float.SinCosPi(up / 180);
-        return Centre + (((Shapes.Heading(round) * level) with { Y = rise }) * (new Vector3(0.162f, 0.162f, 0.144f) + new Vector3(lift)));
+        return Centre + (((Shapes.Heading(round) * level) with { Y = rise }) * (Radii + new Vector3(lift)));
     }
 
     /// <summary>Away from the middle of the head: the way that a lock's flat side looks.</summary>
@@ -63,6 +64,18 @@ public static class Hair
         var (size, lean) = (radius * (1 - (0.35f * i / knots)), i % 2 == 0 ? 1 : -1);
         var length = Vector3.Distance(path.At((float)i / knots), path.At((i + 1f) / knots));
         return Shapes.Oval(size, length * 0.95f, size, 6).Turn(lean * 20, 0, lean * 14).Move(lean * size * 0.2f, 0, lean * size * 0.25f);
+    });
+
+    /// <summary>
+    /// The hair pressed down under a hat: above the brim nothing stands more than <paramref name="lift"/> off the scalp, while
+    /// what hangs below the brim keeps its shape.
+    /// </summary>
+    public static Shape Cropped(this Shape hair, float lift = 0.022f, float brim = 0.1f) => hair.Bend(point =>
+    {
+        var offset = point - Centre;
+        var (reach, most) = ((offset / Radii).Length(), 1 + (lift / Radii.X));
+        var pressed = reach > most ? Centre + (offset * (most / reach)) : point;
+        return Vector3.Lerp(point, pressed, Numbers.Progress(brim - 0.06f, brim, point.Y));
     });
 
     /// <summary>Colours hair: deeper underneath and lighter where the sky catches it.</summary>

@@ -78,6 +78,44 @@ public sealed partial class Shape
         }
     }
 
+    /// <summary>
+    /// A flat band lying over every open edge, raised a little off the surface: a hem at a third of a piping's triangles, for
+    /// garments with many edges.
+    /// </summary>
+    public Shape Lip(float halfWidth)
+    {
+        var places = Places();
+        var courses = new Vector3[vertices.Length];
+        var edges = OpenEdges();
+        foreach (var (from, to) in edges)
+        {
+            var course = vertices[to].Position - vertices[from].Position;
+            courses[from] += course;
+            courses[to] += course;
+        }
+
+        List<Vertex> corners = [];
+        var bands = new Dictionary<int, int>();
+        List<int> triangles = [];
+        foreach (var (from, to) in edges)
+        {
+            var (a, b) = (BandAt(from), BandAt(to));
+            triangles.AddRange([a, a + 1, b, a + 1, b + 1, b]);
+        }
+
+        return new Shape([.. corners], [.. triangles]);
+
+        int BandAt(int index)
+        {
+            if (bands.TryGetValue(places[index], out var first)) return first;
+            var vertex = vertices[index];
+            var (across, raised) = (Vector3.Cross(courses[index].Unit(), vertex.Normal).Unit() * halfWidth, vertex.Position + (vertex.Normal * halfWidth * 0.45f));
+            corners.Add(vertex with { Position = raised + across });
+            corners.Add(vertex with { Position = raised - across });
+            return bands[places[index]] = corners.Count - 2;
+        }
+    }
+
     /// <summary>The shape with a piping of another colour along its open edges.</summary>
     public Shape Hemmed(Color color, float radius = 0.012f) => this + Piping(radius).Paint(color);
 

@@ -1,11 +1,14 @@
 namespace Ostrana.Content;
 
-/// <summary>The objects that the first scene makes and that live for the whole run: the application state and its voices.</summary>
+/// <summary>The objects that the first scene makes and that live for the whole run: the state, the tower run, the registry and the ads.</summary>
 public static class AppObjects
 {
     /// <summary>Adds them; a later scene's copies remove themselves, so every scene that starts a run may hold them.</summary>
     public static void Build(Scene scene)
     {
+        // The run must be there before the state loads the unlocks, which join its pool.
+        TowerRun.Build(scene);
+        Registry.Build(scene);
         var app = scene.Add("estadoApp");
         var voice = app.Child("announcer");
         var announcer = voice.Add(new announcer
@@ -25,5 +28,8 @@ public static class AppObjects
             interstitailScript = app.Child("interstitial").Add(new Interstitial()),
             announcerScript = announcer,
         });
+        scene.Add("videoReward").Add(new videoReward());
+        LoadingOverlay.Build(scene);
+        AdCards.Install();
     }
 }

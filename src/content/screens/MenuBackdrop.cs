@@ -52,8 +52,9 @@ public static class MenuBackdrop
         canvas.FillDown(peaks, Color.Hex(0x3d2466), Color.Hex(0x6a3a78));
     });
 
-    /// <summary>Adds the set, lit and with its camera; the fighter stands at <paramref name="figureX"/>.</summary>
-    public static void Build(Scene scene, float figureX = 0.9f)
+    /// <summary>Adds the set, lit and with its camera; the fighter stands at <paramref name="figureX"/>, or none with <paramref name="figure"/> off.</summary>
+    /// <returns>The set, to which a screen may add figures of its own.</returns>
+    public static Node Build(Scene scene, float figureX = 0.9f, bool figure = true, Vector3? eyeAt = null)
     {
         var set = scene.Add("backdrop");
         set.Add(new Lighting
@@ -66,7 +67,7 @@ public static class MenuBackdrop
             FogStart = 5,
             FogEnd = 45,
         });
-        var eye = set.Child("camera", new Vector3(0, 0.74f, -3.3f));
+        var eye = set.Child("camera", eyeAt ?? new Vector3(0, 0.74f, -3.3f));
         eye.LocalRotation = Rotations.FromAngles(3, 0, 0);
         eye.Tag = Camera.MainTag;
         eye.Add(new Camera { FieldOfView = 34, Background = Dusk, Near = 0.2f, Far = 90 });
@@ -93,8 +94,9 @@ public static class MenuBackdrop
             });
         }
 
-        Fighter(set, figureX);
+        if (figure) Fighter(set, figureX);
         Motes(set);
+        return set;
     }
 
     private static void Fighter(Node set, float x)

@@ -11,8 +11,8 @@ public static class ModeButtons
     public static IReadOnlyList<ModeButton> All { get; } =
     [
         new("story", ("Story", "Historia"), Icons.Map, menu => Mode(menu, GameMode.Stages, SceneNames.CharacterSelect), SceneNames.CharacterSelect),
-        new("arcade", ("Arcade towers", "Torres arcade"), Icons.Tower, menu => Mode(menu, GameMode.Tower, SceneNames.CharacterSelect),
-            SceneNames.CharacterSelect, SceneNames.Arcade),
+        new("arcade", ("Arcade towers", "Torres arcade"), Icons.Tower, Towers,
+            SceneNames.CharacterSelect, SceneNames.Arcade, SceneNames.Loading, SceneNames.BversusFightScene, SceneNames.ArcadeScene),
         new("survival", ("Survival", "Supervivencia"), Icons.Skull, menu => menu.abrirObjeto(), SceneNames.CharacterSelect),
         new("tournament", ("Tournament", "Torneo"), Icons.Trophy, menu => Mode(menu, GameMode.Tournament, SceneNames.Arcade),
             SceneNames.TournamentChampionchip, SceneNames.Loading, SceneNames.BversusFightScene),
@@ -37,8 +37,16 @@ public static class ModeButtons
         menu.cargarEscena(scene);
     }
 
+    /// <summary>Every climb starts from freshly dealt towers.</summary>
+    private static void Towers(cargarEscenna menu)
+    {
+        menu.arcadeParametros();
+        Mode(menu, GameMode.Tower, SceneNames.CharacterSelect);
+    }
+
     private static void TagBattle(cargarEscenna menu)
     {
+        menu.arcadeParametros();
         menu.modoDejuego(GameMode.Tower);
         menu.activarTagBattle();
         menu.cargarEscena(SceneNames.CharacterSelect);

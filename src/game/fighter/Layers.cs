@@ -19,4 +19,23 @@ public static class Layers
 
     /// <summary>Touches nothing but the ground.</summary>
     public const int Debris = 16;
+
+    private const int Count = 32;
+
+    // A box that a fighter carries belongs to the fighter's body, and the fighter's damage intake hears whatever touches
+    // it: so a harmless box keeps off the fighters and off every layer of the boxes that they carry, its own included.
+    private static readonly (int, int)[] Apart =
+    [
+        (PlayerAttack, Player), (PlayerAttack, PlayerAttack),
+        (RivalAttack, Rival), (RivalAttack, RivalAttack),
+        (Harmless, Player), (Harmless, Rival), (Harmless, AttackBox), (Harmless, RivalAttack), (Harmless, PlayerAttack),
+        (Harmless, Harmless),
+    ];
+
+    /// <summary>Sets which layers touch, once for the world that the game runs in.</summary>
+    public static void SetUp(PhysicsWorld physics)
+    {
+        foreach (var (first, second) in Apart) physics.SetLayersMeet(first, second, false);
+        for (var layer = 0; layer < Count; layer++) physics.SetLayersMeet(Debris, layer, layer == Ground);
+    }
 }

@@ -43,6 +43,25 @@ public static class Clips
     public const string Kick2 = "kick2";
     public const string Kick3 = "kick3";
     public const string Sm4 = "sm4";
+
+    // The rest of a fighter's clips, which no rule tests by name but the fighter's controller plays.
+    public const string Stand = "stand";
+    public const string Walk = "walk";
+    public const string BackWalk = "backWalk";
+    public const string Run = "run";
+    public const string Fall = "fall";
+    public const string Land = "land";
+    public const string Fly = "fly";
+    public const string FlyMove = "flyMove";
+    public const string Teleport = "teleport";
+    public const string KiCharge = "kiCharge";
+    public const string Transform = "transform";
+    public const string SpecialTransform = "specialTransform";
+    public const string Shield = "shield";
+    public const string Combination = "combination";
+    public const string GetUp = "getUp";
+    public const string KnockOut = "knockOut";
+    public const string Victory = "victory";
     public const string Sm7 = "sm7";
     public const string Sm14 = "sm14";
     public const string Sm20 = "sm20";
@@ -54,4 +73,7 @@ public static class Clips
 
     /// <summary>Special moves that a shield stops dead and that hits leave alone.</summary>
     public static readonly string[] StoppedOnShield = ["sm17", "sm18", "sm30", "sm34", "sm40", "sm41", "sm52", "sm56", "sm28", "sm44"];
+
+    /// <summary>What a special move goes on with when its first blow lands.</summary>
+    public static string HitOf(string specialMove) => specialMove + "Hit";
 }

@@ -80,4 +80,12 @@ public static class Params
     public const string Weapon = "weapon";
     public const string Xplote = "xplote";
     public const string Atacar = "atacar";
+
+    // Shown by a fighter's look, not set by its rules: what the fighter is doing, for the controller to play.
+    public const string Shield = "shield";
+    public const string Transforming = "transforming";
+    public const string Teleporting = "teleporting";
+    public const string Clashing = "clashing";
+    public const string FallSpeed = "fallSpeed";
+    public const string Speed = "speed";
 }

@@ -9,8 +9,8 @@ public class BeamDuelTests
     [InlineData(+1)]
     public void The_presses_against_the_threshold_decide_which_way_the_beams_are_pushed(int pressesAgainstThreshold)
     {
-        using var game = Playtest.Of(_ => { });
-        var (head, playersHead) = Ring();
+        using var game = new Ring();
+        var (head, playersHead) = Duel(game);
         head.Node.ShowAt(new Vector3(3, 0.5f, 0));
         playersHead.Node.ShowAt(new Vector3(1, 0.5f, 0));
         game.Frames();
@@ -24,6 +24,7 @@ public class BeamDuelTests
         var presses = head.timesToDefeat + pressesAgainstThreshold;
         for (var press = 0; press < presses; press++) game.Tap(Key.S);
         Assert.Equal(presses, head.times);
+        Assert.True(playersHead.colisionP, "player 1's head has met the boss's and holds it");
         game.Wait(8.2f - (presses * 2 / 60f));
 
         Assert.True(head.conclusion);
@@ -34,8 +35,8 @@ public class BeamDuelTests
     [Fact]
     public void Presses_before_the_duel_do_not_count_and_a_fade_ends_it()
     {
-        using var game = Playtest.Of(_ => { });
-        var (head, _) = Ring();
+        using var game = new Ring();
+        var (head, _) = Duel(game);
         head.Node.ShowAt(new Vector3(3, 0.5f, 0));
         game.Frames();
         game.Tap(Key.S);
@@ -49,13 +50,14 @@ public class BeamDuelTests
         Assert.Equal((false, 0, false), (head.Node.Active, head.times, head.colisionP));
     }
 
-    private static (poder BossHead, poder PlayersHead) Ring()
+    /// <summary>
+    /// The heads meet for real once they fly, so player 1's side of the duel runs too: it needs the fight hub and
+    /// player 1's fighter that the ring brings. The ring's rival stands clear of the beams.
+    /// </summary>
+    private static (poder BossHead, poder PlayersHead) Duel(Ring ring)
     {
-        var scenes = World.Current.Scenes;
-        var player = scenes.Add(new Node("player") { Active = false });
-        Instance<warrior>.Current = player.Add<warrior>();
-        Instance<estadoJuego>.Current = scenes.Add(new Node("fight") { Active = false }).Add<estadoJuego>();
-        var boss = scenes.Add(new Node("boss") { Position = new Vector3(6, 0, 0), Active = false });
+        ring.Rival.Node.X = 12;
+        var boss = ring.Keep(new Node("boss") { Position = new Vector3(6, 0, 0), Active = false });
         Instance<stateMachineBoss>.Current = boss.Add<stateMachineBoss>();
         return (Head("boss beam", Tags.BadBigPower, bossFlag: true), Head("beam", Tags.Kame, bossFlag: false));
     }

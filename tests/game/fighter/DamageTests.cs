@@ -85,7 +85,7 @@ public class DamageTests
     {
         using var ring = new Ring();
         ring.Release();
-        var tutorial = ring.Keep(new Node("tutorial")).Add(new tutorialVs { idAction = lesson });
+        var tutorial = ring.Lesson(lesson);
         (ring.Rival.salud.idTuto, ring.Rival.salud.golpeado) = (1, reeling);
         ring.Hit(ring.Rival, tag, name);
         ring.Hit(ring.Player, tag, name);
@@ -99,7 +99,7 @@ public class DamageTests
     {
         using var ring = new Ring();
         ring.Release();
-        var tutorial = ring.Keep(new Node("tutorial")).Add(new tutorialVs { idAction = 12 });
+        var tutorial = ring.Lesson(12);
         (ring.Rival.salud.idTuto, ring.Rival.salud.golpeado) = (1, reeling);
         ring.Hit(ring.Rival, Tags.Kame, "beam");
         Assert.Equal(counted, tutorial.timesToPass);

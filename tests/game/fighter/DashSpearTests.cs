@@ -20,11 +20,17 @@ public sealed class DashSpearTests : IDisposable
 
         Fighter.impulsoSpear();
         Assert.Equal(DashState.Rushing, Dash.nume);
-        ring.Step();
-        Assert.Equal(2 - 0.1f, Fighter.Node.X, 1e-4);
-        Assert.Equal(Vector3.Zero, Fighter.body.Velocity);
+        Assert.Equal(-Dash.velo * 1.3f, Fighter.body.Velocity.X, 1e-4);
 
-        ring.Step(Playtest.FramesIn(1.4f) - 2);
+        // The launch carries the fighter through one physics step; from then on the homing step alone moves it.
+        ring.Step();
+        Assert.Equal(2 - ((Dash.velo * 1.3f) + 6) / 60, Fighter.Node.X, 1e-4);
+        Assert.Equal(Vector3.Zero, Fighter.body.Velocity);
+        var x = Fighter.Node.X;
+        ring.Step();
+        Assert.Equal(x - (6 / 60f), Fighter.Node.X, 1e-4);
+
+        ring.Step(Playtest.FramesIn(1.4f) - 3);
         Assert.Equal(DashState.Rushing, Dash.nume);
         ring.Step();
         Assert.Equal((DashState.Idle, false, false), (Dash.nume, Fighter.kamehaming, Fighter.animator.GetBool(Params.Spear)));
@@ -38,8 +44,13 @@ public sealed class DashSpearTests : IDisposable
         Fighter.trueVelocityX = 6;
         Dash.spearAction();
         Fighter.impulsoSpear();
+        ring.Step();
+        Assert.Equal(2 + (Dash.velo * 1.3f / 60), Fighter.Node.X, 1e-4);
+
+        // Past the launch's one step, the homing step holds it where it is.
+        var x = Fighter.Node.X;
         ring.Step(10);
-        Assert.Equal(2, Fighter.Node.X);
+        Assert.Equal(x, Fighter.Node.X);
     }
 
     [Fact]

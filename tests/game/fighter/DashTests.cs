@@ -13,6 +13,8 @@ public sealed class DashTests : IDisposable
     [Fact]
     public void A_dash_runs_for_its_clip_less_a_fifth_of_a_second_and_leaves_a_fifth_of_its_speed()
     {
+        // Out of the dash's way: one that it ran into would take some of its speed.
+        ring.Rival.Node.X = 6;
         Fighter.Face(left: false);
         Fighter.btnRun = true;
         ring.Step();

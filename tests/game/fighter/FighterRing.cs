@@ -32,6 +32,7 @@ internal sealed class FighterRing : IDisposable
             scene.Add(MakeFighter("fighter", 2));
             scene.Add(MakeFighter("rival", 3));
         });
+        Ostrana.Game.Layers.SetUp(Game.World.Physics);
         Fighter = Find("fighter");
         Rival = Find("rival");
         (Fighter.enemiWar, Rival.enemiWar) = (Rival, Fighter);
@@ -91,8 +92,8 @@ internal sealed class FighterRing : IDisposable
         var node = new Node(name) { Position = new Vector3(x, 0, 0.7f) };
         node.Child(NodeNames.Figure);
         var striker = node.Child("golpeador");
-        node.Add(new RigidBody { UseGravity = false });
-        node.Add(new CapsuleCollider());
+        node.Add(new RigidBody { UseGravity = false, Locks = Locks.Rotation });
+        node.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.2f });
         node.Add(new Animator { Controller = Moves });
         node.Add(new saludWarrior());
         node.Add(new doCombo { dashClip = DashClip });

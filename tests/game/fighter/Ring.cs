@@ -14,6 +14,7 @@ internal sealed class Ring : IDisposable
     public Ring()
     {
         game = Playtest.Of(_ => { });
+        Game.Layers.SetUp(game.World.Physics);
         var announcer = Keep(new Node("announcer").With(new AudioSource())).Add(new announcer { ko = Sound(), winner = Sound() });
         announcer.reproductor = announcer.Node.Require<AudioSource>();
         App = new estadoApp { reprod = Keep(new Node("hit sounds")).Add(new AudioSource()), announcerScript = announcer };
@@ -89,13 +90,15 @@ internal sealed class Ring : IDisposable
     /// <summary>An attack object with that tag and name touches the fighter.</summary>
     public void Hit(warrior victim, string tag, string name = "attack")
     {
-        var attack = Keep(new Node(name) { Tag = tag, Position = victim.Node.Position }).Add(new BoxCollider { IsTrigger = true });
-        var faults = Faults;
-        victim.Node.Send("OnTriggerEnter", attack);
-        if (Faults > faults) throw new PlaytestFailure(game.Log.Last(entry => entry.Level == LogLevel.Fault).Message);
+        var attack = Keep(new Node(name) { Tag = tag, Position = victim.Node.Position }).Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.2f) });
+
+        // The physics tells the touch inside the next step; the box is live for that frame only, as a blow's is.
+        game.Frames();
+        attack.Node.Active = false;
     }
 
-    private int Faults => game.Log.Count(entry => entry.Level == LogLevel.Fault);
+    /// <summary>The versus tutorial's lesson under way, registered without its screens.</summary>
+    public tutorialVs Lesson(int action) => Instance<tutorialVs>.Current = new tutorialVs { idAction = action };
 
     public void Frames(int count = 1) => game.Frames(count);
 
@@ -121,7 +124,7 @@ internal sealed class Ring : IDisposable
     {
         var node = new Node(name) { Position = new Vector3(x, 0, 0.7f) };
         var voice = node.Add(new AudioSource());
-        node.With(new RigidBody(), new CapsuleCollider(), new Animator(), new doCombo());
+        node.With(new RigidBody { UseGravity = false, Locks = Locks.Rotation }, new CapsuleCollider { Radius = 0.3f, Height = 1.2f }, new Animator(), new doCombo());
         node.Add(new saludWarrior { basicPain = new Clip { Name = "vePain", Length = 0.4f }, mediumPain = new Clip { Name = "vePain2", Length = 0.6f } });
         // Left off, so that it does not switch the fighter on: these tests drive the intake directly.
         node.Add(new combos { golpeador = node.Child("fist"), Enabled = false });

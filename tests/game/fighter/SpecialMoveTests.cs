@@ -9,16 +9,18 @@ public sealed class SpecialMoveTests : IDisposable
     public void Dispose() => ring.Dispose();
 
     [Theory]
-    [InlineData(0.5f, 0, true)]
+    [InlineData(0.65f, 0, true)]
     [InlineData(0.7f, 0, false)]
-    [InlineData(0.5f, 0.7f, false)]
+    [InlineData(0.65f, 0.7f, false)]
     public void A_move_that_watches_the_distance_stops_strictly_within_its_reach(float apart, float above, bool stops)
     {
+        // Two fighters' bodies stand no closer than 0.6. The fighter steps into the depth, which keeps the distances
+        // that the move watches and makes no contact that would stop it.
         ring.Rival.Node.Position = Fighter.Node.Position + new Vector3(apart, above, 0);
         var move = Fighter.Node.Add(new specialMoves { detectatDistance = true, idNume = DashState.SpecialMove });
-        Fighter.body.Velocity = new Vector3(3, 0, 0);
+        Fighter.body.Velocity = new Vector3(0, 0, 3);
         ring.Game.Frames(2);
-        Assert.Equal(stops ? 0 : 3, Fighter.body.Velocity.X);
+        Assert.Equal(stops ? Vector3.Zero : new Vector3(0, 0, 3), Fighter.body.Velocity);
         Assert.Equal((true, DashState.SpecialMove, move), (Fighter.specialMove, Fighter.docombo.nume, Fighter.smScript));
 
         move.Enabled = false;

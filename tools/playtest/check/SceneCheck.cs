@@ -84,7 +84,8 @@ public static class SceneCheck
         }
 
         var nullability = new NullabilityInfoContext();
-        foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        // A read-only field is the component's own state, which it fills as it runs, not wiring that a scene sets.
+        foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly))
         {
             var value = field.GetValue(component);
             if (value is null && !field.FieldType.IsValueType && nullability.Create(field).WriteState == NullabilityState.NotNull)

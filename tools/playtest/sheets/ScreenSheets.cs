@@ -9,7 +9,7 @@ internal static class ScreenSheets
 
     public static void Write(string folder)
     {
-        using var sheet = new ContactSheet(Path.Combine(folder, "screens"), 2, 6, Width, Height);
+        using var sheet = new ContactSheet(Path.Combine(folder, "screens"), 2, 12, Width, Height);
         foreach (var (language, code) in Languages)
         {
             using (var game = new Playtest())
@@ -23,6 +23,7 @@ internal static class ScreenSheets
                 game.Click("credits");
                 game.Wait(0.6f);
                 Take(game, sheet, folder, $"{code} credits");
+                Road(game, sheet, folder, code);
             }
 
             using var finished = Playtest.Of(scene => MainScene.Build(scene, everyMode: true));
@@ -41,6 +42,40 @@ internal static class ScreenSheets
         }
 
         ModeSheets.Write(folder);
+    }
+
+    /// <summary>The road to a fight: the fighter choice and its shop, the towers, and the presentation of the fight.</summary>
+    private static void Road(Playtest game, ContactSheet sheet, string folder, string code)
+    {
+        var app = Instance<estadoApp>.Required;
+        (app.tutorial, app.newFunctions, app.idModoDeJuego, app.tagBattle) = (true, true, GameMode.Tower, true);
+        game.Open(SceneNames.CharacterSelect);
+        game.Wait(1);
+        game.Click("Brasa");
+        game.Wait(0.8f);
+        Take(game, sheet, folder, $"{code} fighter choice");
+        game.Click("shop");
+        game.Wait(0.6f);
+        Take(game, sheet, folder, $"{code} shop");
+        game.Click("buyZafira");
+        game.Click("yes");
+        game.Wait(0.4f);
+        Take(game, sheet, folder, $"{code} purchase refused");
+        app.tagBattle = false;
+        game.Open(SceneNames.Arcade);
+        game.Wait(1);
+        Take(game, sheet, folder, $"{code} rival kind");
+        game.Click("rosterRivals");
+        game.Click("normalTower");
+        game.Wait(0.5f);
+        Take(game, sheet, folder, $"{code} flight choice");
+        game.Click("flightOn");
+        game.Wait(0.5f);
+        Take(game, sheet, folder, $"{code} towers");
+        (app.levelToLoad, app.idCharacter, arcadeMode.arcade.idEnemie) = (SceneNames.BversusFightScene, 2, 14);
+        game.Open(SceneNames.Loading);
+        game.Wait(1.5f);
+        Take(game, sheet, folder, $"{code} presentation");
     }
 
     private static void Choose(Playtest game, int language)

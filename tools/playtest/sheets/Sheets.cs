@@ -8,5 +8,8 @@ internal static class Sheets
         ["fighters"] = FighterSheets.Write,
         ["places"] = PlaceSheets.Write,
         ["screens"] = ScreenSheets.Write,
+        ["effects"] = EffectSheets.Write,
+        ["moves"] = MoveSheets.Write,
+        ["wardrobe"] = WardrobeSheets.Write,
     };
 }

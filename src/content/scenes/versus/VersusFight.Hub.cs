@@ -1,0 +1,34 @@
+namespace Ostrana.Content;
+
+// The fight's hub, with the effects that it hands out, the two sides' shields and the knock-out backdrop.
+public static partial class VersusFight
+{
+    private static estadoJuego AddHub(Scene scene, Node camera)
+    {
+        var node = scene.Add("fight");
+        node.Add(new AudioSource());
+        var hub = new estadoJuego
+        {
+            hits = FightEffects.Spark("hit spark", Theme.Amber),
+            teleport = FightEffects.Flash("teleport flash"),
+            humoHit = node.Adopt(FightEffects.Smoke("hit smoke")),
+            belt = FightEffects.Belt(node),
+            kiHumos = [FightEffects.KiDust(node, "player ki dust", Theme.Cyan), FightEffects.KiDust(node, "rival ki dust", Theme.Red)],
+            stronghit = [Sounds.StrongHit],
+            bigHit = [Sounds.BigHit],
+            koBacground = FightEffects.KnockOutBackdrop(camera),
+            colCombiScript = node.Child("clash").Add(new collisionCombination { Enabled = false }),
+            shieldP1 = Shield(node, "player shield", Theme.Cyan),
+            shieldP2 = Shield(node, "rival shield", Theme.Red),
+            portraits = [.. Cast.All.Select(member => member.Portrait)],
+        };
+        node.Add(hub);
+        return hub;
+    }
+
+    private static shieldBlocker Shield(Node parent, string name, Color color)
+    {
+        var node = parent.Child(name);
+        return node.Add(new shieldBlocker { SHieldBody = FightEffects.ShieldBubble(node, color) });
+    }
+}

@@ -1,0 +1,57 @@
+namespace Ostrana.Content;
+
+// The choices before a climb: the kind of rival, the difficulty and flight; then a button under each tower.
+public static partial class TowerSelect
+{
+    private static readonly Phrase[] Names =
+    [
+        ("Easy tower", "Torre fácil"), ("Normal tower", "Torre normal"), ("Hard tower", "Torre difícil"), ("Legend tower", "Torre leyenda"),
+    ];
+
+    /// <summary>The buttons stand with the title, and go with it once a tower is picked.</summary>
+    private static Button[] TowerButtons(Node title, arcadeFunctions functions, Node[] towers)
+    {
+        var row = title.Group("towerButtons", 0, -500).SlidesIn(0, -60, 0.1f);
+        var buttons = new Button[TowerX.Length];
+        for (var tower = 0; tower < TowerX.Length; tower++)
+        {
+            var (chosen, x) = (tower, TowerX[tower]);
+            var fights = TowerRun.Lengths[tower];
+            var place = row.Group($"tower{tower.ToText()}Place", x * (Screen.Height / 2 / OverviewSize), 0);
+            buttons[tower] = place.Button($"tower{tower.ToText()}", Names[tower], (0, 0, 250, 60), () =>
+            {
+                functions.asignarTorre(chosen);
+                functions.asignarPositionPlayer1(x - 1.9f);
+                functions.seleccionarTorre(towers[chosen]);
+            }, tower == 0 ? Tone.Main : Tone.Plain, Icons.Tower);
+            place.Text(($"{fights.ToText()} rivals + boss", $"{fights.ToText()} rivales + jefe"), (0, -48, 250, 30), 20, Theme.Strong, tint: Theme.Muted);
+        }
+
+        return buttons;
+    }
+
+    private static (Node Kind, Node Difficulty, Node Flight) Panels(Node screen, arcadeFunctions functions)
+    {
+        var (kind, kindBody) = screen.Dialog("tipoEnemigoPanel", ("Who do you face?", "¿A quién te enfrentas?"), 820, 330);
+        kindBody.Button("rosterRivals", ("Known fighters", "Luchadores conocidos"), (-190, -40, 360, 80), () => functions.seleccionTipoEnemigo(1), Tone.Main, Icons.Person);
+        kindBody.Button("randomRivals", ("Strangers", "Desconocidos"), (190, -40, 320, 80), () => functions.seleccionTipoEnemigo(0), icon: Icons.Crowd);
+        kindBody.BackButton(() => World.Current.Scenes.Open(SceneNames.CharacterSelect), -350, 115);
+        kind.Active = true;
+
+        var (flight, flightBody) = screen.Dialog("volarPanel", ("May fighters fly?", "¿Se puede volar?"), 720, 300);
+        flightBody.Button("flightOn", ("Fly", "Volar"), (-150, -40, 260, 80), () => functions.seleccionModoVolar(0), Tone.Main, Icons.Wing);
+        flightBody.Button("flightOff", ("Ground only", "Solo en el suelo"), (150, -40, 290, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
+
+        var (difficulty, difficultyBody) = screen.Dialog("dificultad", ("Difficulty", "Dificultad"), 720, 300);
+        difficultyBody.Button("normalTower", ("Normal", "Normal"), (-150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Normal, flight), Tone.Main, Icons.Person);
+        difficultyBody.Button("hardTower", ("Hard", "Difícil"), (150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Hard, flight), Tone.Danger, Icons.Skull);
+        return (kind, difficulty, flight);
+    }
+
+    /// <summary>The difficulty allows flight; the flight question then asks whether to keep it.</summary>
+    private static void Difficulty(arcadeFunctions functions, int difficulty, Node flight)
+    {
+        functions.seleccionDificultad(difficulty);
+        flight.Active = true;
+    }
+}

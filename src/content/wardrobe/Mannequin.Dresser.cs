@@ -1,0 +1,132 @@
+namespace Ostrana.Content;
+
+public static partial class Mannequin
+{
+    /// <summary>How an item is modelled: as it is, or as hair in head space that a hat may press down.</summary>
+    private enum Variant
+    {
+        Plain,
+        Hair,
+        HairUnderHat,
+    }
+
+    /// <summary>Hangs the elements of each list on one model, hidden.</summary>
+    private sealed class Dresser(Figure figure, outfit look, int sex)
+    {
+        private static readonly FaceArt?[][] FaceArts = [new FaceArt?[5], new FaceArt?[5]];
+
+        private Tailor Tailor => BareBody.Of(sex).Tailor;
+
+        public Node[] Faces(Node group)
+        {
+            var styles = sex == FighterRecord.Female ? FaceStyle.Women : FaceStyle.Men;
+            return [.. styles.Select((style, id) =>
+            {
+                var element = Hidden(group, $"cara {id}");
+                Art(id, style).AddTo(figure, element);
+                return element;
+            })];
+        }
+
+        public Node[] Brows(Node group) => [.. Wardrobe.Brows.Select((brows, id) =>
+        {
+            var element = Hidden(group, $"cejas {id}");
+            if (brows is null) return element;
+            FaceArt.Of(Tailor.Body, brows).AddTo(figure, element);
+            return Dyed(element, Colour.Hair);
+        })];
+
+        public Node[] Hair(Node group) => [.. Wardrobe.Hair.Select((item, id) =>
+        {
+            var element = Hidden(group, item.Name);
+            if (item.IsNone) return element;
+            var variants = new[] { Variant.Hair, Variant.HairUnderHat }.Select(variant =>
+            {
+                var worn = element.Child(variant == Variant.Hair ? "normal" : "corto");
+                Made(item, variant).AddTo(figure, worn);
+                return worn;
+            }).ToArray();
+            Dyed(element, Colour.Hair, variants);
+            element.Add(new tipoPelo { tipoPelos = variants });
+            return element;
+        })];
+
+        public Node[] List(Node group, IReadOnlyList<Item> items, int colour) => [.. items.Select(item =>
+        {
+            var element = Hidden(group, item.Name);
+            if (item.IsNone) return element;
+            Made(item, Variant.Plain).AddTo(figure, element);
+            Dyed(element, colour).Get<outfitObj>()!.idSconderLegs = item.Legs;
+            if (item.Hat != 0) element.Add(new tipoPelo { idTipoGorro = item.Hat });
+            return element;
+        })];
+
+        /// <summary>The special weapons, the head of the swollen form, the streaks behind the limbs and the champion's belt, all hidden.</summary>
+        public Node Specials(Node group)
+        {
+            look.specialWeapons = [.. Wardrobe.Weapons.Select((item, id) =>
+            {
+                var weapon = Hidden(figure[Bone.RightHand], item.Name);
+                Made(item, Variant.Plain).AddTo(figure, weapon);
+                return weapon;
+            })];
+            var blade = look.specialWeapons[outfit.LightBlade];
+            blade.Child("Trails", new Vector3(0.72f, -Skeleton.PalmLength, 0)).Add(Streak(Wardrobe.LightBladeColor, 0.12f)).Emitting = true;
+            Made(Wardrobe.Sparks, Variant.Plain).AddTo(figure, blade.Child("DistortionSparks"));
+
+            var demon = Hidden(figure[Bone.Head], Wardrobe.DemonHead.Name);
+            Made(Wardrobe.DemonHead, Variant.Plain).AddTo(figure, demon);
+            demon.Add(new specialHead { outfitScript = look });
+            look.cabezaDeamon = demon;
+
+            Bone[] limbs = [Bone.LeftFingers, Bone.RightFingers, Bone.LeftFoot, Bone.RightFoot];
+            look.extremidadesTrails = [.. limbs.Select(limb => figure[limb].Child("estela", new Vector3(0.08f, -0.03f, 0)).Add(Streak(Color.White, 0.13f)))];
+            var belt = Hidden(group, Wardrobe.ChampionBelt.Name);
+            Made(Wardrobe.ChampionBelt, Variant.Plain).AddTo(figure, belt);
+            return belt;
+        }
+
+        private static Node Hidden(Node group, string name)
+        {
+            var element = group.Child(name);
+            element.Active = false;
+            return element;
+        }
+
+        private static Trail Streak(Color color, float width) => new()
+        {
+            Material = new Material { Shading = Shading.Flat, Blend = Blend.Additive, DoubleSided = true, Fogged = false },
+            Color = color,
+            StartWidth = width,
+            Lifetime = 0.12f,
+            Emitting = false,
+            Colors = Gradient.Between(Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0)),
+        };
+
+        private Node Dyed(Node element, int colour, Node[]? parts = null)
+        {
+            element.Add(new MaterialColorChanger());
+            element.Add(new outfitObj { outfitScript = look, colorInicial = colour, partes = parts ?? [] });
+            return element;
+        }
+
+        private FaceArt Art(int id, FaceStyle style)
+        {
+            var made = FaceArts[sex == FighterRecord.Female ? 1 : 0];
+            lock (made) return made[id] ??= FaceArt.Of(Tailor.Body, style with { Brows = null });
+        }
+
+        private Garment Made(Item item, Variant variant) => Mannequin.Made.GetOrAdd((item, sex, variant), key =>
+        {
+            var tailor = BareBody.Of(key.Sex).Tailor;
+            return new Garment(
+                () => key.Variant switch
+                {
+                    Variant.Hair => tailor.OnHead(key.Item.Model(tailor)),
+                    Variant.HairUnderHat => tailor.OnHead(key.Item.Model(tailor).Cropped()),
+                    _ => key.Item.Model(tailor),
+                },
+                key.Item.Drapes?.Invoke(tailor) ?? []);
+        });
+    }
+}

@@ -1,0 +1,75 @@
+namespace Ostrana.Content;
+
+using static Content.Hair;
+
+public static partial class Wardrobe
+{
+    /// <summary>Eyebrows, worn over the faces, which have none of their own. Null is none.</summary>
+    public static IReadOnlyList<Brows?> Brows { get; } =
+        [null, new(), new(15, 5, 2, 72), new(5, 8, 11, 62), new(11, 22, 3, 62), new(9, 1, 7, 44)];
+
+    /// <summary>Hair styles in head space. Under a hat each is pressed down to its short variant.</summary>
+    public static IReadOnlyList<Item> Hair { get; } =
+    [
+        Item.None,
+        Style("crop", Cap(36, 2, -40, 0.026f), Fringe(5, -40, 40, 34, 8), Shape.Spread(6, -110, 110, round => Tuft(round, 55, new(-0.03f, 0.025f, 0), 0.12f, 0.012f))),
+        Style("swept back", Cap(), Shape.Spread(5, -60, 60, round => Tuft(round, 30, new(-0.16f, 0.12f, round * 0.0008f), 0.1f, 0.04f)),
+            Shape.Spread(5, -80, 80, round => Tuft(round, 60, new(-0.24f, 0.06f, 0), 0.12f, 0.05f)),
+            Shape.Spread(4, 125, 235, round => Tuft(round, 20, new(-0.14f, -0.05f, 0), 0.11f, 0.02f))),
+        Style("spikes", Cap(), Shape.Spread(11, -150, 150, round => Tuft(round, 48 + (12 * float.CosPi(round / 45)), (Scalp(round, 50, 1) * 0.1f) + new Vector3(-0.02f, 0.06f, 0), 0.12f, 0.03f)),
+            Shape.Spread(5, -60, 60, round => Tuft(round, 78, new(-0.02f, 0.13f, round * 0.001f), 0.11f, 0.03f))),
+        Style("long", Cap(), Fringe(7, -50, 50, 14, 8), Shape.Spread(16, 55, 305, round => Fall(round, -0.3f - (0.05f * float.Abs(float.CosPi(round / 180))), 0.19f, 0.02f))),
+        Style("ponytail", Cap(40, 8, -30), Fringe(4, -30, 30, 30, -12), Lock(0.13f, (180, 55, 0.02f), (180, 40, 0.08f), (180, 0, 0.1f), (180, -60, 0.16f), (180, -100, 0.16f))),
+        Style("mohawk", Cap(30, -10, -44, 0.009f), Shape.Spread(7, 20, 160, up => Tuft(0, up > 90 ? 180 - up : up, new(-0.05f, 0.14f, 0), 0.09f, 0.01f).Turn(0, up > 90 ? 180 : 0, 0))),
+        Style("bob", Cap(), Fringe(9, -55, 55, 18), Shape.Spread(15, 62, 298, round => Fall(round, -0.02f + (0.03f * float.Abs(float.CosPi(round / 180))), 0.19f, -0.015f))),
+        Style("twin buns", Cap(38, 6, -34), Fringe(5, -35, 35, 24, 8),
+            Shape.Of(Shapes.Ball(0.07f, 8).Move(Scalp(135, 48, 0.05f)), Shapes.Ball(0.07f, 8).Move(Scalp(225, 48, 0.05f))).Ink(0.8f)),
+        Style("braid", Cap(36, 4, -40), Fringe(3, -25, 25, 28, 14), Braid(Path((-0.16f, 0.08f, 0), (-0.2f, -0.05f, 0), (-0.2f, -0.25f, 0), (-0.17f, -0.45f, 0)), 9, 0.05f)),
+        Style("mop", Cap(), Shape.Many(16, i => Tuft((i * 67) % 360, 20 + (i * 37 % 55), Scalp((i * 67) % 360, 40, 1) * 0.12f + new Vector3(0, 0.02f, 0), 0.12f, 0.035f))),
+        Style("undercut", Cap(26, -14, -46, 0.009f), Shape.Spread(6, -50, 50, round => Tuft(round * 0.8f, 68, new(0.08f, 0.06f, 0.16f), 0.13f, 0.05f)),
+            Shape.Spread(3, 60, 100, round => Tuft(round, 55, new(0.02f, -0.02f, 0.06f), 0.1f, 0.02f))),
+        Style("top knot", Cap(32, 0, -44, 0.008f), Shapes.Ball(0.06f, 8).Scale(1, 1.3f, 1).Move(Scalp(180, 70, 0.06f)).Ink(0.8f),
+            Tuft(180, 75, new(-0.08f, 0.05f, 0), 0.05f, 0.08f)),
+        Style("curls", Cap(), Shape.Many(22, i => Shapes.Ball(0.068f, 7).Move(Scalp((i * 49) % 360, 8 + ((i * 37) % 82), 0.045f))).Cut(Region.Ahead(0.1f) & Region.Below(0.2f)).Ink(0.7f)),
+        Style("mane", Cap(), Fringe(5, -40, 40, 20, 14), Shape.Spread(7, -80, 80, round => Tuft(round, 55, new(-0.16f, 0.09f, round * 0.0012f), 0.15f, 0.06f)),
+            Shape.Spread(7, 80, 280, round => Fall(round, -0.28f, 0.17f, 0.08f)), Shape.Spread(5, 120, 240, round => Tuft(round, 50, new(-0.2f, 0.02f, 0), 0.13f, 0.05f))),
+        Style("twin tails", Cap(36, 4, -36), Fringe(7, -50, 50, 12, 0),
+            Both(Lock(0.14f, new Spline(Scalp(112, 24, 0.01f), new(-0.1f, 0.12f, 0.2f), new(-0.13f, -0.02f, 0.23f), new(-0.14f, -0.32f, 0.21f))),
+                Shapes.Ball(0.032f, 6).Move(Scalp(112, 24, 0.05f)).Paint(Shade))),
+    ];
+
+    /// <summary>Beards in head space: the chin at y = −0.06, the mouth near (0.138, 0.005).</summary>
+    public static IReadOnlyList<Item> Beards { get; } =
+    [
+        Item.None,
+        Whiskers("short beard", t => Jaw(t, 0.007f, 0.045f)),
+        Whiskers("moustache", _ => Moustache(0.045f)),
+        Whiskers("goatee", _ => Moustache(0.035f) + Shapes.Oval(0.03f, 0.045f, 0.045f, 8).Turn(0, 0, -20).Move(0.115f, -0.05f, 0)),
+        Whiskers("full", t => Jaw(t, 0.02f, 0.06f, chin: 0.05f) + Moustache(0.05f)),
+        Whiskers("chin strap", t => Jaw(t, 0.01f, 0.04f).Cut(Region.Where(point => point.Y + (0.75f * point.X) - 0.045f) & Region.Ahead(0.04f))),
+        Whiskers("long", t => Jaw(t, 0.018f, 0.05f, chin: 0.04f) + Moustache(0.05f)
+            + Lock(0.15f, new Spline(new(0.1f, -0.04f, 0), new(0.13f, -0.13f, 0), new(0.1f, -0.28f, 0)))),
+        Whiskers("handlebar", _ => Both(Lock(0.05f, new Spline(new(0.16f, 0.03f, 0.006f), new(0.155f, 0.015f, 0.05f), new(0.13f, 0.03f, 0.09f), new(0.12f, 0.07f, 0.1f))))),
+        Whiskers("sideburns", t => Jaw(t, 0.01f, 0.1f).Keep(Region.Behind(0.06f)).Cut(Region.Below(0.01f))),
+        Whiskers("braided", t => Jaw(t, 0.012f, 0.03f) + Moustache(0.04f) + Braid(Path((0.11f, -0.06f, 0), (0.13f, -0.14f, 0), (0.12f, -0.26f, 0)), 5, 0.03f)),
+        Whiskers("mutton chops", t => Jaw(t, 0.016f, 0.09f).Cut(Region.Ahead(0.085f) & Region.Below(0.0f)) + Moustache(0.045f)),
+        Whiskers("spade", t => Jaw(t, 0.024f, 0.05f, chin: 0.09f).Bend(point => point with { X = point.X + (0.02f * Numbers.Progress(-0.06f, -0.13f, point.Y)) }) + Moustache(0.05f)),
+    ];
+
+    private static Item Style(string name, params Shape[] locks) => new(name, _ => Shape.Of(locks).Dyed(Dye));
+
+    private static Item Whiskers(string name, Func<Tailor, Shape> model) => OnHead(name, tailor => model(tailor).Ink(0.7f).Dyed(Dye));
+
+    /// <summary>
+    /// Whiskers over the jaw: below a line that runs from the ear down to the corner of the mouth, raised by <paramref name="rise"/>,
+    /// clear of the lips, with a ragged edge and the chin drawn down by <paramref name="chin"/>.
+    /// </summary>
+    private static Shape Jaw(Tailor tailor, float gap, float rise, float chin = 0.02f) => tailor.Skull(gap, -0.065f, 0.12f)
+        .Keep(Region.Ahead(-0.04f) & Region.Where(point => point.Y + (0.75f * point.X) - 0.03f - rise))
+        .Cut(Region.Oval(new(0.15f, 0.004f, 0), new(0.05f, 0.02f, 0.05f)))
+        .Bend(point => point with { Y = point.Y - (chin * Numbers.Progress(0.0f, -0.06f, point.Y) * Numbers.Progress(0.0f, 0.1f, point.X)) });
+
+    private static Shape Moustache(float width) => Both(Lock(width, new Spline(new(0.16f, 0.035f, 0.004f), new(0.155f, 0.03f, 0.035f), new(0.13f, 0f, 0.07f))));
+
+    private static Shape Both(params Shape[] pieces) => Shape.Of(pieces).Paired();
+}

@@ -1,0 +1,99 @@
+namespace Ostrana.Content;
+
+public static partial class Wardrobe
+{
+    private const int Short = tipoPelo.Short, Hidden = tipoPelo.Hidden;
+
+    /// <summary>Hats and helmets in head space: the brow near y = 0.17, the crown at 0.3.</summary>
+    public static IReadOnlyList<Item> Helmets { get; } =
+    [
+        Item.None,
+        Hat("headband", Short, _ => Tailor.Brim(0.176f, 0.185f, 0.028f, 8, 0.05f) + Tails(0.16f)),
+        Hat("bandana", Short, t => Crown(t, 0.16f, 10) + Shapes.Ball(0.035f, 6).Move(-0.19f, 0.17f, 0) + Tails(0.14f)),
+        Hat("cap", Short, t => Crown(t, 0.19f, 6) + Visor(0.16f, 0.2f).Paint(Shade) + Tailor.Metal(Shapes.Ball(0.012f, 6).Move(-0.004f, 0.36f, 0))),
+        Hat("beanie", Short, t => Crown(t, 0.14f, 4, gap: Tailor.Hat + 0.01f) + Tailor.Brim(0.192f, 0.16f, 0.03f, 4, 0.05f).Paint(Shade)
+            + Shapes.Ball(0.045f, 7).Move(-0.02f, 0.37f, 0)),
+        Hat("straw hat", Short, t => Crown(t, 0.2f, 4) + Tailor.Brim(0.36f, 0.2f, 0.2f, 4, 0.016f) + Tailor.Brim(0.185f, 0.215f, 0.01f, 4, 0.035f).Paint(Deep)),
+        Hat("hood", Hidden, t => Hood(t, 0.07f)),
+        Hat("horned helm", Hidden, t => Dome(t) + Tailor.Iron(Horns(0.05f, new(0, 0.1f, 0.14f), new(0.06f, 0.26f, 0.26f), new(0.12f, 0.4f, 0.22f)))),
+        Hat("crested helm", Hidden, t => Dome(t) + Shapes.Plate(0.02f, (-0.22f, 0.24f), (-0.05f, 0.37f), (0.12f, 0.4f), (0.2f, 0.33f), (0.05f, 0.32f), (-0.15f, 0.2f)).Paint(Shade) + NeckGuard(t)),
+        Hat("crown", Short, _ => Points(7, 0.19f, 0.09f)),
+        Hat("captain's hat", Short, t => Crown(t, 0.2f, 0) + Tailor.Brim(0.2f, 0.31f, 0.2f, 0, 0.04f).Scale(1.12f, 1, 1.05f)
+            + Visor(0.2f, 0.2f).Fixed(Tailor.Ink) + Badge(0.26f)),
+        Hat("visor helm", Hidden, t => Dome(t) + t.Skull(Tailor.Hat + 0.018f, 0.07f, 0.16f).Keep(Region.Ahead(0.06f)).Fixed(Tailor.Glass).Glow(0.3f) + NeckGuard(t)),
+        Hat("turban", Hidden, _ => Shape.Many(5, i => Shapes.Hoop(0.16f - (i * 0.012f), 0.04f, 16, 5).Turn(i % 2 == 0 ? 10 : -10, 0, 8 + (i * 3)).Move(-0.01f, 0.18f + (i * 0.035f), 0)) + Badge(0.23f)),
+        Hat("top hat", Short, _ => Shapes.Lathe(16, (0.16f, 0), (0.15f, 0.22f), (0.165f, 0.25f), (0, 0.25f)).Move(-0.01f, 0.23f, 0).Turn(0, 0, -6)
+            + Tailor.Brim(0.27f, 0.235f, 0.11f, 6, 0.015f) + Tailor.Brim(0.158f, 0.27f, 0.01f, 6, 0.04f).Paint(Deep)),
+        Hat("beret", Short, t => Crown(t, 0.2f, 4) + Shapes.Oval(0.22f, 0.045f, 0.2f, 14).Turn(-14, 0, 8).Move(0.0f, 0.31f, 0.03f)),
+        Hat("goggles", Short, _ => Tailor.Brim(0.178f, 0.2f, 0.02f, 12, 0.03f).Fixed(Tailor.Leather) + Goggles(0.225f, 14).Move(0.035f, 0, 0)),
+        Hat("feathers", Short, _ => Tailor.Brim(0.176f, 0.19f, 0.028f, 6, 0.045f)
+            + Shape.Spread(7, 140, 220, round => Shapes.Lock(Path((0, 0, 0), (-0.04f, 0.12f, 0), (-0.05f, 0.3f, 0)), 0.09f, 0.012f).Turn(0, round - 180, (round - 180) * 0.6f).Move(Content.Hair.Scalp(round, 40, 0.04f))).Paint(Shade) + Badge(0.2f)),
+        Hat("eared cowl", Hidden, t => Hood(t, 0.05f) + Both(Shapes.Cone(0.055f, 0.11f, 6).Turn(-20, 0, -10).Move(-0.03f, 0.32f, 0.1f))),
+        Hat("spiked helm", Hidden, t => Dome(t) + Shapes.Cone(0.05f, 0.2f, 8).Move(-0.01f, 0.34f, 0).Fixed(Tailor.Steel)
+            + Tailor.Brim(0.2f, 0.15f, 0.03f, 0, 0.03f).Fixed(Tailor.Gold)),
+        Hat("wide cone", Short, t => Crown(t, 0.2f, 0) + Shapes.Cone(0.4f, 0.2f, 18).Move(-0.01f, 0.2f, 0) + Tailor.Brim(0.38f, 0.2f, 0.02f, 0, 0.015f).Paint(Deep)),
+        Hat("headset", Short, _ => Shapes.Hoop(0.2f, 0.012f, 16, 4).Turn(0, 0, 90).Scale(1, 1.05f, 0.82f).Move(-0.02f, 0.12f, 0).Keep(Region.Above(0.1f))
+            + Both(Shapes.Cylinder(0.05f, 0.035f, 10).Turn(90, 0, 0).Move(-0.01f, 0.09f, 0.13f).Paint(Shade))
+            + Tailor.Iron(Shapes.Tube(Path((-0.01f, 0.09f, 0.16f), (0.08f, 0.02f, 0.14f), (0.13f, 0.01f, 0.08f)), 0.006f, sides: 4))),
+        Hat("winged helm", Hidden, t => Dome(t) + Both(Shape.Spread(3, 0, 2, i => Shapes.Lock(Path((0, 0, 0), (-0.06f, 0.06f, 0.02f), (-0.16f, 0.15f + (i * 0.02f), 0.04f)), 0.07f, 0.012f).Move(-0.02f, 0.2f - (i * 0.03f), 0.16f))).Fixed(Tailor.Steel)),
+        Hat("circlet", Short, _ => Tailor.Metal(Tailor.Brim(0.174f, 0.21f, 0.012f, 14, 0.018f))
+            + Tailor.Facing(Shapes.Plate(0.01f, Shapes.Star(4, 0.035f, 0.014f)), 0.17f, 0.23f, 0, 0).Glow(0.4f)),
+        Hat("drake helm", Hidden, t => Dome(t) + Tailor.Iron(Horns(0.035f, new(-0.06f, 0.07f, 0.1f), new(-0.19f, 0.13f, 0.14f), new(-0.31f, 0.1f, 0.12f)))
+            + Shapes.Plate(0.015f, (-0.2f, 0.3f), (0.05f, 0.36f), (0.1f, 0.32f), (-0.1f, 0.27f)).Fixed(Tailor.Steel) + NeckGuard(t)),
+    ];
+
+    /// <summary>Glasses and eyewear in head space: the eyes at y = 0.11, z = ±0.055.</summary>
+    public static IReadOnlyList<Item> Glasses { get; } =
+    [
+        Item.None,
+        OnHead("round", _ => Frames(Shapes.Hoop(0.034f, 0.004f, 14, 4).Turn(90, 0, 0), 0.034f) + Temples()),
+        OnHead("aviators", _ => Lenses(Shapes.Plate(0.004f, (-0.04f, 0.02f), (0.035f, 0.024f), (0.03f, -0.02f), (0, -0.035f), (-0.035f, -0.018f)), dark: true)
+            + Temples() + Bridge(0.02f)),
+        OnHead("shades", _ => Tailor.Facing(Shapes.BevelledPlate(0.012f, 0.004f, (-0.12f, 0.02f), (0.12f, 0.02f), (0.11f, -0.02f), (0.02f, -0.025f), (-0.02f, -0.025f), (-0.11f, -0.02f)), 0.165f, 0.115f, 0).Fixed(Tailor.Glass) + Temples()),
+        OnHead("square", _ => Frames(Shapes.Hoop(0.042f, 0.005f, 4, 3).Turn(0, 45, 0).Scale(1.1f, 1, 0.72f).Turn(90, 0, 0), 0.035f)
+            + Lenses(Shapes.Box(0.064f, 0.04f, 0.002f), dark: false) + Temples()),
+        OnHead("monocle", _ => Tailor.Facing(Shapes.Hoop(0.03f, 0.005f, 14, 4).Turn(90, 0, 0), 0.16f, 0.11f, -0.055f).Fixed(Tailor.Gold)
+            + Tailor.Metal(Shapes.Tube(Path((0.16f, 0.08f, -0.07f), (0.12f, -0.02f, -0.1f), (0.07f, -0.1f, -0.12f)), 0.002f, sides: 3))),
+        OnHead("goggles", _ => Goggles(0.13f, 0) + Tailor.Brim(0.176f, 0.11f, 0.018f, 0, 0.026f).Fixed(Tailor.Leather).Cut(Region.Ahead(0.12f))),
+        OnHead("eyepatch", _ => Tailor.Facing(Shapes.Plate(0.01f, (-0.032f, 0.025f), (0.03f, 0.025f), (0.02f, -0.02f), (0, -0.03f), (-0.025f, -0.02f)), 0.158f, 0.11f, 0.055f) + Shapes.Hoop(0.166f, 0.004f, 18, 3).Turn(0, 0, 14).Move(-0.005f, 0.135f, 0)),
+        OnHead("half moons", _ => Frames(Shapes.Hoop(0.032f, 0.004f, 14, 4).Turn(90, 0, 0).Keep(Region.Below(0.004f)), 0.032f).Move(0, -0.012f, 0) + Temples()),
+        OnHead("cyber visor", _ => Tailor.Facing(Shapes.BevelledPlate(0.016f, 0.005f, (-0.13f, 0.012f), (0.13f, 0.012f), (0.12f, -0.012f), (-0.12f, -0.012f)), 0.165f, 0.11f, 0).Glow(0.8f) + Temples()),
+        OnHead("star shades", _ => Lenses(Shapes.Plate(0.006f, Shapes.Star(5, 0.042f, 0.02f)), dark: false).Glow(0.3f) + Temples() + Bridge(0.015f)),
+    ];
+
+    private static Shape Crown(Tailor tailor, float from, float tilt, float gap = Tailor.Hat) => tailor.Skull(gap, from - 0.12f).Cut(Region.Beyond(new(0, from, 0), Tailor.Down(tilt)));
+
+    /// <summary>A rounded helmet over the whole skull, open at the face.</summary>
+    private static Shape Dome(Tailor tailor) => tailor.Skull(Tailor.Hat
+        + 0.012f, -0.02f).Cut(Region.Ahead(0.05f) & Region.Below(0.17f)).Cut(Region.Below(0.04f) & Region.Ahead(-0.06f));
+
+    private static Shape NeckGuard(Tailor tailor) => tailor.Skull(Tailor.Hat + 0.03f, -0.08f, 0.1f).Keep(Region.Behind(-0.02f)).Paint(Shade);
+
+    private static Shape Hood(Tailor tailor, float gap) => (tailor.Skull(gap, -0.1f).Bend(point => point with { X = point.X - (0.03f * Numbers.Progress(0.1f, 0.28f, point.Y)) })
+        .Cut(Region.Oval(new(0.17f, 0.08f, 0), new(0.14f, 0.2f, 0.13f))) + tailor.Skull(gap + 0.02f, -0.16f, -0.04f).Cut(Region.Ahead(0.08f))).Lined(Shade);
+
+    private static Shape Visor(float y, float reach) => Shapes.Oval(reach, 0.012f, 0.15f, 14).Keep(Region.Ahead(0.05f)).Turn(0, 0, -10).Move(0.06f, y + 0.02f, 0);
+
+    private static Shape Tails(float y) => Shape.Spread(2, -12, 12, z => Shapes.Ribbon(Path((-0.17f, y, 0), (-0.24f, y - 0.06f, z * 0.004f), (-0.28f, y - 0.18f, z * 0.01f)), 0.04f, 0.006f, _ => new(-1, 0, 0)));
+
+    private static Shape Horns(float radius, params Vector3[] path) => Both(Shapes.Horn(new Spline(path), radius, 8, 6).Move(-0.02f, 0.14f, 0.04f));
+
+    private static Shape Points(int points, float y, float height) => Tailor.Metal(Shapes.Grid(2 * points, 1, (column, row) =>
+        (Shapes.Heading(360f * column / (2 * points)) * 0.18f) with { Y = y + (row * height * (column % 2 == 0 ? 1 : 0.45f)) }).Lined(Tailor.Gold)
+            + Tailor.Brim(0.185f, y, 0.02f, 0, 0.03f))
+        + Tailor.Facing(Shapes.Plate(0.01f, Shapes.Star(6, 0.028f, 0.016f)), 0.185f, y + 0.035f, 0).Glow(0.3f);
+
+    private static Shape Badge(float y) => Tailor.Metal(Tailor.Facing(Shapes.BevelledPlate(0.01f, 0.004f, Shapes.Star(5, 0.03f, 0.014f)), 0.19f, y, 0));
+
+    private static Shape Goggles(float y, float tip) => Both(Shapes.Lathe(12, (0.03f, 0), (0.034f, 0.02f), (0.03f, 0.03f), (0, 0.032f)).Turn(0, 0, -90).Fixed(Tailor.Steel).Move(0.135f, 0, 0.052f)
+        + Tailor.Facing(Shapes.Plate(0.004f, Shapes.Star(12, 0.027f, 0.027f)), 0.168f, 0, 0.052f).Fixed(Tailor.Glass).Glow(0.25f)).Turn(0, 0, tip).Move(0, y, 0);
+
+    private static Shape Frames(Shape rim, float radius) => Both(Tailor.Facing(rim, 0.158f, 0.11f, 0.058f)) + Bridge(radius * 0.3f);
+
+    private static Shape Lenses(Shape lens, bool dark) => Both(Tailor.Facing(lens, 0.158f, 0.11f, 0.058f).Fixed(dark ? Tailor.Glass : Tailor.Glass.Lighter(0.5f)));
+
+    private static Shape Bridge(float width) => Shapes.Tube(Path((0.165f, 0.118f, 0.024f), (0.17f, 0.124f, 0), (0.165f, 0.118f, -0.024f)), 0.004f, sides: 4)
+        + Shapes.Box(0.004f, 0.004f, width).Move(0.16f, 0.13f, 0);
+
+    private static Shape Temples() => Both(Shapes.Tube(Path((0.155f, 0.115f, 0.095f), (0.08f, 0.118f, 0.145f), (-0.01f, 0.1f, 0.148f)), 0.004f, sides: 4));
+}

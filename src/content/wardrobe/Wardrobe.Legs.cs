@@ -1,0 +1,62 @@
+namespace Ostrana.Content;
+
+using static Anatomy;
+
+public static partial class Wardrobe
+{
+    /// <summary>Trousers, shorts and skirts. Both models wear briefs when they wear nothing else.</summary>
+    public static IReadOnlyList<Item> Trousers { get; } =
+    [
+        Legs("briefs", 1.0f, t => Finished(t.Body.Torso(Crotch, Hip + 0.02f, Tailor.Under)) + t.Body.Leg(1.04f, 1.18f, Tailor.Under).Paired()),
+        Legs("jeans", 0.12f, t => Finished(t.Creased(0.12f, bore: 0.06f)) + Both(Pocket(t, 0.012f, 0.09f, 1.12f, 135).Fixed(Tailor.Leather))),
+        Legs("cargo pants", 0.13f, t => Finished(t.Creased(0.13f, bore: 0.08f, folds: 0.012f, cuffed: true)) + Both(LegPocket(t, 0.8f))),
+        Legs("wide pants", 0.12f, t => Finished(t.Creased(0.12f, bore: 0.1f, flare: 0.03f, folds: 0.02f))),
+        Legs("shorts", 0.74f, t => Finished(t.Pants(0.74f, bore: 0.075f, flare: 0.01f))),
+        Legs("joggers", 0.13f, t => Finished(t.Creased(0.13f, bore: 0.07f, folds: 0.014f, cuffed: true))
+            + Ribs(t.Body.LegBand(0.16f, 0.06f, Tailor.Trousers + 0.006f).Paired()) + Cords().Move(0, -0.52f, 0)),
+        Legs("three-quarter pants", 0.4f, t => Finished(t.Pants(0.4f, bore: 0.075f, cuffed: true))
+            + t.Body.LegBand(0.42f, 0.05f, Tailor.Trousers + 0.01f).Paint(Shade).Paired()),
+        Legs("baggy pants", 0.12f, t => Finished(t.Creased(0.12f, bore: 0.1f, folds: 0.03f, cuffed: true))),
+        Legs("tights", 0.12f, t => Finished(t.Pants(0.12f, gap: Tailor.Trousers - 0.006f)).Paint(Shade, Region.Left(0.16f) | Region.Right(-0.16f))),
+        Legs("billowing pants", 0.15f, t => Finished(t.Pants(0.15f, bore: 0.1f, flare: 0.06f, folds: 0.02f, cuffed: true))
+            + t.Body.LegBand(0.17f, 0.05f, Tailor.Trousers + 0.01f).Paint(Shade).Paired()),
+        Legs("cycling shorts", 0.78f, t => Finished(t.Pants(0.78f, gap: Tailor.Trousers - 0.008f)).Paint(Shade, Region.Left(0.17f) | Region.Right(-0.17f))),
+        Legs("pleated skirt", 1.2f, t => t.Skirt(0.78f, 0.08f, gap: Tailor.Trousers + 0.004f) + Ribs(t.Band(0.05f, Waist, Tailor.Trousers + 0.008f))),
+        Legs("armoured pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.06f))
+            + Both(Tailor.Iron(t.Body.LegBand(0.9f, 0.16f, Tailor.Jacket).Faceted()), Tailor.Iron(t.Body.LegBand(0.61f, 0.09f, Tailor.Jacket).Faceted()))),
+        Legs("track pants", 0.12f, t => Finished(t.Creased(0.12f, bore: 0.07f, cuffed: true)).Within(Region.Left(0.2f) | Region.Right(-0.2f), side => side.Fixed(Tailor.Bone))),
+        Legs("flame pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.09f, flare: 0.03f)).Within(Region.Below(0.45f), flame => flame.Paint(Shade).Glow(0.4f))),
+        Legs("long wrap skirt", 1.2f, t => t.Skirt(0.2f, 0.16f, gap: Tailor.Trousers + 0.004f, points: 0.03f)
+            + t.Band(0.09f, Waist, Tailor.Trousers + 0.01f).Paint(Shade)),
+    ];
+
+    /// <summary>Shoes and boots. With none, or with sandals, the bare feet show.</summary>
+    public static IReadOnlyList<Item> Shoes { get; } =
+    [
+        Item.None,
+        Wear("sandals", t => Both(Shapes.Box(0.3f, 0.024f, 0.12f, 0.008f).Move(0.075f, 0.008f, 0.11f).Skin(_ => Weights.Of(Bone.LeftFoot)).Fixed(Tailor.Leather),
+            t.Body.LegBand(0.12f, 0.03f, 0.012f), t.Body.Shoe(0.006f).Keep(Region.Between(0.03f, 0.06f) & Region.Ahead(0.1f) & Region.Behind(0.16f)))),
+        Wear("trainers", t => t.Shoe(Tailor.Bone) + Both(t.Body.Shoe(0.02f).Keep(Region.Between(0.06f, 0.09f) & Region.Behind(0.12f)).Fixed(Tailor.Bone))),
+        Wear("ankle boots", t => t.Boot(0.22f, Tailor.Ink, bore: 0.07f)),
+        Wear("tall boots", t => t.Boot(0.52f, Tailor.Ink) + t.Body.LegBand(0.5f, 0.05f, 0.05f).Paint(Shade).Paired()),
+        Wear("slippers", t => Both(t.Body.Shoe(0.008f).Cut(Region.Above(0.08f)).Paint(Dye).Paint(Tailor.Ink, Region.Below(0.015f)))),
+        Wear("combat boots", t => t.Boot(0.32f, Tailor.Ink, bore: 0.08f) + Laces(t.Body, 0.14f, 0.3f)),
+        Wear("high-tops", t => t.Boot(0.2f, Tailor.Bone, bore: 0.07f).Paint(Shade, Region.Between(0.11f, 0.16f)) + Laces(t.Body, 0.07f, 0.17f)),
+        Wear("greaves", t => t.Boot(0.24f, Tailor.Ink, bore: 0.07f)
+            + Tailor.Iron(t.Body.Leg(0.22f, 0.6f, new Fit(0.05f, 0.07f)).Keep(Region.Ahead(0.03f)).Faceted().Paired())),
+        Wear("moccasins", t => Both(t.Body.Shoe(0.01f).Cut(Region.Above(0.1f))) + Both(t.Body.Shoe(0.014f).Keep(Region.Between(0.07f, 0.1f))).Paint(Shade)),
+        Wear("riding boots", t => t.Boot(0.48f, Tailor.Leather, flare: 0.03f).Bend(point => point with { X = point.X + (0.03f * Numbers.Progress(0.15f, 0.25f, point.X)) })),
+        Wear("heeled boots", t => t.Boot(0.44f, Tailor.Ink) + Both(t.Body.On(Bone.LeftFoot, Shapes.Box(0.05f, 0.08f, 0.05f)).Move(-0.05f, -0.02f, 0.11f).Fixed(Tailor.Ink))),
+        Wear("wedges", t => t.Shoe(Tailor.Leather, sole: 0.05f, gap: 0.016f)),
+        Wear("platform trainers", t => t.Shoe(Tailor.Bone, sole: 0.06f, gap: 0.02f) + Laces(t.Body, 0.08f, 0.12f)),
+        Wear("winged boots", t => t.Boot(0.36f, Tailor.Gold) + Both(t.Body.On(Bone.LeftShin, Shape.Spread(3, 0, 2, i => Shapes.Lock(Path((0, 0, 0), (-0.08f, 0.04f, 0.02f), (-0.2f, 0.08f + (i * 0.03f), 0.03f)), 0.06f, 0.01f).Move(-0.03f, -0.3f - (i * 0.04f), 0.07f))).Fixed(Tailor.Bone).Glow(0.3f))),
+    ];
+
+    private static Item Legs(string name, float hem, Func<Tailor, Shape> model) => new(name, model) { Legs = Tailor.Covers(hem) };
+
+    private static Shape LegPocket(Tailor t, float y) => t.Body.Leg(y - 0.1f, y
+        + 0.1f, Tailor.Trousers).Pin(Shapes.Box(0.02f, 0.12f, 0.11f, 0.006f).Paint(Shade).Turn(0, 90, 0), 0, y, 0.22f);
+
+    private static Shape Laces(Anatomy body, float low, float high) =>
+        Both(Shape.Spread(3, low, high, y => body.Shoe(0.03f).Pin(Shapes.Box(0.006f, 0.01f, 0.06f), 0.3f, y, 0.11f))).Fixed(Tailor.Bone);
+}

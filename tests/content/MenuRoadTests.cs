@@ -1,0 +1,89 @@
+namespace Ostrana.Tests;
+
+public class MenuRoadTests
+{
+    [Fact]
+    public void A_tower_is_picked_with_keys_and_clicks_and_its_first_rival_is_sent_to_the_loading_screen()
+    {
+        using var game = OnScreen(SceneNames.Arcade);
+        game.Click("rosterRivals");
+        game.Click("hardTower");
+        game.Click("flightOff");
+        game.Click("tower2");
+
+        game.UntilScene(SceneNames.Loading, 15);
+        var (app, run) = (estadoApp.estApp, arcadeMode.arcade);
+        Assert.Equal((2, 1, Difficulty.Hard), (app.mundoSeleccionado, run.times, run.idDificultad));
+        Assert.Equal(run.torre3[0], run.idEnemie);
+        Assert.Equal(SceneNames.BversusFightScene, app.levelToLoad);
+        Assert.Equal(TowerRun.Lengths[2], run.torre3.Length);
+    }
+
+    [Fact]
+    public void The_shop_refuses_a_fighter_beyond_the_points_sells_one_within_them_and_the_purchase_is_there_after_a_restart()
+    {
+        using var game = OnScreen(SceneNames.CharacterSelect);
+        estadoApp.estApp.points = 2000;
+        game.Click("shop");
+        game.Click("buyZafira");
+        game.Click("yes");
+        Assert.Contains("insufficient", game.Texts().Single(text => text.StartsWith("alert", StringComparison.Ordinal)));
+        Assert.False(estadoApp.estApp.numero18lazul);
+
+        game.Click("ok");
+        estadoApp.estApp.points = 2600;
+        game.Click("buyZafira");
+        game.Click("yes");
+        Assert.True(estadoApp.estApp.numero18lazul);
+        Assert.Equal(100, estadoApp.estApp.points);
+
+        game.Restart();
+        Assert.Equal((true, 100), (estadoApp.estApp.numero18lazul, estadoApp.estApp.points));
+    }
+
+    [Fact]
+    public void A_locked_tower_boss_is_refused_and_an_owned_fighter_is_chosen_and_shown_live()
+    {
+        using var game = OnScreen(SceneNames.CharacterSelect);
+        game.Click("Obsidia");
+        Assert.NotEqual(10, estadoApp.estApp.idCharacter);
+
+        game.Click("Brasa");
+        var select = multipleButton.mlButon;
+        Assert.Equal(2, estadoApp.estApp.idCharacter);
+        Assert.Equal([2], select.fightersModels.Select((model, id) => (model, id)).Where(entry => entry.model.Active).Select(entry => entry.id));
+        Assert.True(select.objeto2!.Active);
+    }
+
+    [Fact]
+    public void Sharing_copies_the_text_and_says_so_and_a_link_that_is_not_on_the_web_is_not_opened()
+    {
+        using var game = Playtest.Of(scene =>
+        {
+            AppObjects.Build(scene);
+            scene.Add("share").Add<ShareAndRate>();
+        });
+        var opened = new List<Uri>();
+        game.World.Provide(new Links { Browser = opened.Add });
+        var share = game.World.Scenes.All<ShareAndRate>().Single();
+        estadoApp.estApp.Settings = estadoApp.estApp.Settings with { Facebook = new PageLinks { App = "fb://page/1", Web = "https://example.org/ostrana" } };
+
+        share.OnAndroidTextSharingClick();
+        game.Frames();
+        share.OpenFacebook();
+        share.OpenInstagram();
+
+        Assert.StartsWith("Use your ki energy", game.World.Service<Clipboard>().Text);
+        Assert.Equal([new Uri("https://example.org/ostrana")], opened);
+    }
+
+    private static Playtest OnScreen(string scene)
+    {
+        var game = new Playtest();
+        var app = estadoApp.estApp;
+        (app.idiomaSelect, app.tutorial, app.newFunctions, app.idModoDeJuego) = (true, true, true, GameMode.Tower);
+        game.Open(scene);
+        game.Wait(0.5f);
+        return game;
+    }
+}

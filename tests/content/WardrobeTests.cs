@@ -1,0 +1,140 @@
+using System.Diagnostics;
+
+namespace Ostrana.Tests;
+
+public class WardrobeTests
+{
+    private static readonly int[] Sexes = [FighterRecord.Male, FighterRecord.Female];
+
+    [Fact]
+    public void Every_item_of_every_list_builds_on_both_bodies_bound_to_its_bones()
+    {
+        using var game = Playtest.Of(_ => { });
+        foreach (var sex in Sexes)
+        {
+            var model = WardrobeFixture.Model(game, sex);
+            var skins = model.Figure.Owner.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true);
+            Assert.True(skins.Count > 190);
+            Assert.All(skins, skin =>
+            {
+                var data = skin.Mesh!.Data;
+                Assert.NotEmpty(data.Indices);
+                Assert.All(data.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length()) && vertex.Position.Length() < 3));
+                Assert.All(data.Vertices, vertex => Assert.True(Math.Max(vertex.Skin.Bone0, vertex.Skin.Bone3) < skin.Bones.Length));
+            });
+
+            var look = model.Look;
+            (Node[] List, int Count)[] lists =
+            [
+                (look.caras, 5), (look.pelos, 16), (look.cejas, 6), (look.bigotes, 12), (look.cascos, 24), (look.lentes, 11), (look.poleras, 19),
+                (look.jakets, 27), (look.guantes, 15), (look.cinturones, 14), (look.pantalones, 16), (look.zapatos, 15), (look.accesorios, 10),
+            ];
+            Assert.All(lists, list => Assert.Equal(list.Count, list.List.Length));
+            Assert.Equal(5, look.specialWeapons.Length);
+            Assert.True(look.colores.Length >= 24 && look.colorChangeEditScript.colores.Length == 12);
+        }
+    }
+
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(-3, 0)]
+    [InlineData(0, 999)]
+    [InlineData(0, -1)]
+    public void An_id_or_colour_outside_its_list_dresses_as_0(int id, int colour)
+    {
+        using var game = Playtest.Of(_ => { });
+        var model = WardrobeFixture.Model(game, FighterRecord.Female);
+        var (parts, colours) = WardrobeFixture.Full(5);
+        model.Look.Dress(WardrobeFixture.Zeroed(parts, 0), WardrobeFixture.Zeroed(colours, 0));
+        var expected = WardrobeFixture.Snapshot(model);
+
+        model.Look.Dress(parts, colours);
+        model.Look.Dress(WardrobeFixture.Zeroed(parts, id), WardrobeFixture.Zeroed(colours, colour));
+
+        Assert.Equal(expected, WardrobeFixture.Snapshot(model));
+    }
+
+    [Theory]
+    [InlineData(0, "normal")]
+    [InlineData(3, "corto")]
+    [InlineData(6, null)]
+    public void A_hat_presses_the_hair_down_or_hides_it_whichever_goes_on_first_and_gives_it_back_when_it_comes_off(int helmet, string? shown)
+    {
+        using var game = Playtest.Of(_ => { });
+        var look = WardrobeFixture.Model(game, FighterRecord.Male).Look;
+        var (parts, colours) = WardrobeFixture.Full(2);
+        parts[Entry.Helmet] = helmet;
+        look.Dress(parts, colours);
+        Assert.Equal(shown, WardrobeFixture.HairShown(look));
+
+        look.changePelos(parts[Entry.Hair] == 4 ? 5 : 4, true, 4);
+        Assert.Equal(shown, WardrobeFixture.HairShown(look));
+
+        look.changeCascos(0, true, 0);
+        Assert.Equal("normal", WardrobeFixture.HairShown(look));
+    }
+
+    [Fact]
+    public void Dressing_gives_the_same_model_whatever_it_wore_before()
+    {
+        using var game = Playtest.Of(_ => { });
+        foreach (var sex in Sexes)
+        {
+            var (first, second) = (WardrobeFixture.Model(game, sex), WardrobeFixture.Model(game, sex));
+            var (wanted, wantedColours) = WardrobeFixture.Full(3);
+            var (other, otherColours) = WardrobeFixture.Full(7);
+            other[Entry.BodyType] = 1;
+
+            first.Look.Dress(wanted, wantedColours);
+            second.Look.Dress(other, otherColours);
+            second.Look.Dress(wanted, wantedColours);
+            game.Wait(0.3f);
+
+            Assert.Equal(WardrobeFixture.Snapshot(first), WardrobeFixture.Snapshot(second));
+        }
+    }
+
+    [Fact]
+    public void A_fight_template_wears_its_slot_when_it_is_first_shown()
+    {
+        outfit[] templates = [];
+        using var game = ShellFixture.Scene(scene => templates = Mannequin.Templates(scene.Add("plantillas")));
+        var (parts, colours) = WardrobeFixture.Full(4);
+        parts[Entry.Sex] = FighterRecord.Female;
+        (ShellFixture.App.SlotParts(3), ShellFixture.App.SlotColours(3)) = (parts, colours);
+        var template = templates[2];
+        Assert.Equal(FighterRecord.Female, template.idCuerpoBinario);
+        Assert.False(template.pelos[parts[Entry.Hair]].Active);
+
+        template.warriorTag = 3;
+        template.Node.Active = true;
+
+        Assert.True(template.pelos[parts[Entry.Hair]].Active && template.jakets[parts[Entry.Jacket]].Active);
+        Assert.Equal(template.PaletteColor(colours[Entry.Jacket]), template.WornPiece(Entry.Jacket)!.color1);
+    }
+
+    [Fact]
+    public void A_dressed_figure_keeps_to_its_budget_of_triangles_draws_and_time_and_recolouring_copies_nothing()
+    {
+        using var game = Playtest.Of(_ => { });
+        foreach (var sex in Sexes)
+        {
+            var model = WardrobeFixture.Model(game, sex);
+            var heaviest = Enumerable.Range(0, 24).Select(seed => WardrobeFixture.Full(seed)).MaxBy(record =>
+            {
+                model.Look.Dress(record.Parts, record.Colours);
+                return WardrobeFixture.Drawn(model).Sum(renderer => renderer.Mesh!.Data.Indices.Length);
+            });
+            model.Look.Dress(heaviest.Parts, heaviest.Colours);
+            var drawn = WardrobeFixture.Drawn(model);
+            Assert.InRange(drawn.Sum(renderer => renderer.Mesh!.Data.Indices.Length / 3), 2000, 10_000);
+            Assert.InRange(drawn.Count, 8, 16);
+
+            var copies = ColorMap.Copies;
+            var clock = Stopwatch.StartNew();
+            for (var seed = 0; seed < 10; seed++) model.Look.Dress(WardrobeFixture.Full(seed).Parts, WardrobeFixture.Full(seed + 1).Colours);
+            Assert.InRange(clock.Elapsed.TotalMilliseconds / 10, 0, 50);
+            Assert.Equal(copies, ColorMap.Copies);
+        }
+    }
+}
