@@ -41,10 +41,12 @@ public static class BracketBoard
         {
             var right = BracketLayout.OnTheRight(slot);
             var portrait = board.Child($"slot{slot.ToText()}", At(BracketLayout.Slot(slot), perUnit));
-            var face = Sprite(portrait, Icons.Person, perUnit, order: 3);
+            var carrier = Sprite(portrait, Icons.Person, perUnit, order: 3);
+            carrier.Enabled = false;
+            var face = Sprite(portrait.Child("face"), Icons.Person, perUnit, order: 3);
             face.FlipX = right;
             var card = Sprite(portrait.Child("card"), Card, perUnit * Card.Width / (BracketLayout.Portrait + 10), order: 1);
-            portrait.Add(new BracketFace { Face = face, Card = card, Slot = slot, Size = BracketLayout.Portrait / perUnit });
+            portrait.Add(new BracketFace { Carrier = carrier, Face = face, Card = card, Slot = slot, Size = BracketLayout.Portrait / perUnit });
             portrait.Add(new tournamentePort
             {
                 idFighter = slot,
