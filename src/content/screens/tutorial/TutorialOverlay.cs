@@ -33,19 +33,19 @@ public static class TutorialOverlay
         var title = panel.Text(("- tutorial -", "- tutorial -"), (0, 68, Width - 80, 46), 34, Theme.Gold);
         // The lessons write the instruction in the player's language, but for the first one's in English, which is this.
         var instruction = panel.Value("instruction", "To jump, press the button with the following icon:", (0, 20, Width - 80, 56), 22, Theme.Body with { Bold = true });
-        var count = panel.Value("count", "", (196, -52, 200, 44), 30, Theme.Ice, TextAlign.Right);
+        var count = panel.Value("count", "", (100, -52, 180, 44), 26, Theme.Ice, TextAlign.Right);
         var welcome = panel.Text(
             ("Welcome! This fight teaches you the controls, one at a time. Your rival will not hit back.",
              "¡Bienvenido! Este combate te enseña los controles, uno a uno. Tu rival no te atacará."),
             (0, -4, Width - 80, 96), 24, Theme.Body);
         Image[] places = [panel.Image("icon place 1", null, (-250, -50, 80, 80)), panel.Image("icon place 2", null, (-250, -50, 80, 80))];
-        var keys = LessonKeys.Build(panel.Group("keys", -40, -52), tutorial);
+        var keys = LessonKeys.Build(panel.Group("keys", -70, -52), tutorial);
         Image[] earnLives = [panel.Image("earn a life", LessonPictures.EarnLife(EarnLifeCaption, Language.English), (0, -50, 300, 84)),
             panel.Image("gana una vida", LessonPictures.EarnLife(EarnLifeCaption, Language.Spanish), (0, -50, 300, 84))];
         foreach (var picture in earnLives) picture.Node.Active = false;
 
-        var ok = overlay.Group("btnOk", 296, PanelY - (Height / 2)).Hidden().SlidesIn(0, -20);
-        ok.Button("ok", ("OK", "OK"), (0, 0, 190, 58), tutorial.accionesBtn, Tone.Main, Icons.Check);
+        var ok = overlay.Group("btnOk", 296, PanelY - 52).Hidden().SlidesIn(0, -20);
+        ok.Button("ok", ("OK", "OK"), (0, 0, 160, 54), tutorial.accionesBtn, Tone.Main, Icons.Check);
 
         var (cleared, result) = Cleared(overlay);
         var (kiBackground, kiBar) = KiMeter(overlay);
