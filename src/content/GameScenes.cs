@@ -10,6 +10,7 @@ public static class GameScenes
         [SceneNames.Arcade] = TowerSelect.Build,
         [SceneNames.Loading] = LoadingScreen.Build,
         [SceneNames.TournamentChampionchip] = TournamentScene.Build,
+        [SceneNames.TutorialVs] = TutorialScene.Build,
         [PlatformTest.Name] = PlatformTest.Build,
         [SceneNames.BversusFightScene] = VersusFight.Build,
     };

@@ -15,14 +15,18 @@ public class TournamentSceneTests
         var portraits = game.World.Scenes.All<tournamentePort>();
         Assert.Equal(tournamentMode.Slots, portraits.Count);
         Assert.All(portraits, portrait =>
-            Assert.Same(instanciarObjects.extraWarriors.ilustraciones[Bracket.listParticipants[portrait.idFighter]], portrait.Node.Require<SpriteRenderer>().Sprite));
+        {
+            var fighter = Bracket.listParticipants[portrait.idFighter];
+            Assert.Same(instanciarObjects.extraWarriors.ilustraciones[fighter], portrait.Node.Require<SpriteRenderer>().Sprite);
+            Assert.Same(Cast.All[fighter].Portrait, portrait.Node.Require<BracketFace>().Face.Sprite);
+        });
         Assert.Same(Bracket.player1ScriptPort!.Node, tournamentActionBtn.tournamentAction.resplandor.Parent);
         Assert.Contains(language == Language.Spanish ? "Primera ronda" : "First round", game.Texts());
         Assert.True(game.CanClick("fight"));
     }
 
     [Fact]
-    public void Four_wins_crown_the_player_who_cheers_under_fireworks_takes_the_belt_and_goes_back_to_the_menu()
+    public void Four_wins_crown_the_player_whose_pose_stands_in_the_court_under_fireworks_with_the_belt_and_lead_back_to_the_menu()
     {
         using var game = OnTheBracket(Language.English);
         var points = estadoApp.estApp.points;
@@ -35,16 +39,18 @@ public class TournamentSceneTests
         Assert.Contains("The final", game.Texts());
         Return(game);
         game.Until(() => Screen.victoryObjs[0].Active, seconds: 8);
-        var champion = game.World.Scenes.All<ChampionCheer>().Single();
         game.Wait(0.5f);
-        Assert.True(champion.Figure.GetBool(ChampionCheer.Parameter));
+        var pose = game.World.Scenes.All<vsPose>().Single().Node;
+        Assert.Equal((BracketSet.ChampionPlace, BracketSet.FighterScale), (pose.Position, pose.LocalScale.Y));
+        Assert.False(Screen.victoryObjs[2].Active);
         Assert.Equal(points + tournamentMode.Prize, estadoApp.estApp.points);
         Assert.Contains(Bracket.fireWorkList, shot => shot.Active);
         game.Until(() => Screen.spriteRenderer.Color == BracketBoard.Crowned, seconds: 3);
 
         game.Press("collect", withinSeconds: 30);
         game.Wait(2);
-        Assert.True(game.World.Scenes.All<SpriteRenderer>().Exists(sprite => sprite.Sprite == ChampionBelt.Picture && sprite.IsRunning));
+        var belt = game.World.Scenes.All<SpriteRenderer>().Single(sprite => sprite.Sprite == ChampionBelt.Picture && sprite.IsRunning);
+        Assert.True(belt.Node.IsWithin(pose));
         game.Click("mainMenu");
         game.UntilScene(SceneNames.MainScene);
         game.Frames(2);
@@ -64,7 +70,7 @@ public class TournamentSceneTests
         Assert.Contains("Knocked out", game.Texts());
         Assert.True(game.CanClick("mainMenu"));
         Assert.False(game.CanClick("fight"));
-        Assert.Equal(BracketBoard.Defeated, Bracket.player1ScriptPort!.Node.Require<SpriteRenderer>().Color);
+        Assert.Equal(BracketBoard.Defeated, Bracket.player1ScriptPort!.Node.Require<BracketFace>().Face.Color);
         Assert.DoesNotContain(game.World.Scenes.All<SpriteRenderer>(), sprite => sprite.Sprite == ChampionBelt.Picture && sprite.IsRunning);
         Assert.DoesNotContain("The champion's belt is yours", game.Texts());
     }

@@ -47,6 +47,32 @@ public class TutorialVsOverlayTests
         Assert.Contains("times: 3/0", game.Texts());
     }
 
+    [Fact]
+    public void The_menus_tutorial_opens_the_fight_with_the_lessons_over_it_and_three_jumps_clear_the_first()
+    {
+        using var game = new Playtest();
+        game.Click("english");
+        game.Wait(0.5f);
+        game.World.Scenes.All<cargarEscenna>().Single().cargarTuto(0);
+        game.UntilScene(SceneNames.TutorialVs);
+
+        game.Press("ok", withinSeconds: 4);
+        game.Press("ok", withinSeconds: 4);
+        Assert.True(Tutorial.botones[0].ActiveInScene);
+        Assert.All(Tutorial.botones[1..], pad => Assert.False(pad.Active));
+        for (var jump = 0; jump < 3; jump++)
+        {
+            game.Hold(Key.A);
+            game.Wait(1.3f);
+        }
+
+        Assert.Equal((1, 3), (Tutorial.idAction, Tutorial.idAccionBtn));
+        Assert.True(Tutorial.panelCleared.Active);
+        Assert.Contains("times: 3/3", game.Texts());
+        game.Wait(2.2f);
+        Assert.Equal("- attack -", Tutorial.textos[0].Text);
+    }
+
     private static tutorialVs Tutorial => tutorialVs.tuto!;
 
     private static IEnumerable<string> Captions(Node row) => row.GetAllInChildren<Label>().Select(label => label.Text);

@@ -61,17 +61,9 @@ internal static class ModeSheets
 
     private static void Tutorial(ContactSheet sheet, string folder, int language, string code)
     {
-        using var game = Playtest.Of(scene =>
-        {
-            AppObjects.Build(scene);
-            MenuBackdrop.Build(scene);
-            var stand = scene.Add("fight stand-ins");
-            var controls = stand.Child("controls");
-            TutorialOverlay.Build(scene).UseFight(stand.Child("begin"), controls, controls.Child("stick"), controls.Child("stick base"),
-                [.. Enumerable.Range(0, 7).Select(button => controls.Child($"button {button.ToText()}"))]);
-        });
-        (estadoApp.estApp.idioma, estadoApp.estApp.idiomaSelect) = (language, true);
-        game.Open("test");
+        using var game = OnTheMenu(language);
+        game.World.Scenes.All<cargarEscenna>().Single().cargarTuto(0);
+        game.UntilScene(SceneNames.TutorialVs);
         game.Wait(3.2f);
         Take(game, sheet, folder, $"{code} tutorial welcome");
         var tutorial = tutorialVs.tuto!;

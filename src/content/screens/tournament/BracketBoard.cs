@@ -41,10 +41,12 @@ public static class BracketBoard
         {
             var right = BracketLayout.OnTheRight(slot);
             var portrait = board.Child($"slot{slot.ToText()}", At(BracketLayout.Slot(slot), perUnit));
-            var face = Sprite(portrait, Icons.Person, perUnit, order: 3);
+            var carrier = Sprite(portrait, Icons.Person, perUnit, order: 3);
+            carrier.Enabled = false;
+            var face = Sprite(portrait.Child("face"), Icons.Person, perUnit, order: 3);
             face.FlipX = right;
             var card = Sprite(portrait.Child("card"), Card, perUnit * Card.Width / (BracketLayout.Portrait + 10), order: 1);
-            portrait.Add(new BracketFace { Face = face, Card = card, Slot = slot, Size = BracketLayout.Portrait / perUnit });
+            portrait.Add(new BracketFace { Carrier = carrier, Face = face, Card = card, Slot = slot, Size = BracketLayout.Portrait / perUnit });
             portrait.Add(new tournamentePort
             {
                 idFighter = slot,
@@ -75,7 +77,7 @@ public static class BracketBoard
     });
 
     /// <summary>The plate behind a portrait.</summary>
-    private static Picture Card => field ??= new PaintedPicture(96, 96, canvas =>
+    private static Picture Card { get; } = new PaintedPicture(96, 96, canvas =>
     {
         using var shape = Plates.Shape(new SKRect(4, 4, 92, 92), 88);
         canvas.Stroke(shape, Theme.Ink, 6);
@@ -84,7 +86,7 @@ public static class BracketBoard
     });
 
     /// <summary>The light about the player's portrait.</summary>
-    private static Picture Glow => field ??= new PaintedPicture(128, 128, canvas =>
+    private static Picture Glow { get; } = new PaintedPicture(128, 128, canvas =>
     {
         using var ring = Plates.Shape(new SKRect(20, 20, 108, 108), 88);
         canvas.Stroke(ring, Theme.Amber.WithAlpha(0.9f), 12, blur: 8);
@@ -92,7 +94,7 @@ public static class BracketBoard
     });
 
     /// <summary>The draw's lines and the empty places of later rounds, painted white so that a tint colours them.</summary>
-    private static Picture Lines => field ??= new PaintedPicture(Screen.Width, Screen.Height, canvas =>
+    private static Picture Lines { get; } = new PaintedPicture(Screen.Width, Screen.Height, canvas =>
     {
         foreach (var side in new[] { -1, 1 })
         {

@@ -1,11 +1,13 @@
 namespace Ostrana.Content;
 
 /// <summary>
-/// Puts the slot's fighter on its portrait, at the portrait's size whatever the picture, and dims the plate behind
-/// it with the face when the fighter loses.
+/// Draws the slot's fighter as a head and shoulders portrait photographed from the model. The rules keep their own
+/// picture and colour on the portrait's sprite, which is not drawn: the face and the plate behind it take its colour.
 /// </summary>
 public sealed class BracketFace : Component
 {
+    /// <summary>The portrait's sprite, which the rules set and fade.</summary>
+    public SpriteRenderer Carrier = null!;
     public SpriteRenderer Face = null!;
     public SpriteRenderer Card = null!;
     public int Slot;
@@ -13,17 +15,17 @@ public sealed class BracketFace : Component
     /// <summary>The portrait's width in the world.</summary>
     public float Size;
 
-    /// <summary>Runs before the portrait's own start, which may put the registry's picture in its place.</summary>
     protected override void OnStart()
     {
         var fighter = tournamentMode.tournm.listParticipants[Slot];
         Face.Sprite = fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Portrait : Icons.Person;
+        if (fighter == PersonajeId.Created && Instance<instanciarObjects>.Current is { } registry) Face.Sprite = registry.createdWarriorIcon;
     }
 
     protected override void OnFrameEnd()
     {
         if (Face.Sprite is { } picture) Face.PixelsPerUnit = picture.Width / Size;
-        Card.Color = Face.Color;
+        Face.Color = Card.Color = Carrier.Color;
     }
 }
 
@@ -46,13 +48,28 @@ public sealed class BracketCaption : Component
     }
 }
 
-/// <summary>Turns the standing fighter's guard into a cheer while the champion's objects show.</summary>
-public sealed class ChampionCheer : Component
+/// <summary>
+/// Brings the champion's pose, made at the size of the presentation screens, to the court at a fighter's size, on the
+/// court's floor, with the champion's belt on its hips.
+/// </summary>
+public sealed class ChampionPose : Component
 {
-    public const string Parameter = "champion";
-
-    public Animator Figure = null!;
     public Node Champion = null!;
+    public Node Belt = null!;
 
-    protected override void OnFrameEnd() => Figure.SetBool(Parameter, Champion.Active);
+    private readonly HashSet<vsPose> fitted = [];
+
+    protected override void OnFrameEnd()
+    {
+        if (!Champion.Active) return;
+        foreach (var pose in World.Scenes.All<vsPose>().Where(fitted.Add))
+        {
+            var node = pose.Node;
+            node.LocalScale = new Vector3(MathF.CopySign(BracketSet.FighterScale, node.LocalScale.X), BracketSet.FighterScale, BracketSet.FighterScale);
+            foreach (var shadow in node.GetAllInChildren<GroundShadow>()) shadow.GroundY = BracketSet.Floor;
+            if (node.FindDeep(Figure.BeltName) is not { } hips) continue;
+            Belt.SetParent(hips);
+            Belt.LocalPosition = Vector3.Zero;
+        }
+    }
 }

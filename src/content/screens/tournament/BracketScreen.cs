@@ -3,7 +3,8 @@ namespace Ostrana.Content;
 /// <summary>What lies over the bracket: its title and round, the fight button, the champion's banner, the congratulations and the ways back.</summary>
 public static class BracketScreen
 {
-    public static tournamentActionBtn Build(Scene scene, BracketBoard.Parts board, int fighter)
+    /// <param name="standing">What the celebration hides: the fighter who stands in the court until the champion's pose comes.</param>
+    public static tournamentActionBtn Build(Scene scene, BracketBoard.Parts board, Node standing, int fighter)
     {
         var screen = scene.Canvas("canvas");
         var music = screen.Add(new AudioSource { Clip = Music.Lounge, Loop = true, PlayOnEnable = true, Volume = 0.8f });
@@ -41,7 +42,8 @@ public static class BracketScreen
         belt.Text(("The champion's belt is yours", "El cinturón de campeón es tuyo"), (76, 0, 170, 62), 19, Theme.Strong, TextAlign.Left, Theme.Amber);
 
         controller.fightBtn = fight;
-        controller.victoryObjs = [Banner(screen), Congratulations(screen, controller), round, home];
+        controller.victoryObjs = [Banner(screen), Congratulations(screen, controller), standing, home];
+        screen.Add(new ShownWith { Shown = round, Leaders = [standing] });
         screen.Add(controller);
         return controller;
     }

@@ -11,14 +11,14 @@ public static class BracketSet
     /// <summary>Where the champion's hips are. A pose that the rules bring stands here as well.</summary>
     public static readonly Vector3 ChampionPlace = new(0, -4.51f, -2);
 
-    /// <summary>The court's spot for a fighter, moved so that it falls on the champion's place.</summary>
-    private static readonly Vector3 Offset = ChampionPlace - new Vector3(0, Arena.Floor + (1.8f * Skeleton.HipHeight * Skeleton.Scale), 0.7f);
+    /// <summary>A fighter's size in the court, as in a fight.</summary>
+    public const float FighterScale = 1.8f;
 
-    /// <summary>Sparks that read against the bright noon sky as well as against the gate.</summary>
-    private static readonly Material Sparks = new() { Shading = Shading.Flat, Blend = Blend.Alpha, Fogged = false, Texture = Spark, OnTop = true };
+    /// <summary>The court's spot for a fighter, moved so that it falls on the champion's place.</summary>
+    private static readonly Vector3 Offset = ChampionPlace - new Vector3(0, Arena.Floor + (FighterScale * Skeleton.HipHeight * Skeleton.Scale), 0.7f);
 
     /// <summary>A hot point of light with a short soft edge, so that a burst reads as sparks and not as smoke.</summary>
-    private static Picture Spark => field ??= new PaintedPicture(32, 32, canvas =>
+    private static Picture Spark { get; } = new PaintedPicture(32, 32, canvas =>
     {
         using var shades = SkiaSharp.SKShader.CreateRadialGradient(new SkiaSharp.SKPoint(16, 16), 15,
             [SkiaSharp.SKColors.White, SkiaSharp.SKColors.White, new SkiaSharp.SKColor(255, 255, 255, 120), SkiaSharp.SKColors.Transparent], [0, 0.35f, 0.6f, 1],
@@ -27,7 +27,14 @@ public static class BracketSet
         canvas.DrawCircle(16, 16, 16, paint);
     });
 
-    public sealed record Parts(Node Camera, Animator Figure, Node Belt);
+    /// <summary>Sparks that read against the bright noon sky as well as against the gate.</summary>
+    private static readonly Material Sparks = new() { Shading = Shading.Flat, Blend = Blend.Alpha, Fogged = false, Texture = Spark, OnTop = true };
+
+    /// <summary>The court's floor in the world.</summary>
+    public static float Floor => Arena.Floor + Offset.Y;
+
+    /// <param name="Standing">The player's fighter standing ready until the champion's pose takes its place.</param>
+    public sealed record Parts(Node Camera, Node Standing, Node Belt);
 
     /// <param name="fighter">The roster fighter who stands in the court.</param>
     public static Parts Build(Scene scene, int fighter)
@@ -40,8 +47,8 @@ public static class BracketSet
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera { FieldOfView = FieldOfView, Near = 0.2f, Far = 120 });
         court.Dress(camera);
-        var (figure, belt) = Champion(set, fighter);
-        return new Parts(camera, figure, belt);
+        var (standing, belt) = Standing(set, fighter);
+        return new Parts(camera, standing, belt);
     }
 
     /// <summary>One firework: a burst in a colour of its own over the court, with its bang.</summary>
@@ -78,11 +85,11 @@ public static class BracketSet
         return shot;
     }
 
-    private static (Animator Figure, Node Belt) Champion(Node set, int fighter)
+    private static (Node Standing, Node Belt) Standing(Node set, int fighter)
     {
-        var owner = set.Child("champion", ChampionPlace - Offset);
+        var owner = set.Child("standing", ChampionPlace - Offset);
         owner.LocalRotation = Rotations.Yaw(180 - Photoshoot.ThreeQuarters);
-        owner.LocalScale = new Vector3(1.8f);
+        owner.LocalScale = new Vector3(FighterScale);
         var model = Cast.All[fighter].Build(owner);
         var belt = model.Figure.Belt.Child("champion belt").Hidden();
         belt.Add(new SpriteRenderer
@@ -91,15 +98,10 @@ public static class BracketSet
             PixelsPerUnit = ChampionBelt.Picture.Width / 0.8f,
             FacesCamera = true,
             Material = Sparks with { Texture = null, OnTop = true },
-            SortingLayer = "warrior",
+            SortingLayer = "front",
         });
-        owner.Child("shadow").Add(new GroundShadow { GroundY = Arena.Floor + Offset.Y });
-        var moods = new Controller(states =>
-        {
-            var ready = states.State(Poses.Guard.Idle("ready", frames: 150, bounce: 0.02f, sway: 0.01f));
-            var cheer = states.State(Poses.Cheer.Idle("cheer", frames: 90, bounce: 0.04f));
-            ready.To(cheer, When.On(ChampionCheer.Parameter)).Fade(0.3f);
-        });
-        return (owner.Add(new Animator { Controller = moods }), belt);
+        owner.Child("shadow").Add(new GroundShadow { GroundY = Floor });
+        owner.Add(new Animator { Controller = Controller.Playing(Poses.Guard.Idle("ready", frames: 150, bounce: 0.02f, sway: 0.01f)) });
+        return (owner, belt);
     }
 }

@@ -5,7 +5,7 @@ namespace Ostrana.Content;
 /// <summary>The champion's belt: a band of gold with a great plate in its middle, painted once.</summary>
 public static class ChampionBelt
 {
-    public static Picture Picture => field ??= new PaintedPicture(256, 96, canvas =>
+    public static Picture Picture { get; } = new PaintedPicture(256, 96, canvas =>
     {
         using var band = new SKPath();
         band.AddRoundRect(new SKRect(6, 30, 250, 66), 10, 10);

@@ -8,7 +8,10 @@ public static class TutorialOverlay
 {
     public const int Order = 10;
 
-    private const float Width = 780, Height = 250;
+    private const float Width = 780, Height = 210;
+
+    /// <summary>Below the fight's meters and above the fighters' heads.</summary>
+    private const float PanelY = 124;
 
     private static readonly Phrase EarnLifeCaption = ("Earn a life", "Gana una vida");
 
@@ -25,24 +28,24 @@ public static class TutorialOverlay
             clips = [Sounds.Cheer, Announcer.Nice, Announcer.Awesome],
         };
 
-        var panel = overlay.Group("MainPanel", 0, 168).SlidesIn(0, 40);
+        var panel = overlay.Group("MainPanel", 0, PanelY).SlidesIn(0, 40);
         var plate = panel.Panel("plate", (0, 0, Width, Height), Theme.Cyan);
-        var title = panel.Text(("- tutorial -", "- tutorial -"), (0, 86, Width - 80, 48), 36, Theme.Gold);
+        var title = panel.Text(("- tutorial -", "- tutorial -"), (0, 68, Width - 80, 46), 34, Theme.Gold);
         // The lessons write the instruction in the player's language, but for the first one's in English, which is this.
-        var instruction = panel.Value("instruction", "To jump, press the button with the following icon:", (0, 30, Width - 80, 64), 23, Theme.Body with { Bold = true });
-        var count = panel.Value("count", "", (196, -62, 200, 44), 30, Theme.Ice, TextAlign.Right);
+        var instruction = panel.Value("instruction", "To jump, press the button with the following icon:", (0, 20, Width - 80, 56), 22, Theme.Body with { Bold = true });
+        var count = panel.Value("count", "", (100, -52, 180, 44), 26, Theme.Ice, TextAlign.Right);
         var welcome = panel.Text(
             ("Welcome! This fight teaches you the controls, one at a time. Your rival will not hit back.",
              "¡Bienvenido! Este combate te enseña los controles, uno a uno. Tu rival no te atacará."),
-            (0, 0, Width - 80, 110), 24, Theme.Body);
-        Image[] places = [panel.Image("icon place 1", null, (-250, -56, 84, 84)), panel.Image("icon place 2", null, (-250, -56, 84, 84))];
-        var keys = LessonKeys.Build(panel.Group("keys", -40, -60), tutorial);
-        Image[] earnLives = [panel.Image("earn a life", LessonPictures.EarnLife(EarnLifeCaption, Language.English), (0, -56, 300, 84)),
-            panel.Image("gana una vida", LessonPictures.EarnLife(EarnLifeCaption, Language.Spanish), (0, -56, 300, 84))];
+            (0, -4, Width - 80, 96), 24, Theme.Body);
+        Image[] places = [panel.Image("icon place 1", null, (-250, -50, 80, 80)), panel.Image("icon place 2", null, (-250, -50, 80, 80))];
+        var keys = LessonKeys.Build(panel.Group("keys", -70, -52), tutorial);
+        Image[] earnLives = [panel.Image("earn a life", LessonPictures.EarnLife(EarnLifeCaption, Language.English), (0, -50, 300, 84)),
+            panel.Image("gana una vida", LessonPictures.EarnLife(EarnLifeCaption, Language.Spanish), (0, -50, 300, 84))];
         foreach (var picture in earnLives) picture.Node.Active = false;
 
-        var ok = overlay.Group("btnOk", 296, 168 - (Height / 2)).Hidden().SlidesIn(0, -20);
-        ok.Button("ok", ("OK", "OK"), (0, 0, 190, 58), tutorial.accionesBtn, Tone.Main, Icons.Check);
+        var ok = overlay.Group("btnOk", 296, PanelY - 52).Hidden().SlidesIn(0, -20);
+        ok.Button("ok", ("OK", "OK"), (0, 0, 160, 54), tutorial.accionesBtn, Tone.Main, Icons.Check);
 
         var (cleared, result) = Cleared(overlay);
         var (kiBackground, kiBar) = KiMeter(overlay);
