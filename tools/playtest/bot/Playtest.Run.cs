@@ -1,0 +1,43 @@
+namespace Ostrana.Playtesting;
+
+public sealed partial class Playtest
+{
+    /// <summary>Starts a tower run as a player does, in English and on the ground, and waits for the first fight to begin.</summary>
+    public static Playtest FirstFightOfARun(long seed = 1)
+    {
+        var game = new Playtest(new PlaytestOptions { Seed = seed });
+        try
+        {
+            game.Click("English");
+            game.Wait(0.5f);
+            var app = estadoApp.estApp;
+            (app.tutorial, app.newFunctions, app.idModoDeJuego) = (true, true, GameMode.Tower);
+            game.LeaveChallengeBoard();
+            game.Open(SceneNames.Arcade);
+            game.Wait(0.5f);
+            game.Click("rosterRivals");
+            game.Click("normalTower");
+            game.Click("flightOff");
+            game.Click("tower1");
+            game.UntilScene(SceneNames.BversusFightScene, 30);
+            game.Until(() => FightView.Now() is not null, 5);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    // The main menu does not yet leave its board of daily challenges running, and a result reads it.
+    private void LeaveChallengeBoard()
+    {
+        if (Instance<dailyChallengeManager>.Current is not null) return;
+        var board = World.Scenes.Add(new Node("challenges"));
+        var clock = board.Child("bonus clock").Add<Label>();
+        clock.Node.Active = false;
+        board.Add(new dailyChallengeManager { desafiosObj = board.Child("panel"), cronometro = clock });
+        Frames();
+    }
+}
