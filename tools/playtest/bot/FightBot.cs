@@ -49,7 +49,6 @@ internal sealed class FightBot(long seed)
     {
         frame++;
         held.Clear();
-        if (view.Over) return;
         if (view.AsksForMashing)
         {
             if (frame % 2 == 0) held.Add(Key.S);

@@ -1,7 +1,7 @@
 namespace Ostrana.Playtesting;
 
 /// <summary>What the bot sees of a fight in one frame. It only reads.</summary>
-internal readonly record struct FightView(warrior Me, warrior Rival, float Ki, bool Over)
+internal readonly record struct FightView(warrior Me, warrior Rival, float Ki)
 {
     /// <summary>The fight as it stands now, or null where there is no fight of two fighters.</summary>
     public static FightView? Now()
@@ -9,9 +9,12 @@ internal readonly record struct FightView(warrior Me, warrior Rival, float Ki, b
         if (Instance<healthBar>.Current is not { } player || Instance<player2Manipulator>.Current is not { } rival) return null;
         var (me, them) = (Instance<warrior>.Current, rival.warior);
         if (!me.Exists() || !them.Exists()) return null;
-        var over = player.winLoseScreen.ActiveInScene || rival.winLoseScreen.ActiveInScene;
-        return new FightView(me, them, player.KiSum, over);
+        return new FightView(me, them, player.KiSum);
     }
+
+    /// <summary>A results panel is open; the rival's side may already have taken its meters down.</summary>
+    public static bool Ended => Instance<healthBar>.Current?.winLoseScreen.ActiveInScene == true
+        || Instance<player2Manipulator>.Current?.winLoseScreen.ActiveInScene == true;
 
     /// <summary>The rival's x minus the bot's: positive when the rival stands to the right.</summary>
     public float Gap => Rival.Node.X - Me.Node.X;

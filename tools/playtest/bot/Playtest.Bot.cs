@@ -17,9 +17,8 @@ public sealed partial class Playtest
         {
             for (var left = FramesIn(seconds); left > 0; left--)
             {
-                var view = FightView.Now();
-                if (view is { Over: true }) break;
-                Press(view is { } fight ? bot.Decide(fight) : NoKeys);
+                if (FightView.Ended) break;
+                Press(FightView.Now() is { } fight ? bot.Decide(fight) : NoKeys);
                 Frames();
             }
         }
@@ -31,12 +30,17 @@ public sealed partial class Playtest
 
     private void Press(IReadOnlySet<Key> keys)
     {
-        foreach (var key in botKeys.Where(key => !keys.Contains(key)).ToList())
+        foreach (var key in botKeys)
         {
-            Up(key);
-            botKeys.Remove(key);
+            if (!keys.Contains(key)) Up(key);
         }
 
-        foreach (var key in keys.Where(botKeys.Add)) Down(key);
+        foreach (var key in keys)
+        {
+            if (!botKeys.Contains(key)) Down(key);
+        }
+
+        botKeys.Clear();
+        botKeys.UnionWith(keys);
     }
 }

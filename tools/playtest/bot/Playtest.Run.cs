@@ -3,17 +3,23 @@ namespace Ostrana.Playtesting;
 public sealed partial class Playtest
 {
     /// <summary>Starts a tower run as a player does, in English and on the ground, and waits for the first fight to begin.</summary>
-    public static Playtest FirstFightOfARun(long seed = 1)
+    public static Playtest FirstFightOfARun(long seed = 1) => FirstFightOfARun(new PlaytestOptions { Seed = seed });
+
+    /// <inheritdoc cref="FirstFightOfARun(long)"/>
+    /// <param name="watch">Is given the game as soon as it has launched.</param>
+    public static Playtest FirstFightOfARun(PlaytestOptions options, Action<Playtest>? watch = null)
     {
-        var game = new Playtest(new PlaytestOptions { Seed = seed });
+        var game = new Playtest(options);
+        watch?.Invoke(game);
         try
         {
-            game.Click("English");
+            game.Press("English");
             game.Wait(0.5f);
             var app = estadoApp.estApp;
             (app.tutorial, app.newFunctions, app.idModoDeJuego) = (true, true, GameMode.Tower);
             game.LeaveChallengeBoard();
-            game.Open(SceneNames.Arcade);
+            game.World.Scenes.OpenAsync(SceneNames.Arcade);
+            game.UntilScene(SceneNames.Arcade);
             game.Wait(0.5f);
             game.Click("rosterRivals");
             game.Click("normalTower");
