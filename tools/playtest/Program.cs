@@ -7,7 +7,7 @@ internal static class Program
     private static readonly Option<long> Seed = new("--seed") { Description = "Seeds all chance", DefaultValueFactory = _ => 1 };
 
     private static int Main(string[] args) =>
-        new RootCommand("Plays, looks at and measures Ostrana from a script.") { Run(), Check(), Sheet() }.Parse(args).Invoke();
+        new RootCommand("Plays, looks at and measures Ostrana from a script.") { Run(), Check(), Sheet(), BenchCommand() }.Parse(args).Invoke();
 
     private static Command Run()
     {
@@ -44,6 +44,9 @@ internal static class Program
         return Doing(new Command("sheet", "Writes labelled contact sheets as PNGs") { kind, folder },
             given => Sheets.Kinds[given.GetRequiredValue(kind)](given.GetRequiredValue(folder)));
     }
+
+    private static Command BenchCommand() => Doing(new Command("bench", "Measures the game and prints name: value lines") { Seed },
+        given => Bench.Run(Console.Out, given.GetValue(Seed)));
 
     /// <summary>A command exits 0 on success and 1 on failure, with the reason on the last line.</summary>
     private static Command Doing(Command command, Action<ParseResult> work)

@@ -2,6 +2,45 @@ namespace Ostrana.Playtesting;
 
 public sealed partial class Playtest
 {
+    private static readonly HashSet<Key> NoKeys = [];
+    private readonly HashSet<Key> botKeys = [];
+    private FightBot? bot;
+
+    /// <summary>How many times the bot has pressed each key.</summary>
+    public IReadOnlyDictionary<Key, int> BotPresses => bot?.Presses ?? [];
+
     /// <summary>Plays with keys alone for the time, or until a results panel opens.</summary>
-    public void Bot(float seconds) => throw new NotImplementedException();
+    public void Bot(float seconds)
+    {
+        bot ??= new FightBot(options.Seed);
+        try
+        {
+            for (var left = FramesIn(seconds); left > 0; left--)
+            {
+                if (FightView.Ended) break;
+                Press(FightView.Now() is { } fight ? bot.Decide(fight) : NoKeys);
+                Frames();
+            }
+        }
+        finally
+        {
+            Press(NoKeys);
+        }
+    }
+
+    private void Press(IReadOnlySet<Key> keys)
+    {
+        foreach (var key in botKeys)
+        {
+            if (!keys.Contains(key)) Up(key);
+        }
+
+        foreach (var key in keys)
+        {
+            if (!botKeys.Contains(key)) Down(key);
+        }
+
+        botKeys.Clear();
+        botKeys.UnionWith(keys);
+    }
 }

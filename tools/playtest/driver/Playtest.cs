@@ -110,6 +110,7 @@ public sealed partial class Playtest : IDisposable
     private void Start()
     {
         var given = new WorldOptions { DataFolder = DataFolder, Seed = options.Seed, Calendar = calendar, Developer = options.Developer };
+        if (options.PrepareScene is { } prepare) given = given with { PrepareScene = prepare };
         if (options.OnlyScene is { } scene)
         {
             World = new World(given with { Scenes = new Dictionary<string, Action<Scene>> { [OnlySceneName] = scene } });

@@ -13,6 +13,9 @@ public sealed record PlaytestOptions
 
     public bool Developer { get; init; }
 
+    /// <summary>Makes a coming scene's assets, as the window does; by default there are none to make.</summary>
+    public Func<Scene, Task>? PrepareScene { get; init; }
+
     /// <summary>A scene to open in place of the game.</summary>
     public Action<Scene>? OnlyScene { get; init; }
 }

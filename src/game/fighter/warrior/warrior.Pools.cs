@@ -73,7 +73,8 @@ public sealed partial class warrior
 
     public void crearShadow2() => docombo.getPolvs2();
 
-    public void getHardPolvos() => poolObject.Current.gethardPolvos()?.ShowAt(Node.Position);
+    // The versus ring has no shared pool of landing dust.
+    public void getHardPolvos() => Instance<poolObject>.Current?.gethardPolvos()?.ShowAt(Node.Position);
 
     /// <summary>Made when the fighter starts, once its side is known.</summary>
     public void MakePools()

@@ -1,0 +1,52 @@
+namespace Ostrana.Tests;
+
+public class BotTests
+{
+    /// <summary>The fight's two minutes and the time that a tower run adds to them.</summary>
+    private const float Clock = 160;
+
+    [Fact]
+    public void The_bot_beats_the_first_rival_of_a_run_within_the_clock_with_keys_alone_and_the_same_seed_plays_the_same_fight()
+    {
+        var first = PlayFirstFight(seed: 7);
+        Assert.Equal(victoryOrLoose.Won, first.Result);
+        Assert.True(first.PlayerHealth > 0);
+        Assert.All((Key[])[Key.S, Key.X, Key.E], key => Assert.True(first.Presses.GetValueOrDefault(key) > 0, $"it never pressed {key}"));
+        Assert.True(first.Presses.GetValueOrDefault(Key.W) + first.Presses.GetValueOrDefault(Key.Q) > 0, "it never spent its ki");
+
+        Assert.Equal(first, PlayFirstFight(seed: 7), new SameFight());
+    }
+
+    [Fact]
+    public void A_player_who_does_nothing_loses_to_the_first_rival()
+    {
+        using var game = Playtest.FirstFightOfARun(seed: 7);
+        var rival = player2Manipulator.player2;
+        Assert.True(game.Within(Clock, () => healthBar.healthB.winLoseScreen.Active));
+        Assert.Equal(victoryOrLoose.Lost, Results.idResultado);
+        Assert.True(rival.saludDisminuir > 0);
+    }
+
+    private static victoryOrLoose Results => healthBar.healthB.winLoseScreen.Require<victoryOrLoose>();
+
+    private static Fight PlayFirstFight(long seed)
+    {
+        using var game = Playtest.FirstFightOfARun(seed);
+        var rival = player2Manipulator.player2;
+        game.Bot(Clock);
+        Assert.True(healthBar.healthB.winLoseScreen.Active, "no result within the clock");
+        return new Fight(Results.idResultado, healthBar.healthB.saludDisminuir, rival.saludDisminuir,
+            healthBar.healthB.playTime, new Dictionary<Key, int>(game.BotPresses));
+    }
+
+    private sealed record Fight(int Result, float PlayerHealth, float RivalHealth, int ClockLeft, Dictionary<Key, int> Presses);
+
+    private sealed class SameFight : IEqualityComparer<Fight>
+    {
+        public bool Equals(Fight? x, Fight? y) => x is not null && y is not null
+            && (x.Result, x.PlayerHealth, x.RivalHealth, x.ClockLeft) == (y.Result, y.PlayerHealth, y.RivalHealth, y.ClockLeft)
+            && x.Presses.OrderBy(p => p.Key).SequenceEqual(y.Presses.OrderBy(p => p.Key));
+
+        public int GetHashCode(Fight obj) => obj.Result;
+    }
+}

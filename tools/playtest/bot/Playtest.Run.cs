@@ -1,0 +1,49 @@
+namespace Ostrana.Playtesting;
+
+public sealed partial class Playtest
+{
+    /// <summary>Starts a tower run as a player does, in English and on the ground, and waits for the first fight to begin.</summary>
+    public static Playtest FirstFightOfARun(long seed = 1) => FirstFightOfARun(new PlaytestOptions { Seed = seed });
+
+    /// <inheritdoc cref="FirstFightOfARun(long)"/>
+    /// <param name="watch">Is given the game as soon as it has launched.</param>
+    public static Playtest FirstFightOfARun(PlaytestOptions options, Action<Playtest>? watch = null)
+    {
+        var game = new Playtest(options);
+        watch?.Invoke(game);
+        try
+        {
+            game.Press("English");
+            game.Wait(0.5f);
+            var app = estadoApp.estApp;
+            (app.tutorial, app.newFunctions, app.idModoDeJuego) = (true, true, GameMode.Tower);
+            game.LeaveChallengeBoard();
+            game.World.Scenes.OpenAsync(SceneNames.Arcade);
+            game.UntilScene(SceneNames.Arcade);
+            game.Wait(0.5f);
+            game.Click("rosterRivals");
+            game.Click("normalTower");
+            game.Click("flightOff");
+            game.Click("tower1");
+            game.UntilScene(SceneNames.BversusFightScene, 30);
+            game.Until(() => FightView.Now() is not null, 5);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    // The main menu does not yet leave its board of daily challenges running, and a result reads it.
+    private void LeaveChallengeBoard()
+    {
+        if (Instance<dailyChallengeManager>.Current is not null) return;
+        var board = World.Scenes.Add(new Node("challenges"));
+        var clock = board.Child("bonus clock").Add<Label>();
+        clock.Node.Active = false;
+        board.Add(new dailyChallengeManager { desafiosObj = board.Child("panel"), cronometro = clock });
+        Frames();
+    }
+}
