@@ -73,7 +73,7 @@ public sealed partial class warrior
 
     public void crearShadow2() => docombo.getPolvs2();
 
-    // The versus ring has no shared pool of landing dust.
+    // A scene without the shared pools raises no landing dust.
     public void getHardPolvos() => Instance<poolObject>.Current?.gethardPolvos()?.ShowAt(Node.Position);
 
     /// <summary>Made when the fighter starts, once its side is known.</summary>
