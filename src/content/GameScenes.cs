@@ -11,5 +11,6 @@ public static class GameScenes
         [SceneNames.Loading] = LoadingScreen.Build,
         [PlatformTest.Name] = PlatformTest.Build,
         [SceneNames.BversusFightScene] = VersusFight.Build,
+        [SceneNames.ArcadeScene] = TowerEnding.Build,
     };
 }

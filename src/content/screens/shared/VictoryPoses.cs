@@ -29,20 +29,38 @@ public static class VictoryPoses
         var root = new Node($"{Cast.All[id].Name} pose") { LocalScale = new Vector3(Scale) };
         Cast.All[id].Build(root);
         root.Add(new Animator { Controller = ControllerOf(id) });
+        var size = Cast.All[id].Size;
+        var (close, closeAt) = Shot(Chest(size), -230, -40, 4.1f * size, pitch: 0, yaw: -5);
+        var (wide, wideAt) = Shot(Chest(size), -330, 60, 6.8f * size, pitch: 0, yaw: 6);
         root.Add(new vsPose
         {
             animName = Trigger,
-            quaFinalScene = Rotations.Yaw(-4),
-            camDistFinal = 4.2f,
-            posCamFinal = new Vector3(-1.6f, 3.4f, -40),
-            veloCamMov = 1.6f,
-            quaFinalScene2 = Rotations.Yaw(6),
-            camdistFinal2 = 8.5f,
-            posCamFinal2 = new Vector3(3.2f, 2.6f, -40),
-            VeloCamMov2 = 1.1f,
+            quaFinalScene = close,
+            camDistFinal = 4.1f * size,
+            posCamFinal = closeAt,
+            veloCamMov = 1.8f,
+            quaFinalScene2 = wide,
+            camdistFinal2 = 6.8f * size,
+            posCamFinal2 = wideAt,
+            VeloCamMov2 = 1.3f,
         });
         root.Child("shadow").Add(new GroundShadow { GroundY = -Skeleton.HipHeight * Skeleton.Scale * Scale * Cast.All[id].Size });
         return root;
+    }
+
+    /// <summary>Where the chest of a fighter of <paramref name="size"/> stands at the top of a tower, whose floor is level with that of size 1.</summary>
+    public static Vector3 Chest(float size) => new(0, (-Skeleton.HipHeight * Skeleton.Scale * Scale * (1 - size)) + (2.4f * size), 0);
+
+    /// <summary>
+    /// A camera 40 away, turned by <paramref name="pitch"/> and <paramref name="yaw"/>, that shows <paramref name="point"/> at
+    /// (<paramref name="x"/>, <paramref name="y"/>) pixels from the middle of the screen while it sees <paramref name="size"/> above and below.
+    /// </summary>
+    public static (Quaternion Turn, Vector3 At) Shot(Vector3 point, float x, float y, float size, float pitch, float yaw)
+    {
+        var turn = Rotations.FromAngles(pitch, yaw, 0);
+        var perPixel = size / (Screen.Height / 2);
+        var middle = point - (Vector3.Transform(Vector3.UnitX, turn) * x * perPixel) - (Vector3.Transform(Vector3.UnitY, turn) * y * perPixel);
+        return (turn, middle - (Vector3.Transform(Vector3.UnitZ, turn) * 40));
     }
 
     /// <summary>The seconds into <see cref="Victory"/> at which the pose peaks.</summary>
