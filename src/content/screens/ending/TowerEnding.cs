@@ -74,9 +74,14 @@ public static partial class TowerEnding
     {
         var panel = canvas.Group("panelAlert", -300, -214).Hidden().SlidesIn(-100, 0);
         panel.Panel("plate", (0, 0, 660, 230), Theme.Amber);
-        panel.Icon(Icons.Trophy, -270, 74, 40, Theme.Amber);
+        var trophy = panel.Icon(Icons.Trophy, -270, 74, 40, Theme.Amber).Node;
         screen.txtTittle = panel.Value("title", "", (0, 74, 460, 50), 40, Theme.Gold);
         screen.txtMain = panel.Value("message", "", (0, 2, 600, 96), 23, Theme.Strong);
+        var freed = panel.Group("freedBoss", -236, 0).Hidden();
+        freed.Image("halo", MenuBackdrop.SoftDot, (0, 8, 180, 180), Theme.Amber.WithAlpha(0.5f));
+        var portrait = freed.Image("portrait", null, (0, 8, 112, 112));
+        var name = freed.Value("name", "", (0, -62, 150, 30), 24, Theme.Gold);
+        panel.Add(new FreedBoss { Screen = screen, Shown = freed, Trophy = trophy, Portrait = portrait, Name = name });
         var button = panel.Group("finalButon").Hidden();
         var next = button.Button("continue", ("Continue", "Continuar"), (180, -78, 250, 56), screen.finalButton, Tone.Main, Icons.Next);
         next.Key = Key.Enter;
@@ -134,4 +139,24 @@ public sealed class BandFollowsTitle : Component
     public Label Title = null!;
 
     protected override void OnFrameEnd() => Band.Active = Title.Text != "";
+}
+
+/// <summary>Beside the news of a new fighter, the world's boss that the climb has freed.</summary>
+public sealed class FreedBoss : Component
+{
+    public arcadeCongratulations Screen = null!;
+    public Node Shown = null!, Trophy = null!;
+    public Image Portrait = null!;
+    public Label Name = null!;
+
+    protected override void OnFrameEnd()
+    {
+        var world = estadoApp.estApp.mundoSeleccionado;
+        var freed = Screen.presionado && world is >= 0 and < 4;
+        (Shown.Active, Trophy.Active) = (freed, !freed);
+        Screen.txtMain?.Node.LocalPosition = new Vector3(freed ? 84 : 0, 2, 0);
+        if (!freed) return;
+        var boss = Cast.All[estadoApp.TowerBosses[world]];
+        (Portrait.Sprite, Name.Text) = (boss.Portrait, boss.Name.ToUpperInvariant());
+    }
 }
