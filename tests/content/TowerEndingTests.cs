@@ -68,6 +68,29 @@ public class TowerEndingTests
         game.UntilScene(SceneNames.MainScene, 5);
     }
 
+    [Fact]
+    public void Beating_a_towers_boss_lets_the_results_way_on_open_the_top_of_the_tower_with_the_fights_time()
+    {
+        using var game = new Playtest();
+        var (app, run) = (estadoApp.estApp, arcadeMode.arcade);
+        (app.idiomaSelect, app.tutorial, app.newFunctions) = (true, true, true);
+        (app.idModoDeJuego, app.mundoSeleccionado, app.idCharacter, run.idEnemie, run.torreSeleccionada) = (GameMode.Tower, 0, 1, 10, true);
+        game.Open(SceneNames.BversusFightScene);
+        game.Wait(1.5f);
+
+        var hud = healthBar.healthB;
+        var results = hud.winLoseScreen.Require<victoryOrLoose>();
+        (results.idResultado, hud.winLoseScreen.Active) = (victoryOrLoose.Won, true);
+        game.Until(() => game.CanClick("next"), 10);
+        Assert.True(app.finalStage);
+        game.Click("next");
+
+        game.UntilScene(SceneNames.ArcadeScene, 5);
+        game.Wait(0.5f);
+        Assert.True(arcadeCongratulations.arcadeCongra!.finalScreen);
+        Assert.Equal((run.tiempo, true), (app.towerTime, app.TowerIllustration(1)));
+    }
+
     /// <summary>The state that the results screen leaves after the world's boss of a tower falls.</summary>
     private static (estadoApp App, arcadeMode Run) WonTower(int world, int fighter, int language)
     {

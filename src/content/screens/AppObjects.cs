@@ -29,7 +29,21 @@ public static class AppObjects
             announcerScript = announcer,
         });
         scene.Add("videoReward").Add(new videoReward());
+        DailyChallenges(scene);
         LoadingOverlay.Build(scene);
         AdCards.Install();
+    }
+
+    /// <summary>
+    /// The day's challenges, which every won fight advances. Their cards and bonus clock are not drawn yet: the panel
+    /// stays empty and the clock hidden, but the fights find the challenges that they advance.
+    /// </summary>
+    private static void DailyChallenges(Scene scene)
+    {
+        var root = scene.Canvas("dailyChallengeManager", order: 400);
+        var panel = root.Group("panel").Hidden();
+        var clock = root.Value("bonus clock", "", (0, 300, 200, 40), 28, Theme.Gold);
+        clock.Node.Active = false;
+        root.Add(new dailyChallengeManager { desafiosObj = panel, cronometro = clock });
     }
 }
