@@ -8,11 +8,11 @@ public static partial class TowerEnding
     private const float Growth = VictoryPoses.Scale / 1.8f;
 
     /// <summary>Where a fighter of size 1 has its floor, with its hips at the origin.</summary>
-    private static readonly float FloorY = -Skeleton.HipHeight * Skeleton.Scale * VictoryPoses.Scale;
+    private static readonly float FloorY = VictoryPoses.TopFloor;
 
     /// <summary>The camera opens wide and turned away, then glides into the pose's first shot.</summary>
     private const float OpeningSize = 7.5f;
-    private static readonly (Quaternion Turn, Vector3 At) Opening = VictoryPoses.Shot(VictoryPoses.Chest(1), -120, 20, OpeningSize, pitch: 0, yaw: 16);
+    private static readonly (Quaternion Turn, Vector3 At) Opening = VictoryPoses.Shot(new Vector3(0, 2.4f, 0), -120, 20, OpeningSize, pitch: 0, yaw: 16);
 
     private static readonly Material Glow = new() { Shading = Shading.Flat, Blend = Blend.Additive, Fogged = false, Texture = MenuBackdrop.SoftDot };
 

@@ -27,20 +27,24 @@ public static class VictoryPoses
     public static Node Template(int id)
     {
         var root = new Node($"{Cast.All[id].Name} pose") { LocalScale = new Vector3(Scale) };
-        Cast.All[id].Build(root);
+        var model = Cast.All[id].Build(root);
         root.Add(new Animator { Controller = ControllerOf(id) });
+
+        // At the top of a tower every fighter's feet stand on one floor, and the shots frame its head and its height.
         var size = Cast.All[id].Size;
-        var (close, closeAt) = Shot(Chest(size), -230, -40, 4.1f * size, pitch: 0, yaw: -5);
-        var (wide, wideAt) = Shot(Chest(size), -330, 60, 6.8f * size, pitch: 0, yaw: 6);
+        var head = new Vector3(0, (TopFloor * (1 - size)) + model.Figure[Bone.Head].Position.Y, 0);
+        var (closeSize, wideSize) = (0.4f * (head.Y - TopFloor), (head.Y - TopFloor) * (Screen.Height / 2) / 540);
+        var (close, closeAt) = Shot(head, -230, 150, closeSize, pitch: 0, yaw: -5);
+        var (wide, wideAt) = Shot(head, -330, 210, wideSize, pitch: 2, yaw: 6);
         root.Add(new vsPose
         {
             animName = Trigger,
             quaFinalScene = close,
-            camDistFinal = 4.1f * size,
+            camDistFinal = closeSize,
             posCamFinal = closeAt,
             veloCamMov = 1.8f,
             quaFinalScene2 = wide,
-            camdistFinal2 = 6.8f * size,
+            camdistFinal2 = wideSize,
             posCamFinal2 = wideAt,
             VeloCamMov2 = 1.3f,
         });
@@ -48,8 +52,8 @@ public static class VictoryPoses
         return root;
     }
 
-    /// <summary>Where the chest of a fighter of <paramref name="size"/> stands at the top of a tower, whose floor is level with that of size 1.</summary>
-    public static Vector3 Chest(float size) => new(0, (-Skeleton.HipHeight * Skeleton.Scale * Scale * (1 - size)) + (2.4f * size), 0);
+    /// <summary>The floor at the top of a tower, under the hips of a fighter of size 1 that stand at the origin.</summary>
+    public static float TopFloor => -Skeleton.HipHeight * Skeleton.Scale * Scale;
 
     /// <summary>
     /// A camera 40 away, turned by <paramref name="pitch"/> and <paramref name="yaw"/>, that shows <paramref name="point"/> at
