@@ -21,6 +21,7 @@ public class TowerEndingTests
 
         game.Until(() => game.CanClick("continue") && Card(game, 2).Color == Color.White, 10);
         Assert.Contains("You have finished the normal tower. You are a \n''true warrior''", game.Texts());
+        AssertShownFit(game);
         Assert.False(game.CanClick("back") || app.Owns(11));
 
         game.Tap(Key.Enter);
@@ -58,6 +59,7 @@ public class TowerEndingTests
         var screen = arcadeCongratulations.arcadeCongra!;
         Assert.Contains("has superado la torre de nivel muy difícil. eres un \n''guerrero legendario''.", game.Texts());
         Assert.Equal("felicitaciones", screen.txtTittle!.Text);
+        AssertShownFit(game);
         Assert.Equal((0, 0, 300), (app.towerTime, app.towerTime2, app.towerTime3));
         Assert.Contains(Assert.Single(ShownEndings(screen)), screen.idRandomPoses);
         Assert.All(Enumerable.Range(0, Gallery.Count), id => Assert.False(app.TowerIllustration(id)));
@@ -103,6 +105,10 @@ public class TowerEndingTests
 
     private static int[] ShownEndings(arcadeCongratulations screen) =>
         [.. screen.warriorsEndings.Select((ending, id) => (ending, id)).Where(pair => pair.ending.Active).Select(pair => pair.id)];
+
+    private static void AssertShownFit(Playtest game) =>
+        Assert.All(game.World.Scenes.All<Label>().Where(label => label.IsRunning && label.Text.Length > 0),
+            label => Assert.True(label.Fits, $"\"{label.Text}\" does not fit {label.Node.Path}"));
 
     private static SpriteRenderer Card(Playtest game, int id) =>
         game.World.Scenes.All<ArcadeIlustrations>().Single(card => card.idPersonaje == id).Node.Require<SpriteRenderer>();

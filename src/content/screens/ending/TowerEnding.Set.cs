@@ -19,8 +19,12 @@ public static partial class TowerEnding
     private static (orbita Camera, Node[] Endings) Set(Scene scene)
     {
         var set = scene.Add("tower top");
+
+        // The shots shake the place and the winner rather than the camera, which glides from shot to shot.
+        var world = set.Child("world");
+        world.Add(new camaraShake());
         var arena = Arenas.All[Arenas.GlassRing];
-        var ground = set.Child("arena", new Vector3(0, FloorY - (Arena.Floor * Growth), -0.7f * Growth));
+        var ground = world.Child("arena", new Vector3(0, FloorY - (Arena.Floor * Growth), -0.7f * Growth));
         ground.LocalScale = new Vector3(Growth);
         var place = arena.Build(ground);
         if (place.GetInChildren<Lighting>() is { } light) (light.FogStart, light.FogEnd) = (light.FogStart * Growth, light.FogEnd * Growth);
@@ -37,10 +41,10 @@ public static partial class TowerEnding
             primeraDistancia = OpeningSize,
             distanciaFinal = OpeningSize,
             velocidadMovimiento = 1.2f,
-            fondoStars = Stars(set),
-            specialObj = Flash(set),
+            fondoStars = Stars(world),
+            specialObj = Flash(world),
         });
-        var endings = set.Child("endings");
+        var endings = world.Child("endings");
         return (camera, [.. Cast.All.Select(member => Ending(endings, member))]);
     }
 

@@ -33,9 +33,9 @@ public static class VictoryPoses
         // At the top of a tower every fighter's feet stand on one floor, and the shots frame its head and its height.
         var size = Cast.All[id].Size;
         var head = new Vector3(0, (TopFloor * (1 - size)) + model.Figure[Bone.Head].Position.Y, 0);
-        var (closeSize, wideSize) = (0.4f * (head.Y - TopFloor), (head.Y - TopFloor) * (Screen.Height / 2) / 540);
+        var (closeSize, wideSize) = (0.4f * (head.Y - TopFloor), (head.Y - TopFloor) * (Screen.Height / 2) / 490);
         var (close, closeAt) = Shot(head, -230, 150, closeSize, pitch: 0, yaw: -5);
-        var (wide, wideAt) = Shot(head, -330, 210, wideSize, pitch: 2, yaw: 6);
+        var (wide, wideAt) = Shot(head, -330, 165, wideSize, pitch: 2, yaw: 6);
         root.Add(new vsPose
         {
             animName = Trigger,
