@@ -13,5 +13,6 @@ public static class GameScenes
         [SceneNames.TutorialVs] = TutorialScene.Build,
         [PlatformTest.Name] = PlatformTest.Build,
         [SceneNames.BversusFightScene] = VersusFight.Build,
+        [SceneNames.ArcadeScene] = TowerEnding.Build,
     };
 }

@@ -1,5 +1,7 @@
 namespace Ostrana.Tests;
 
+// Recoloured copies are counted for the whole process, so these tests run when no other test is recolouring.
+[Collection(nameof(WardrobeTests))]
 public class WardrobeTests
 {
     private static readonly int[] Sexes = [FighterRecord.Male, FighterRecord.Female];
@@ -134,3 +136,6 @@ public class WardrobeTests
         }
     }
 }
+
+[CollectionDefinition(nameof(WardrobeTests), DisableParallelization = true)]
+public sealed class WardrobeTestsRunAlone;

@@ -27,22 +27,44 @@ public static class VictoryPoses
     public static Node Template(int id)
     {
         var root = new Node($"{Cast.All[id].Name} pose") { LocalScale = new Vector3(Scale) };
-        Cast.All[id].Build(root);
+        var model = Cast.All[id].Build(root);
         root.Add(new Animator { Controller = ControllerOf(id) });
+
+        // At the top of a tower every fighter's feet stand on one floor, and the shots frame its head and its height.
+        var size = Cast.All[id].Size;
+        var head = new Vector3(0, (TopFloor * (1 - size)) + model.Figure[Bone.Head].Position.Y, 0);
+        var (closeSize, wideSize) = (0.4f * (head.Y - TopFloor), (head.Y - TopFloor) * (Screen.Height / 2) / 490);
+        var (close, closeAt) = Shot(head, -230, 150, closeSize, pitch: 0, yaw: -5);
+        var (wide, wideAt) = Shot(head, -330, 165, wideSize, pitch: 2, yaw: 6);
         root.Add(new vsPose
         {
             animName = Trigger,
-            quaFinalScene = Rotations.Yaw(-4),
-            camDistFinal = 4.2f,
-            posCamFinal = new Vector3(-1.6f, 3.4f, -40),
-            veloCamMov = 1.6f,
-            quaFinalScene2 = Rotations.Yaw(6),
-            camdistFinal2 = 8.5f,
-            posCamFinal2 = new Vector3(3.2f, 2.6f, -40),
-            VeloCamMov2 = 1.1f,
+            quaFinalScene = close,
+            camDistFinal = closeSize,
+            posCamFinal = closeAt,
+            veloCamMov = 1.8f,
+            quaFinalScene2 = wide,
+            camdistFinal2 = wideSize,
+            posCamFinal2 = wideAt,
+            VeloCamMov2 = 1.3f,
         });
         root.Child("shadow").Add(new GroundShadow { GroundY = -Skeleton.HipHeight * Skeleton.Scale * Scale * Cast.All[id].Size });
         return root;
+    }
+
+    /// <summary>The floor at the top of a tower, under the hips of a fighter of size 1 that stand at the origin.</summary>
+    public static float TopFloor => -Skeleton.HipHeight * Skeleton.Scale * Scale;
+
+    /// <summary>
+    /// A camera 40 away, turned by <paramref name="pitch"/> and <paramref name="yaw"/>, that shows <paramref name="point"/> at
+    /// (<paramref name="x"/>, <paramref name="y"/>) pixels from the middle of the screen while it sees <paramref name="size"/> above and below.
+    /// </summary>
+    public static (Quaternion Turn, Vector3 At) Shot(Vector3 point, float x, float y, float size, float pitch, float yaw)
+    {
+        var turn = Rotations.FromAngles(pitch, yaw, 0);
+        var perPixel = size / (Screen.Height / 2);
+        var middle = point - (Vector3.Transform(Vector3.UnitX, turn) * x * perPixel) - (Vector3.Transform(Vector3.UnitY, turn) * y * perPixel);
+        return (turn, middle - (Vector3.Transform(Vector3.UnitZ, turn) * 40));
     }
 
     /// <summary>The seconds into <see cref="Victory"/> at which the pose peaks.</summary>
