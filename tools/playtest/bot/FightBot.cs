@@ -112,7 +112,6 @@ internal sealed class FightBot(long seed)
         if (Math.Abs(view.Depth) > DepthSlack) held.Add(view.Depth > 0 ? Key.Up : Key.Down);
         if (distance > Reach) held.Add(gap > 0 ? Key.Right : Key.Left);
         else if (frame % 4 == 0) held.Add(Key.S);
-        return;
     }
 
     private static bool ShieldBroken(warrior me) => me.salud.Shield is not { } shield || shield.escudoRoto;

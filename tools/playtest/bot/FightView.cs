@@ -28,9 +28,6 @@ internal readonly record struct FightView(warrior Me, warrior Rival, float Ki)
     public bool AsksForMashing => Me.choque || Me.clashPower || Me.animator.GetBool(Params.ChoqueDePoder)
         || (Instance<estadoJuego>.Current?.combinationAtack ?? false);
 
-    /// <summary>The bot's fighter can take no order now.</summary>
-    public bool Busy => Me.salud.muerto || Me.salud.golpeado || Me.condicionsToDenegar() || Me.transformation;
-
     /// <summary>The rival is throwing blows that can reach.</summary>
     public bool RivalStrikes => Math.Abs(Gap) < 2 && (Rival.CombosActive() || Rival.comboScript.golpear || Rival.specialMoving());
 
