@@ -1,5 +1,8 @@
 namespace Ostrana.Tests;
 
+// Whole fights are heavy, and run alone so that they do not slow the tests that time the platform.
+[CollectionDefinition(nameof(BotTests), DisableParallelization = true)]
+[Collection(nameof(BotTests))]
 public class BotTests
 {
     /// <summary>The fight's two minutes and the time that a tower run adds to them.</summary>
