@@ -82,22 +82,11 @@ public static class VersusSceneFixture
     private static void AddMenusLeftovers(Scene scene)
     {
         var appNode = scene.Add("app");
-        var voice = appNode.Add<AudioSource>();
         var app = new estadoApp
         {
             interstitailScript = appNode.Add<Interstitial>(),
             reprod = appNode.Add<AudioSource>(),
-            announcerScript = appNode.Add(new announcer
-            {
-                nice = Announcer.Nice,
-                awesome = Announcer.Awesome,
-                flawles = Announcer.Flawless,
-                perfection = Announcer.Perfection,
-                godlike = Announcer.Godlike,
-                ko = Announcer.KnockOut,
-                winner = Announcer.Winner,
-                reproductor = voice,
-            }),
+            announcerScript = AppObjects.Voice(appNode.Child("announcer")),
             idModoDeJuego = GameMode.Tower,
             tutorial = true,
             newFunctions = true,

@@ -10,18 +10,7 @@ public static class AppObjects
         TowerRun.Build(scene);
         Registry.Build(scene);
         var app = scene.Add("estadoApp");
-        var voice = app.Child("announcer");
-        var announcer = voice.Add(new announcer
-        {
-            nice = Announcer.Nice,
-            awesome = Announcer.Awesome,
-            flawles = Announcer.Flawless,
-            perfection = Announcer.Perfection,
-            godlike = Announcer.Godlike,
-            ko = Announcer.KnockOut,
-            winner = Announcer.Winner,
-            reproductor = voice.Add(new AudioSource()),
-        });
+        var announcer = Voice(app.Child("announcer"));
         app.Add(new estadoApp
         {
             reprod = app.Add(new AudioSource()),
@@ -32,4 +21,17 @@ public static class AppObjects
         LoadingOverlay.Build(scene);
         AdCards.Install();
     }
+
+    /// <summary>The announcer with its words, speaking from its own source on the node.</summary>
+    public static announcer Voice(Node node) => node.Add(new announcer
+    {
+        nice = Announcer.Nice,
+        awesome = Announcer.Awesome,
+        flawles = Announcer.Flawless,
+        perfection = Announcer.Perfection,
+        godlike = Announcer.Godlike,
+        ko = Announcer.KnockOut,
+        winner = Announcer.Winner,
+        reproductor = node.Add(new AudioSource()),
+    });
 }
