@@ -4,6 +4,7 @@ public sealed partial class Soak
 {
     private const float WorldLimit = 5000;
     private static readonly int StuckFrames = Playtest.FramesIn(30);
+    private static readonly int NudgeFrames = Playtest.FramesIn(10);
     private static readonly int SlowedFrames = Playtest.FramesIn(20);
     private static readonly int CheckEvery = Playtest.FramesIn(0.5f);
 
