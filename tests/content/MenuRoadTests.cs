@@ -77,6 +77,39 @@ public class MenuRoadTests
         Assert.Equal([new Uri("https://example.org/ostrana")], opened);
     }
 
+    [Fact]
+    public void The_stick_dragged_to_the_edge_in_the_controls_editor_stops_on_the_screen_and_stands_there_in_the_next_fight_after_a_restart()
+    {
+        var saves = Directory.CreateTempSubdirectory("ostrana-layout").FullName;
+        try
+        {
+            using (var menu = new Playtest(new PlaytestOptions { DataFolder = saves }))
+            {
+                menu.Press("English");
+                menu.Wait(0.5f);
+                menu.Click("controls");
+                menu.Wait(0.5f);
+                var across = menu.World.Scenes.All<Slider>().Single(slider => slider.Node.Name == "stickX");
+                menu.Drag(across.ScreenCenter, across.ScreenCenter - new Vector2(400, 0));
+                menu.Wait(0.2f);
+                Assert.Equal(Leftmost, estadoApp.estApp.stickPositionX);
+                Assert.Equal(Leftmost, across.Value);
+                menu.Click("save");
+                Assert.True(menu.CanClick("arcade"));
+            }
+
+            using var fight = Playtest.FirstFightOfARun(new PlaytestOptions { DataFolder = saves });
+            Assert.Equal(Leftmost, healthBar.healthB.baseStick.LocalPosition.X);
+        }
+        finally
+        {
+            Directory.Delete(saves, recursive: true);
+        }
+    }
+
+    /// <summary>Where the stick's disc touches the screen's left edge, short of the slider's own end.</summary>
+    private const float Leftmost = -640 + 88;
+
     private static Playtest OnScreen(string scene)
     {
         var game = new Playtest();

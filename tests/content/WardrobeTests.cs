@@ -123,12 +123,15 @@ public class WardrobeTests
             var heaviest = Enumerable.Range(0, 24).Select(seed => WardrobeFixture.Full(seed)).MaxBy(record =>
             {
                 model.Look.Dress(record.Parts, record.Colours);
-                return WardrobeFixture.Drawn(model).Sum(renderer => renderer.Mesh!.Data.Indices.Length);
+                return WardrobeFixture.Worn(model).Sum(renderer => renderer.Mesh!.Data.Indices.Length);
             });
             model.Look.Dress(heaviest.Parts, heaviest.Colours);
-            var drawn = WardrobeFixture.Drawn(model);
+            game.Frames();
+            var (worn, drawn) = (WardrobeFixture.Worn(model), WardrobeFixture.Drawn(model));
+            Assert.True(worn.Count >= 14, $"the heaviest outfit wears only {worn.Count} meshes");
             Assert.InRange(drawn.Sum(renderer => renderer.Mesh!.Data.Indices.Length / 3), 2000, 10_000);
-            Assert.InRange(drawn.Count, 8, 16);
+            Assert.Equal(worn.Sum(renderer => renderer.Mesh!.Data.Indices.Length), drawn.Sum(renderer => renderer.Mesh!.Data.Indices.Length));
+            Assert.InRange(drawn.Count, 2, 12);
 
             var copies = ColorMap.Copies;
             for (var seed = 0; seed < 10; seed++) model.Look.Dress(WardrobeFixture.Full(seed).Parts, WardrobeFixture.Full(seed + 1).Colours);
