@@ -23,7 +23,7 @@ public static partial class CreatorScreen
             var (_, face) = sheet.Tile(characterCreateManager.EnergyTitles[row].Replace(' ', '_'), (0, 86 - (row * 60), 560, 52), null);
             face.Image("plate", Plates.Button(560, 52, Theme.Steel), (0, 0, 560, 52));
             face.Text(EnergyRows[row], (-90, 2, 340, 40), 26, Theme.Display, TextAlign.Left);
-            squares[row] = face.Image("square", Plates.Flat(44, 36), (190, 2, 44, 36), Theme.Muted);
+            squares[row] = face.Image("square", Plates.Flat(44, 36), (190, 2, 44, 36), Theme.Ink);
             none[row] = face.Text(("none", "ninguno"), (190, 2, 120, 36), 22, Theme.Strong).Node;
             face.Parent!.Get<Button>()!.Clicked = () =>
             {

@@ -4,17 +4,23 @@ namespace Ostrana.Content;
 public static partial class CreatorScreen
 {
     private const int Columns = 7;
-    private const float ItemStep = 84, ItemSize = 78;
+    private const float ItemStep = 78, ItemSize = 72, FirstRow = 110;
+
+    /// <summary>More sections than this take two rows of tabs.</summary>
+    private const int TabsInARow = 5;
 
     private static void SectionsOf(Node panel, characterCreateManager creator, (int Part, string Name, Phrase Caption)[] sections)
     {
-        var width = (PanelWidth - 30) / sections.Length;
+        var perRow = sections.Length > TabsInARow ? (sections.Length + 1) / 2 : sections.Length;
+        var width = (PanelWidth - 30) / perRow;
         var grids = new Node[sections.Length];
         for (var section = 0; section < sections.Length; section++)
         {
             var (part, name, caption) = sections[section];
             var chosen = section;
-            panel.Button(name, caption, ((section - ((sections.Length - 1) / 2f)) * width, 215, width - 6, 44), () =>
+            var (column, row) = (section % perRow, section / perRow);
+            var inRow = Math.Min(perRow, sections.Length - (row * perRow));
+            panel.Button(name, caption, ((column - ((inRow - 1) / 2f)) * width, 218 - (row * 44), width - 6, 40), () =>
             {
                 for (var other = 0; other < grids.Length; other++) grids[other].Active = other == chosen;
                 creator.asignarSeccion(part);
@@ -35,7 +41,7 @@ public static partial class CreatorScreen
             var price = PriceOf(ItemLock.Of(part, id));
             var man = ItemPictures.Of(FighterRecord.Male, part, id);
             var woman = ItemPictures.Of(FighterRecord.Female, part, id);
-            var (_, tile) = grid.Tile($"{name}{id.ToText()}", ((column - 3) * ItemStep, 142 - (row * ItemStep), ItemSize, ItemSize), () =>
+            var (_, tile) = grid.Tile($"{name}{id.ToText()}", ((column - 3) * ItemStep, FirstRow - (row * ItemStep), ItemSize, ItemSize), () =>
             {
                 if (ItemLock.Of(part, chosen) is { } item)
                 {

@@ -36,6 +36,9 @@ public static partial class CreatorScreen
             {
                 creator.alertasExpandibles(chosen == 4 ? characterCreateManager.OpenFighterPanel : characterCreateManager.CloseAllPanels);
                 creator.activarPaneles(chosen);
+
+                // The fighter's sheet takes no colour from the palettes.
+                if (chosen == 4) creator.panelsColrs[1].Active = false;
             }).Node;
             panels[tab] = editing.Group($"{name} panel", PanelX, PanelY).SlidesIn(60, 0).Hidden();
             if (tab < 4) panels[tab].Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Steel);
