@@ -56,7 +56,7 @@ public static partial class CreatorScreen
         padlock.Icon(Icons.Lock, 0, 30, 72, Theme.Amber);
         padlock.Icon(Icons.Coin, -40, -40, 30, Theme.Amber);
         padlock.Value("price", caharacterCreatePanel.SlotPrice.ToText(), (20, -40, 100, 36), 30, Theme.Gold, TextAlign.Left);
-        var curtain = face.Image("curtain", Plates.Veil, (0, 0, BoxWidth, height), Theme.Cyan.WithAlpha(0.35f)).Node;
+        var curtain = face.Image("curtain", Plates.Veil, (0, 0, BoxWidth, height), Theme.Cyan.WithAlpha(0.1f)).Node;
         curtain.SlidesIn(-BoxWidth, 0);
 
         return new SlotBox(Small(set, place, FighterRecord.Male), Small(set, place, FighterRecord.Female), number, name, padlock, curtain);
