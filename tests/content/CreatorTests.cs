@@ -64,6 +64,28 @@ public class CreatorTests
     }
 
     [Fact]
+    public void Keys_alone_make_a_fighter_and_esc_closes_a_chooser_before_it_leaves_the_creator()
+    {
+        using var game = OnCreator(points: 0);
+        game.Tap(Key.Enter);
+        game.Tap(Key.Right);
+        game.Tap(Key.Enter);
+        Assert.Equal(FighterRecord.Female, Creator.idPartesOutfit[Entry.Sex]);
+
+        game.Tap(Key.Down);
+        game.Tap(Key.Enter);
+        game.Tap(Key.Down);
+        game.Tap(Key.Down);
+        game.Tap(Key.Enter);
+        Assert.True(Creator.alertas[3].Active);
+        game.Tap(Key.Escape);
+        Assert.False(Creator.alertas[3].Active);
+        Assert.Equal(SceneNames.CharacterCreate, game.Scene);
+        game.Tap(Key.Escape);
+        game.UntilScene(SceneNames.MainScene);
+    }
+
+    [Fact]
     public void Saving_an_edited_fighter_keeps_its_name_unopened_and_takes_its_energy_colour()
     {
         using var game = OnCreator(points: 0, (0, Stored(FighterRecord.Male), "Tizón"));

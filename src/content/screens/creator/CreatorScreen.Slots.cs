@@ -42,10 +42,11 @@ public static partial class CreatorScreen
         var place = CreatorSet.BoxPlace(box);
         var (feet, head) = (CreatorSet.OnScreen(place with { Y = CreatorSet.FloorY }), CreatorSet.OnScreen(place with { Y = CreatorSet.FloorY + 1.9f }));
         var height = head.Y - feet.Y + 90;
-        var (_, face) = root.Tile($"box{(box + 1).ToText()}", (feet.X, (feet.Y + head.Y) / 2, BoxWidth, height), () =>
+        var (button, face) = root.Tile($"box{(box + 1).ToText()}", (feet.X, (feet.Y + head.Y) / 2, BoxWidth, height), () =>
         {
             creator.caharacterCreatePanelScript.asignarCasillaWarrior(box);
         });
+        button.FirstFocus = box == 0;
         face.Image("glass", Plates.Flat(BoxWidth, height), (0, 0, BoxWidth, height), Theme.Ink.WithAlpha(0.3f));
         face.Image("edge", Plates.Flat(BoxWidth, 5), (0, (height / 2) - 3, BoxWidth, 5), Theme.Amber);
         face.Image("band", Plates.Flat(BoxWidth - 10, 56), (0, 36 - (height / 2), BoxWidth - 10, 56), Theme.Ink.WithAlpha(0.85f));
