@@ -17,6 +17,7 @@ public class MenuRoadTests
         Assert.Equal(run.torre3[0], run.idEnemie);
         Assert.Equal(SceneNames.BversusFightScene, app.levelToLoad);
         Assert.Equal(TowerRun.Lengths[2], run.torre3.Length);
+        Assert.False(app.volar, "the loading screen forgot the ground-only choice");
     }
 
     [Fact]
