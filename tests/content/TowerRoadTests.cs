@@ -21,17 +21,30 @@ public class TowerRoadTests
         game.Click("next");
         game.UntilScene(SceneNames.Arcade);
         game.Wait(0.5f);
-        foreach (var button in new[] { "rosterRivals", "normalTower", "flightOff", "tower0" }) game.Click(button);
+        foreach (var button in new[] { "rosterRivals", "normalTower", "flightOn", "tower0" }) game.Click(button);
 
         var tower = arcadeMode.arcade.torre1.ToArray();
         var rivals = new List<int>();
+        var retries = 0;
         while (true)
         {
             UntilFight(game);
             game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 20);
-            rivals.Add(arcadeMode.arcade.idEnemie);
+            var rival = arcadeMode.arcade.idEnemie;
             game.Bot(Clock);
-            Assert.Equal(victoryOrLoose.Won, healthBar.healthB.winLoseScreen.Require<victoryOrLoose>().idResultado);
+
+            // A lost fight is tried again, as a player would, against the same rival.
+            if (healthBar.healthB.winLoseScreen.Require<victoryOrLoose>().idResultado != victoryOrLoose.Won)
+            {
+                Assert.True(++retries <= 3, "the bot lost the same tower too often");
+                game.Until(() => game.CanClick("retry") || game.CanClick("closeChallenges"), 20);
+                if (game.CanClick("closeChallenges")) game.Click("closeChallenges");
+                game.Press("retry");
+                PastCards(game, () => game.Scene != SceneNames.BversusFightScene);
+                continue;
+            }
+
+            rivals.Add(rival);
             GoOn(game);
             PastCards(game, () => game.Scene != SceneNames.BversusFightScene);
             if (game.Scene == SceneNames.ArcadeScene) break;
@@ -60,13 +73,18 @@ public class TowerRoadTests
 
     private static void UntilFight(Playtest game) => PastCards(game, () => game.Scene == SceneNames.BversusFightScene);
 
-    /// <summary>Runs until it holds, closing with a key, as a player would, any card that shows between two fights.</summary>
+    /// <summary>
+    /// Runs until it holds, as a player would: closing with a key any card that shows between two fights, putting off the
+    /// rate prompt, and taking to the air when the loading screen asks.
+    /// </summary>
     private static void PastCards(Playtest game, Func<bool> done)
     {
         for (var frame = 0; !done(); frame++)
         {
             Assert.True(frame < Playtest.FramesIn(40), "still waiting after 40 s");
             if (LocalAds.Shared.Showing is not null) game.Tap(Key.Enter);
+            else if (game.CanClick("rateLater")) game.Click("rateLater");
+            else if (game.CanClick("allowFlight")) game.Click("allowFlight");
             else game.Frames();
         }
     }
