@@ -90,7 +90,7 @@ public static class Hair
     /// Hanging locks, in head space, that swing from the head on a chain through the places of <paramref name="chain"/>; they
     /// do not swing into the head.
     /// </summary>
-    public static Drape Swinging(Anatomy body, Color color, Spline chain, Shape locks, float stiffness = 0.3f)
+    public static Drape Swinging(Anatomy body, Color color, Spline chain, Shape locks, float stiffness = 0.45f)
     {
         var toMesh = body.HeadPlacement * body.Bind(Bone.Head);
         var inward = (Centre - chain.Points[0]) with { Y = 0 };
@@ -99,7 +99,7 @@ public static class Hair
     }
 
     /// <summary>Falls spread between two angles that swing as one lock, from where they leave the skull to their tips.</summary>
-    public static Drape SwingingFalls(Anatomy body, Color color, int count, float from, float to, Func<float, Shape> fall, float stiffness = 0.3f)
+    public static Drape SwingingFalls(Anatomy body, Color color, int count, float from, float to, Func<float, Shape> fall, float stiffness = 0.45f)
     {
         var middle = (from + to) / 2;
         var (top, tip) = (Scalp(middle, 8, 0.03f), fall(middle).Vertices.MinBy(vertex => vertex.Position.Y).Position);

@@ -81,7 +81,7 @@ public static partial class Wardrobe
     {
         Vector3 Side(Vector3 point) => point with { Z = point.Z * side };
         var path = new Spline(Side(Scalp(112, 24, 0.01f)), Side(new(-0.1f, 0.12f, 0.2f)), Side(new(-0.13f, -0.02f, 0.23f)), Side(new(-0.14f, -0.32f, 0.21f)));
-        return body => Swinging(body, Dye, new Spline([.. path.Points.Skip(1)]), Lock(0.14f, path), 0.35f);
+        return body => Swinging(body, Dye, new Spline([.. path.Points.Skip(1)]), Lock(0.14f, path), 0.5f);
     }
 
     private static Item Whiskers(string name, Func<Tailor, Shape> model) => OnHead(name, tailor => model(tailor).Ink(0.7f).Dyed(Dye));
