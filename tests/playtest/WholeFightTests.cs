@@ -1,8 +1,8 @@
 namespace Ostrana.Tests;
 
-// Whole fights in the air, with the real fighters; heavy, so they run with the bot's.
+// Whole fights with the real fighters; heavy, so they run with the bot's.
 [Collection(nameof(BotTests))]
-public class FlightFightTests
+public class WholeFightTests
 {
     private static warrior Me => warrior.Twarrior;
 
@@ -46,6 +46,21 @@ public class FlightFightTests
         (mind.test, mind.idActualAction) = (true, 0);
 
         Assert.True(game.Within(3, () => Math.Abs(Rival.Node.Y - Me.Node.Y) < 0.7f), "the rival stayed above, out of reach");
+    }
+
+    [Fact]
+    public void A_ki_blast_put_away_takes_back_its_fighters_energy_colour_for_the_next_throw()
+    {
+        using var game = Playtest.FirstFightOfARun(seed: 2);
+        game.Until(() => player2StateMAchine.player2Machine.Enabled, 10);
+        player2StateMAchine.player2Machine.Enabled = false;
+        Me.kiAcumulacion = Me.maxKi;
+        var energy = Cast.All[estadoApp.estApp.idCharacter].Energy;
+
+        game.Tap(Key.W);
+        Assert.True(game.Within(0.5f, () => Me.poderes.Items.Any(blast => blast.Active)), "no blast left the hand");
+        Assert.True(game.Within(4, () => Me.poderes.Items.All(blast => !blast.Active)), "the blast was never put away");
+        Assert.All(Me.poderes.Items, blast => Assert.Equal(energy, blast.Require<ParticleSystem>().StartColor));
     }
 
     /// <summary>A flight fight with player 1 hovering still and the rival's mind switched off.</summary>
