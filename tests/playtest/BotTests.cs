@@ -42,8 +42,11 @@ public class BotTests
         var rival = player2Manipulator.player2;
         game.Bot(Clock);
         Assert.True(healthBar.healthB.winLoseScreen.Active, "no result within the clock");
-        return new Fight(Results.idResultado, healthBar.healthB.saludDisminuir, rival.saludDisminuir,
+        var fight = new Fight(Results.idResultado, healthBar.healthB.saludDisminuir, rival.saludDisminuir,
             healthBar.healthB.playTime, new Dictionary<Key, int>(game.BotPresses));
+        game.Wait(1);
+        Assert.Equal(fight.Result == victoryOrLoose.Won ? Clips.Victory : Clips.KnockOut, warrior.Twarrior.ClipName);
+        return fight;
     }
 
     private sealed record Fight(int Result, float PlayerHealth, float RivalHealth, int ClockLeft, Dictionary<Key, int> Presses);

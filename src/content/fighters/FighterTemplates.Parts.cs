@@ -27,6 +27,7 @@ public static partial class FighterTemplates
     private static void GivePowers(warrior fighter, Color energy, MoveSet set)
     {
         fighter.power = Effects.KiBlast(energy);
+        fighter.power.Require<poder>().colorMainMiniPow = energy;
         fighter.kamePower = Effects.Beam(energy);
         fighter.kamePower2 = Effects.Beam(energy.Lighter(0.25f));
         fighter.kamePower2.LocalScale = new Vector3(1.4f);

@@ -8,7 +8,7 @@ public static partial class FighterController
         var (third, finisher) = (states.State(set.Third), states.State(set.Finisher));
         var (low, rising) = (states.State(set.Low), states.State(set.Rising));
         // In a flight fight the fighter counts as grounded while it flies, so the chain starts in the air as well.
-        foreach (var state in ground.All.Append(air.Fly).Append(air.FlyMove))
+        foreach (var state in Ready(ground, air))
         {
             state.To(low, When.On(Params.Combo), When.Below(Params.Vertical, -Tilt)).Fade(Quick);
             state.To(rising, When.On(Params.Combo), When.Above(Params.Vertical, Tilt)).Fade(Quick);

@@ -2,7 +2,7 @@ namespace Ostrana.Content;
 
 public static partial class FighterController
 {
-    private static void Powers(StateMachine states, MoveSet set, Ground ground, State[] reactions)
+    private static void Powers(StateMachine states, MoveSet set, Ground ground, Airborne air, State[] reactions)
     {
         var stand = ground.Stand;
         var (blast, beam, hold) = (states.State(set.Blast), states.State(set.Beam), states.State(set.BeamHold));
@@ -35,11 +35,12 @@ public static partial class FighterController
             move.Then(stand).Fade(Soft);
         }
 
-        ground.Each(state =>
+        // A hovering fighter charges and throws as one on the ground does.
+        foreach (var state in Ready(ground, air))
         {
             state.To(charge, When.On(Params.Ki)).Fade(Soft);
             state.To(blast, When.On(Params.PoderM)).Fade(Quick);
-        });
+        }
         charge.To(stand, When.Off(Params.Ki)).Fade(Soft);
         blast.Then(stand).Fade(Soft);
     }
