@@ -28,14 +28,10 @@ public static partial class FighterTemplates
     {
         fighter.power = Effects.KiBlast(energy);
         fighter.power.Require<poder>().colorMainMiniPow = energy;
-        fighter.kamePower = Effects.Beam(energy);
-        fighter.kamePower2 = Effects.Beam(energy.Lighter(0.25f));
-        fighter.kamePower2.LocalScale = new Vector3(1.4f);
         fighter.dashPolvo = Effects.Dust(DustKind.Dash);
         fighter.shadow = Effects.AfterImage();
         fighter.superKi = Effects.TransformationBurst(energy);
         fighter.superKi.Require<specialKi>().animClip = set.Unleash.Clip;
-        fighter.idTipoKame = BeamLaunch.Beam;
     }
 
     /// <summary>The ki aura, and the stronger one of the transformed fighter. Effects are sized for the world, not the root.</summary>

@@ -7,9 +7,10 @@ public static partial class FighterController
         var stand = ground.Stand;
         var (blast, beam, hold) = (states.State(set.Blast), states.State(set.Beam), states.State(set.BeamHold));
         var unleash = states.State(set.Unleash);
-        var (transform, charge) = (states.State(SharedMoves.Transform), states.State(SharedMoves.KiCharge));
+        var (transform, charge) = (states.State(SharedMoves.Transform), states.State(set.KiCharge));
         var specials = set.Specials
-            .Select((move, id) => (Move: states.State(move.Clip), Follow: move.Follow is { } follow ? states.State(follow) : null, Id: id))
+            .Select(move => (Move: states.State(move.Clip, speed: set.Tempo), Follow: move.Follow is { } follow ? states.State(follow, speed: set.Tempo) : null,
+                move.Id))
             .ToList();
 
         states.Any.To(hold, When.On(Params.ChoqueDePoder)).Except([.. reactions, hold]).Fade(Quick);
