@@ -46,7 +46,7 @@ public static class MainMenu
         plate.Text(("Harbour courier · Karate", "Mensajero del puerto · Kárate"), (0, -16, 226, 24), 16, Theme.Strong, TextAlign.Left, Theme.Muted);
     }
 
-    /// <summary>A column of wide buttons while they fit, else the first one wide and the rest two by two beneath it.</summary>
+    /// <summary>A column of wide buttons while they fit, lower if need be, else the first one wide and the rest two by two beneath it.</summary>
     private static void Modes(Node column, cargarEscenna menu, List<ModeButton> modes)
     {
         const float tallest = 56, lowest = 40;

@@ -19,7 +19,7 @@ public static partial class CreatorScreen
     private static Catalogues OwnStyle(Node host, characterCreateManager creator)
     {
         var panel = host.Group("ownStyle").Hidden();
-        panel.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Amber);
+        panel.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Amber).Blocks = true;
         var objects = new Node[15];
         objects[characterCreateManager.OwnStylePanel] = panel;
         var home = panel.Group("home");
@@ -50,7 +50,7 @@ public static partial class CreatorScreen
             }
 
             var page = panel.Group($"{name}Catalogue").Hidden();
-            page.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Cyan);
+            page.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Cyan).Blocks = true;
             page.Text(caption, (0, 212, 600, 44), 32, Theme.Ice);
             page.BackButton(() => creator.accionObjsFightingStyles(parts.Close), -260, 212);
             objects[parts.Panel] = page;
