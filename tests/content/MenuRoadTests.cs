@@ -17,13 +17,14 @@ public class MenuRoadTests
         Assert.Equal(run.torre3[0], run.idEnemie);
         Assert.Equal(SceneNames.BversusFightScene, app.levelToLoad);
         Assert.Equal(TowerRun.Lengths[2], run.torre3.Length);
+        Assert.False(app.volar, "the loading screen forgot the ground-only choice");
     }
 
     [Fact]
     public void The_shop_refuses_a_fighter_beyond_the_points_sells_one_within_them_and_the_purchase_is_there_after_a_restart()
     {
         using var game = OnScreen(SceneNames.CharacterSelect);
-        estadoApp.estApp.points = 2000;
+        estadoApp.estApp.points = 4000;
         game.Click("shop");
         game.Click("buyZafira");
         game.Click("yes");
@@ -31,7 +32,7 @@ public class MenuRoadTests
         Assert.False(estadoApp.estApp.numero18lazul);
 
         game.Click("ok");
-        estadoApp.estApp.points = 2600;
+        estadoApp.estApp.points = 4600;
         game.Click("buyZafira");
         game.Click("yes");
         Assert.True(estadoApp.estApp.numero18lazul);

@@ -53,7 +53,7 @@ public class TagBattleRoadTests
         game.Wait(0.5f);
         foreach (var button in new[] { "rosterRivals", "normalTower", "flightOff", "tower0" }) game.Click(button);
         game.UntilScene(SceneNames.BversusFightScene, 30);
-        game.Until(() => warrior.Twarrior is { salud.muerto: false }, 20);
+        game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 20);
         foreach (var mind in game.World.Scenes.All<player2IA>()) mind.Enabled = false;
         game.Wait(0.5f);
         return game;

@@ -25,7 +25,8 @@ public static partial class FighterTemplates
     public static Node Build(int id)
     {
         var member = Cast.All[id];
-        var set = MoveSets.For(id);
+        var picks = MovesRoster.All[id];
+        var set = MoveSets.Of(picks);
         var root = new Node(member.Name) { Tag = Tags.Player, Layer = Game.Layers.Player };
         root.LocalScale = new Vector3(RootScale);
         var model = member.Build(root);
@@ -64,6 +65,7 @@ public static partial class FighterTemplates
         });
         chain.warriorw = fighter;
         GivePowers(fighter, member.Energy, set);
+        GiveMoves(fighter, boxes, picks, member.Energy);
         GiveTransformation(fighter, member, model, set.Transformation);
         return root;
     }

@@ -49,9 +49,8 @@ public static class MainMenu
     /// <summary>A column of wide buttons while they fit, lower if need be, else the first one wide and the rest two by two beneath it.</summary>
     private static void Modes(Node column, cargarEscenna menu, List<ModeButton> modes)
     {
-        const float tallest = 56;
-        const float lowest = 40;
-        var paired = ((ModesTop - ModesBottom + Gap) / Math.Max(modes.Count, 1)) - Gap < lowest;
+        const float tallest = 56, lowest = 40;
+        var paired = (((ModesTop - ModesBottom + Gap) / Math.Max(modes.Count, 1)) - Gap) < lowest;
         var rows = paired ? 1 + (modes.Count / 2) : modes.Count;
         var height = Math.Min(tallest, ((ModesTop - ModesBottom + Gap) / Math.Max(rows, 1)) - Gap);
         for (var i = 0; i < modes.Count; i++)

@@ -87,7 +87,10 @@ public sealed class Tailor(Physique physique)
 
     private static SkinWeights Hanging(Vector3 point)
     {
-        var thigh = Weights.Ease(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), -0.03f, 0.03f, point.Z);
+        // Lower down, each half goes more with both legs than with its own, so that a long hem opens no tear to the foot.
+        var own = Weights.Ease(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), -0.03f, 0.03f, point.Z);
+        var both = Weights.Mix(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), 0.5f);
+        var thigh = Weights.Mix(own, both, 0.6f * Numbers.Progress(0.95f, 0.45f, point.Y));
         var follow = 0.9f * Numbers.Progress(-0.14f, 0.06f, point.X) * Numbers.Progress(1.12f, 0.9f, point.Y);
         return Weights.Mix(Weights.Of(Content.Bone.Hips), thigh, follow);
     }

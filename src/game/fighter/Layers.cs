@@ -20,6 +20,9 @@ public static class Layers
     /// <summary>Touches nothing but the ground.</summary>
     public const int Debris = 16;
 
+    /// <summary>Holds player 1's fighter alone, such as the walls that keep him in view while a stage's camera waits.</summary>
+    public const int PlayerWall = 17;
+
     private const int Count = 32;
 
     // A box that a fighter carries belongs to the fighter's body, and the fighter's damage intake hears whatever touches
@@ -37,5 +40,6 @@ public static class Layers
     {
         foreach (var (first, second) in Apart) physics.SetLayersMeet(first, second, false);
         for (var layer = 0; layer < Count; layer++) physics.SetLayersMeet(Debris, layer, layer == Ground);
+        for (var layer = 0; layer < Count; layer++) physics.SetLayersMeet(PlayerWall, layer, layer == Player);
     }
 }

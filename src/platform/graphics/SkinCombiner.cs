@@ -45,15 +45,16 @@ public sealed partial class SkinCombiner : Component
     private void Collect(Node node)
     {
         if (node.Name == HolderName && node.Parent == Node) return;
-        foreach (var component in node.Components)
+        // By index: this runs every frame, and the lists' enumerators would be boxed.
+        for (var i = 0; i < node.Components.Count; i++)
         {
-            if (component is SkinnedMeshRenderer { Enabled: true, Mesh: not null, Bones.Length: > 0 } skin && skin.GetType() == typeof(SkinnedMeshRenderer))
+            if (node.Components[i] is SkinnedMeshRenderer { Enabled: true, Mesh: not null, Bones.Length: > 0 } skin && skin.GetType() == typeof(SkinnedMeshRenderer))
                 found.Add(skin);
         }
 
-        foreach (var child in node.Children)
+        for (var i = 0; i < node.Children.Count; i++)
         {
-            if (child.Active) Collect(child);
+            if (node.Children[i].Active) Collect(node.Children[i]);
         }
     }
 

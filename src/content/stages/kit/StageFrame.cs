@@ -1,0 +1,75 @@
+namespace Ostrana.Content;
+
+/// <summary>
+/// The frame of every side-scrolling stage: the fighter and the follow camera, the ground and its walkable regions, the
+/// place, the HUD, the pools, the wave director, the camera stops, the checkpoint and the medium boss, and the results
+/// with what a win unlocks. Objects come up in the order listed, and several read those before them as they do.
+/// </summary>
+public static partial class StageFrame
+{
+    /// <summary>The seconds that the stage's clock starts from; a stage takes three to six minutes.</summary>
+    public const int ClockSeconds = 400;
+
+    /// <summary>How far ahead of and behind the camera enemies come in, inside the camera's walls.</summary>
+    private static readonly float[] Entries = [-2.7f, 2.7f, 2.4f];
+
+    public static void Build(Scene scene, StagePlan plan) => Build(scene, plan, Registry.RosterTemplate);
+
+    /// <param name="roster">The template of each roster id from 0 to 4, which the set-up holds itself.</param>
+    public static void Build(Scene scene, StagePlan plan, Func<int, Node> roster)
+    {
+        AddBounds(scene, plan);
+        AddGround(scene, plan);
+        plan.Place.Build(scene.Add("place"), plan.Length);
+        var music = AddPools(scene, plan);
+        var camera = new Node("main camera") { Tag = Camera.MainTag };
+        var hub = VersusFight.AddHub(scene, camera);
+        var mind = VersusFight.RivalMind(tagBattle: false);
+        var rival = scene.Add("rival meters").With(mind.Meters).Require<player2Manipulator>();
+        var hud = VersusFight.AddHud(scene, hub, rival, tagBattle: false, ClockSeconds);
+        hud.Results.idDesbloqueo = plan.Unlock;
+        HideRivalSide(scene);
+        var bar = hud.Meters.bossHealth.Parent!;
+        var bosses = AddBosses(scene, plan, bar);
+        AddDirector(scene, plan, hud.Results.Node, bosses);
+        AddZones(scene, plan);
+        AddCamera(scene, camera, plan, roster, music, hub, hud.Results);
+    }
+
+    /// <summary>A stage has no rival fighter, so its half of the top band stays hidden.</summary>
+    private static void HideRivalSide(Scene scene)
+    {
+        var band = scene.Roots.First(root => root.Name == "hud").Find("top band");
+        band?.Find("rival side")?.Active = false;
+    }
+
+    private static void AddBounds(Scene scene, StagePlan plan) =>
+        scene.Add("bounds").Add(new limites { minX = plan.Start - 2, maxX = plan.Length, minCamX = plan.Start + 1, maxCamX = plan.Length - 2.5f });
+
+    /// <summary>The music plays from the enemy pool's object, where the knock-out and the results find it.</summary>
+    private static AudioSource AddPools(Scene scene, StagePlan plan)
+    {
+        var pools = scene.Add("pools");
+        var common = plan.Common;
+        pools.Add(new poolObjectEnemies
+        {
+            idActivasion = 0,
+            idBasicEnemies = common.Length == 3 ? poolObjectEnemies.ThreeKinds : poolObjectEnemies.TwoKinds,
+            PooledAmount = 8,
+            enemigos = EnemyTemplates.Build(common[0]),
+            enemigoBasic2 = EnemyTemplates.Build(common[^1]),
+            enemigoBasic3 = common.Length == 3 ? EnemyTemplates.Build(common[1]) : null,
+            enemigoMedio = EnemyTemplates.Build(plan.Medium),
+            mediumEnemie = [EnemyTemplates.Build(plan.Medium)],
+            specialEnemi = EnemyTemplates.Build(plan.Special),
+            basicPowers = EnemyTemplates.Shot(plan.Special.Energy),
+            hit = FightEffects.Spark("hit", Theme.Amber),
+            bigHit = FightEffects.Spark("big hit", Color.White, size: 5),
+            xpltion = FightEffects.Spark("explosion", Theme.Red, size: 7),
+            xploEnemy = Effects.Explosion(plan.Special.Energy, 1.2f, "enemy explosion"),
+            meteoros = plan.Meteors ? StageProps.Meteor() : null,
+        });
+        pools.Add(new poolObject { polvoDash = Effects.Dust(DustKind.Dash), polvoKame = Effects.Dust(DustKind.Beam) });
+        return pools.Add(new AudioSource { Clip = plan.Music, Loop = true, Volume = 0.8f });
+    }
+}
