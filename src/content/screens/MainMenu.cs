@@ -46,7 +46,7 @@ public static class MainMenu
         plate.Text(("Harbour courier · Karate", "Mensajero del puerto · Kárate"), (0, -16, 226, 24), 16, Theme.Strong, TextAlign.Left, Theme.Muted);
     }
 
-    /// <summary>A column of wide buttons while they fit, lower if need be, else the first one wide and the rest two by two beneath it.</summary>
+    /// <summary>A column of wide buttons while they fit, lower if need be, else the first one wide and the rest two by two beneath it, where their captions need the icons' room.</summary>
     private static void Modes(Node column, cargarEscenna menu, List<ModeButton> modes)
     {
         const float tallest = 56, lowest = 40;
@@ -61,7 +61,7 @@ public static class MainMenu
             var x = ColumnX - ((ModesTop - y) * Theme.Slant * 0.4f) + (side < 0 ? 0 : (side - 0.5f) * (width + Gap));
             var mode = modes[i];
             column.Group($"{mode.Name}Place", x, y).SlidesIn(-100, 0, 0.08f + (i * 0.035f))
-                .Button(mode.Name, mode.Caption, (0, 0, width, height), () => mode.Press(menu), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);
+                .Button(mode.Name, mode.Caption, (0, 0, width, height), () => mode.Press(menu), i == 0 ? Tone.Main : Tone.Plain, side < 0 ? mode.Icon : null);
         }
     }
 
