@@ -10,7 +10,8 @@ public sealed class CreatedPortraits : Component
 
     protected override void OnFrameEnd()
     {
-        var (app, registry) = (estadoApp.estApp, Node.Require<instanciarObjects>());
+        if (Instance<estadoApp>.Current is not { } app) return;
+        var registry = Node.Require<instanciarObjects>();
         if (!ReferenceEquals(app.warrior1EditSelected, main))
         {
             main = app.warrior1EditSelected;
