@@ -13,8 +13,8 @@ public static class MainMenu
     private const float PairedColumnWidth = 580;
 
     /// <summary>The room between the title and the way out that the modes may fill.</summary>
-    private const float ModesTop = 112;
-    private const float ModesBottom = -196;
+    private const float ModesTop = 140;
+    private const float ModesBottom = -222;
 
     /// <remarks>Buttons slide in from no farther than keeps their middles on the screen, where a script can click them at once.</remarks>
     public static Node Build(Node screen, cargarEscenna menu, IEnumerable<ModeButton> modes)
@@ -51,13 +51,14 @@ public static class MainMenu
     /// <summary>A column of wide buttons while they fit, lower if need be, else the first one wide and the rest two by two beneath it.</summary>
     private static void Modes(Node column, cargarEscenna menu, List<ModeButton> modes)
     {
-        const float tallest = 56, lowest = 40;
+        // Half-width buttons stay lower, so that their longer captions keep a size that fits them.
+        const float tallest = 56, tallestPaired = 52, lowest = 40;
         var paired = (((ModesTop - ModesBottom + Gap) / Math.Max(modes.Count, 1)) - Gap) < lowest;
         var rows = paired ? 1 + (modes.Count / 2) : modes.Count;
 
         // Two by two, the column takes more of the screen's left half, so that each caption keeps its size.
         var (columnX, columnWidth) = paired ? (PairedColumnX, PairedColumnWidth) : (ColumnX, ColumnWidth);
-        var height = Math.Min(tallest, ((ModesTop - ModesBottom + Gap) / Math.Max(rows, 1)) - Gap);
+        var height = Math.Min(paired ? tallestPaired : tallest, ((ModesTop - ModesBottom + Gap) / Math.Max(rows, 1)) - Gap);
         for (var i = 0; i < modes.Count; i++)
         {
             var (row, side) = !paired || i == 0 ? (i, -1) : (1 + ((i - 1) / 2), (i - 1) % 2);
