@@ -48,7 +48,7 @@ public static class MainMenu
         plate.Text(("Harbour courier · Karate", "Mensajero del puerto · Kárate"), (0, -16, 226, 24), 16, Theme.Strong, TextAlign.Left, Theme.Muted);
     }
 
-    /// <summary>A column of wide buttons while they fit, lower if need be, else the first one wide and the rest two by two beneath it.</summary>
+    /// <summary>A column of wide buttons while they fit, lower if need be, else the first one wide and the rest two by two beneath it, where their captions need the icons' room.</summary>
     private static void Modes(Node column, cargarEscenna menu, List<ModeButton> modes)
     {
         // Half-width buttons stay lower, so that their longer captions keep a size that fits them.
