@@ -24,9 +24,10 @@ public static partial class StageFrame
         var music = AddPools(scene, plan);
         var camera = new Node("main camera") { Tag = Camera.MainTag };
         var hub = VersusFight.AddHub(scene, camera);
-        var mind = VersusFight.RivalMind(tagBattle: false);
-        var rival = scene.Add("rival meters").With(mind.Meters).Require<player2Manipulator>();
-        var hud = VersusFight.AddHud(scene, hub, rival, tagBattle: false, ClockSeconds);
+        // The HUD fills a rival's meters too; a stage has no rival, so they stay out of the scene.
+        var noRival = new player2Manipulator();
+        var hud = VersusFight.AddHud(scene, hub, noRival, tagBattle: false, ClockSeconds);
+        noRival.contadorEnemies.Node.Active = false;
         hud.Results.idDesbloqueo = plan.Unlock;
         HideRivalSide(scene);
         var bar = hud.Meters.bossHealth.Parent!;
