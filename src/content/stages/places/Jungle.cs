@@ -58,7 +58,7 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
             _ => FloorPictures.Flagstones("altar steps", new SKColor(0x9a, 0x94, 0x80), new SKColor(0x4a, 0x5a, 0x3a), 14),
         };
         yield return Harbour.Ground("ground", length, floor, 1.8f);
-        foreach (var x in Along(length, 12, 20)) yield return Tree(new Vector3(x, Floor, 14 + (x % 4 * 3)), 15 + (x % 5 * 2), (int)x);
+        foreach (var x in Along(length, 12, 20)) yield return Tree(new Vector3(x, Floor, 16 + (x % 4 * 3)), 7 + (x % 5), (int)x);
         foreach (var x in Along(length, 5, 21)) yield return Fern(new Vector3(x, Floor, 4.6f + (x % 2)), (int)(x * 3));
         if (part == Part.RiverTrail) yield return River(length);
         if (part != Part.RiverTrail) foreach (var x in Along(length, 10, 22)) yield return Column(new Vector3(x, Floor, 7.5f), broken: part == Part.SunkenCourt && ((int)x % 3 == 0));
@@ -91,7 +91,7 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
     private static Node Tree(Vector3 at, float height, int seed)
     {
         var random = new RandomSource(seed);
-        var trunk = Shapes.Cylinder(0.6f, height, 10).Move(0, height / 2, 0).Paint(Bark);
+        var trunk = Shapes.Cylinder(0.6f, height, 10).Paint(Bark);
         var crowns = Shape.Many(4, i => Shapes.Oval(3 + random.Range(0, 2), 1.6f, 3, 10).Move(random.Range(-2, 2), height - 1 + (i * 1.2f), random.Range(-1, 1))).Paint(Leaf);
         return Scenery.Piece("tree", trunk + crowns, Scenery.Middle, at);
     }
@@ -112,7 +112,7 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
     private static Node Column(Vector3 at, bool broken)
     {
         var height = broken ? 2.2f : 5;
-        var shaft = Shapes.Cylinder(0.45f, height, 12).Move(0, height / 2, 0).Paint(Stone).Paint(Moss, Region.Between(0, 0.8f));
+        var shaft = Shapes.Cylinder(0.45f, height, 12).Paint(Stone).Paint(Moss, Region.Between(0, 0.8f));
         var capital = broken ? Shape.Empty : Shapes.Box(1.3f, 0.4f, 1.3f, 0.05f).Move(0, height + 0.2f, 0).Paint(Stone.Darker(0.1f));
         return Scenery.Piece("column", shaft + capital + Shapes.Box(1.2f, 0.3f, 1.2f, 0.05f).Move(0, 0.15f, 0).Paint(Stone.Darker(0.15f)), Scenery.Middle, at);
     }

@@ -88,7 +88,7 @@ internal sealed class Peaks(Peaks.Part part) : StagePlace
 
     private static Node Pine_(Vector3 at, float height)
     {
-        var trunk = Shapes.Cylinder(0.18f, height * 0.3f, 8).Move(0, height * 0.15f, 0).Paint(Timber);
+        var trunk = Shapes.Cylinder(0.18f, height * 0.3f, 8).Paint(Timber);
         var boughs = Shape.Many(3, i => Shapes.Cone(1.6f - (i * 0.4f), height * 0.45f, 10).Move(0, (height * 0.25f) + (i * height * 0.22f), 0)).Paint(Pine);
         var caps = Shape.Many(3, i => Shapes.Cone(1.1f - (i * 0.3f), height * 0.2f, 10).Move(0, (height * 0.5f) + (i * height * 0.22f), 0)).Paint(Snow);
         return Scenery.Piece("pine", trunk + boughs + caps, Scenery.Middle, at);
