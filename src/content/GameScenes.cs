@@ -15,5 +15,6 @@ public static class GameScenes
         [PlatformTest.Name] = PlatformTest.Build,
         [SceneNames.BversusFightScene] = VersusFight.Build,
         [SceneNames.ArcadeScene] = TowerEnding.Build,
+        [SceneNames.Horde] = HordeFrame.Build,
     };
 }
