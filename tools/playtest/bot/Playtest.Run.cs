@@ -46,7 +46,7 @@ public sealed partial class Playtest
     }
 
     // The main menu does not yet leave its board of daily challenges running, and a result reads it.
-    private void LeaveChallengeBoard()
+    internal void LeaveChallengeBoard()
     {
         if (Instance<dailyChallengeManager>.Current is not null) return;
         var board = World.Scenes.Add(new Node("challenges"));
