@@ -63,6 +63,29 @@ public class WholeFightTests
         Assert.All(Me.poderes.Items, blast => Assert.Equal(energy, blast.Require<ParticleSystem>().StartColor));
     }
 
+    [Fact]
+    public void A_light_attack_shows_on_the_frame_after_its_press()
+    {
+        using var game = Playtest.FirstFightOfARun(seed: 6);
+        game.Until(() => player2StateMAchine.player2Machine.Enabled, 10);
+        player2StateMAchine.player2Machine.Enabled = false;
+        Rival.Node.X = Me.Node.X + 4;
+        game.Wait(0.5f);
+        var body = Me.Node.Tree().ToList();
+        float Moved(Vector3[] from) => body.Select((node, index) => Vector3.Distance(node.Position, from[index])).Max();
+
+        var still = body.Select(node => node.Position).ToArray();
+        game.Frames();
+        var breathing = Moved(still);
+
+        still = [.. body.Select(node => node.Position)];
+        game.Down(Key.S);
+        game.Frames(2);
+        game.Up(Key.S);
+        Assert.Equal(Clips.Combo, Me.ClipName);
+        Assert.True(Moved(still) > Math.Max(0.03f, breathing * 5), $"a blow moved the body {Moved(still)}, breathing {breathing}");
+    }
+
     /// <summary>A flight fight with player 1 hovering still and the rival's mind switched off.</summary>
     private static Playtest Aloft(long seed)
     {
