@@ -13,7 +13,7 @@ public static partial class CharacterSelect
 
     private static void CreatedBrowser(Node screen, Node set, multipleButton select)
     {
-        var open = screen.Group("createdPlace", 500, 160).SlidesIn(100, 0, 0.25f);
+        var open = screen.Group("createdPlace", 285, 230).SlidesIn(100, 0, 0.25f);
         open.Button("created", ("My fighters", "Mis luchadores"), (0, 0, 200, 56), () => select.btnWarriorCreados(0), icon: Icons.Edit);
 
         var root = screen.Group("createdFighters").Hidden();

@@ -91,7 +91,9 @@ public sealed class ChosenName : Component
     protected override void OnFrameEnd()
     {
         var app = estadoApp.estApp;
-        var fighter = Select.idTagWar == 1 ? app.idChar2 : app.idCharacter;
-        Name.Text = fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "";
+        var partner = Select.idTagWar == 1;
+        var fighter = partner ? app.idChar2 : app.idCharacter;
+        if (partner ? app.personajeCreatedTest2 : app.personajeCreatedTest) Name.Text = FighterRecord.CleanName(app.nameCharsEidt[app.player1Edit[partner ? 1 : 0]]);
+        else Name.Text = fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "";
     }
 }
