@@ -91,9 +91,7 @@ public sealed class ChosenName : Component
     protected override void OnFrameEnd()
     {
         var app = estadoApp.estApp;
-        var partner = Select.idTagWar == 1;
-        var fighter = partner ? app.idChar2 : app.idCharacter;
-        if (partner ? app.personajeCreatedTest2 : app.personajeCreatedTest) Name.Text = FighterRecord.CleanName(app.nameCharsEidt[app.player1Edit[partner ? 1 : 0]]);
-        else Name.Text = fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "";
+        var fighter = Select.idTagWar == 1 ? app.idChar2 : app.idCharacter;
+        Name.Text = CreatedFighter.ChosenName(Select.idTagWar == 1) ?? (fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "");
     }
 }
