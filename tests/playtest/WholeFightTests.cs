@@ -113,6 +113,25 @@ public class WholeFightTests
         Assert.Equal(!mash, hud.saludDisminuir < 100);
     }
 
+    [Fact]
+    public void A_shield_held_too_long_breaks_and_comes_back_three_seconds_later()
+    {
+        using var game = Playtest.FirstFightOfARun(seed: 8);
+        game.Until(() => player2StateMAchine.player2Machine.Enabled, 10);
+        player2StateMAchine.player2Machine.Enabled = false;
+        var shield = estadoJuego.estJuego.shieldP1;
+
+        game.Down(Key.X);
+        game.Wait(1.5f);
+        Assert.True(Me.bloqueando);
+        Assert.False(shield.escudoRoto);
+        game.Wait(2);
+        game.Up(Key.X);
+        Assert.True(shield.escudoRoto, "the shield never wore down");
+        game.Wait(3.2f);
+        Assert.False(shield.escudoRoto, "the shield never came back");
+    }
+
     /// <summary>A flight fight with player 1 hovering still and the rival's mind switched off.</summary>
     private static Playtest Aloft(long seed)
     {
