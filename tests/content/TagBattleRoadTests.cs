@@ -4,7 +4,7 @@ namespace Ostrana.Tests;
 public class TagBattleRoadTests
 {
     [Fact]
-    public void A_pair_is_picked_from_the_menu_and_switches_by_key_once_its_gauge_allows_and_a_beaten_rival_is_replaced_by_its_partner()
+    public void A_pair_is_picked_from_the_menu_and_switches_by_key_once_its_gauge_allows_and_a_rival_beaten_with_keys_is_replaced_by_its_partner()
     {
         using var game = PairInTheRing(player: "Nilo", partner: "Tepec");
         var hub = estadoJuego.estJuego;
@@ -22,9 +22,12 @@ public class TagBattleRoadTests
         game.Wait(1.5f);
         Assert.Equal("Tepec(Clone)", warrior.Twarrior.Node.Name);
 
+        // The bot fights on with keys alone until the first rival falls and its partner is sent for.
         var rival = player2Manipulator.player2.warior;
-        player2Manipulator.player2.vaciarSalud(1000);
-        game.Wait(3);
+        foreach (var mind in game.World.Scenes.All<player2IA>(includeInactive: true)) mind.Enabled = true;
+        for (var second = 0; second < 150 && !hub.tag2Acabado; second++) game.Bot(1);
+        Assert.True(rival.salud.avatidoTag, "the bot never beat the first rival");
+        game.Wait(0.5f);
         Assert.NotSame(rival, player2Manipulator.player2.warior);
         Assert.True(hub.tag2Acabado);
         Assert.False(rival.Node.Active);
