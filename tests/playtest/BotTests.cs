@@ -34,6 +34,19 @@ public class BotTests
         Assert.True(rival.saludDisminuir > 0);
     }
 
+    [Fact]
+    public void The_bot_wins_most_fights_against_the_rival_at_the_peak_of_a_run_but_not_all()
+    {
+        var results = Enumerable.Range(1, 10).Select(seed =>
+        {
+            using var game = Playtest.PeakFightOfARun(seed, flight: seed % 2 == 0);
+            game.Bot(Clock);
+            return Results.idResultado;
+        }).ToList();
+        var won = results.Count(result => result == victoryOrLoose.Won);
+        Assert.InRange(won, 5, 9);
+    }
+
     private static victoryOrLoose Results => healthBar.healthB.winLoseScreen.Require<victoryOrLoose>();
 
     private static Fight PlayFirstFight(long seed, bool flight)

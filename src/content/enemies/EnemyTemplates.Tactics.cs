@@ -9,6 +9,9 @@ public static partial class EnemyTemplates
     /// <summary>0 combo, 1 back off, 2 light blow, 3 strong blow, 4 the weapon's long blow.</summary>
     private static readonly int[] ArmedBlows = [0, 1, 2, 3, 4, 4];
 
+    /// <summary>Where a walker stops to strike: just inside its own reach, and just inside the fighter's, who lands at 0.95.</summary>
+    private const float StopShort = 0.85f;
+
     private static void GiveTactic(Node root, stateMachine machine, EnemyKind kind)
     {
         var combo = root.Add(new enemieCombo { golpe1Clip = EnemyMoves.Jab.Clip, Enabled = false });
@@ -36,7 +39,7 @@ public static partial class EnemyTemplates
             return;
         }
 
-        var follow = root.Add(new enemieFollow { idRotacion = 0, Enabled = false });
+        var follow = root.Add(new enemieFollow { idRotacion = 0, topeY = StopShort * kind.Size, Enabled = false });
         (machine.inicialState, machine.enemieFollow) = (follow, follow);
         if (kind.Tactic == Tactic.Shooter) Gun(root, kind, downwards: false);
         if (kind.Tactic == Tactic.Jumper) retreat.jumpScript = root.Add(new badAtack { FX = 2.2f, FY = 6, tiempo = 0.6f, Enabled = false });

@@ -13,7 +13,7 @@ public static partial class EnemyTemplates
 
     public static Node Build(EnemyKind kind)
     {
-        var root = new Node(kind.Name) { Tag = Tags.Enemigo, Layer = Game.Layers.Rival, Active = false };
+        var root = new Node(kind.Name) { Tag = Tags.Enemigo, Layer = Game.Layers.Enemy, Active = false };
         root.LocalScale = new Vector3(FighterTemplates.RootScale * kind.Size);
         var figure = new Figure(root, kind.Look.Physique.Shoulders);
         kind.Look.PutOn(figure, "look");
@@ -27,7 +27,7 @@ public static partial class EnemyTemplates
         root.Add(new AudioSource { Volume = 0.8f });
         LimbTrails.AddTo(root, kind.Energy);
         root.Add(Health(kind));
-        var down = root.Add(new Avatido { levantarAnim = EnemyMoves.GetUp.Clip });
+        var down = root.Add(new Avatido { levantarAnim = EnemyMoves.GetUp.Clip, Enabled = false });
         var machine = root.Add(new stateMachine { Avatido = down, comprobadorRadio = GroundProbe * kind.Size, mascaraSuelo = 1 << Game.Layers.Ground, idRotation = 0 });
         GiveTactic(root, machine, kind);
         return root;

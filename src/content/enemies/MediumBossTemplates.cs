@@ -21,7 +21,7 @@ public static class MediumBossTemplates
     /// <param name="second">0 for a boss alone or the first of a pair, 1 for the second, whose bar is the lower one.</param>
     public static Node Build(MediumBossKind kind, Node bar, int second = 0, bool pair = false)
     {
-        var root = new Node(kind.Name) { Tag = Tags.Enemigo, Layer = Game.Layers.Rival, Active = false };
+        var root = new Node(kind.Name) { Tag = Tags.Enemigo, Layer = Game.Layers.Enemy, Active = false };
         root.LocalScale = new Vector3(FighterTemplates.RootScale * kind.Size);
         var look = kind.Body.Look;
         kind.Body.Look.PutOn(new Figure(root, look.Physique.Shoulders), "look");
@@ -52,9 +52,9 @@ public static class MediumBossTemplates
             activarSperPower = kind.Health * 0.4f,
             muerto = true,
         });
-        var down = root.Add(new Avatido { levantarAnim = EnemyMoves.GetUp.Clip, min = 0.3f, max = 0.8f });
+        var down = root.Add(new Avatido { levantarAnim = EnemyMoves.GetUp.Clip, min = 0.3f, max = 0.8f, Enabled = false });
         var machine = root.Add(new stateMachineMediumBoss { Avatido = down, comprobadorRadio = 0.75f * kind.Size, mascaraSuelo = 1 << Game.Layers.Ground, Enabled = false });
-        var follow = root.Add(new followWarriorM { alejarProbabilidades = Approach, idRotacion = 0, topeX = 0.55f, Enabled = false });
+        var follow = root.Add(new followWarriorM { alejarProbabilidades = Approach, idRotacion = 0, topeX = 0.8f * kind.Size, Enabled = false });
         var attacks = root.Add(new Ataques
         {
             strongAnimation = EnemyMoves.Haymaker.Clip,

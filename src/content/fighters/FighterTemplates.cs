@@ -37,7 +37,7 @@ public static partial class FighterTemplates
         root.Add(new RigidBody { Locks = Locks.Rotation });
         var floor = -Skeleton.HipHeight * Skeleton.Scale;
         root.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, floor + (BodyHeight / 2), 0) });
-        root.Add(new Animator { Controller = FighterController.For(set) });
+        root.Add(new Animator { Controller = FighterController.For(set), BindsAllAtStart = true });
         root.Add(new saludWarrior { basicPain = SharedMoves.Pain.Clip, mediumPain = SharedMoves.Pain2.Clip });
         root.Add(new doCombo { dashClip = SharedMoves.Dash.Clip });
         var chain = root.Add(new combos { golpeador = boxes[NodeNames.LightBox] });

@@ -10,15 +10,18 @@ internal static class CreatorPicks
 {
     private const double FrameMs = 1000.0 / 60;
 
-    /// <summary>What to press, and how many frames after the press the rules show it: the skin follows 0.15 s later.</summary>
+    /// <summary>
+    /// What to press, and in which frame after the press the rules show it: the skin follows 0.15 s later, and a beam 0.1 s
+    /// later; a ki pose shows its aura at once.
+    /// </summary>
     private static readonly (string[] Before, string Pick, int Frames)[] Picks =
     [
         ([], "build1", 1), ([], "sizeXL", 1), ([], "skinColours5", 10), (["face"], "face3", 1),
         (["head", "hair"], "hair9", 1), (["colours12"], "colours20", 1), (["hats"], "hats5", 1),
-        (["clothes", "shirts"], "shirts3", 1), (["jackets"], "jackets2", 1), (["trousers"], "trousers7", 1),
+        (["clothes", "shirts"], "shirts3", 1), (["jackets"], "jackets2", 1), (["trousers"], "trousers3", 1),
         (["shoes"], "shoes3", 1), (["extras"], "extras1", 1), (["colours6"], "colours9", 1),
-        (["fighter", "ownStyle", "comboRow"], "combo6", 1), (["back", "beamRow"], "beam3", 8),
-        (["back", "stanceRow"], "stance5", 1), (["back", "kiPoseRow"], "kiPose2", 8),
+        (["fighter", "ownStyle", "comboRow"], "combo6", 1), (["back", "beamRow"], "beam3", 7),
+        (["back", "stanceRow"], "stance5", 1), (["back", "kiPoseRow"], "kiPose2", 1),
     ];
 
     /// <summary>The slowest pick, in milliseconds.</summary>
@@ -26,9 +29,11 @@ internal static class CreatorPicks
     {
         var display = Playtest.Display;
         using var game = new Playtest(new PlaytestOptions { Seed = seed, PrepareScene = display.Prepare });
+        while (game.Scene == "") Drawn(game, 1);
         (estadoApp.estApp.idiomaSelect, estadoApp.estApp.tutorial) = (true, true);
         game.Open(SceneNames.CharacterCreate);
-        game.Wait(1);
+        while (game.Scene != SceneNames.CharacterCreate) Drawn(game, 1);
+        Drawn(game, 60);
         game.Click("box1");
         game.Click("man");
         Drawn(game, 60);

@@ -10,7 +10,9 @@ public sealed class CreatedPortraits : Component
 
     protected override void OnFrameEnd()
     {
-        var (app, registry) = (estadoApp.estApp, Node.Require<instanciarObjects>());
+        // A scene of fighters alone (a sheet, a test) has no application state, and so no choice to follow.
+        if (Instance<estadoApp>.Current is not { } app) return;
+        var registry = Node.Require<instanciarObjects>();
         if (!ReferenceEquals(app.warrior1EditSelected, main))
         {
             main = app.warrior1EditSelected;

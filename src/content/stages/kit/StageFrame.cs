@@ -18,22 +18,46 @@ public static partial class StageFrame
     /// <param name="roster">The template of each roster id from 0 to 4, which the set-up holds itself.</param>
     public static void Build(Scene scene, StagePlan plan, Func<int, Node> roster)
     {
+        var (hud, _, finish) = AddFrame(scene, plan, roster);
+        LeadOn(hud.Results, plan.Unlock);
+        var bosses = AddBosses(scene, plan, hud.Meters.bossHealth.Parent!);
+        AddDirector(scene, plan, hud.Results.Node, bosses);
+        AddZones(scene, plan);
+        finish();
+    }
+
+    /// <summary>
+    /// What every side-scrolling scene has: the bounds, the ground, the place, the pools, the hub and the HUD. The camera,
+    /// which brings the fighter, comes last of all, once the caller has added its own objects.
+    /// </summary>
+    internal static (VersusFight.Screens Hud, Label Defeated, Action AddCamera) AddFrame(Scene scene, StagePlan plan, Func<int, Node> roster)
+    {
         AddBounds(scene, plan);
         AddGround(scene, plan);
         plan.Place.Build(scene.Add("place"), plan.Length);
         var music = AddPools(scene, plan);
         var camera = new Node("main camera") { Tag = Camera.MainTag };
         var hub = VersusFight.AddHub(scene, camera);
-        var mind = VersusFight.RivalMind(tagBattle: false);
-        var rival = scene.Add("rival meters").With(mind.Meters).Require<player2Manipulator>();
-        var hud = VersusFight.AddHud(scene, hub, rival, tagBattle: false, ClockSeconds);
-        hud.Results.idDesbloqueo = plan.Unlock;
+
+        // The HUD fills a rival's meters too; a stage has no rival, so they stay out of the scene.
+        var noRival = new player2Manipulator();
+        var hud = VersusFight.AddHud(scene, hub, noRival, tagBattle: false, ClockSeconds);
+        noRival.contadorEnemies.Node.Active = false;
         HideRivalSide(scene);
-        var bar = hud.Meters.bossHealth.Parent!;
-        var bosses = AddBosses(scene, plan, bar);
-        AddDirector(scene, plan, hud.Results.Node, bosses);
-        AddZones(scene, plan);
-        AddCamera(scene, camera, plan, roster, music, hub, hud.Results);
+        return (hud, noRival.contadorEnemies, () => AddCamera(scene, camera, plan, roster, music, hub, hud.Results));
+    }
+
+    /// <summary>
+    /// A won stage unlocks the next entry as its results come up, and leads back to the choice of world and stage.
+    /// </summary>
+    private static void LeadOn(victoryOrLoose results, int unlock)
+    {
+        results.idDesbloqueo = unlock;
+        var won = results.botones[0];
+        var opens = new Clip("unlock", 0.1f, tracks => tracks.Call(0, node => node.GetInParents<victoryOrLoose>()?.desbloquearStage()));
+        won.Add(new Animator { Controller = Controller.Playing(opens) });
+        var loader = results.Node.Require<cargarEscenna>();
+        results.btnsImgTxts[^1].Require<Button>().Clicked = () => loader.cargarEscena(SceneNames.CharacterSelect);
     }
 
     /// <summary>A stage has no rival fighter, so its half of the top band stays hidden.</summary>

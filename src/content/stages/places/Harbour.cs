@@ -160,7 +160,7 @@ internal sealed class Harbour(Harbour.Part part) : StagePlace
     private static Node Ship(Vector3 at)
     {
         var hull = Shapes.Box(18, 3, 4, 0.3f).Move(0, 1.5f, 0).Paint(Color.Hex(0x8a2a2a)) + Shapes.Box(18.2f, 0.6f, 4.1f).Move(0, 3.1f, 0).Paint(Color.Hex(0xe8e0d0));
-        var deck = Shapes.Box(5, 3, 3, 0.1f).Move(5, 4.6f, 0).Paint(Color.Hex(0xf0ece0)) + Shapes.Cylinder(0.5f, 2.4f, 10).Move(5, 7, 0).Paint(Color.Hex(0x2a2a3a));
+        var deck = Shapes.Box(5, 3, 3, 0.1f).Move(5, 4.6f, 0).Paint(Color.Hex(0xf0ece0)) + Shapes.Cylinder(0.5f, 2.4f, 10).Move(5, 6, 0).Paint(Color.Hex(0x2a2a3a));
         return Scenery.Piece("ship", hull + deck, Scenery.Far, at);
     }
 
@@ -174,7 +174,7 @@ internal sealed class Harbour(Harbour.Part part) : StagePlace
     }
 
     private static Node Bollard(Vector3 at) =>
-        Scenery.Piece("bollard", Shapes.Cylinder(0.18f, 0.5f, 10).Move(0, 0.25f, 0).Paint(Color.Hex(0x2a2a30)) + Shapes.Ball(0.22f, 8).Move(0, 0.55f, 0).Paint(Color.Hex(0x2a2a30)), Scenery.Near, at);
+        Scenery.Piece("bollard", Shapes.Cylinder(0.18f, 0.5f, 10).Paint(Color.Hex(0x2a2a30)) + Shapes.Ball(0.22f, 8).Move(0, 0.55f, 0).Paint(Color.Hex(0x2a2a30)), Scenery.Near, at);
 
     private static Node Stall(Vector3 at, int seed)
     {
@@ -217,8 +217,8 @@ internal sealed class Harbour(Harbour.Part part) : StagePlace
 
     private static Node Fountain(Vector3 at)
     {
-        var basin = Shapes.Cylinder(2.4f, 0.7f, 20).Move(0, 0.35f, 0).Paint(Color.Hex(0xd8c8b0)) + Shapes.Cylinder(2.1f, 0.05f, 20).Move(0, 0.65f, 0).Paint(Color.Hex(0x4a8ab0));
-        var column = Shapes.Cylinder(0.3f, 2.2f, 10).Move(0, 1.1f, 0).Paint(Color.Hex(0xc8b8a0)) + Shapes.Cylinder(1, 0.25f, 16).Move(0, 2.2f, 0).Paint(Color.Hex(0xd8c8b0));
+        var basin = Shapes.Cylinder(2.4f, 0.7f, 20).Paint(Color.Hex(0xd8c8b0)) + Shapes.Cylinder(2.1f, 0.05f, 20).Move(0, 0.65f, 0).Paint(Color.Hex(0x4a8ab0));
+        var column = Shapes.Cylinder(0.3f, 2.2f, 10).Paint(Color.Hex(0xc8b8a0)) + Shapes.Cylinder(1, 0.25f, 16).Move(0, 2.2f, 0).Paint(Color.Hex(0xd8c8b0));
         var fountain = Scenery.Piece("fountain", basin + column, Scenery.Middle, at);
         fountain.Adopt(Scenery.Weather("spray", new Vector3(0, 2.4f, 0), new Vector3(0.2f, 0.1f, 0.2f), new ParticleSystem
         {
@@ -234,7 +234,7 @@ internal sealed class Harbour(Harbour.Part part) : StagePlace
 
     private static Node StreetLamp(Vector3 at)
     {
-        var post = Shapes.Cylinder(0.07f, 3.2f, 8).Move(0, 1.6f, 0).Paint(Steel) + Shapes.Box(0.6f, 0.06f, 0.06f).Move(0.3f, 3.2f, 0).Paint(Steel);
+        var post = Shapes.Cylinder(0.07f, 3.2f, 8).Paint(Steel) + Shapes.Box(0.6f, 0.06f, 0.06f).Move(0.3f, 3.2f, 0).Paint(Steel);
         var lamp = Scenery.Piece("lamp post", post, Scenery.Near, at);
         lamp.Adopt(Scenery.Piece("lamp", Shapes.Ball(0.16f, 8).Move(0.55f, 3.05f, 0).Paint(Color.Hex(0xffe0a0)), Scenery.Lamp));
         return lamp;
