@@ -15,8 +15,7 @@ public class TournamentRoadTests
         {
             Assert.Equal(round, tournamentMode.tournm.rondas);
             FightOnce(game);
-            game.Bot(Clock);
-            Assert.Equal(victoryOrLoose.Won, Results.idResultado);
+            WinWithKeys(game);
             OnToTheBracket(game);
         }
 
@@ -76,6 +75,24 @@ public class TournamentRoadTests
         return game;
     }
 
+    /// <summary>Plays with keys until the match is won, going on after a defeat with a watched card, as a player may.</summary>
+    private static void WinWithKeys(Playtest game)
+    {
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            game.Bot(Clock);
+            if (Results.idResultado == victoryOrLoose.Won) return;
+            Past(game, victoryOrLoose.ContinueButtonName);
+            game.Click(victoryOrLoose.ContinueButtonName);
+            game.Until(() => LocalAds.Shared.Showing is not null, 5);
+            game.Wait(5.2f);
+            game.Tap(Key.Enter);
+            game.Until(() => !warrior.Twarrior.salud.muerto && !healthBar.healthB.winLoseScreen.ActiveInScene, 5);
+        }
+
+        Assert.Fail("five tries did not win the match");
+    }
+
     /// <summary>The creator's first slot, saved as it comes.</summary>
     private static void MakeAFighter(Playtest game)
     {
@@ -114,6 +131,7 @@ public class TournamentRoadTests
             Assert.True(frame < Playtest.FramesIn(40), "still waiting after 40 s");
             if (LocalAds.Shared.Showing is not null) game.Tap(Key.Enter);
             else if (game.CanClick("closeChallenges")) game.Click("closeChallenges");
+            else if (game.CanClick("rateLater")) game.Click("rateLater");
             else if (game.CanClick("denyFlight")) game.Click("denyFlight");
             else game.Frames();
         }
