@@ -16,5 +16,6 @@ public static class GameScenes
         [SceneNames.BversusFightScene] = VersusFight.Build,
         [SceneNames.ArcadeScene] = TowerEnding.Build,
         [SceneNames.Horde] = HordeFrame.Build,
+        [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }

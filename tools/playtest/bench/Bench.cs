@@ -25,6 +25,7 @@ internal static class Bench
         figures.Add(("versus.frame_ms", Ms(Median(drawn.FightFrames))));
         figures.Add(("versus.frame_p99_ms", Ms(Percentile(drawn.FightFrames, 0.99))));
         figures.Add(("slowest_scene_ms", Ms(drawn.SlowestScene)));
+        figures.AddRange(StageBench.Run(seed));
 
         using var self = Process.GetCurrentProcess();
         figures.Add(("memory_mb", (self.PeakWorkingSet64 / (1024.0 * 1024)).ToString("0", CultureInfo.InvariantCulture)));
