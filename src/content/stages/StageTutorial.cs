@@ -14,6 +14,8 @@ public static class StageTutorial
 
     private const float TargetX = 29, WallX = 33;
 
+    private const int OnlyBeams = -1;
+
     /// <summary>Each lesson's title and instruction, in English and Spanish.</summary>
     private static readonly (Phrase Title, Phrase Text)[] Lessons =
     [
@@ -141,7 +143,8 @@ public static class StageTutorial
             plank.Layer = Game.Layers.Debris;
             return plank;
         }).ToArray();
-        wall.Add(new danhoCosas { idDetector = danhoCosas.ByAttacks, idTipo = danhoCosas.Breaks, idDestroyKame = danhoCosas.TeachesBeam, cuerpos = planks, sonido = Sounds.WoodBreak });
+        // No detector of its own: blows and blasts do nothing to it, and only a beam's touch breaks it.
+        wall.Add(new danhoCosas { idDetector = OnlyBeams, idTipo = danhoCosas.Breaks, idDestroyKame = danhoCosas.TeachesBeam, cuerpos = planks, sonido = Sounds.WoodBreak });
         return wall;
     }
 }

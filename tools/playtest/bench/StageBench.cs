@@ -9,6 +9,12 @@ internal static class StageBench
     private const int Crowd = 15;
     private const float Seconds = 40;
 
+    /// <summary>
+    /// Played before anything is measured: the first use of each pooled enemy binds its clips and sounds, once a run, and
+    /// the figures are of the play that follows.
+    /// </summary>
+    private const float WarmUp = 15;
+
     public static IEnumerable<(string Name, string Value)> Run(long seed)
     {
         var (speed, bytesPerFrame) = Undrawn(seed);
@@ -22,6 +28,7 @@ internal static class StageBench
     private static (double Speed, double BytesPerFrame) Undrawn(long seed)
     {
         using var game = Crowded(seed, options: null);
+        game.Bot(WarmUp);
         var frames = 0;
         game.FrameRan += () => frames++;
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
@@ -37,6 +44,7 @@ internal static class StageBench
     {
         var run = new DrawnRun(Playtest.Display);
         using var game = Crowded(seed, new PlaytestOptions { PrepareScene = run.Prepare }, run.Watch);
+        game.Bot(WarmUp);
         run.Fighting = true;
         game.Bot(Seconds);
         return run.FightFrames;

@@ -4,7 +4,8 @@ public sealed partial class Playtest
 {
     /// <summary>Launches the game and opens a stage of the story with the first fighter, as the world and stage choice does.</summary>
     /// <param name="watch">Is given the game as soon as it has launched.</param>
-    public static Playtest Stage(string scene, long seed = 1, PlaytestOptions? options = null, Action<Playtest>? watch = null)
+    /// <param name="prepare">Makes the menus' choices, such as the difficulty, before the stage opens.</param>
+    public static Playtest Stage(string scene, long seed = 1, PlaytestOptions? options = null, Action<Playtest>? watch = null, Action<estadoApp>? prepare = null)
     {
         var game = new Playtest((options ?? new PlaytestOptions()) with { Seed = seed });
         watch?.Invoke(game);
@@ -14,6 +15,7 @@ public sealed partial class Playtest
             game.Wait(0.5f);
             var app = estadoApp.estApp;
             (app.tutorial, app.newFunctions, app.idModoDeJuego, app.idCharacter) = (true, true, GameMode.Stages, 0);
+            prepare?.Invoke(app);
             game.LeaveChallengeBoard();
             game.World.Scenes.OpenAsync(scene);
             game.UntilScene(scene);

@@ -3,11 +3,14 @@ namespace Ostrana.Playtesting;
 /// <summary>What the bot sees of a side-scrolling stage in one frame: its fighter and the enemies that still stand. It only reads.</summary>
 internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth> Enemies, bool CameraHolds)
 {
-    /// <summary>Pools only grow, so the enemies are looked up now and then, and sorted into one list that every frame reuses.</summary>
+    /// <summary>
+    /// Pools only grow, so the enemies are looked up now and then, and sorted into one list that every frame reuses. They
+    /// stand at the top of the scene or one below it, and only there is looked.
+    /// </summary>
     private const int LookupEvery = 30;
 
     private static readonly List<EnemyHealth> Standing = [];
-    private static List<EnemyHealth> known = [];
+    private static readonly List<EnemyHealth> Known = [];
     private static World? lookedIn;
     private static int sinceLookup;
 
@@ -19,11 +22,12 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
         if (!me.Exists()) return null;
         if (lookedIn != World.Current || ++sinceLookup >= LookupEvery)
         {
-            (known, lookedIn, sinceLookup) = (World.Current.Scenes.All<EnemyHealth>(includeInactive: true), World.Current, 0);
+            (lookedIn, sinceLookup) = (World.Current, 0);
+            LookUp(World.Current);
         }
 
         Standing.Clear();
-        foreach (var enemy in known)
+        foreach (var enemy in Known)
         {
             if (Stands(enemy)) Standing.Add(enemy);
         }
@@ -50,14 +54,27 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
     /// <summary>How many enemies are in play, the beaten ones that have not yet gone included; it looks them up afresh.</summary>
     public static int InPlay()
     {
-        if (lookedIn is { } world) known = world.Scenes.All<EnemyHealth>(includeInactive: true);
+        if (lookedIn is { } world) LookUp(world);
         var count = 0;
-        foreach (var enemy in known)
+        foreach (var enemy in Known)
         {
             if (enemy.Node.ActiveInScene) count++;
         }
 
         return count;
+    }
+
+    private static void LookUp(World world)
+    {
+        Known.Clear();
+        foreach (var root in world.Scenes.Roots)
+        {
+            if (root.Get<EnemyHealth>() is { } enemy) Known.Add(enemy);
+            foreach (var child in root.Children)
+            {
+                if (child.Get<EnemyHealth>() is { } below) Known.Add(below);
+            }
+        }
     }
 
     private static bool Stands(EnemyHealth enemy) =>

@@ -20,7 +20,8 @@ public static partial class CharacterSelect
         {
             var chosen = world;
             var (button, face) = worlds.Tile($"world{world.ToText()}", (-280 + (world * 280), 40, 250, 180), () => select.seleccionBoss(chosen));
-            face.Image("plate", Plates.Panel(250, 180, Theme.Amber), (0, 0, 250, 180));
+            // The plate is the button's own image, which the rules turn black while the world is locked.
+            button.Node.Add(new Image { Sprite = Plates.Panel(250, 180, Theme.Amber), Size = new Vector2(250, 180) });
             face.Text(Worlds[world], (0, -60, 220, 40), 24, Theme.Display);
             bosses[world] = face.Image("boss", Cast.All[estadoApp.TowerBosses[world]].Portrait, (0, 20, 110, 110)).Node;
             buttons[world] = button.Node;
