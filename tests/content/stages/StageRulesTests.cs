@@ -80,6 +80,7 @@ public class StageRulesTests
     {
         using var game = Playtest.Stage("stage1-1", seed: 1);
         var boss = game.World.Scenes.All<saludMediumBosses>(includeInactive: true).Single();
+        Assert.False(boss.Node.Active);
         var machine = boss.machine;
         Component[] states = [machine.enemieFollow!, machine.ataques!, machine.Avatido, machine.comboSpecial!, machine.alejar!];
         boss.Node.Position = warrior.Twarrior.Node.Position + new Vector3(2, 0.3f, 0);
@@ -103,6 +104,20 @@ public class StageRulesTests
         game.Wait(1);
         Assert.Same(machine.Avatido, machine.actualState);
         Assert.False(machine.enemieFollow!.IsRunning);
+    }
+
+    [Fact]
+    public void A_hundred_seconds_into_the_medium_boss_its_arena_closes_round_the_last_stop()
+    {
+        using var game = Playtest.Stage("stage1-1", seed: 1);
+        var boss = game.World.Scenes.All<saludMediumBosses>(includeInactive: true).Single();
+        game.Wait(60);
+        Assert.Equal((-2f, 118f), (limites.Limits.minX, limites.Limits.maxX));
+
+        boss.Enter();
+        game.Wait(101);
+        Assert.Equal((103.4f, 114.3f), (limites.Limits.minX, limites.Limits.maxX));
+        Assert.InRange(Stages.All[0].Stops[^1], 103.4f, 114.3f);
     }
 
     [Theory]
