@@ -15,6 +15,7 @@ public static class GameScenes
         [PlatformTest.Name] = PlatformTest.Build,
         [SceneNames.BversusFightScene] = VersusFight.Build,
         [SceneNames.ArcadeScene] = TowerEnding.Build,
+        [SceneNames.CharacterCreate] = CreatorScreen.Build,
         [SceneNames.Horde] = HordeFrame.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };

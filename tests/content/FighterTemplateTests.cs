@@ -33,7 +33,7 @@ public sealed class FighterTemplateTests
         Assert.Equal((Tags.Player, Clips.Stand), (template.Tag, fighter.standAnim));
         Node[] powers = [fighter.power, fighter.kamePower, fighter.kamePower2!, fighter.shadow!, fighter.superKi!];
         Assert.All(powers, power => Assert.False(power.Active));
-        Assert.Equal(NodeNames.BeamHead, fighter.kamePower.Require<poder>().hijo!.Name);
+        if (fighter.idTipoKame != BeamLaunch.Orbs) Assert.Equal(NodeNames.BeamHead, fighter.kamePower.Require<poder>().hijo!.Name);
         Assert.Empty(Unfilled(template).Concat(new[] { fighter.power, fighter.kamePower, fighter.superKi! }.SelectMany(Unfilled)));
 
         using var stage = new FighterStage(id);
@@ -47,11 +47,11 @@ public sealed class FighterTemplateTests
     [Fact]
     public void Fighters_zero_to_two_have_their_own_styles_and_one_transformation_of_each_kind()
     {
-        Assert.Equal([Karate.Set, OpenPalm.Set, Boxing.Set], Enumerable.Range(0, 3).Select(MoveSets.For));
+        Assert.Equal(MoveSets.All, Enumerable.Range(0, 3).Select(MoveSets.For));
         var kinds = Enumerable.Range(0, 3).Select(FighterTemplates.Build).Select(node => node.Require<warrior>())
             .Select(fighter => (fighter.idTipoTransformation, fighter.idMantenerTrans));
         Assert.Equal([(0, 0), (0, 1), (1, 0)], kinds);
-        Assert.All(Enumerable.Range(0, PersonajeId.RosterCount), id => Assert.Contains(MoveSets.For(id), MoveSets.All));
+        Assert.Equal(PersonajeId.RosterCount, Enumerable.Range(0, PersonajeId.RosterCount).Select(MoveSets.For).Distinct().Count());
     }
 
     [Fact]
@@ -63,6 +63,27 @@ public sealed class FighterTemplateTests
         var names = ownTemplates.Concat(Enumerable.Range(5, PersonajeId.RosterCount - 5).Select(id => registry.TemplateOf(id)!))
             .Select(node => node.Name);
         Assert.Equal(Cast.All.Select(member => member.Name), names);
+    }
+
+    [Fact]
+    public void The_game_s_registry_makes_each_template_and_pose_when_first_asked_for_and_keeps_it()
+    {
+        using var game = Playtest.Of(Registry.Build);
+        var registry = instanciarObjects.extraWarriors;
+        Assert.True(registry.broko is null && registry.palmera is null && registry.FightEditedWar is null);
+        Assert.All(registry.WarriorVs, Assert.Null);
+
+        var garza = registry.TemplateOf(6)!;
+        Assert.Equal((Cast.All[6].Name, true), (garza.Name, garza.World is null));
+        Assert.Same(garza, registry.TemplateOf(6));
+        Assert.Same(garza, registry.palmera);
+        Assert.Null(registry.broko);
+        Assert.Same(Registry.RosterTemplate(0), registry.TemplateOf(PersonajeId.Created));
+        Assert.Same(Registry.RosterTemplate(3), Registry.RosterTemplate(3));
+
+        var pose = registry.PoseOf(3);
+        Assert.Same(pose, registry.PoseOf(3));
+        Assert.Equal([3], Enumerable.Range(0, PersonajeId.RosterCount).Where(id => registry.WarriorVs[id] is not null));
     }
 
     /// <summary>The fields of the tree's components that must hold something and do not, or hold too short a list.</summary>

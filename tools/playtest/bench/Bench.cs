@@ -27,6 +27,9 @@ internal static class Bench
         figures.Add(("slowest_scene_ms", Ms(drawn.SlowestScene)));
         figures.AddRange(StageBench.Run(seed));
 
+        figures.Add(("creator.pick_ms", Ms(CreatorPicks.Slowest(seed))));
+        figures.Add(("fights.memory_growth_pct", FightsInARow.MemoryGrowth(seed).ToString("0.0", CultureInfo.InvariantCulture)));
+
         using var self = Process.GetCurrentProcess();
         figures.Add(("memory_mb", (self.PeakWorkingSet64 / (1024.0 * 1024)).ToString("0", CultureInfo.InvariantCulture)));
 

@@ -121,6 +121,7 @@ public sealed partial class victoryOrLoose : Component
     private void ShowWin()
     {
         camara.cama.victoryState();
+        warrior.Twarrior.animator.SetBool(Params.Victory, true);
         Open("winner", Color.White, won: true);
         PrepareCount(Hud.playTime);
         txtTiempo.Text = $":{healthBar.ClockText(Hud.minutes, Hud.seconds)}";
@@ -146,7 +147,7 @@ public sealed partial class victoryOrLoose : Component
         After(CountDelay, puntuar2);
         Run.resetearValores();
 
-        var pose = instanciarObjects.extraWarriors.WarriorVs[PersonajeId.PoseOf(App.idCharacter)].Spawn(Node.Position, Node.Rotation);
+        var pose = instanciarObjects.extraWarriors.PoseOf(PersonajeId.PoseOf(App.idCharacter)).Spawn(Node.Position, Node.Rotation);
         if (App.idModoDeJuego != GameMode.Survival) pose.Get<vsPose>()?.funcionDesenlaceSurvivalMode();
         camara.cama.cammScript.topeMinZ = -6;
     }
