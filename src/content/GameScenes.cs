@@ -17,5 +17,6 @@ public static class GameScenes
         [SceneNames.ArcadeScene] = TowerEnding.Build,
         [SceneNames.CharacterCreate] = CreatorScreen.Build,
         [SceneNames.Horde] = HordeFrame.Build,
+        [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }
