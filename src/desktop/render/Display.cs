@@ -68,7 +68,12 @@ public sealed class Display : IDisposable
     }
 
     /// <summary>Shows what was drawn and collects the window's events.</summary>
-    public void Present() => Raylib.EndDrawing();
+    public void Present()
+    {
+        Raylib.EndDrawing();
+        DrawClock.Mark("present");
+        DrawClock.EndFrame();
+    }
 
     /// <summary>Clears the window and presents it: the least that a frame can cost.</summary>
     public void PresentEmpty()
@@ -102,14 +107,18 @@ public sealed class Display : IDisposable
 
     private void Draw(World world, Target target, TimeSpan photographBudget)
     {
+        DrawClock.Mark("game");
         world.MakeCurrent();
         var pixelScale = target.Height / Screen.Height;
         assets.Want(world.Graphics);
         ui.Gather(world.Ui, pixelScale);
         assets.MakeWanted();
         TakePhotographs(photographBudget);
+        DrawClock.Mark("assets");
         scene.Draw(world.Graphics, target, pixelScale, Time.Now);
         ui.Draw(pixelScale);
+        DrawClock.Mark("widgets");
+        DrawClock.Mark("renderer", wait: true);
         assets.EndFrame();
     }
 
