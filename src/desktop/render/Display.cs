@@ -64,7 +64,7 @@ public sealed class Display : IDisposable
 
         // By now a new scene has filled its pools, whose effects should not stall the frame that first shows them.
         preparedScene = world.Scenes.ActiveName;
-        assets.Prepare(new AssetList(world.Scenes.Roots));
+        assets.Opened(new AssetList(world.Scenes.Roots));
     }
 
     /// <summary>Shows what was drawn and collects the window's events.</summary>

@@ -23,12 +23,18 @@ internal sealed class GpuAssets : IDisposable
     private const int KeepWidgetFrames = 600;
     private const int KeepSceneFrames = 7200;
 
+    /// <summary>How long after a scene opens the paintings made for it wait to be wanted. A scene refers to every place and
+    /// figure that it may show, and most of them it never does.</summary>
+    private const int KeepUnwantedPaintingFrames = 600;
+
     private readonly AgingCache<Mesh, GpuMesh> meshes = new();
     private readonly AgingCache<TextureKey, GpuTexture> textures = new();
     private readonly ConcurrentDictionary<TextureKey, Lazy<(SKBitmap Bitmap, MipChain? Mipmaps)>> painted = new();
     private readonly HashSet<Mesh> wantedMeshes = [];
     private readonly HashSet<TextureKey> wantedPaintings = [];
     private readonly List<TextureKey> wantedPhotographs = [];
+    private long frame;
+    private long forgetPaintingsAt = long.MaxValue;
 
     public GpuMesh Mesh(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new GpuMesh(PreparedMesh.Of(mesh)), KeepSceneFrames);
 
@@ -94,15 +100,30 @@ internal sealed class GpuAssets : IDisposable
     /// <summary>Builds and paints on worker threads what a coming scene will want. A recipe's fault shows when it is drawn.</summary>
     public Task Prepare(AssetList coming)
     {
+        forgetPaintingsAt = long.MaxValue;
         var keys = coming.Pictures.Select(TextureKey.ForScene).Where(key => !textures.Holds(key)).ToHashSet();
-        foreach (var stale in painted.Keys.Where(key => !keys.Contains(key))) painted.TryRemove(stale, out _);
+        foreach (var stale in painted.Keys.Where(key => !keys.Contains(key))) Forget(stale);
         var jobs = Jobs(coming.Meshes.Where(mesh => !meshes.Holds(mesh)), keys);
         var sparingTheGame = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         return Task.Run(() => Parallel.Invoke(sparingTheGame, jobs));
     }
 
+    /// <summary>Prepares what an opened scene holds now, and later forgets the paintings that it has not wanted by then.</summary>
+    public Task Opened(AssetList scene)
+    {
+        var preparing = Prepare(scene);
+        forgetPaintingsAt = frame + KeepUnwantedPaintingFrames;
+        return preparing;
+    }
+
     public void EndFrame()
     {
+        if (++frame >= forgetPaintingsAt)
+        {
+            foreach (var key in painted.Keys) Forget(key);
+            forgetPaintingsAt = long.MaxValue;
+        }
+
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -111,6 +132,12 @@ internal sealed class GpuAssets : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
+    }
+
+    /// <summary>A painting still being made on a worker is left to the collector.</summary>
+    private void Forget(TextureKey key)
+    {
+        if (painted.TryRemove(key, out var painting) && painting.IsValueCreated) painting.Value.Bitmap.Dispose();
     }
 
     private Action[] Jobs(IEnumerable<Mesh> unbuilt, IEnumerable<TextureKey> unpainted) =>
