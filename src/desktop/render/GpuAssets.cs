@@ -33,6 +33,9 @@ internal sealed class GpuAssets : IDisposable
     private readonly HashSet<Mesh> wantedMeshes = [];
     private readonly HashSet<TextureKey> wantedPaintings = [];
     private readonly List<TextureKey> wantedPhotographs = [];
+
+    /// <summary>A sky is seen at about its own size, so mipmaps would only cost memory and the renderer's time.</summary>
+    private readonly ConcurrentDictionary<Picture, bool> skies = new();
     private long frame;
     private long forgetPaintingsAt = long.MaxValue;
 
@@ -52,7 +55,12 @@ internal sealed class GpuAssets : IDisposable
 
     public void Want(GraphicsState state)
     {
-        if (state.TopCamera?.Node.Get<Sky>()?.Material?.Texture is { } sky) Want(TextureKey.ForScene(sky));
+        if (state.TopCamera?.Node.Get<Sky>()?.Material?.Texture is { } sky)
+        {
+            skies.TryAdd(sky, true);
+            Want(TextureKey.ForScene(sky));
+        }
+
         foreach (var renderer in state.Renderers)
         {
             if (renderer is MeshRenderer { Mesh: { } mesh } && !meshes.Holds(mesh)) wantedMeshes.Add(mesh);
@@ -93,7 +101,7 @@ internal sealed class GpuAssets : IDisposable
     public void Upload(TextureKey key, SKBitmap bitmap, MipChain? mipmaps = null)
     {
         var keepFrames = key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
-        if (key.InScene) mipmaps ??= MipChain.Of(bitmap);
+        if (IsMipmapped(key)) mipmaps ??= MipChain.Of(bitmap);
         using (bitmap) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
     }
 
@@ -101,6 +109,7 @@ internal sealed class GpuAssets : IDisposable
     public Task Prepare(AssetList coming)
     {
         forgetPaintingsAt = long.MaxValue;
+        foreach (var sky in coming.Skies) skies.TryAdd(sky, true);
         var keys = coming.Pictures.Select(TextureKey.ForScene).Where(key => !textures.Holds(key)).ToHashSet();
         foreach (var stale in painted.Keys.Where(key => !keys.Contains(key))) Forget(stale);
         var jobs = Jobs(coming.Meshes.Where(mesh => !meshes.Holds(mesh)), keys);
@@ -146,9 +155,11 @@ internal sealed class GpuAssets : IDisposable
         .. unbuilt.Select(mesh => (Action)(() => PreparedMesh.Of(mesh))),
     ];
 
-    private (SKBitmap Bitmap, MipChain? Mipmaps) Paint(TextureKey wanted) => painted.GetOrAdd(wanted, static key => new(() =>
+    private bool IsMipmapped(TextureKey key) => key.InScene && !skies.ContainsKey(key.Picture);
+
+    private (SKBitmap Bitmap, MipChain? Mipmaps) Paint(TextureKey wanted) => painted.GetOrAdd(wanted, key => new(() =>
     {
         var bitmap = ((PaintedPicture)key.Picture).Rasterize(key.SafeScale);
-        return (bitmap, key.InScene ? MipChain.Of(bitmap) : null);
+        return (bitmap, IsMipmapped(key) ? MipChain.Of(bitmap) : null);
     })).Value;
 }
