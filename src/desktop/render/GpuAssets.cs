@@ -29,7 +29,8 @@ internal sealed class GpuAssets : IDisposable
 
     private readonly AgingCache<Mesh, GpuMesh> meshes = new();
     private readonly AgingCache<TextureKey, GpuTexture> textures = new();
-    private readonly ConcurrentDictionary<TextureKey, Lazy<(SKBitmap Bitmap, MipChain? Mipmaps)>> painted = new();
+    /// <summary>Paintings made ahead of need. Their mipmaps wait until they are wanted: most are never shown.</summary>
+    private readonly ConcurrentDictionary<TextureKey, Lazy<SKBitmap>> painted = new();
     private readonly HashSet<Mesh> wantedMeshes = [];
     private readonly HashSet<TextureKey> wantedPaintings = [];
     private readonly List<TextureKey> wantedPhotographs = [];
@@ -74,12 +75,17 @@ internal sealed class GpuAssets : IDisposable
         if (wantedMeshes.Count + wantedPaintings.Count == 0) return;
         try
         {
-            Parallel.Invoke(Jobs(wantedMeshes, wantedPaintings));
-            foreach (var key in wantedPaintings)
+            var paintings = wantedPaintings.ToArray();
+            var mipmaps = new MipChain?[paintings.Length];
+            Parallel.Invoke(
+            [
+                .. Jobs(wantedMeshes, []),
+                .. paintings.Select((key, i) => (Action)(() => mipmaps[i] = MipmapsOf(key, Paint(key)))),
+            ]);
+            for (var i = 0; i < paintings.Length; i++)
             {
-                var (bitmap, mipmaps) = Paint(key);
-                Upload(key, bitmap, mipmaps);
-                painted.TryRemove(key, out _);
+                Upload(paintings[i], Paint(paintings[i]), mipmaps[i]);
+                painted.TryRemove(paintings[i], out _);
             }
         }
         finally
@@ -101,7 +107,7 @@ internal sealed class GpuAssets : IDisposable
     public void Upload(TextureKey key, SKBitmap bitmap, MipChain? mipmaps = null)
     {
         var keepFrames = key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
-        if (IsMipmapped(key)) mipmaps ??= MipChain.Of(bitmap);
+        mipmaps ??= MipmapsOf(key, bitmap);
         using (bitmap) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
     }
 
@@ -146,7 +152,7 @@ internal sealed class GpuAssets : IDisposable
     /// <summary>A painting still being made on a worker is left to the collector.</summary>
     private void Forget(TextureKey key)
     {
-        if (painted.TryRemove(key, out var painting) && painting.IsValueCreated) painting.Value.Bitmap.Dispose();
+        if (painted.TryRemove(key, out var painting) && painting.IsValueCreated) painting.Value.Dispose();
     }
 
     private Action[] Jobs(IEnumerable<Mesh> unbuilt, IEnumerable<TextureKey> unpainted) =>
@@ -155,11 +161,10 @@ internal sealed class GpuAssets : IDisposable
         .. unbuilt.Select(mesh => (Action)(() => PreparedMesh.Of(mesh))),
     ];
 
+    private MipChain? MipmapsOf(TextureKey key, SKBitmap bitmap) => IsMipmapped(key) ? MipChain.Of(bitmap) : null;
+
     private bool IsMipmapped(TextureKey key) => key.InScene && !skies.ContainsKey(key.Picture);
 
-    private (SKBitmap Bitmap, MipChain? Mipmaps) Paint(TextureKey wanted) => painted.GetOrAdd(wanted, key => new(() =>
-    {
-        var bitmap = ((PaintedPicture)key.Picture).Rasterize(key.SafeScale);
-        return (bitmap, IsMipmapped(key) ? MipChain.Of(bitmap) : null);
-    })).Value;
+    private SKBitmap Paint(TextureKey wanted) =>
+        painted.GetOrAdd(wanted, static key => new(() => ((PaintedPicture)key.Picture).Rasterize(key.SafeScale))).Value;
 }
