@@ -76,11 +76,22 @@ internal static unsafe partial class Gl
         Rlgl.EnableVertexAttribute(location);
     }
 
+    private static bool canFlush = true;
+
     /// <summary>Hands what has been drawn so far to the renderer's threads, which can start on it while more is drawn.</summary>
     public static void Flush()
     {
         Rlgl.DrawRenderBatchActive();
-        FlushCommands();
+        if (!canFlush) return;
+        try
+        {
+            FlushCommands();
+        }
+        catch (DllNotFoundException)
+        {
+            // Only a speed-up: where the library goes by another name, the frame is drawn in one go.
+            canFlush = false;
+        }
     }
 
     [LibraryImport("libGL.so.1", EntryPoint = "glFlush")]
