@@ -19,6 +19,9 @@ internal sealed class AssetList
 
     public HashSet<PaintedPicture> Pictures { get; } = [];
 
+    /// <summary>The pictures among them that a <see cref="Sky"/> shows.</summary>
+    public HashSet<PaintedPicture> Skies { get; } = [];
+
     private static FieldInfo[] FindNodeFields(Type type) =>
         Array.FindAll(type.GetFields(), field => !field.IsStatic && (field.FieldType == typeof(Node) || field.FieldType == typeof(Node[])));
 
@@ -40,6 +43,7 @@ internal sealed class AssetList
             _ => null,
         };
         if (picture is PaintedPicture painting) Pictures.Add(painting);
+        if (component is Sky && picture is PaintedPicture backdrop) Skies.Add(backdrop);
 
         foreach (var field in NodeFields.GetOrAdd(component.GetType(), FindNodeFields))
         {

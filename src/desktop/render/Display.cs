@@ -64,11 +64,16 @@ public sealed class Display : IDisposable
 
         // By now a new scene has filled its pools, whose effects should not stall the frame that first shows them.
         preparedScene = world.Scenes.ActiveName;
-        assets.Prepare(new AssetList(world.Scenes.Roots));
+        assets.Opened(new AssetList(world.Scenes.Roots));
     }
 
     /// <summary>Shows what was drawn and collects the window's events.</summary>
-    public void Present() => Raylib.EndDrawing();
+    public void Present()
+    {
+        Raylib.EndDrawing();
+        DrawClock.Mark("present");
+        DrawClock.EndFrame();
+    }
 
     /// <summary>Clears the window and presents it: the least that a frame can cost.</summary>
     public void PresentEmpty()
@@ -102,14 +107,18 @@ public sealed class Display : IDisposable
 
     private void Draw(World world, Target target, TimeSpan photographBudget)
     {
+        DrawClock.Mark("game");
         world.MakeCurrent();
         var pixelScale = target.Height / Screen.Height;
         assets.Want(world.Graphics);
         ui.Gather(world.Ui, pixelScale);
         assets.MakeWanted();
         TakePhotographs(photographBudget);
+        DrawClock.Mark("assets");
         scene.Draw(world.Graphics, target, pixelScale, Time.Now);
         ui.Draw(pixelScale);
+        DrawClock.Mark("widgets");
+        DrawClock.Mark("renderer", wait: true);
         assets.EndFrame();
     }
 

@@ -23,12 +23,22 @@ internal sealed class GpuAssets : IDisposable
     private const int KeepWidgetFrames = 600;
     private const int KeepSceneFrames = 7200;
 
+    /// <summary>How long after a scene opens the paintings made for it wait to be wanted. A scene refers to every place and
+    /// figure that it may show, and most of them it never does.</summary>
+    private const int KeepUnwantedPaintingFrames = 600;
+
     private readonly AgingCache<Mesh, GpuMesh> meshes = new();
     private readonly AgingCache<TextureKey, GpuTexture> textures = new();
-    private readonly ConcurrentDictionary<TextureKey, Lazy<(SKBitmap Bitmap, MipChain? Mipmaps)>> painted = new();
+    /// <summary>Paintings made ahead of need. Their mipmaps wait until they are wanted: most are never shown.</summary>
+    private readonly ConcurrentDictionary<TextureKey, Lazy<SKBitmap>> painted = new();
     private readonly HashSet<Mesh> wantedMeshes = [];
     private readonly HashSet<TextureKey> wantedPaintings = [];
     private readonly List<TextureKey> wantedPhotographs = [];
+
+    /// <summary>A sky is seen at about its own size, so mipmaps would only cost memory and the renderer's time.</summary>
+    private readonly ConcurrentDictionary<Picture, bool> skies = new();
+    private long frame;
+    private long forgetPaintingsAt = long.MaxValue;
 
     public GpuMesh Mesh(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new GpuMesh(PreparedMesh.Of(mesh)), KeepSceneFrames);
 
@@ -46,7 +56,12 @@ internal sealed class GpuAssets : IDisposable
 
     public void Want(GraphicsState state)
     {
-        if (state.TopCamera?.Node.Get<Sky>()?.Material?.Texture is { } sky) Want(TextureKey.ForScene(sky));
+        if (state.TopCamera?.Node.Get<Sky>()?.Material?.Texture is { } sky)
+        {
+            skies.TryAdd(sky, true);
+            Want(TextureKey.ForScene(sky));
+        }
+
         foreach (var renderer in state.Renderers)
         {
             if (renderer is MeshRenderer { Mesh: { } mesh, CombinedBy: null } && !meshes.Holds(mesh)) wantedMeshes.Add(mesh);
@@ -60,12 +75,17 @@ internal sealed class GpuAssets : IDisposable
         if (wantedMeshes.Count + wantedPaintings.Count == 0) return;
         try
         {
-            Parallel.Invoke(Jobs(wantedMeshes, wantedPaintings));
-            foreach (var key in wantedPaintings)
+            var paintings = wantedPaintings.ToArray();
+            var mipmaps = new MipChain?[paintings.Length];
+            Parallel.Invoke(
+            [
+                .. Jobs(wantedMeshes, []),
+                .. paintings.Select((key, i) => (Action)(() => mipmaps[i] = MipmapsOf(key, Paint(key)))),
+            ]);
+            for (var i = 0; i < paintings.Length; i++)
             {
-                var (bitmap, mipmaps) = Paint(key);
-                Upload(key, bitmap, mipmaps);
-                painted.TryRemove(key, out _);
+                Upload(paintings[i], Paint(paintings[i]), mipmaps[i]);
+                painted.TryRemove(paintings[i], out _);
             }
         }
         finally
@@ -87,22 +107,38 @@ internal sealed class GpuAssets : IDisposable
     public void Upload(TextureKey key, SKBitmap bitmap, MipChain? mipmaps = null)
     {
         var keepFrames = key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
-        if (key.InScene) mipmaps ??= MipChain.Of(bitmap);
+        mipmaps ??= MipmapsOf(key, bitmap);
         using (bitmap) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
     }
 
     /// <summary>Builds and paints on worker threads what a coming scene will want. A recipe's fault shows when it is drawn.</summary>
     public Task Prepare(AssetList coming)
     {
+        forgetPaintingsAt = long.MaxValue;
+        foreach (var sky in coming.Skies) skies.TryAdd(sky, true);
         var keys = coming.Pictures.Select(TextureKey.ForScene).Where(key => !textures.Holds(key)).ToHashSet();
-        foreach (var stale in painted.Keys.Where(key => !keys.Contains(key))) painted.TryRemove(stale, out _);
+        foreach (var stale in painted.Keys.Where(key => !keys.Contains(key))) Forget(stale);
         var jobs = Jobs(coming.Meshes.Where(mesh => !meshes.Holds(mesh)), keys);
         var sparingTheGame = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         return Task.Run(() => Parallel.Invoke(sparingTheGame, jobs));
     }
 
+    /// <summary>Prepares what an opened scene holds now, and later forgets the paintings that it has not wanted by then.</summary>
+    public Task Opened(AssetList scene)
+    {
+        var preparing = Prepare(scene);
+        forgetPaintingsAt = frame + KeepUnwantedPaintingFrames;
+        return preparing;
+    }
+
     public void EndFrame()
     {
+        if (++frame >= forgetPaintingsAt)
+        {
+            foreach (var key in painted.Keys) Forget(key);
+            forgetPaintingsAt = long.MaxValue;
+        }
+
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -113,15 +149,22 @@ internal sealed class GpuAssets : IDisposable
         textures.Dispose();
     }
 
+    /// <summary>A painting still being made on a worker is left to the collector.</summary>
+    private void Forget(TextureKey key)
+    {
+        if (painted.TryRemove(key, out var painting) && painting.IsValueCreated) painting.Value.Dispose();
+    }
+
     private Action[] Jobs(IEnumerable<Mesh> unbuilt, IEnumerable<TextureKey> unpainted) =>
     [
         .. unpainted.Select(key => (Action)(() => Paint(key))),
         .. unbuilt.Select(mesh => (Action)(() => PreparedMesh.Of(mesh))),
     ];
 
-    private (SKBitmap Bitmap, MipChain? Mipmaps) Paint(TextureKey wanted) => painted.GetOrAdd(wanted, static key => new(() =>
-    {
-        var bitmap = ((PaintedPicture)key.Picture).Rasterize(key.SafeScale);
-        return (bitmap, key.InScene ? MipChain.Of(bitmap) : null);
-    })).Value;
+    private MipChain? MipmapsOf(TextureKey key, SKBitmap bitmap) => IsMipmapped(key) ? MipChain.Of(bitmap) : null;
+
+    private bool IsMipmapped(TextureKey key) => key.InScene && !skies.ContainsKey(key.Picture);
+
+    private SKBitmap Paint(TextureKey wanted) =>
+        painted.GetOrAdd(wanted, static key => new(() => ((PaintedPicture)key.Picture).Rasterize(key.SafeScale))).Value;
 }

@@ -37,7 +37,9 @@ internal sealed class ScenePainter : IDisposable
         surfaces.Begin(shot, state.Lights);
         DrawSolids(shot);
         DrawSeeThrough(shot);
+        DrawClock.Mark("see-through");
         if (camera.Filter is not null) filter.Apply(target);
+        DrawClock.Mark("filter");
     }
 
     public void Dispose()
@@ -68,9 +70,15 @@ internal sealed class ScenePainter : IDisposable
         Rlgl.DisableColorBlend();
         Gl.SetDepth(test: true, write: true);
         foreach (var turn in list.Solid) DrawMesh(list[turn.Item], shot);
+
+        // The renderer's threads fill in the solids while this thread goes on with the sky, the ink and the rest.
+        Gl.Flush();
+        DrawClock.Mark("solids");
         if (shot.Camera.Node.Get<Sky>() is { Enabled: true, Material: { } material }) DrawSky(material, shot);
+        DrawClock.Mark("sky");
         Rlgl.EnableColorBlend();
         ink.Flush();
+        DrawClock.Mark("ink");
     }
 
     private void DrawSky(Material material, in Shot shot)

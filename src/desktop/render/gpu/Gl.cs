@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ostrana.Desktop;
 
 /// <summary>The few graphics calls that take pointers or raw constants.</summary>
-internal static unsafe class Gl
+internal static unsafe partial class Gl
 {
     /// <summary>Indices are 16 bits wide.</summary>
     public const int MostVertices = ushort.MaxValue;
@@ -74,4 +75,25 @@ internal static unsafe class Gl
         Rlgl.SetVertexAttribute(location, count, type, type == UnsignedByte, stride, offset);
         Rlgl.EnableVertexAttribute(location);
     }
+
+    private static bool canFlush = true;
+
+    /// <summary>Hands what has been drawn so far to the renderer's threads, which can start on it while more is drawn.</summary>
+    public static void Flush()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (!canFlush) return;
+        try
+        {
+            FlushCommands();
+        }
+        catch (DllNotFoundException)
+        {
+            // Only a speed-up: where the library goes by another name, the frame is drawn in one go.
+            canFlush = false;
+        }
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glFlush")]
+    private static partial void FlushCommands();
 }

@@ -16,22 +16,30 @@ internal sealed class MipChain
 
     public static MipChain Of(SKBitmap bitmap)
     {
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var levels = 1 + (int)Math.Floor(Math.Log2(Math.Max(width, height)));
-        var pixels = new List<byte>(bitmap.ByteCount * 4 / 3 + 16);
-        pixels.AddRange(bitmap.GetPixelSpan());
-        var previous = bitmap;
+        var levels = 1 + (int)Math.Floor(Math.Log2(Math.Max(bitmap.Width, bitmap.Height)));
+        var sizes = new (int Width, int Height)[levels];
+        var bytes = 0L;
+        for (var level = 0; level < levels; level++)
+        {
+            sizes[level] = (Math.Max(1, bitmap.Width >> level), Math.Max(1, bitmap.Height >> level));
+            bytes += (long)sizes[level].Width * sizes[level].Height * bitmap.BytesPerPixel;
+        }
+
+        // One array of the final size: a big picture's halvings are not copied about on their way to the card.
+        var pixels = GC.AllocateUninitializedArray<byte>(checked((int)bytes));
+        bitmap.GetPixelSpan().CopyTo(pixels);
+        var (at, previous) = (bitmap.ByteCount, bitmap);
         for (var level = 1; level < levels; level++)
         {
-            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            var smaller = new SKBitmap(new SKImageInfo(width, height, bitmap.ColorType, bitmap.AlphaType));
+            var smaller = new SKBitmap(new SKImageInfo(sizes[level].Width, sizes[level].Height, bitmap.ColorType, bitmap.AlphaType));
             previous.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-            pixels.AddRange(smaller.GetPixelSpan());
+            smaller.GetPixelSpan().CopyTo(pixels.AsSpan(at));
+            at += smaller.ByteCount;
             if (previous != bitmap) previous.Dispose();
             previous = smaller;
         }
 
         if (previous != bitmap) previous.Dispose();
-        return new MipChain([.. pixels], levels);
+        return new MipChain(pixels, levels);
     }
 }
