@@ -2,6 +2,9 @@ namespace Ostrana.Tests;
 
 public class VersusSceneTests
 {
+    /// <summary>How tall a fighter stands in a fight.</summary>
+    private const float FighterHeight = 1.2f;
+
     private static healthBar Hud => healthBar.healthB;
 
     private static victoryOrLoose Results => Hud.winLoseScreen.Require<victoryOrLoose>();
@@ -34,6 +37,22 @@ public class VersusSceneTests
     }
 
     [Fact]
+    public void The_spark_of_a_blow_is_no_bigger_than_the_fighter_that_it_lands_on()
+    {
+        using var game = VersusSceneFixture.Open();
+        var pools = VersusSceneFixture.SceneObjects(game).Select(node => node.Get<poolObjectEnemies>()).OfType<poolObjectEnemies>().Single();
+        foreach (var spark in new[] { pools.hit, pools.bigHit })
+        {
+            var parts = spark!.Tree().SelectMany(node => node.Components).ToList();
+            var largest = parts.OfType<ParticleSystem>().Select(particles => particles.Size.Max)
+                .Concat(parts.OfType<SpriteRenderer>().Select(sprite => sprite.Sprite!.Width / sprite.PixelsPerUnit)).Max();
+
+            // Its ring may spread a little wider than the fighter is tall; the old flash stood three times as high.
+            Assert.InRange(largest, 0.2f, FighterHeight * 1.25f);
+        }
+    }
+
+    [Fact]
     public void The_clock_counts_down_from_two_minutes_in_minutes_and_seconds_of_two_digits()
     {
         using var game = VersusSceneFixture.Open();
@@ -59,7 +78,8 @@ public class VersusSceneTests
         var rival = player2Manipulator.player2;
         foreach (var meters in new SideMeters[] { Hud, rival })
         {
-            Assert.Equal(tagBattle, meters.healthTagBar.ActiveInScene && meters.tagBarra.IsRunning);
+            Assert.Equal(tagBattle, meters.healthTagBar.ActiveInScene);
+            Assert.False(meters.tagBarra.IsRunning);
             Assert.Equal(tagBattle, meters.tagPanelImgs.All(image => image.IsRunning));
         }
 

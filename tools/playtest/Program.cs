@@ -7,7 +7,7 @@ internal static class Program
     private static readonly Option<long> Seed = new("--seed") { Description = "Seeds all chance", DefaultValueFactory = _ => 1 };
 
     private static int Main(string[] args) =>
-        new RootCommand("Plays, looks at and measures Ostrana from a script.") { Run(), Check(), Sheet(), BenchCommand() }.Parse(args).Invoke();
+        new RootCommand("Plays, looks at and measures Ostrana from a script.") { Run(), Check(), Sheet(), SoakCommand(), BenchCommand() }.Parse(args).Invoke();
 
     private static Command Run()
     {
@@ -43,6 +43,13 @@ internal static class Program
         var folder = new Argument<string>("dir");
         return Doing(new Command("sheet", "Writes labelled contact sheets as PNGs") { kind, folder },
             given => Sheets.Kinds[given.GetRequiredValue(kind)](given.GetRequiredValue(folder)));
+    }
+
+    private static Command SoakCommand()
+    {
+        var minutes = new Option<float>("--minutes") { Description = "Game minutes to play", DefaultValueFactory = _ => 10 };
+        return Doing(new Command("soak", "Plays for a long time, the bot mixed with random keys and clicks, across all modes") { minutes, Seed },
+            given => new Soak(given.GetValue(Seed)).Run(given.GetValue(minutes), Console.Out));
     }
 
     private static Command BenchCommand() => Doing(new Command("bench", "Measures the game and prints name: value lines") { Seed },

@@ -44,6 +44,9 @@ public sealed class Scenes(World world)
 
     public string ActiveName { get; private set; } = "";
 
+    /// <summary>A scene has been asked for and is still on its way in.</summary>
+    public bool IsOpening => pending is not null;
+
     public IReadOnlyList<Node> Roots => roots;
 
     /// <summary>Opens a scene at the start of the next frame.</summary>

@@ -5,9 +5,10 @@ public sealed partial class Playtest
     private static readonly HashSet<Key> NoKeys = [];
     private readonly HashSet<Key> botKeys = [];
     private FightBot? bot;
+    private StageBot? stageBot;
 
     /// <summary>How many times the bot has pressed each key.</summary>
-    public IReadOnlyDictionary<Key, int> BotPresses => bot?.Presses ?? [];
+    public IReadOnlyDictionary<Key, int> BotPresses => bot?.Presses ?? stageBot?.Presses ?? [];
 
     /// <summary>Plays with keys alone for the time, or until a results panel opens.</summary>
     public void Bot(float seconds)
@@ -18,7 +19,7 @@ public sealed partial class Playtest
             for (var left = FramesIn(seconds); left > 0; left--)
             {
                 if (FightView.Ended) break;
-                Press(FightView.Now() is { } fight ? bot.Decide(fight) : NoKeys);
+                Press(FightView.Now() is { } fight ? bot.Decide(fight) : StageView.Now() is { } stage ? (stageBot ??= new StageBot(options.Seed)).Decide(stage) : NoKeys);
                 Frames();
             }
         }

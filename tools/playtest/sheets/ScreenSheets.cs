@@ -23,6 +23,11 @@ internal static class ScreenSheets
                 game.Click("credits");
                 game.Wait(0.6f);
                 Take(game, sheet, folder, $"{code} credits");
+                game.Click("back");
+                game.Click("controls");
+                game.Wait(0.8f);
+                Take(game, sheet, folder, $"{code} controls");
+                game.Click("save");
                 Road(game, sheet, folder, code);
             }
 
@@ -42,6 +47,7 @@ internal static class ScreenSheets
         }
 
         ModeSheets.Write(folder);
+        CreatorSheets.Write(folder);
     }
 
     /// <summary>The road to a fight: the fighter choice and its shop, the towers, and the presentation of the fight.</summary>

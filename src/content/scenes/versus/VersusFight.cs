@@ -74,11 +74,11 @@ public static partial class VersusFight
         pools.Add(new poolObjectEnemies
         {
             idActivasion = 1,
-            hit = FightEffects.Spark("hit", Theme.Amber),
-            bigHit = FightEffects.Spark("big hit", Color.White, size: 5),
+            hit = Effects.HitSpark(HitWeight.Light),
+            bigHit = Effects.HitSpark(HitWeight.Strong, Color.White),
             xpltion = FightEffects.Spark("explosion", Theme.Red, size: 7),
         });
-        pools.Add(new poolObject { polvoDash = Effects.Dust(DustKind.Dash), polvoKame = Effects.Dust(DustKind.Beam) });
+        pools.Add(new poolObject { polvoDash = Effects.Dust(DustKind.Dash), polvoKame = Effects.Dust(DustKind.Beam), kameSpark = FightEffects.BeamImpact() });
         return pools.Add(new AudioSource { Clip = Music.Arenas[0], Loop = true, Volume = 0.8f });
     }
 }
