@@ -26,7 +26,7 @@ public static class VictoryPoses
     [
         Poses.Lunge, Casts.LeadPalm, Punches.CrossReady, Kicks.RoundReady, Blades.Poised, Casts.Braced, Casts.CraneReady, Punches.TwinFists,
         Poses.Crouch, Poses.ArmsFolded, Casts.RearPalm, Casts.Cannon, Poses.Horse, Poses.Pounce, Punches.Shoulder, Punches.RakeReady,
-        Blades.Trailing, Casts.Charge, Casts.Palms, Punches.Spread, Casts.Orb, Blades.Drawn,
+        Blades.Trailing, Casts.Charge, Casts.Palms, Punches.Spread, Casts.Orb, Blades.EnGarde,
     ];
 
     private static readonly Dictionary<int, Controller> Controllers = [];
