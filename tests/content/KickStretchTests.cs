@@ -10,7 +10,7 @@ public class KickStretchTests
     [InlineData(FighterRecord.Male, Entry.Jacket, 5)]
     [InlineData(FighterRecord.Female, Entry.Jacket, 17)]
     [InlineData(FighterRecord.Male, Entry.Jacket, 26)]
-    public void A_long_hem_in_a_deep_front_or_side_kick_is_stretched_to_no_more_than_five_times_its_length(int sex, int part, int item)
+    public void A_long_hem_in_a_deep_front_or_side_kick_is_stretched_to_no_more_than_three_and_a_half_times_its_length(int sex, int part, int item)
     {
         using var game = Playtest.Of(_ => { });
         var model = WardrobeFixture.Model(game, sex);
@@ -29,7 +29,7 @@ public class KickStretchTests
                 : (Rotations.FromAngles(-95, 0, 10), Rotations.FromAngles(0, 0, -5));
             (figure[Bone.RightThigh].LocalRotation, figure[Bone.RightShin].LocalRotation) = (Rotations.FromAngles(0, 0, -20), Rotations.FromAngles(0, 0, -35));
             var stretch = Stretch(worn.Mesh!.Data.Indices, rest, Posed(worn));
-            Assert.True(stretch < 5, $"{(front ? "front" : "side")} kick: an edge is drawn out {stretch:0.0} times");
+            Assert.True(stretch < 3.5f, $"{(front ? "front" : "side")} kick: an edge is drawn out {stretch:0.0} times");
         }
     }
 

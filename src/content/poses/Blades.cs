@@ -24,6 +24,9 @@ public static class Blades
     public static readonly Pose Sheathed = Crouch.Hips(0, 0.78f).Trunk(-25, 30).Look(12, -8).RightArm(-50, 0.72f, Backhand, wide: -55, elbow: 50).LeftArm(-105, 0.66f, wide: 10);
     public static readonly Pose Drawn = Lunge.Trunk(10, 22).RightArm(6, 1, Backhand, wide: 22, elbow: 10).LeftArm(-160, 0.9f, Loose, wide: 25);
 
+    /// <summary>Drawn, with the point held low and out, so that the sword arm leaves the face clear.</summary>
+    public static readonly Pose EnGarde = Drawn.Trunk(24, 14).Look(16, -4).RightArm(-24, 0.95f, Backhand, wide: 38, elbow: 16);
+
     public static readonly Pose Poised = Coil.Hips(-0.14f, 0.88f).RightArm(-150, 0.42f, Sword with { Cock = 80 }, wide: 35, elbow: 0).LeftArm(0, 0.9f, Knife, wide: -14);
     public static readonly Pose Thrust = Lunge.Trunk(-50, 28).Look(8, -2).RightArm(0, 1, Cut with { Cock = 86 }, elbow: 0).LeftArm(-185, 0.95f, Flat, wide: 12);
 

@@ -41,6 +41,10 @@ public static class Casts
     /// <summary>On one leg with the arms spread like wings, below the shoulders, so that a cloak on them frames the head.</summary>
     public static readonly Pose Crane = Kicks.LeadChamber.Trunk(35, -6).Look(5, -16).Arms(18, 0.98f, Flat, wide: 98, elbow: 12);
 
+    /// <summary>Poised on the lead leg with the near knee drawn high and the wings lifted off it, a beak held forward.</summary>
+    public static readonly Pose CraneReady = Kicks.RearChamber.Trunk(28, -6).Look(12, -8).RightLeg(-40, 0.5f, knee: 10)
+        .RightArm(48, 0.95f, Flat, wide: 80, elbow: 20).LeftArm(8, 0.92f, Beak, wide: 12, elbow: 18);
+
     public static readonly Pose HandUp = Stand.Astride(0.28f).Chest(0, bow: -8).Look(-10, -16).RightArm(90, 1, Palm, wide: 10).LeftArm(-95, 0.85f, wide: 25);
 
     public static readonly Pose ThrowReady = Punches.OverhandReady.RightArm(150, 0.9f, Palm, wide: 20);

@@ -102,7 +102,7 @@ public sealed class Tailor(Physique physique)
         var own = Weights.Ease(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), -0.03f, 0.03f, across);
         var both = Weights.Mix(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), 0.5f);
         var thigh = Weights.Mix(own, both, 0.6f * Numbers.Progress(0.95f, 0.45f, point.Y));
-        var follow = 0.9f * Numbers.Progress(-0.14f, 0.06f, point.X) * Numbers.Progress(1.12f, 0.9f, point.Y);
+        var follow = 0.9f * Numbers.Progress(-0.22f, 0.1f, point.X) * Numbers.Progress(1.12f, 0.9f, point.Y);
         return Weights.Mix(Weights.Of(Content.Bone.Hips), thigh, follow);
     }
 

@@ -26,7 +26,7 @@ public static partial class Wardrobe
             body => Swinging(body, Dye, Straight(Scalp(180, 40, 0.08f), Scalp(180, -100, 0.16f)),
                 Lock(0.13f, (180, 55, 0.02f), (180, 40, 0.08f), (180, 0, 0.1f), (180, -60, 0.16f), (180, -100, 0.16f)))),
         Style("mohawk", Cap(30, -10, -44, 0.009f), Shape.Spread(7, 20, 160, up => Tuft(0, up > 90 ? 180 - up : up, new(-0.05f, 0.14f, 0), 0.09f, 0.01f).Turn(0, up > 90 ? 180 : 0, 0))),
-        Style("bob", Cap(), Fringe(9, -55, 55, 18), Shape.Spread(15, 62, 298, round => Fall(round, -0.02f + (0.03f * float.Abs(float.CosPi(round / 180))), 0.19f, -0.015f))),
+        Style("bob", [Cap(), Fringe(9, -55, 55, 18)], Falls(4, 62, 112.6f, BobFall), Falls(7, 129.4f, 230.6f, BobFall), Falls(4, 247.4f, 298, BobFall)),
         Style("twin buns", Cap(38, 6, -34), Fringe(5, -35, 35, 24, 8),
             Shape.Of(Shapes.Ball(0.07f, 8).Move(Scalp(135, 48, 0.05f)), Shapes.Ball(0.07f, 8).Move(Scalp(225, 48, 0.05f))).Ink(0.8f)),
         Style("braid", [Cap(36, 4, -40), Fringe(3, -25, 25, 28, 14)],
@@ -71,6 +71,8 @@ public static partial class Wardrobe
     };
 
     private static Shape LongFall(float round) => Fall(round, -0.3f - (0.05f * float.Abs(float.CosPi(round / 180))), 0.19f, 0.02f);
+
+    private static Shape BobFall(float round) => Fall(round, -0.02f + (0.03f * float.Abs(float.CosPi(round / 180))), 0.19f, -0.015f);
 
     private static Shape ManeFall(float round) => Fall(round, -0.28f, 0.17f, 0.08f);
 

@@ -8,7 +8,7 @@ public static class StanceCatalogue
     private static readonly (Phrase Name, Pose Pose, int Frames, float Bounce)[] Rows =
     [
         (("Guard", "Guardia"), Guard.Hips(-0.02f, 0.97f), 110, 0.02f),
-        (("Horse", "Caballo"), Horse, 130, 0.015f),
+        (("Horse", "Caballo"), Horse.Spun(42), 130, 0.015f),
         (("Coiled", "Enroscado"), Coil, 90, 0.025f),
         (("Shell", "Caparazón"), Block, 70, 0.03f),
         (("Forward lunge", "Zancada"), Lunge, 120, 0.015f),

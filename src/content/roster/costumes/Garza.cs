@@ -19,7 +19,7 @@ internal sealed class Garza : FighterCostume
     protected override Drape[] Drapes =>
     [
         new(Bone.Chest, Path((-0.17f, 1.78f, 0), (-0.27f, 1.45f, 0), (-0.33f, 1.0f, 0), (-0.37f, 0.55f, 0), (-0.41f, 0.16f, 0)), Train, 0.3f),
-        Hair.SwingingFalls(Body, Snow, 4, 125, 235, round => Hair.Fall(round, -0.2f, 0.11f, 0.05f), 0.55f),
+        Hair.SwingingFalls(Body, Snow, 4, 125, 235, round => Hair.Fall(round, -0.2f, 0.11f, 0.05f), 0.7f),
     ];
 
     protected override Shape[] Pieces() =>

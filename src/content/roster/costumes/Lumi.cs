@@ -14,11 +14,14 @@ internal sealed class Lumi : FighterCostume
     protected override Drape[] Drapes =>
     [
         new(Bone.Chest, Path((-0.2f, 1.8f, 0), (-0.32f, 1.5f, 0), (-0.36f, 1.1f, 0), (-0.38f, 0.65f, 0), (-0.4f, 0.3f, 0)), Cape),
+        Hair.SwingingFalls(Body, Ash, 2, 60, 100, Fall, 0.55f),
+        Hair.SwingingFalls(Body, Ash, 3, 140, 220, Fall, 0.55f),
+        Hair.SwingingFalls(Body, Ash, 2, 260, 300, Fall, 0.55f),
     ];
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Ash, Hair.Cap(brow: 40, lift: 0.014f), Hair.Fringe(6, -55, 55, 8, 0), Shape.Spread(7, 60, 300, round => Hair.Fall(round, 0.0f, 0.11f, 0.04f)))),
+        OnHead(Body.Head().Paint(Skin), Locks(Ash, Hair.Cap(brow: 40, lift: 0.014f), Hair.Fringe(6, -55, 55, 8, 0))),
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
         Body.Coat(0.82f, 0, 0.09f, Fit.Easy).Paint(Cream).Paint(Second, Region.Below(0.88f)),
         Body.HoodDown(0.9f).Paint(Main) + Body.StandingCollar(0.08f, 0.04f, 36, 0.04f).Paint(Main).Lined(Main.Darker(Shades.Dark)),
@@ -27,6 +30,8 @@ internal sealed class Lumi : FighterCostume
         Body.BuckledBelt(Second, Hex(0xc9a04a), Anatomy.Waist - 0.02f, 0.05f) + Lantern(),
         WhenAwake(() => Body.On(Bone.Chest, Shape.Many(5, i => Lit(Shapes.Ball(0.03f, 6)).Move(Shapes.Heading(i * 72) * 0.5f + new Vector3(0, 0.2f + (i % 2 * 0.25f), 0))))),
     ];
+
+    private static Shape Fall(float round) => Hair.Fall(round, 0.0f, 0.11f, 0.04f);
 
     // The cuffs shine whether or not she is roused.
     private Shape Cuff() => Body.ArmBand(0.6f, 0.09f, 0.04f).Paint(Light).Glow(0.8f) + Body.ArmBand(0.555f, 0.015f, 0.045f).Paint(Iron);

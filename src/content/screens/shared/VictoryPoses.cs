@@ -24,9 +24,9 @@ public static class VictoryPoses
     /// <summary>How each fighter squares up on the versus screen, by id: a pose that says who it is.</summary>
     private static readonly Pose[] Readies =
     [
-        Poses.Lunge, Casts.LeadPalm, Punches.CrossReady, Kicks.RoundReady, Blades.Poised, Casts.Braced, Kicks.LeadChamber, Punches.TwinFists,
+        Poses.Lunge, Casts.LeadPalm, Punches.CrossReady, Kicks.RoundReady, Blades.Poised, Casts.Braced, Casts.CraneReady, Punches.TwinFists,
         Poses.Crouch, Poses.ArmsFolded, Casts.RearPalm, Casts.Cannon, Poses.Horse, Poses.Pounce, Punches.Shoulder, Punches.RakeReady,
-        Blades.Trailing, Casts.Charge, Casts.Palms, Punches.Spread, Casts.Orb, Blades.Drawn,
+        Blades.Trailing, Casts.Charge, Casts.Palms, Punches.Spread, Casts.Orb, Blades.EnGarde,
     ];
 
     private static readonly Dictionary<int, Controller> Controllers = [];
