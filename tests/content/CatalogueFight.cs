@@ -39,7 +39,10 @@ internal sealed class CatalogueFight : IDisposable
 
     public warrior Rival { get; }
 
-    public static CatalogueFight Open(int player = 0, int rival = 1, long seed = 5)
+    public static CatalogueFight Open(int player = 0, int rival = 1, long seed = 5) => new(Versus(player, rival, seed));
+
+    /// <summary>A versus fight of these two as the menus start it, the rival's AI playing, once both fighters are let go.</summary>
+    public static Playtest Versus(int player, int rival, long seed, Action<estadoApp>? choices = null)
     {
         var game = new Playtest(new PlaytestOptions { Seed = seed });
         try
@@ -49,11 +52,12 @@ internal sealed class CatalogueFight : IDisposable
             var app = estadoApp.estApp;
             (app.tutorial, app.newFunctions, app.idModoDeJuego, app.idCharacter, app.volar) = (true, true, GameMode.NoClock, player, false);
             arcadeMode.arcade.idEnemie = rival;
+            choices?.Invoke(app);
             game.World.Scenes.OpenAsync(SceneNames.BversusFightScene);
             game.UntilScene(SceneNames.BversusFightScene);
             game.Until(() => Instance<player2Manipulator>.Current?.warior is { } them && warrior.Twarrior is { } us
                 && !us.salud.muerto && !them.salud.muerto, 15);
-            return new CatalogueFight(game);
+            return game;
         }
         catch
         {

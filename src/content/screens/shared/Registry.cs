@@ -31,8 +31,8 @@ public static class Registry
         (registry.celu, registry.dodo, registry.saibai, registry.nanap, registry.shavon, registry.blaKuma) = (all[11], all[12], all[13], all[14], all[15], all[16]);
         (registry.bubu, registry.jiji, registry.cool, registry.mimi, registry.flaw) = (all[17], all[18], all[19], all[20], all[21]);
 
-        // A created fighter is dressed over the first fighter's body and moves until the creator gives it its own.
-        registry.FightEditedWar = all[0];
+        // A created fighter is dressed over the first fighter's body, and fights with its record's moves.
+        registry.FightEditedWar = CreatedFighters.Template();
         registry.basicSameCollision = Unbuilt(node, "same collision");
     }
 
