@@ -61,3 +61,48 @@ public sealed class CreatedFighterTests
         Assert.True(player2Manipulator.player2.saludDisminuir < before || healthBar.healthB.winLoseScreen.Active);
     }
 }
+
+[Collection(nameof(CatalogueFightTests))]
+public sealed class GeneratedRivalTests
+{
+    [Fact]
+    public void Two_hundred_generated_rivals_each_get_moves_that_their_fighter_can_play_and_a_few_of_them_fight()
+    {
+        using var game = CatalogueFight.Versus(0, 1, seed: 9);
+        var app = estadoApp.estApp;
+        Assert.NotNull(app.randomEnemyScript);
+        List<int[]> records = [];
+        for (var rival = 0; rival < 200; rival++)
+        {
+            app.randomEnemyScript.agragarRandomEnemie(rival % 2);
+            var record = rival % 2 == 0 ? app.enemie1EditSelected : app.enemie2EditSelected;
+            records.Add([.. record]);
+            var fighter = CreatedFighters.Build(record, record[Entry.Style]).Require<warrior>();
+            var clips = fighter.Node.Require<Animator>().Controller!.Clips.Select(clip => clip.Name).ToHashSet();
+            string[] named = [fighter.hit1, fighter.hit2, fighter.hit3, fighter.sHit, fighter.superPower,
+                .. new[] { fighter.idSMov1, fighter.idSMov2, fighter.idSMov3 }.Select(SpecialCatalogue.ClipOf)];
+            Assert.Empty(named.Except(clips));
+        }
+
+        // Rivals that nobody made are not all alike.
+        Assert.True(records.Select(record => record[Entry.Combo]).Distinct().Count() > 5);
+        Assert.True(records.Select(record => string.Join(',', record)).Distinct().Count() > 150);
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void A_generated_rival_dresses_and_fights_the_bot_without_a_fault(long seed)
+    {
+        using var game = CatalogueFight.Versus(0, PersonajeId.Created, seed, app =>
+        {
+            app.randomEnemyCretor = true;
+            app.randomEnemyScript!.agragarRandomEnemie(0);
+        });
+        var rival = player2Manipulator.player2.warior;
+        Assert.Equal(1, rival.idTipoCreate);
+        game.Bot(30);
+        Assert.Equal(CreatedFighters.PicksOf(estadoApp.estApp.enemie1EditSelected, FighterRecord.OwnStyle).Combo, rival.idComboStyle);
+    }
+}
