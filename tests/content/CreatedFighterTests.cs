@@ -16,8 +16,8 @@ public sealed class CreatedFighterTests
     {
         { Record(combo: 13, moves: [22, 24, 49]), 999, "13 0 0 22 24 49 0 0" },
         { Record(combo: 14, beam: 11, super: 15, ki: 11, stance: 12, moves: [66, 0, 1]), 999, "14 11 15 66 0 1 11 12" },
-        // No special moves picked: the first style's. Out of range: the first of the catalogue.
-        { Record(combo: 99, beam: -4, moves: [0, 0, 0]), 999, "0 0 0 3 41 2 0 0" },
+        // No special moves picked: 2, 3 and 1. Out of range: the first of the catalogue.
+        { Record(combo: 99, beam: -4, moves: [0, 0, 0]), 999, "0 0 0 2 3 1 0 0" },
         // A roster style's moves are that fighter's, whatever the record's own picks.
         { Record(combo: 13, moves: [22, 24, 49]), 4, "12 10 3 31 53 56 3 4" },
         { Record(style: 9), 999, "2 1 5 43 47 55 8 7" },

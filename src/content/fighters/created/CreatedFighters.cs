@@ -39,8 +39,8 @@ public static class CreatedFighters
         int Pick(int entry, int count) => Math.Clamp(slots[entry], 0, count - 1);
         int[] chosen = [slots[Entry.Move1], slots[Entry.Move2], slots[Entry.Move3]];
 
-        // A record that picked no special moves fights with the first style's three.
-        int[] specials = chosen is [0, 0, 0] ? [.. MovesRoster.All[0].Specials] : [.. chosen.Select(id => Math.Clamp(id, 0, SpecialCatalogue.Count - 1))];
+        // A record that picked no special moves fights with moves 2, 3 and 1.
+        int[] specials = chosen is [0, 0, 0] ? [2, 3, 1] : [.. chosen.Select(id => Math.Clamp(id, 0, SpecialCatalogue.Count - 1))];
         var combo = Pick(Entry.Combo, ComboCatalogue.Count);
         return new MovePicks(BasisOf(combo), combo, Pick(Entry.Beam, BeamCatalogue.Count), Pick(Entry.SuperSpecial, SuperCatalogue.Count), specials,
             Pick(Entry.KiPose, KiPoseCatalogue.Count), Pick(Entry.Stance, StanceCatalogue.Count),
