@@ -48,7 +48,9 @@ internal sealed class CatalogueFight : IDisposable
         try
         {
             game.Press("English");
-            game.Wait(0.5f);
+
+            // By then the wardrobe of generated rivals is hung up.
+            game.Wait(1.2f);
             var app = estadoApp.estApp;
             (app.tutorial, app.newFunctions, app.idModoDeJuego, app.idCharacter, app.volar) = (true, true, GameMode.NoClock, player, false);
             arcadeMode.arcade.idEnemie = rival;

@@ -16,20 +16,12 @@ public static class AppObjects
             reprod = app.Add(new AudioSource()),
             interstitailScript = app.Child("interstitial").Add(new Interstitial()),
             announcerScript = announcer,
-            outfitEnemieToScipt = RivalLooks(app.Child("rival looks")),
         });
         app.Child("random rivals").Add(new randomEnemies());
+        app.Child("rival looks").Add<RivalWardrobe>();
         scene.Add("videoReward").Add(new videoReward());
         LoadingOverlay.Build(scene);
         AdCards.Install();
-    }
-
-    /// <summary>The hidden model whose wardrobe generated rivals are drawn from; it is never shown, so nothing of it is modelled.</summary>
-    private static Node RivalLooks(Node node)
-    {
-        Mannequin.Build(node.Child("reference"), FighterRecord.Male);
-        node.Active = false;
-        return node;
     }
 
     /// <summary>The announcer with its words, speaking from its own source on the node.</summary>
