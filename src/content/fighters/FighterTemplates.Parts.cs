@@ -24,14 +24,13 @@ public static partial class FighterTemplates
         return boxes;
     }
 
-    private static void GivePowers(warrior fighter, Color energy, MoveSet set)
+    private static void GivePowers(warrior fighter, Color energy)
     {
         fighter.power = Effects.KiBlast(energy);
         fighter.power.Require<poder>().colorMainMiniPow = energy;
         fighter.dashPolvo = Effects.Dust(DustKind.Dash);
         fighter.shadow = Effects.AfterImage();
         fighter.superKi = Effects.TransformationBurst(energy);
-        fighter.superKi.Require<specialKi>().animClip = set.Unleash.Clip;
     }
 
     /// <summary>The ki aura, and the stronger one of the transformed fighter. Effects are sized for the world, not the root.</summary>

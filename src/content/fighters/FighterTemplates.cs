@@ -26,7 +26,6 @@ public static partial class FighterTemplates
     {
         var member = Cast.All[id];
         var picks = MovesRoster.All[id];
-        var set = MoveSets.Of(picks);
         var root = new Node(member.Name) { Tag = Tags.Player, Layer = Game.Layers.Player };
         root.LocalScale = new Vector3(RootScale);
         var model = member.Build(root);
@@ -37,7 +36,7 @@ public static partial class FighterTemplates
         root.Add(new RigidBody { Locks = Locks.Rotation });
         var floor = -Skeleton.HipHeight * Skeleton.Scale;
         root.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, floor + (BodyHeight / 2), 0) });
-        root.Add(new Animator { Controller = FighterController.For(set), BindsAllAtStart = true });
+        root.Add(new Animator { BindsAllAtStart = true });
         root.Add(new saludWarrior { basicPain = SharedMoves.Pain.Clip, mediumPain = SharedMoves.Pain2.Clip });
         root.Add(new doCombo { dashClip = SharedMoves.Dash.Clip });
         var chain = root.Add(new combos { golpeador = boxes[NodeNames.LightBox] });
@@ -53,8 +52,6 @@ public static partial class FighterTemplates
             trueVelocityX = SharedMoves.WalkSpeed,
             trueVelocityZ = DepthSpeed,
             fuerzaSalto = JumpImpulse,
-            kamehaClip = set.Beam.Clip,
-            comboClip = set.Finisher.Clip,
             podPosition = muzzle,
             basicPodPosition = blastMuzzle,
             kiSound = root.Child("kiSound").Add(new AudioSource { Loop = true }),
@@ -64,9 +61,9 @@ public static partial class FighterTemplates
             colorTrans = member.Energy.Lighter(0.5f),
         });
         chain.warriorw = fighter;
-        GivePowers(fighter, member.Energy, set);
+        GivePowers(fighter, member.Energy);
         GiveMoves(fighter, boxes, picks, member.Energy);
-        GiveTransformation(fighter, member, model, set.Transformation);
+        GiveTransformation(fighter, member, model, picks.Transformation);
         return root;
     }
 

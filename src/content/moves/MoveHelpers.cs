@@ -4,8 +4,11 @@ namespace Ostrana.Content;
 internal static class MoveHelpers
 {
     /// <summary>Runs the fighter's special-move motion for the whole clip, with these settings.</summary>
-    public static Move Special(this Move move, float forward = 0, float up = 0, bool stopsOnReaching = false, bool gravity = true) =>
+    /// <param name="reach">How near along x the fighter comes before it stops, when it stops on reaching the opponent.</param>
+    public static Move Special(this Move move, float forward = 0, float up = 0, bool stopsOnReaching = false, bool gravity = true,
+        float reach = 0.7f) =>
         move.With(tracks => tracks
+            .Set<specialMoves>("", nameof(specialMoves.restaDistance), reach)
             .Set<specialMoves>("", nameof(specialMoves.idNume), DashState.SpecialMove)
             .Set<specialMoves>("", nameof(specialMoves.veloX), forward)
             .Set<specialMoves>("", nameof(specialMoves.veloY), up)

@@ -18,7 +18,7 @@ public static class MovesRoster
         /* 1 Tepec */ new(P, Combo: 1, Beam: 9, Super: 11, [14, 45, 1], KiPose: 5, Stance: 1, Tempo: 0.95f, Transformation: Kept),
         /* 2 Brasa */ new(B, Combo: 2, Beam: 1, Super: 6, [7, 64, 65], KiPose: 2, Stance: 10, Tempo: 1.1f, Transformation: Attack),
         /* 3 Zafira */ new(K, Combo: 3, Beam: 6, Super: 2, [44, 50, 58], KiPose: 4, Stance: 9, Tempo: 1.1f),
-        /* 4 Filo */ new(K, Combo: 12, Beam: 10, Super: 3, [31, 53, 56], KiPose: 3, Stance: 4, Tempo: 1.05f, Transformation: Attack),
+        /* 4 Filo */ new(K, Combo: 12, Beam: 10, Super: 3, [31, 53, 56], KiPose: 3, Stance: 4, Tempo: 1.1f, Transformation: Attack),
         /* 5 Coloso */ new(G, Combo: 9, Beam: 8, Super: 1, [19, 30, 35], KiPose: 9, Stance: 1, Tempo: 0.85f, Transformation: Attack),
         /* 6 Garza */ new(P, Combo: 4, Beam: 10, Super: 7, [9, 10, 11], KiPose: 6, Stance: 11),
         /* 7 Yunque */ new(B, Combo: 5, Beam: 1, Super: 4, [12, 13, 16], KiPose: 1, Stance: 1, Tempo: 0.9f),

@@ -17,6 +17,8 @@ public static class AppObjects
             interstitailScript = app.Child("interstitial").Add(new Interstitial()),
             announcerScript = announcer,
         });
+        app.Child("random rivals").Add(new randomEnemies());
+        app.Child("rival looks").Add<RivalWardrobe>();
         scene.Add("videoReward").Add(new videoReward());
         LoadingOverlay.Build(scene);
         AdCards.Install();

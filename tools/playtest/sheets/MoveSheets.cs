@@ -1,6 +1,9 @@
 namespace Ostrana.Playtesting;
 
-/// <summary>A film strip of every clip of each style, one clip a row, with the hit boxes that are live in each frame.</summary>
+/// <summary>
+/// A film strip of every entry of each move catalogue, one clip a row, with the hit boxes that are live in each frame, worn by a
+/// fighter who fights with it; and every clip of the first three fighters' sets.
+/// </summary>
 internal static class MoveSheets
 {
     private const int Width = 220, Height = 220, Strip = 8;
@@ -10,11 +13,32 @@ internal static class MoveSheets
 
     public static void Write(string folder)
     {
-        foreach (var (id, set) in new[] { (0, Karate.Set), (1, OpenPalm.Set), (2, Boxing.Set) })
+        foreach (var (id, style) in new[] { (0, "karate"), (1, "open-palm"), (2, "boxing") })
         {
-            using var sheet = new ContactSheet(Path.Combine(folder, $"moves-{set.Style.Replace(' ', '-')}"), Strip, 6, Width, Height);
-            foreach (var clip in FighterController.For(set).Clips) Film(sheet, Cast.All[id], clip);
+            using var sheet = new ContactSheet(Path.Combine(folder, $"moves-{style}"), Strip, 6, Width, Height);
+            foreach (var clip in FighterController.For(MoveSets.For(id)).Clips) Film(sheet, Cast.All[id], clip);
         }
+
+        foreach (var (name, entries) in Catalogues())
+        {
+            using var sheet = new ContactSheet(Path.Combine(folder, $"moves-{name}"), Strip, 6, Width, Height);
+            foreach (var (fighter, clip) in entries) Film(sheet, Cast.All[fighter], clip);
+        }
+    }
+
+    /// <summary>Each catalogue's clips, each with the first roster fighter who fights with it, or the first fighter.</summary>
+    private static IEnumerable<(string Name, IEnumerable<(int Fighter, Clip Clip)> Entries)> Catalogues()
+    {
+        int Owner(Func<MovePicks, bool> uses) => Enumerable.Range(0, MovesRoster.All.Count).FirstOrDefault(id => uses(MovesRoster.All[id]));
+        yield return ("combos", Enumerable.Range(0, ComboCatalogue.Count).SelectMany(id => ComboCatalogue.Of(id) is var (a, b, c, d)
+            ? new[] { a, b, c, d }.Select(move => (Owner(picks => picks.Combo == id), move.Clip)) : []).DistinctBy(entry => entry.Clip.Name));
+        yield return ("specials", Enumerable.Range(0, SpecialCatalogue.Count).SelectMany(id => SpecialCatalogue.Of(id) is var move
+            ? new[] { move.Clip, move.Follow }.OfType<Move>().Select(clip => (Owner(picks => picks.Specials.Contains(id)), clip.Clip)) : []));
+        yield return ("beams", Enumerable.Range(0, BeamCatalogue.Count).Select(id => (Owner(picks => picks.Beam == id), BeamCatalogue.Of(id).Clip))
+            .DistinctBy(entry => entry.Clip.Name));
+        yield return ("supers", Enumerable.Range(0, SuperCatalogue.Count).Select(id => (Owner(picks => picks.Super == id), SuperCatalogue.Of(id).Clip)));
+        yield return ("poses", Enumerable.Range(0, KiPoseCatalogue.Count).Select(id => (Owner(picks => picks.KiPose == id), KiPoseCatalogue.Of(id).Clip))
+            .Concat(Enumerable.Range(0, StanceCatalogue.Count).Select(id => (Owner(picks => picks.Stance == id), StanceCatalogue.Of(id).Clip))));
     }
 
     private static void Film(ContactSheet sheet, CastMember member, Clip clip)

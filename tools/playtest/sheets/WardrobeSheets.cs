@@ -95,8 +95,8 @@ internal static class WardrobeSheets
         game.World.Scenes.Add(app);
         game.Frames();
 
-        using var sheet = new ContactSheet(Path.Combine(folder, "rivals"), 8, 3, Width, Height);
-        for (var rival = 0; rival < 24; rival++)
+        using var sheet = new ContactSheet(Path.Combine(folder, "rivals"), 8, 5, Width, Height);
+        for (var rival = 0; rival < 40; rival++)
         {
             generator.agragarRandomEnemie(0);
             var (parts, colours) = (estadoApp.estApp.enemie1EditSelected, estadoApp.estApp.coloresEnemie1);

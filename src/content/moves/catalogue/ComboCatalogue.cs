@@ -36,7 +36,7 @@ public static class ComboCatalogue
         (("Tidal hooks", "Ganchos de marea"), [null, null, Light(BackfistReady, RearElbow, Limb.RightElbow), Ender(UppercutReady, LeadUppercut, Limb.LeftHand)]),
         (("Anvil rush", "Carga del yunque"), [null, null, Light(OverhandReady, Overhand, Limb.RightHand), Ender(Grab, GroundPunch, Limb.RightHand)]),
         (("Capoeira swing", "Vaivén de capoeira"), [Light(RoundReady, LowKick, Limb.RightFoot), Light(LeadChamber, Roundhouse, Limb.LeftFoot),
-            Light(RearChamber, MuleKick, Limb.RightFoot), Ender(RoundReady, Split, Limb.Feet)]),
+            Light(RearChamber, SideKick, Limb.RightFoot), Ender(RoundReady, Split, Limb.Feet)]),
         (("Sabre", "Sable"), [Light(Blades.Ready, Blades.Crosscut, Limb.Blade, Blade), Light(Blades.Raised, Blades.Downcut, Limb.Blade, Blade),
             Light(Blades.Trailing, Blades.Upcut, Limb.Blade, Blade), Ender(Blades.Drawn, Blades.Thrust, Limb.Blade, BladeEnder)]),
         (("Claws", "Garras"), [Light(RakeReady.Hands(Claw), Rake.Hands(Claw), Limb.RightHand), Light(LeadRakeReady.Hands(Claw), LeadRake.Hands(Claw), Limb.LeftHand),

@@ -14,8 +14,8 @@ public static class Registry
             createdWarriorIcon = Icons.Person,
             createdWarriorIcon2 = Icons.Person,
             randomIcon = Icons.Icon("M12 2a10 10 0 1 0 .01 0zM9 8.5q0-3 3-3t3 3q0 2-3 3v2.5M12 16.5v2"),
-            // A created fighter is dressed over the first fighter's body and moves until the creator gives it its own.
-            MakeTemplate = id => roster.Template(id == PersonajeId.Created ? 0 : id),
+            // A created fighter is dressed over the first fighter's body, and fights with its record's moves.
+            MakeTemplate = id => id == PersonajeId.Created ? CreatedFighters.Template() : roster.Template(id),
             MakePose = VictoryPoses.Template,
             basicSameCollision = node.Child("same collision template").Hidden(),
         });

@@ -155,8 +155,9 @@ public sealed partial class warrior
 
     private bool BeamInFlight => InFlight(kamehas) || InFlight(kamehas2) || InFlight(kamehas3);
 
+    // Orbs that a beam poured out wait and fall on their own: only a beam's body or head holds its fighter.
     private static bool InFlight(Pool? pool) =>
-        pool is not null && pool.Items.Any(beam => beam.ActiveInScene || beam.Get<poder>()?.hijo is { ActiveInScene: true });
+        pool is not null && pool.Items.Any(beam => beam.Get<poder>() is { } power && (beam.ActiveInScene || power.hijo is { ActiveInScene: true }));
 
     private void kamehamingGone() => kamehaming = false;
 

@@ -1,0 +1,108 @@
+namespace Ostrana.Tests;
+
+[Collection(nameof(CatalogueFightTests))]
+public sealed class CreatedFighterTests
+{
+    private static int[] Record(int combo = 0, int beam = 0, int super = 0, int ki = 0, int stance = 0, int[]? moves = null, int size = 2, int style = 999)
+    {
+        var record = new int[FighterRecord.Length];
+        (record[Entry.Combo], record[Entry.Beam], record[Entry.SuperSpecial], record[Entry.KiPose], record[Entry.Stance]) = (combo, beam, super, ki, stance);
+        (record[Entry.Move1], record[Entry.Move2], record[Entry.Move3]) = moves is [var a, var b, var c] ? (a, b, c) : (0, 0, 0);
+        (record[Entry.Size], record[Entry.Style]) = (size, style);
+        return record;
+    }
+
+    public static TheoryData<int[], int, string> Picks => new()
+    {
+        { Record(combo: 13, moves: [22, 24, 49]), 999, "13 0 0 22 24 49 0 0" },
+        { Record(combo: 14, beam: 11, super: 15, ki: 11, stance: 12, moves: [66, 0, 1]), 999, "14 11 15 66 0 1 11 12" },
+        // No special moves picked: 2, 3 and 1. Out of range: the first of the catalogue.
+        { Record(combo: 99, beam: -4, moves: [0, 0, 0]), 999, "0 0 0 2 3 1 0 0" },
+        // A roster style's moves are that fighter's, whatever the record's own picks.
+        { Record(combo: 13, moves: [22, 24, 49]), 4, "12 10 3 31 53 56 3 4" },
+        { Record(style: 9), 999, "2 1 5 43 47 55 8 7" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Picks))]
+    public void A_record_fights_with_its_own_picks_inside_the_catalogues_or_with_its_roster_styles_moves(int[] record, int style, string expected)
+    {
+        var picks = CreatedFighters.PicksOf(record, style);
+        Assert.Equal(expected, string.Join(' ', [picks.Combo, picks.Beam, picks.Super, .. picks.Specials, picks.KiPose, picks.Stance]));
+    }
+
+    [Theory]
+    [InlineData(0, 0.8f)]
+    [InlineData(2, 1)]
+    [InlineData(4, 1.2f)]
+    public void A_created_fighter_is_as_big_as_its_record_says_and_plays_the_clips_its_rules_name(int size, float scale)
+    {
+        var template = CreatedFighters.Build(Record(combo: 13, beam: 4, super: 8, moves: [22, 24, 49], size: size));
+        Assert.Equal(FighterTemplates.RootScale * scale, template.LocalScale.X, 3);
+        var fighter = template.Require<warrior>();
+        var clips = template.Require<Animator>().Controller!.Clips.Select(clip => clip.Name).ToHashSet();
+        Assert.Empty(new[] { fighter.hit1, fighter.hit2, fighter.hit3, fighter.sHit, fighter.superPower, "sm22", "sm24", "sm49" }.Except(clips));
+        Assert.Equal((Clips.ComboClaw, 22), (fighter.hit1, fighter.idSMov1));
+    }
+
+    [Fact]
+    public void In_a_fight_a_created_player_and_a_generated_rival_take_their_records_moves_and_the_claws_hurt()
+    {
+        using var game = CatalogueFight.Versus(PersonajeId.Created, PersonajeId.Created, seed: 4, app =>
+        {
+            (app.personajeCreatedTest, app.randomEnemyCretor) = (true, true);
+            (app.warrior1EditSelected, app.enemie1EditSelected) = (Record(combo: 13, moves: [22, 24, 49]), Record(combo: 12, moves: [31, 53, 56]));
+        });
+        var (player, rival) = (warrior.Twarrior, player2Manipulator.player2.warior);
+        Assert.Equal((Clips.ComboClaw, "tCombo"), (player.hit1, rival.hit1));
+        Assert.Equal((22, 31), (player.idSMov1, rival.idSMov1));
+        var before = player2Manipulator.player2.saludDisminuir;
+        game.Bot(20);
+        Assert.True(player2Manipulator.player2.saludDisminuir < before || healthBar.healthB.winLoseScreen.Active);
+    }
+}
+
+[Collection(nameof(CatalogueFightTests))]
+public sealed class GeneratedRivalTests
+{
+    [Fact]
+    public void Two_hundred_generated_rivals_each_get_moves_that_their_fighter_can_play_and_a_few_of_them_fight()
+    {
+        using var game = CatalogueFight.Versus(0, 1, seed: 9);
+        var app = estadoApp.estApp;
+        Assert.NotNull(app.randomEnemyScript);
+        List<int[]> records = [];
+        for (var rival = 0; rival < 200; rival++)
+        {
+            app.randomEnemyScript.agragarRandomEnemie(rival % 2);
+            var record = rival % 2 == 0 ? app.enemie1EditSelected : app.enemie2EditSelected;
+            records.Add([.. record]);
+            var fighter = CreatedFighters.Build(record, record[Entry.Style]).Require<warrior>();
+            var clips = fighter.Node.Require<Animator>().Controller!.Clips.Select(clip => clip.Name).ToHashSet();
+            string[] named = [fighter.hit1, fighter.hit2, fighter.hit3, fighter.sHit, fighter.superPower,
+                .. new[] { fighter.idSMov1, fighter.idSMov2, fighter.idSMov3 }.Select(SpecialCatalogue.ClipOf)];
+            Assert.Empty(named.Except(clips));
+        }
+
+        // Rivals that nobody made are not all alike.
+        Assert.True(records.Select(record => record[Entry.Combo]).Distinct().Count() > 5);
+        Assert.True(records.Select(record => string.Join(',', record)).Distinct().Count() > 150);
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void A_generated_rival_dresses_and_fights_the_bot_without_a_fault(long seed)
+    {
+        using var game = CatalogueFight.Versus(0, PersonajeId.Created, seed, app =>
+        {
+            app.randomEnemyCretor = true;
+            app.randomEnemyScript!.agragarRandomEnemie(0);
+        });
+        var rival = player2Manipulator.player2.warior;
+        Assert.Equal(1, rival.idTipoCreate);
+        game.Bot(30);
+        Assert.Equal(CreatedFighters.PicksOf(estadoApp.estApp.enemie1EditSelected, FighterRecord.OwnStyle).Combo, rival.idComboStyle);
+    }
+}
