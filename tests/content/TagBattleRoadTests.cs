@@ -22,14 +22,15 @@ public class TagBattleRoadTests
         game.Wait(1.5f);
         Assert.Equal("Tepec(Clone)", warrior.Twarrior.Node.Name);
 
-        // The bot fights on with keys alone until the first rival falls and its partner is sent for.
-        var rival = player2Manipulator.player2.warior;
+        // The bot fights on with keys alone until one of the rival's pair falls and the other is sent for. The rival
+        // tags out as it pleases, so the one that falls need not be the one that started.
+        var rivals = hub.warriors[2..];
         foreach (var mind in game.World.Scenes.All<player2IA>(includeInactive: true)) mind.Enabled = true;
         for (var second = 0; second < 150 && !hub.tag2Acabado; second++) game.Bot(1);
-        Assert.True(rival.salud.avatidoTag, "the bot never beat the first rival");
+        Assert.True(hub.tag2Acabado, "the bot never beat a rival");
+        var rival = Assert.Single(rivals, fighter => fighter.salud.avatidoTag);
         game.Wait(0.5f);
         Assert.NotSame(rival, player2Manipulator.player2.warior);
-        Assert.True(hub.tag2Acabado);
         Assert.False(rival.Node.Active);
         Assert.False(player2Manipulator.player2.warior.salud.muerto);
     }
