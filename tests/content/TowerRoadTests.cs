@@ -71,6 +71,34 @@ public class TowerRoadTests
         Assert.True(estadoApp.estApp.Owns(3));
     }
 
+    [Fact]
+    public void A_tower_of_strangers_sends_in_a_rival_dressed_in_a_look_drawn_for_it()
+    {
+        using var game = new Playtest(new PlaytestOptions { Seed = 1 });
+        game.Click("English");
+        game.Wait(0.5f);
+        game.Click("arcade");
+        game.Press("skipTutorial");
+        game.Click("arcade");
+        game.UntilScene(SceneNames.CharacterSelect);
+        game.Wait(0.5f);
+        game.Click("Nilo");
+        game.Click("next");
+        game.UntilScene(SceneNames.Arcade);
+        game.Wait(0.5f);
+        foreach (var button in new[] { "randomRivals", "normalTower", "flightOff", "tower0" }) game.Click(button);
+        UntilFight(game);
+        game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 20);
+        game.Wait(1);
+
+        var rival = player2Manipulator.player2.warior;
+        Assert.True(estadoApp.estApp.randomEnemyCretor);
+        Assert.Equal(1, rival.idTipoCreate);
+
+        // The driver fails on any fault the game reports, so a stretch of fighting shows the look holds up.
+        game.Bot(5);
+    }
+
     private static void UntilFight(Playtest game) => PastCards(game, () => game.Scene == SceneNames.BversusFightScene);
 
     /// <summary>

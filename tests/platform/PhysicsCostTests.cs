@@ -18,24 +18,28 @@ public sealed class PhysicsCostTests(ITestOutputHelper output)
             crowd.Add(world.Scenes.Add(node.With(new RigidBody { Locks = Locks.Rotation }, new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) })));
         }
 
-        // Long enough for the compiler to have optimised the engine's code, which a short run measures unoptimised. The time
-        // is only reported: speed is measured by the bench, where nothing else shares the machine.
+        // The engine's code allocates until the compiler has optimised it, which it does in the background, and later the
+        // busier the machine is: once the bodies have settled, warm up until a stretch of steps allocates nothing, or long
+        // past any reasonable wait. The time is only reported: speed is measured by the bench, where nothing else shares
+        // the machine.
+        const int Measured = 600;
         for (var frame = 0; frame < 1200; frame++) world.RunFrame();
-        // The runtime may still compile or load something on this thread now and then; a step that allocates shows in every
-        // window, such a one-off in one only.
-        var clock = Stopwatch.StartNew();
-        const int Measured = 300, Windows = 4;
-        var bytes = long.MaxValue;
-        for (var window = 0; window < Windows; window++)
+        for (var stretch = 0; stretch < 40 && AllocatedOver(world, Measured) > 0; stretch++)
         {
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < Measured; frame++) world.RunFrame();
-            bytes = Math.Min(bytes, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
 
-        output.WriteLine($"100 capsules: {clock.Elapsed.TotalMilliseconds / (Measured * Windows):F3} ms a step, {bytes} bytes in the leanest {Measured} steps");
+        var clock = Stopwatch.StartNew();
+        var bytes = AllocatedOver(world, Measured);
+        output.WriteLine($"100 capsules: {clock.Elapsed.TotalMilliseconds / Measured:F3} ms a step, {bytes} bytes in {Measured} steps");
 
         Assert.All(crowd, node => Assert.Equal(0, node.Y, 0.02f));
         Assert.Equal(0, bytes);
+    }
+
+    private static long AllocatedOver(World world, int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++) world.RunFrame();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

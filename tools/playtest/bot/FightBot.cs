@@ -56,7 +56,15 @@ internal sealed class FightBot(long seed)
             return;
         }
 
-        if (view.Me.salud.muerto || view.Me.salud.golpeado) return;
+        if (view.Me.salud.muerto) return;
+
+        // A blow stopped on the shield jolts the fighter too; a player keeps the guard up through the rest of the string.
+        if (view.Me.salud.golpeado)
+        {
+            if (plan == Plan.Guard && view.Me.bloqueando && !ShieldBroken(view.Me)) held.Add(Key.X);
+            return;
+        }
+
         if (planFrames > 0) planFrames--;
         else plan = Plan.Fight;
 

@@ -30,6 +30,7 @@ public static partial class TowerSelect
         var buttons = TowerButtons(title, functions, towers);
         var (kind, difficulty, flight) = Panels(screen, functions);
         (functions.tipoEnemigoPanel, functions.dificultad, functions.volarPanel) = (kind, difficulty, flight);
+        Strangers(scene.Add("strangers"));
         icon.resplandor = icon.Node.Child("glow").Hidden();
         icon.resplandor.Add(new SpriteRenderer { Sprite = MenuBackdrop.SoftDot, PixelsPerUnit = 18, Material = Glow with { Color = Theme.Amber.WithAlpha(0.8f) } });
 
@@ -46,5 +47,12 @@ public static partial class TowerSelect
             tipoEnemigoPanel = kind,
             volarPanel = flight,
         });
+    }
+
+    /// <summary>The maker of the rivals that nobody made, which draws their looks from the wardrobe of a hidden model.</summary>
+    private static void Strangers(Node holder)
+    {
+        Mannequin.Pair(holder.Child("wardrobe"));
+        holder.Add(new randomEnemies { wardrobe = holder });
     }
 }

@@ -93,12 +93,14 @@ public sealed partial class estadoApp : Component
     public void cargarInstersticialLoading() => interstitailScript.ShowAd();
 
     /// <summary>Gives both generated rivals a new look.</summary>
-    public void randomEnemieGen()
+    /// <returns>False where no generator is at hand, and the rivals have no look to fight in.</returns>
+    public bool randomEnemieGen()
     {
-        if (outfitEnemieToScipt?.GetInChildren<outfit>(includeInactive: true) is null || !randomEnemyScript.Exists()) return;
+        if (outfitEnemieToScipt?.GetInChildren<outfit>(includeInactive: true) is null || !randomEnemyScript.Exists()) return false;
         randomEnemyScript.agragarRandomEnemie(0);
         randomEnemyScript.agragarRandomEnemie(1);
         arcadeMode.arcade.idEnemie2 = PersonajeId.Created;
+        return true;
     }
 
     /// <summary>Opens a scene by way of the loading screen.</summary>

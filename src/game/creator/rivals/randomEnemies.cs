@@ -16,6 +16,9 @@ public sealed class randomEnemies : Component
     private readonly int[] arrayEnemigo = new int[RecordLength], arrayEnemigoColr = new int[RecordLength];
     private readonly int[] arrayEnemigo2 = new int[RecordLength], arrayEnemigoColr2 = new int[RecordLength];
 
+    /// <summary>Holds the model whose wardrobe the looks are drawn from.</summary>
+    public Node? wardrobe;
+
     /// <summary>The outfit type of the last rival.</summary>
     public int idTipoTrajeRandom;
 
@@ -48,7 +51,12 @@ public sealed class randomEnemies : Component
     /// <summary>Between fights: a good moment to collect what the last one left behind, pictures included.</summary>
     public void ClearGeneratedTextures() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized);
 
-    protected override void OnStart() => estadoApp.estApp.randomEnemyScript = this;
+    protected override void OnStart()
+    {
+        var app = estadoApp.estApp;
+        app.randomEnemyScript = this;
+        app.outfitEnemieToScipt = wardrobe ?? app.outfitEnemieToScipt;
+    }
 
     private static int Draw(int part, int[]? table = null) => table is null ? Dice.Range(0, Reference.Elements(part).Length) : Dice.Pick(table);
 

@@ -22,8 +22,7 @@ public sealed partial class arcadeFunctions
 
             tipoEnemigoPanel?.Active = false;
             dificultad?.Active = true;
-            App.randomEnemieGen();
-            App.randomEnemyCretor = true;
+            App.randomEnemyCretor = App.randomEnemieGen();
             Run.torresPersonajesAleatorios();
             NotificationCenter.PostNotification(this, Notices.Torres);
         }
