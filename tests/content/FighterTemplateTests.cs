@@ -78,7 +78,10 @@ public sealed class FighterTemplateTests
         Assert.Same(garza, registry.TemplateOf(6));
         Assert.Same(garza, registry.palmera);
         Assert.Null(registry.broko);
-        Assert.Same(Registry.RosterTemplate(0), registry.TemplateOf(PersonajeId.Created));
+        var created = registry.TemplateOf(PersonajeId.Created)!;
+        Assert.Same(created, registry.TemplateOf(PersonajeId.Created));
+        Assert.NotSame(Registry.RosterTemplate(0), created);
+        Assert.NotNull(created.Get<CreatedMoves>());
         Assert.Same(Registry.RosterTemplate(3), Registry.RosterTemplate(3));
 
         var pose = registry.PoseOf(3);

@@ -5,7 +5,7 @@ public sealed partial class Playtest
     /// <summary>Starts a tower run as a player does, in English and on the ground unless <paramref name="flight"/>, and waits for the first fight to begin.</summary>
     public static Playtest FirstFightOfARun(long seed = 1, bool flight = false) => FirstFightOfARun(new PlaytestOptions { Seed = seed }, flight: flight);
 
-    /// <summary>As <see cref="FirstFightOfARun(long, bool)"/>, with the rival as quick and as tough as a run makes it at its peak.</summary>
+    /// <summary>As <see cref="FirstFightOfARun(long, bool)"/>, on the hard tower, with the rival as quick and as tough as a run makes it at its peak.</summary>
     public static Playtest PeakFightOfARun(long seed = 1, bool flight = false) =>
         FirstFightOfARun(new PlaytestOptions { Seed = seed }, flight: flight, peak: true);
 
@@ -26,7 +26,7 @@ public sealed partial class Playtest
             game.UntilScene(SceneNames.Arcade);
             game.Wait(0.5f);
             game.Click("rosterRivals");
-            game.Click("normalTower");
+            game.Click(peak ? "hardTower" : "normalTower");
             game.Click(flight ? "flightOn" : "flightOff");
             game.Click("tower1");
             // The loading screen asks again, and its answer is the one that holds for the fight.

@@ -22,8 +22,9 @@ public sealed partial class arcadeFunctions
 
             tipoEnemigoPanel?.Active = false;
             dificultad?.Active = true;
+            // Without a generator the towers keep their known fighters, whose portraits they can show.
             App.randomEnemyCretor = App.randomEnemieGen();
-            Run.torresPersonajesAleatorios();
+            if (App.randomEnemyCretor) Run.torresPersonajesAleatorios();
             NotificationCenter.PostNotification(this, Notices.Torres);
         }
     }
