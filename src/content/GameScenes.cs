@@ -14,5 +14,6 @@ public static class GameScenes
         [PlatformTest.Name] = PlatformTest.Build,
         [SceneNames.BversusFightScene] = VersusFight.Build,
         [SceneNames.ArcadeScene] = TowerEnding.Build,
+        [SceneNames.BossFightingStage] = BossStage.Build,
     };
 }

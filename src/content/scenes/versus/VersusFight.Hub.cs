@@ -3,7 +3,7 @@ namespace Ostrana.Content;
 // The fight's hub, with the effects that it hands out, the two sides' shields and the knock-out backdrop.
 public static partial class VersusFight
 {
-    private static estadoJuego AddHub(Scene scene, Node camera)
+    internal static estadoJuego AddHub(Scene scene, Node camera)
     {
         var node = scene.Add("fight");
         node.Add(new AudioSource());

@@ -89,6 +89,7 @@ public sealed partial class bossSpecialAtacks : BossState
         var sceneGoesOn = Node.ActiveInScene;
         if (sceneGoesOn) ReleasePlayer();
         cajaColisionadora.Tag = Tags.Cenemigo2;
+        cajaColisionadora.Active = false;
         activado = golpeando = asestado = specialCombo = smashCombo = armor = activarAgarreAtack = false;
         (vecesTeleport, idSpecialAtaques) = (0, GrabStep.Reach);
         Node.Layer = Layers.Rival;
@@ -122,6 +123,7 @@ public sealed partial class bossSpecialAtacks : BossState
     private void Engage(bool striking)
     {
         salud.inmune = activado = true;
+        cajaColisionadora.Active = true;
         specialCombo = golpeando = striking;
         times = 0;
     }
@@ -132,9 +134,11 @@ public sealed partial class bossSpecialAtacks : BossState
         else if (idSpecialAtacks == TeleportStrikes) Face(idEulerY, ToPlayer.X);
     }
 
+    /// <summary>The box reaches out only where the body shows: a hidden boss lands nothing.</summary>
     private void ShowBody(bool shown)
     {
         cuerpoToHide.Active = shown;
+        cajaColisionadora.Active = shown && activado;
         sombra?.Active = shown;
     }
 
