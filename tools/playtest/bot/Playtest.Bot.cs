@@ -5,9 +5,10 @@ public sealed partial class Playtest
     private static readonly HashSet<Key> NoKeys = [];
     private readonly HashSet<Key> botKeys = [];
     private FightBot? bot;
+    private BossBot? bossBot;
 
     /// <summary>How many times the bot has pressed each key.</summary>
-    public IReadOnlyDictionary<Key, int> BotPresses => bot?.Presses ?? [];
+    public IReadOnlyDictionary<Key, int> BotPresses => bot?.Presses ?? bossBot?.Presses ?? [];
 
     /// <summary>Plays with keys alone for the time, or until a results panel opens.</summary>
     public void Bot(float seconds)
@@ -17,8 +18,8 @@ public sealed partial class Playtest
         {
             for (var left = FramesIn(seconds); left > 0; left--)
             {
-                if (FightView.Ended) break;
-                Press(FightView.Now() is { } fight ? bot.Decide(fight) : NoKeys);
+                if (FightView.Ended || BossView.Ended) break;
+                Press(FightView.Now() is { } fight ? bot.Decide(fight) : BossView.Now() is { } boss ? (bossBot ??= new BossBot(options.Seed)).Decide(boss) : NoKeys);
                 Frames();
             }
         }

@@ -3,6 +3,9 @@ namespace Ostrana.Content;
 // The boss's states and how they reach one another, its health with the phase ladder, and its specials.
 public static partial class BossFigure
 {
+    // A boss shakes off blows sooner than a fighter does, so that a flurry slows it without holding it.
+    private static readonly Clip Flinch = new("boss flinch", 0.16f), Stagger = new("boss stagger", 0.4f);
+
     private static void Wire(Node root, BossKind kind, MoveSet set, Node look, Node caja)
     {
         var machine = root.Add(new stateMachineBoss { comprobadorRadio = 0.32f, mascaraSuelo = 1 << Game.Layers.Ground, kamePower = BossShots.Beam(kind.Energy) });
@@ -11,8 +14,8 @@ public static partial class BossFigure
             salud = kind.Health,
             FX = 2.4f,
             FY = 4,
-            normalPain = SharedMoves.Pain.Clip,
-            strongPain = SharedMoves.Pain2.Clip,
+            normalPain = Flinch,
+            strongPain = Stagger,
             superPoderExplotion = Effects.Explosion(kind.Energy, 2, "beam burst"),
             polvoStun = Effects.Dust(DustKind.Landing),
             finalHit = Sounds.FinalHit,
@@ -22,9 +25,10 @@ public static partial class BossFigure
             SpGolpeado = [Sounds.BlastHit],
             idLogro = kind.World,
         });
+        (health.condi1, health.condi2, health.condi3, health.condi4, health.condi5, health.condi6, health.condi7) = Ladder(kind.Health);
         var down = root.Add(new Avatido { levantarAnim = SharedMoves.GetUp.Clip, Enabled = false });
         var combo = root.Add(new enemieCombo { golpe1Clip = set.Jab.Clip, Min = 0.4f, Max = 1, timeFinCombo = 1.6f, Enabled = false });
-        var follow = root.Add(new bossFollow { velocidaZ = 0.8f * kind.Pace, Enabled = false });
+        var follow = root.Add(new bossFollow { velocidaZ = 0.8f * kind.Pace, TopeZ = 0.15f, Enabled = false });
         var attacks = root.Add(new ataquesBoss
         {
             strongAnimation = set.Finisher.Clip,
@@ -47,7 +51,7 @@ public static partial class BossFigure
             BigSpecialPower = BossShots.SpecialShot(kind.Energy.Lighter(0.3f)),
             Enabled = false,
         });
-        var flight = root.Add(new bossFly { velocidad = 1.1f * kind.Pace, basiPoder = Volley(root, kind), Enabled = false });
+        var flight = root.Add(new bossFly { velocidad = 1.1f * kind.Pace, limiteAltura = 0.4f, TopeZ = 0.2f, TopeY = 0.25f, specialAtMin = 0.8f, speialAtMax = 2.6f, basiPoder = Volley(root, kind), Enabled = false });
         var beam = root.Add(new bossSuperAtack { animationSP = SharedMoves.KiCharge.Clip, sonidoKi = Sounds.BeamCharge, Enabled = false });
         var specials = root.Add(Specials(root, kind, look, caja));
         flight.specialAtackScript = specials;
@@ -57,11 +61,15 @@ public static partial class BossFigure
         health.objetosDesactivar = [.. Boxes.All.Select(hit => root.Find(hit.Box)!), caja];
     }
 
+    /// <summary>The rungs of the phase ladder, as shares of the boss's health: it flies early and saves its worst for the end.</summary>
+    private static (float, float, float, float, float, float, float) Ladder(float health) =>
+        (health * 0.92f, health * 0.8f, health * 0.64f, health * 0.5f, health * 0.38f, health * 0.24f, health * 0.06f);
+
     /// <summary>The homing volley, fired from above the boss's head while it flies.</summary>
     private static Node Volley(Node root, BossKind kind)
     {
         var volley = root.Child("volley", new Vector3(0, 0.5f, 0));
-        volley.Add(new ataqueMultiplesPoderes { timeBtweenPoderes = 0.45f, beginAtackMin = 0.6f, beginAtackMax = 1 });
+        volley.Add(new ataqueMultiplesPoderes { timeBtweenPoderes = 0.9f, beginAtackMin = 0.6f, beginAtackMax = 1, finAtaqueMin = 2.2f, finAtackax = 3.6f });
         volley.Particles("gathering", new ParticleSystem
         {
             PlayOnEnable = false,

@@ -43,7 +43,7 @@ public static partial class BossFigure
         {
             var box = hit.AddTo(root);
             box.Layer = Game.Layers.RivalAttack;
-            box.Tag = hit == Boxes.Light ? Tags.Cenemigo : hit == Boxes.Slam ? Tags.Cenemigo3 : Tags.Cenemigo2;
+            box.Tag = hit == Boxes.Strong || hit == Boxes.Slam ? Tags.Cenemigo2 : Tags.Cenemigo;
         }
 
         var caja = root.Child("caja", new Vector3(0, 0.05f, 0));

@@ -7,14 +7,14 @@ public static class BossShots
     public static Node VolleyOrb(Color energy)
     {
         var orb = Glowing("volley orb", energy, 0.16f, Tags.Cenemigo);
-        orb.Add(new balaredonda { idTipoSeguimiento = balaredonda.Homing, velocidad = 1.6f, tiempoDestruction = 3.2f, sonidoFirebala = Sounds.Blast, volumeSoundbala = 0.35f });
+        orb.Add(new balaredonda { idTipoSeguimiento = balaredonda.Homing, velocidad = 1.1f, tiempoDestruction = 2.4f, sonidoFirebala = Sounds.Blast, volumeSoundbala = 0.35f });
         return orb.Template();
     }
 
     /// <summary>A straight shot that flies along x and drifts in depth, as the retreat and the pack fire them.</summary>
     public static Node SpecialShot(Color energy)
     {
-        var shot = Glowing("special shot", energy, 0.2f, Tags.Cenemigo2);
+        var shot = Glowing("special shot", energy, 0.2f, Tags.Cenemigo);
         shot.Add(new basicEnemiePoder { idTipoDireccion = basicEnemiePoder.Free, velocidad = 3.4f, velocidad2 = 0, TimeToDisable = 3.2f, sonido = Sounds.Laser });
         return shot.Template();
     }

@@ -3,6 +3,11 @@ namespace Ostrana.Content;
 // The HUD: player 1's meters at the left, the boss's portrait and health at the right, the controls, pause and results.
 public static partial class BossStage
 {
+    /// <summary>The boss's victory banner swells in, and hands over to the results when it has been read.</summary>
+    private static readonly Controller Victory = Controller.Playing(new Clip("boss victory", 2.6f, tracks => tracks
+        .Scale("", (0, new Vector3(0.6f)), (0.25f, new Vector3(1.08f), Ease.Out), (0.4f, Vector3.One))
+        .Call(2.5f, _ => Instance<healthBar>.Current?.enableScree())));
+
     private static victoryOrLoose AddHud(Scene scene, estadoJuego hub, BossKind kind)
     {
         var hud = FightHud.Build(scene, tagBattle: false, Seconds);
@@ -13,6 +18,7 @@ public static partial class BossStage
         var results = ResultsPanel.Build(hud.Root, controls.Root);
         var victory = hud.Root.Group("victory").Hidden();
         victory.Say(FightWords.Victory, (0, 80, 900, 160), 130, Theme.Gold);
+        victory.Add(new Animator { Controller = Victory });
 
         // The boss has no ki or transformation to show: its side is its portrait and its health.
         hud.Rival.Face.Sprite = Cast.All[kind.Id].Portrait;
