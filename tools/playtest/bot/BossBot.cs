@@ -17,6 +17,7 @@ internal sealed class BossBot(long seed)
     private int frame;
     private int chargeFrames;
     private int guardFrames;
+    private int armourFrames;
 
     public Dictionary<Key, int> Presses { get; } = [];
 
@@ -46,6 +47,15 @@ internal sealed class BossBot(long seed)
         var me = view.Me;
         if (me.salud.muerto || me.salud.golpeado) return;
         var distance = Math.Abs(view.Gap);
+        armourFrames = view.Armoured ? armourFrames + 1 : 0;
+
+        // Armour that has not broken in time bursts: step out of its reach before it does.
+        if (armourFrames > Playtest.FramesIn(7.5f))
+        {
+            if (distance < 4) held.Add(view.Gap > 0 ? Key.Left : Key.Right);
+            return;
+        }
+
         if (view.Fires)
         {
             if (view.Ki >= me.kiForKame && !me.kamehaming2) Tap(Key.Q);

@@ -63,7 +63,7 @@ public static partial class BossFigure
 
     /// <summary>The rungs of the phase ladder, as shares of the boss's health: it flies early and saves its worst for the end.</summary>
     private static (float, float, float, float, float, float, float) Ladder(float health) =>
-        (health * 0.92f, health * 0.8f, health * 0.64f, health * 0.5f, health * 0.38f, health * 0.24f, health * 0.06f);
+        (health * 0.92f, health * 0.84f, health * 0.74f, health * 0.62f, health * 0.52f, health * 0.3f, health * 0.04f);
 
     /// <summary>The homing volley, fired from above the boss's head while it flies.</summary>
     private static Node Volley(Node root, BossKind kind)
@@ -91,7 +91,7 @@ public static partial class BossFigure
     private static bossSpecialAtacks Specials(Node root, BossKind kind, Node look, Node caja)
     {
         var rain = root.Child("rain", new Vector3(0, 0.2f, 0));
-        var drops = rain.Add(new vegiraSuperAtacks { specialPowers = BossShots.RainDrop(kind.Energy), timeMin = 0.08f, timemax = 0.22f, Enabled = false });
+        var drops = rain.Add(new vegiraSuperAtacks { specialPowers = BossShots.RainDrop(kind.Energy), timeMin = 0.3f, timemax = 0.55f, Enabled = false });
         var blast = BossShots.Blast(kind.Energy);
         return new bossSpecialAtacks
         {

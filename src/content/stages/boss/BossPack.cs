@@ -16,14 +16,14 @@ public static class BossPack
     private static readonly Clip UpDown = new("pack up-down", 2.4f, tracks =>
     {
         tracks.Position(Body, (0, Vector3.Zero), (0.5f, new Vector3(0, 0.7f, 0), Ease.Out), (1.3f, new Vector3(0, -0.35f, 0)), (2.4f, Vector3.Zero));
-        foreach (var (at, muzzle) in new[] { (0.5f, BossMoves.Rising), (0.9f, BossMoves.Level), (1.3f, BossMoves.Falling), (1.7f, BossMoves.Level) })
+        foreach (var (at, muzzle) in new[] { (0.5f, BossMoves.Rising), (1.3f, BossMoves.Falling) })
             tracks.Show($"pack/{BossMoves.Muzzles}/{muzzle}", at, at + 0.05f);
     });
 
     private static readonly Clip Spin = new("pack spin", 2, tracks =>
     {
         tracks.Angles(Body, (0, Vector3.Zero), (2, new Vector3(0, 0, 720), Ease.Linear));
-        for (var i = 0; i < 6; i++) tracks.Show($"pack/{BossMoves.Muzzles}/{(i % 3 == 0 ? BossMoves.Rising : i % 3 == 1 ? BossMoves.Level : BossMoves.Falling)}", 0.2f + (i * 0.28f), 0.25f + (i * 0.28f));
+        for (var i = 0; i < 3; i++) tracks.Show($"pack/{BossMoves.Muzzles}/{(i == 0 ? BossMoves.Rising : i == 1 ? BossMoves.Level : BossMoves.Falling)}", 0.3f + (i * 0.6f), 0.35f + (i * 0.6f));
     });
 
     private static readonly Controller Salvos = new(states =>
@@ -70,7 +70,7 @@ public static class BossPack
         }
 
         controller.Add(new Animator { Controller = Salvos });
-        controller.Add(new mochila { trans = pack, offset = new Vector3(-0.02f, 0.012f, 0), velocidadSeguimiento = 0.25f, upDownc = UpDown, girar = Spin, min = 16, max = 26 });
+        controller.Add(new mochila { trans = pack, offset = new Vector3(-0.02f, 0.012f, 0), velocidadSeguimiento = 0.25f, upDownc = UpDown, girar = Spin, min = 20, max = 30 });
         return controller;
     }
 

@@ -47,7 +47,7 @@ public static class BossShots
     {
         var blast = Effects.Explosion(energy, 3.2f, "boss blast");
         (blast.Tag, blast.Layer) = (Tags.Explotion, Game.Layers.RivalAttack);
-        blast.Add(new SphereCollider { IsTrigger = true, Radius = 1.5f });
+        blast.Add(new SphereCollider { IsTrigger = true, Radius = 0.6f });
         return blast;
     }
 

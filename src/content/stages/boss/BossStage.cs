@@ -7,7 +7,7 @@ namespace Ostrana.Content;
 public static partial class BossStage
 {
     /// <summary>The seconds on the clock, which in a boss fight counts up.</summary>
-    public const int Seconds = 300;
+    public const int Seconds = 420;
 
     /// <summary>How far the fight may range along x: wider than a versus ring, for the boss's dashes and volleys.</summary>
     public const float Reach = 9;

@@ -23,16 +23,16 @@ public sealed record BossKind(int Id, int World, float Scale, float Health, bool
 /// <summary>The three worlds' bosses, by world.</summary>
 public static class Bosses
 {
-    public static BossKind Regente { get; } = new(9, 0, 1.12f, 600, Awakened: true, bossSpecialAtacks.Rain,
+    public static BossKind Regente { get; } = new(9, 0, 1.12f, 330, Awakened: true, bossSpecialAtacks.Rain,
         Close: [0, 0, 1, 1, 3, 4, 2], Retreat: [0, 0, 1, 2, 2, 3, 4], Specials: [0, 0, 1, 1, 2], new HarbourDeck(), BossMusic.Harbour)
     { Pace = 0.9f };
 
-    public static BossKind Obsidia { get; } = new(10, 1, 1.05f, 640, Awakened: false, bossSpecialAtacks.Grab,
-        Close: [0, 1, 3, 3, 4, 2, 2], Retreat: [0, 1, 3, 4, 4, 5], Specials: [1, 1, 1, 0, 2], new ObsidianSanctum(), BossMusic.Ruins)
+    public static BossKind Obsidia { get; } = new(10, 1, 1.05f, 350, Awakened: false, bossSpecialAtacks.Grab,
+        Close: [0, 1, 3, 3, 4, 2, 2], Retreat: [0, 1, 3, 4, 4, 5], Specials: [1, 0, 0, 2], new ObsidianSanctum(), BossMusic.Ruins)
     { Pace = 1.25f };
 
-    public static BossKind Dinamo { get; } = new(11, 2, 1.12f, 680, Awakened: false, bossSpecialAtacks.Explosion,
-        Close: [0, 1, 1, 3, 4, 2], Retreat: [0, 1, 3, 4, 5, 5, 2], Specials: [0, 1, 2, 2], new FrozenSummit(), BossMusic.Summit)
+    public static BossKind Dinamo { get; } = new(11, 2, 1.12f, 430, Awakened: false, bossSpecialAtacks.Explosion,
+        Close: [0, 1, 1, 3, 4, 2], Retreat: [0, 1, 3, 4, 5, 5, 2], Specials: [0, 1, 2], new FrozenSummit(), BossMusic.Summit)
     { Pack = true };
 
     public static IReadOnlyList<BossKind> All { get; } = [Regente, Obsidia, Dinamo];

@@ -123,7 +123,7 @@ public sealed partial class bossSpecialAtacks : BossState
     private void Engage(bool striking)
     {
         salud.inmune = activado = true;
-        cajaColisionadora.Active = true;
+        cajaColisionadora.Active = !armor;
         specialCombo = golpeando = striking;
         times = 0;
     }
@@ -134,11 +134,14 @@ public sealed partial class bossSpecialAtacks : BossState
         else if (idSpecialAtacks == TeleportStrikes) Face(idEulerY, ToPlayer.X);
     }
 
-    /// <summary>The box reaches out only where the body shows: a hidden boss lands nothing.</summary>
+    /// <summary>
+    /// The box reaches out only where the body shows, and until a strike lands: a hidden boss hits nothing, nor does one that
+    /// holds the player, and the armour only takes blows, or it would strike back at every one of them.
+    /// </summary>
     private void ShowBody(bool shown)
     {
         cuerpoToHide.Active = shown;
-        cajaColisionadora.Active = shown && activado;
+        cajaColisionadora.Active = shown && activado && !asestado && !armor;
         sombra?.Active = shown;
     }
 
