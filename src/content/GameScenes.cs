@@ -15,5 +15,6 @@ public static class GameScenes
         [SceneNames.BversusFightScene] = VersusFight.Build,
         [SceneNames.ArcadeScene] = TowerEnding.Build,
         [SceneNames.BossFightingStage] = BossStage.Build,
+        [SceneNames.CongratulationsScreen] = StoryEnding.Build,
     };
 }
