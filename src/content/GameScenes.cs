@@ -16,5 +16,6 @@ public static class GameScenes
         [SceneNames.ArcadeScene] = TowerEnding.Build,
         [SceneNames.BossFightingStage] = BossStage.Build,
         [SceneNames.CongratulationsScreen] = StoryEnding.Build,
+        [SceneNames.CharacterCreate] = CreatorScreen.Build,
     };
 }

@@ -65,6 +65,27 @@ public sealed class FighterTemplateTests
         Assert.Equal(Cast.All.Select(member => member.Name), names);
     }
 
+    [Fact]
+    public void The_game_s_registry_makes_each_template_and_pose_when_first_asked_for_and_keeps_it()
+    {
+        using var game = Playtest.Of(Registry.Build);
+        var registry = instanciarObjects.extraWarriors;
+        Assert.True(registry.broko is null && registry.palmera is null && registry.FightEditedWar is null);
+        Assert.All(registry.WarriorVs, Assert.Null);
+
+        var garza = registry.TemplateOf(6)!;
+        Assert.Equal((Cast.All[6].Name, true), (garza.Name, garza.World is null));
+        Assert.Same(garza, registry.TemplateOf(6));
+        Assert.Same(garza, registry.palmera);
+        Assert.Null(registry.broko);
+        Assert.Same(Registry.RosterTemplate(0), registry.TemplateOf(PersonajeId.Created));
+        Assert.Same(Registry.RosterTemplate(3), Registry.RosterTemplate(3));
+
+        var pose = registry.PoseOf(3);
+        Assert.Same(pose, registry.PoseOf(3));
+        Assert.Equal([3], Enumerable.Range(0, PersonajeId.RosterCount).Where(id => registry.WarriorVs[id] is not null));
+    }
+
     /// <summary>The fields of the tree's components that must hold something and do not, or hold too short a list.</summary>
     private static IEnumerable<string> Unfilled(Node tree)
     {

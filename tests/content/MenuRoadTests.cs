@@ -17,13 +17,14 @@ public class MenuRoadTests
         Assert.Equal(run.torre3[0], run.idEnemie);
         Assert.Equal(SceneNames.BversusFightScene, app.levelToLoad);
         Assert.Equal(TowerRun.Lengths[2], run.torre3.Length);
+        Assert.False(app.volar, "the loading screen forgot the ground-only choice");
     }
 
     [Fact]
     public void The_shop_refuses_a_fighter_beyond_the_points_sells_one_within_them_and_the_purchase_is_there_after_a_restart()
     {
         using var game = OnScreen(SceneNames.CharacterSelect);
-        estadoApp.estApp.points = 2000;
+        estadoApp.estApp.points = 4000;
         game.Click("shop");
         game.Click("buyZafira");
         game.Click("yes");
@@ -31,7 +32,7 @@ public class MenuRoadTests
         Assert.False(estadoApp.estApp.numero18lazul);
 
         game.Click("ok");
-        estadoApp.estApp.points = 2600;
+        estadoApp.estApp.points = 4600;
         game.Click("buyZafira");
         game.Click("yes");
         Assert.True(estadoApp.estApp.numero18lazul);
@@ -76,6 +77,39 @@ public class MenuRoadTests
         Assert.StartsWith("Use your ki energy", game.World.Service<Clipboard>().Text);
         Assert.Equal([new Uri("https://example.org/ostrana")], opened);
     }
+
+    [Fact]
+    public void The_stick_dragged_to_the_edge_in_the_controls_editor_stops_on_the_screen_and_stands_there_in_the_next_fight_after_a_restart()
+    {
+        var saves = Directory.CreateTempSubdirectory("ostrana-layout").FullName;
+        try
+        {
+            using (var menu = new Playtest(new PlaytestOptions { DataFolder = saves }))
+            {
+                menu.Press("English");
+                menu.Wait(0.5f);
+                menu.Click("controls");
+                menu.Wait(0.5f);
+                var across = menu.World.Scenes.All<Slider>().Single(slider => slider.Node.Name == "stickX");
+                menu.Drag(across.ScreenCenter, across.ScreenCenter - new Vector2(400, 0));
+                menu.Wait(0.2f);
+                Assert.Equal(Leftmost, estadoApp.estApp.stickPositionX);
+                Assert.Equal(Leftmost, across.Value);
+                menu.Click("save");
+                Assert.True(menu.CanClick("arcade"));
+            }
+
+            using var fight = Playtest.FirstFightOfARun(new PlaytestOptions { DataFolder = saves });
+            Assert.Equal(Leftmost, healthBar.healthB.baseStick.LocalPosition.X);
+        }
+        finally
+        {
+            Directory.Delete(saves, recursive: true);
+        }
+    }
+
+    /// <summary>Where the stick's disc touches the screen's left edge, short of the slider's own end.</summary>
+    private const float Leftmost = -640 + 88;
 
     private static Playtest OnScreen(string scene)
     {

@@ -59,7 +59,8 @@ public class VersusSceneTests
         var rival = player2Manipulator.player2;
         foreach (var meters in new SideMeters[] { Hud, rival })
         {
-            Assert.Equal(tagBattle, meters.healthTagBar.ActiveInScene && meters.tagBarra.IsRunning);
+            Assert.Equal(tagBattle, meters.healthTagBar.ActiveInScene);
+            Assert.False(meters.tagBarra.IsRunning);
             Assert.Equal(tagBattle, meters.tagPanelImgs.All(image => image.IsRunning));
         }
 

@@ -37,14 +37,21 @@ public static class WardrobeFixture
     /// <summary>Which variant of the worn hair shows: "normal", "corto", or null when none does.</summary>
     public static string? HairShown(outfit look) => look.pelos[look.idPelo].Children.FirstOrDefault(variant => variant.Active)?.Name;
 
+    /// <summary>What the model costs to draw: its meshes, merged where they share a material.</summary>
     public static List<MeshRenderer> Drawn(CreatedModel model) =>
-        [.. model.Figure.Owner.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled && renderer.Mesh is not null)];
+        [.. model.Figure.Owner.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled && renderer.Mesh is not null && renderer.CombinedBy is null)];
+
+    /// <summary>The meshes that the model shows, each as it was made, merged or not.</summary>
+    public static List<MeshRenderer> Worn(CreatedModel model) =>
+        [.. model.Figure.Owner.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled && renderer.Mesh is not null && !IsMerged(renderer))];
 
     /// <summary>Everything that shows: the visible meshes in their colours, and the shape of the body.</summary>
     public static string Snapshot(CreatedModel model)
     {
-        var shown = Drawn(model).Select(renderer => $"{renderer.Node.Path} {renderer.Material.Color} {renderer.Material.Texture is not null}");
+        var shown = Worn(model).Select(renderer => $"{renderer.Node.Path} {renderer.Material.Color} {renderer.Material.Texture is not null}");
         var body = model.Look.partesCuerpo.Take(8).Select(part => $"{part.Name} {part.LocalScale} {part.LocalPosition} {part.Active}");
         return string.Join("\n", shown.Concat(body));
     }
+
+    private static bool IsMerged(Renderer renderer) => renderer.Node.Parent is { Name: "combined" } holder && holder.Parent?.Get<SkinCombiner>() is not null;
 }

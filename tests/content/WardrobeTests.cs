@@ -94,6 +94,37 @@ public class WardrobeTests
         }
     }
 
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(5, 1)]
+    [InlineData(9, 1)]
+    [InlineData(14, 3)]
+    [InlineData(15, 2)]
+    public void Long_hair_swings_in_locks_as_the_figure_moves_and_hangs_as_modelled_once_it_stands(int hair, int locks)
+    {
+        using var game = Playtest.Of(_ => { });
+        var model = WardrobeFixture.Model(game, FighterRecord.Female);
+        var (parts, colours) = WardrobeFixture.Full(0);
+        (parts[Entry.Hair], parts[Entry.Helmet]) = (hair, 0);
+        model.Look.Dress(parts, colours);
+        game.Wait(1);
+        var cloths = model.Look.pelos[hair].GetAllInChildren<Cloth>();
+        Assert.Equal(locks, cloths.Count);
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            model.Figure.Owner.Position += new Vector3(0.06f, 0.02f, 0);
+            game.Frames();
+        }
+
+        Assert.All(cloths, cloth => Assert.True(Turn(cloth) > 15, $"a lock turned only {Turn(cloth)} degrees"));
+        game.Wait(4);
+        Assert.All(cloths, cloth => Assert.True(Turn(cloth) < 10, $"a lock still hangs {Turn(cloth)} degrees off"));
+    }
+
+    /// <summary>How far, in degrees, the lock's links have turned from where they were modelled, at the most.</summary>
+    private static float Turn(Cloth cloth) => cloth.Links.Max(link => 2 * float.Acos(Math.Min(1, Math.Abs(link.LocalRotation.W))) * 180 / float.Pi);
+
     [Fact]
     public void A_fight_template_wears_its_slot_when_it_is_first_shown()
     {
@@ -123,12 +154,15 @@ public class WardrobeTests
             var heaviest = Enumerable.Range(0, 24).Select(seed => WardrobeFixture.Full(seed)).MaxBy(record =>
             {
                 model.Look.Dress(record.Parts, record.Colours);
-                return WardrobeFixture.Drawn(model).Sum(renderer => renderer.Mesh!.Data.Indices.Length);
+                return WardrobeFixture.Worn(model).Sum(renderer => renderer.Mesh!.Data.Indices.Length);
             });
             model.Look.Dress(heaviest.Parts, heaviest.Colours);
-            var drawn = WardrobeFixture.Drawn(model);
+            game.Frames();
+            var (worn, drawn) = (WardrobeFixture.Worn(model), WardrobeFixture.Drawn(model));
+            Assert.True(worn.Count >= 14, $"the heaviest outfit wears only {worn.Count} meshes");
             Assert.InRange(drawn.Sum(renderer => renderer.Mesh!.Data.Indices.Length / 3), 2000, 10_000);
-            Assert.InRange(drawn.Count, 8, 16);
+            Assert.Equal(worn.Sum(renderer => renderer.Mesh!.Data.Indices.Length), drawn.Sum(renderer => renderer.Mesh!.Data.Indices.Length));
+            Assert.InRange(drawn.Count, 2, 12);
 
             var copies = ColorMap.Copies;
             for (var seed = 0; seed < 10; seed++) model.Look.Dress(WardrobeFixture.Full(seed).Parts, WardrobeFixture.Full(seed + 1).Colours);

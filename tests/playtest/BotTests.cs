@@ -8,16 +8,20 @@ public class BotTests
     /// <summary>The fight's two minutes and the time that a tower run adds to them.</summary>
     private const float Clock = 160;
 
-    [Fact]
-    public void The_bot_beats_the_first_rival_of_a_run_within_the_clock_with_keys_alone_and_the_same_seed_plays_the_same_fight()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bot_beats_the_first_rival_of_a_run_within_the_clock_with_keys_alone_and_the_same_seed_plays_the_same_fight(bool flight)
     {
-        var first = PlayFirstFight(seed: 7);
+        var first = PlayFirstFight(seed: 7, flight);
         Assert.Equal(victoryOrLoose.Won, first.Result);
         Assert.True(first.PlayerHealth > 0);
         Assert.All((Key[])[Key.S, Key.X, Key.E], key => Assert.True(first.Presses.GetValueOrDefault(key) > 0, $"it never pressed {key}"));
-        Assert.True(first.Presses.GetValueOrDefault(Key.W) + first.Presses.GetValueOrDefault(Key.Q) > 0, "it never spent its ki");
 
-        Assert.Equal(first, PlayFirstFight(seed: 7), new SameFight());
+        // On the ground the first rival falls before the bot has gathered enough ki to spend.
+        if (flight) Assert.True(first.Presses.GetValueOrDefault(Key.W) + first.Presses.GetValueOrDefault(Key.Q) > 0, "it never spent its ki");
+
+        Assert.Equal(first, PlayFirstFight(seed: 7, flight), new SameFight());
     }
 
     [Fact]
@@ -32,9 +36,9 @@ public class BotTests
 
     private static victoryOrLoose Results => healthBar.healthB.winLoseScreen.Require<victoryOrLoose>();
 
-    private static Fight PlayFirstFight(long seed)
+    private static Fight PlayFirstFight(long seed, bool flight)
     {
-        using var game = Playtest.FirstFightOfARun(seed);
+        using var game = Playtest.FirstFightOfARun(seed, flight);
         var rival = player2Manipulator.player2;
         game.Bot(Clock);
         Assert.True(healthBar.healthB.winLoseScreen.Active, "no result within the clock");

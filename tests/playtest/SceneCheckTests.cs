@@ -22,7 +22,7 @@ public class SceneCheckTests
 
         Assert.Contains(problems, problem => problem.Contains("screen/bare: the label \"Alone\" has no Spanish"));
         Assert.Contains(problems, problem => problem.Contains("\"Un texto en español mucho más largo que su caja\" does not fit"));
-        Assert.Contains(problems, problem => problem.Contains("instanciarObjects: broko is left empty"));
+        Assert.Contains(problems, problem => problem.Contains("instanciarObjects: basicSameCollision is left empty"));
         Assert.Contains(problems, problem => problem.Contains("WarriorVs holds 3 entries, fewer than 22"));
         Assert.Contains(problems, problem => problem.Contains("stray: the tag \"nonsense\" does not exist"));
         Assert.Contains(problems, problem => problem.Contains("template/caption: the label \"Held aside\" has no Spanish"));

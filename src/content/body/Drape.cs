@@ -9,6 +9,9 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
 {
     public int Links => Spine.Points.Count - 1;
 
+    /// <summary>The way to the wearer in mesh space, which the piece does not swing into; by default behind or before it.</summary>
+    public Vector3 Wearer { get; init; }
+
     /// <summary>A cape along a spine: it wraps the shoulders at the top and spreads, in folds, to a hem with teeth of some depth.</summary>
     public static Shape Cape(Spline spine, float top, float bottom, float points = 0.03f, int folds = 6) => Shapes.Grid(2 * folds, 6, (column, row) =>
     {
@@ -40,8 +43,9 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
             joint = Spine.Points[i];
         }
 
-        var wearer = Vector3.TransformNormal(-Vector3.UnitX * Math.Sign(Spine.Points[^1].X), toAnchor);
-        holder.Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer });
+        var wearer = Vector3.TransformNormal(Wearer != Vector3.Zero ? Wearer : -Vector3.UnitX * Math.Sign(Spine.Points[^1].X), toAnchor);
+        // On a node of its own: a garment that restarts the cloth on its parts by switching them off and on would show them all.
+        holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer });
         return links;
     }
 

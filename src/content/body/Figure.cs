@@ -21,6 +21,7 @@ public sealed class Figure
         Shoulders = shoulders;
         Body = owner.Child(BodyName, new Vector3(0, -Skeleton.HipHeight * Skeleton.Scale, 0));
         Body.LocalScale = new Vector3(Skeleton.Scale);
+        Body.Add<SkinCombiner>();
         Upper = Body.Child(UpperName);
         Lower = Body.Child(LowerName);
         foreach (var bone in Skeleton.Bones)

@@ -20,6 +20,7 @@ public static class MainScene
         ModePanels.Build(screen, menu);
         menu.PanelCredits = Credits.Build(screen, menu);
         menu.idiomaPanel = LanguageChoice.Build(screen, menu);
+        MenuLinks.Build(menu.MainPanel, ControlsEditor.Build(screen, menu.MainPanel));
         menuObject.Add(menu);
         ChallengePanel.Build(scene);
     }

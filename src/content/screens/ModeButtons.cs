@@ -27,7 +27,7 @@ public static class ModeButtons
     /// The modes that can be played to their end. A mode's button stays hidden until its name is added here, and
     /// `./playtest check` then makes sure that every scene it needs exists.
     /// </summary>
-    public static IReadOnlySet<string> Playable { get; } = new HashSet<string> { "arcade", "challenges" };
+    public static IReadOnlySet<string> Playable { get; } = new HashSet<string> { "arcade", "challenges", "tagBattle", "survival" };
 
     public static IEnumerable<ModeButton> Shown(bool everyMode) => All.Where(mode => everyMode || Playable.Contains(mode.Name));
 

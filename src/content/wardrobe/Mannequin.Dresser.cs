@@ -126,7 +126,15 @@ public static partial class Mannequin
                     Variant.HairUnderHat => tailor.OnHead(key.Item.Model(tailor).Cropped()),
                     _ => key.Item.Model(tailor),
                 },
-                key.Item.Drapes?.Invoke(tailor) ?? []);
+                [.. (key.Item.Drapes?.Invoke(tailor) ?? []).Select(drape => key.Variant == Variant.HairUnderHat ? Pressed(drape, tailor) : drape)]);
         });
+
+        /// <summary>A lock that hangs from under a hat: pressed to the skull above the brim, like the rest of the hair.</summary>
+        private static Drape Pressed(Drape drape, Tailor tailor)
+        {
+            var toMesh = tailor.Body.HeadPlacement * tailor.Body.Bind(Bone.Head);
+            Matrix4x4.Invert(toMesh, out var toHead);
+            return drape with { Model = spine => drape.Model(spine).Transform(toHead).Cropped().Transform(toMesh) };
+        }
     }
 }

@@ -52,7 +52,7 @@ internal sealed class DrawList(GpuAssets assets)
         foreach (var renderer in renderers)
         {
             var color = renderer.Material.Color * renderer.Color;
-            if (color.A <= 0) continue;
+            if (color.A <= 0 || renderer.CombinedBy is not null) continue;
             if (renderer is MeshRenderer { Mesh: { } mesh } shown) AddMesh(shown, mesh, color, shot);
             else if (renderer is Afterimage { Opacity: > 0 } image) AddAfterimage(image, color.WithAlpha(color.A * image.Opacity), shot);
             else if (renderer is QuadRenderer quads and not ParticleSystem { Count: 0 }) AddSeeThrough(quads, quads.Node.Position, shot);

@@ -49,7 +49,7 @@ internal sealed class GpuAssets : IDisposable
         if (state.TopCamera?.Node.Get<Sky>()?.Material?.Texture is { } sky) Want(TextureKey.ForScene(sky));
         foreach (var renderer in state.Renderers)
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh } && !meshes.Holds(mesh)) wantedMeshes.Add(mesh);
+            if (renderer is MeshRenderer { Mesh: { } mesh, CombinedBy: null } && !meshes.Holds(mesh)) wantedMeshes.Add(mesh);
             if ((renderer is QuadRenderer quads ? quads.Picture : renderer.Material.Texture) is { } picture) Want(TextureKey.ForScene(picture));
         }
     }

@@ -36,7 +36,7 @@ public sealed class Afterimage : Renderer
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not MeshRenderer { Enabled: true, Material.Blend: Blend.Opaque, Mesh: { } mesh } shown) continue;
+            if (node.Components[i] is not MeshRenderer { Enabled: true, CombinedBy: null, Material.Blend: Blend.Opaque, Mesh: { } mesh } shown) continue;
             var first = pose.Count;
             shown.AddPose(pose);
             pieces.Add(new Piece(mesh, first, pose.Count - first));

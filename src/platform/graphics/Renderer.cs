@@ -25,6 +25,10 @@ public abstract class Renderer : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>The combiner that draws this mesh merged with others, so that it is not drawn by itself.</summary>
+    [field: NotCopied]
+    public SkinCombiner? CombinedBy { get; internal set; }
+
     private static int DefaultRank => Array.IndexOf(SortingLayers, "Default");
 
     protected internal override void OnEnable() => World.Graphics.Renderers.Add(this);

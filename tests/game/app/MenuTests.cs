@@ -21,6 +21,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_tag_battle_chosen_and_left_does_not_follow_the_player_into_another_mode()
+    {
+        using var game = ShellFixture.Scene(Menus);
+        var app = ShellFixture.App;
+        Menu.modoDejuego(GameMode.Tower);
+        Menu.activarTagBattle();
+        Assert.True(app.tagBattle);
+
+        Menu.modoDejuego(GameMode.Survival);
+        Assert.Equal((GameMode.Survival, false), (app.idModoDeJuego, app.tagBattle));
+    }
+
+    [Fact]
     public void Until_a_language_is_chosen_the_menu_shows_the_choice()
     {
         using var game = ShellFixture.Scene(Menus);

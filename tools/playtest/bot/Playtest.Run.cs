@@ -2,12 +2,12 @@ namespace Ostrana.Playtesting;
 
 public sealed partial class Playtest
 {
-    /// <summary>Starts a tower run as a player does, in English and on the ground, and waits for the first fight to begin.</summary>
-    public static Playtest FirstFightOfARun(long seed = 1) => FirstFightOfARun(new PlaytestOptions { Seed = seed });
+    /// <summary>Starts a tower run as a player does, in English and on the ground unless <paramref name="flight"/>, and waits for the first fight to begin.</summary>
+    public static Playtest FirstFightOfARun(long seed = 1, bool flight = false) => FirstFightOfARun(new PlaytestOptions { Seed = seed }, flight: flight);
 
     /// <inheritdoc cref="FirstFightOfARun(long)"/>
     /// <param name="watch">Is given the game as soon as it has launched.</param>
-    public static Playtest FirstFightOfARun(PlaytestOptions options, Action<Playtest>? watch = null)
+    public static Playtest FirstFightOfARun(PlaytestOptions options, Action<Playtest>? watch = null, bool flight = false)
     {
         var game = new Playtest(options);
         watch?.Invoke(game);
@@ -23,8 +23,12 @@ public sealed partial class Playtest
             game.Wait(0.5f);
             game.Click("rosterRivals");
             game.Click("normalTower");
-            game.Click("flightOff");
+            game.Click(flight ? "flightOn" : "flightOff");
             game.Click("tower1");
+            // The loading screen asks again, and its answer is the one that holds for the fight.
+            game.UntilScene(SceneNames.Loading, 30);
+            game.Until(() => game.CanClick(flight ? "allowFlight" : "denyFlight"), 10);
+            game.Click(flight ? "allowFlight" : "denyFlight");
             game.UntilScene(SceneNames.BversusFightScene, 30);
             game.Until(() => FightView.Now() is not null, 5);
             return game;

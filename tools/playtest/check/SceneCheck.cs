@@ -87,12 +87,13 @@ public static class SceneCheck
         // A read-only field is the component's own state, which it fills as it runs, not wiring that a scene sets.
         foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly))
         {
-            var value = field.GetValue(component);
-            if (value is null && !field.FieldType.IsValueType && nullability.Create(field).WriteState == NullabilityState.NotNull)
+            var (value, declared) = (field.GetValue(component), nullability.Create(field));
+            if (value is null && !field.FieldType.IsValueType && declared.WriteState == NullabilityState.NotNull)
                 yield return $"{field.Name} is left empty";
             if (field.GetCustomAttribute<AtLeastAttribute>() is { } least && value is Array list && list.Length < least.Count)
                 yield return $"{field.Name} holds {list.Length} entries, fewer than {least.Count}";
-            if (value is Array entries && !field.FieldType.GetElementType()!.IsValueType && entries.Cast<object?>().Any(entry => entry is null))
+            // A list whose entries may be empty fills them as they are asked for.
+            if (value is Array entries && declared.ElementType?.ReadState == NullabilityState.NotNull && entries.Cast<object?>().Any(entry => entry is null))
                 yield return $"{field.Name} has an empty entry";
         }
 

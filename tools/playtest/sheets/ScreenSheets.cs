@@ -23,6 +23,11 @@ internal static class ScreenSheets
                 game.Click("credits");
                 game.Wait(0.6f);
                 Take(game, sheet, folder, $"{code} credits");
+                game.Click("back");
+                game.Click("controls");
+                game.Wait(0.8f);
+                Take(game, sheet, folder, $"{code} controls");
+                game.Click("save");
                 Road(game, sheet, folder, code);
             }
 

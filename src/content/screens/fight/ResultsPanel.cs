@@ -35,8 +35,11 @@ internal static class ResultsPanel
 
         var win = panel.Group("after a win", 0, -136);
         var select = win.Choice("character select", FightWords.Select, (-130, 0, 250, 58), () => loader.cargarEscena(SceneNames.CharacterSelect), icon: Icons.Person);
-        // A tournament's way on is its bracket, which the menu's road to the tournament's scene leads to.
-        Action onwards = Instance<estadoApp>.Current?.idModoDeJuego == GameMode.Tournament ? () => loader.cargarEscena(SceneNames.Arcade) : loader.recargarEscena;
+        // A tower's way on is the tower, where the run climbs on (or, after its boss, its top); a tournament's is its
+        // bracket, to which the menu's road to the towers leads in that mode. Both keep the run that the result left.
+        Action onwards = Instance<estadoApp>.Current?.idModoDeJuego is GameMode.Tower or GameMode.Tournament
+            ? () => loader.cargarEscena(SceneNames.Arcade)
+            : loader.recargarEscena;
         var next = win.Choice("next", FightWords.Next, (130, 0, 250, 58), onwards, Tone.Main, Icons.Next);
         var defeat = panel.Group("after a defeat", 0, -136);
         var again = defeat.Choice(victoryOrLoose.ContinueButtonName, FightWords.Continue, (-130, 0, 250, 58), results.video, Tone.Main, Icons.Heart);

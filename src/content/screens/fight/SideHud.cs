@@ -30,6 +30,7 @@ internal sealed record SideHud(Node Health, Node Ki, Node Trans, Node HealthTag,
         partner.Active = tagBattle;
         var gauge = partner.Image("gauge", Plates.Disc(70, Theme.Amber), (0, 0, 70, 70));
         gauge.FillFrom = FillFrom.Clock;
+        gauge.Enabled = false; // A side starts ready; a shown gauge refuses the switch.
         var partnerFace = partner.Portrait("portrait", 0, 0, 54, Theme.Muted);
         var healthTag = Meter(partner, "health", mirror * 150, 8, 110, 10, HealthColor, mirror, trail: false);
         var kiTag = Meter(partner, "ki", mirror * 130, -8, 90, 6, Theme.Cyan, mirror, trail: false);

@@ -18,9 +18,10 @@ internal sealed record TouchControls(Node Root, Node Stick, Node Pads, Node Atta
         var root = canvas.Group("controls").SlidesIn(0, -60, 0.2f);
         var stick = BuildStick(root);
 
-        // Two rows under the fighters' feet: powers above, moves below, and the attack beside them.
-        var pads = root.Group("pads");
-        var attack = Pad(pads, "attack", Icons.Attack, Key.S, Buttons.Combo, new(585, -278), Big, mashes: true);
+        // Two rows under the fighters' feet: powers above, moves below, and the attack beside them. The group's origin
+        // is the cluster's middle, about which the player's layout resizes it.
+        var pads = root.Group("pads", PadsAt.X, PadsAt.Y);
+        var attack = Pad(pads, "attack", Icons.Attack, Key.S, Buttons.Combo, new Vector2(585, -278) - PadsAt, Big, mashes: true);
         var blast = Pad(pads, "blast", Icons.Blast, Key.W, Buttons.Poder, Cell(0, 1), Small);
         var beam = Pad(pads, "beam", Icons.Beam, Key.Q, Buttons.Kameha, Cell(1, 1), Small, mashes: true);
         var spear = Pad(pads, "spear", Icons.Spear, Key.C, Buttons.Spear, Cell(2, 1), Small);
@@ -38,7 +39,9 @@ internal sealed record TouchControls(Node Root, Node Stick, Node Pads, Node Atta
             shield.Require<Image>(), transform, transform.Node.Require<Image>(), tag);
     }
 
-    private static Vector2 Cell(int column, int row) => new(250 + (80 * column), -318 + (80 * row));
+    private static readonly Vector2 PadsAt = new(425, -278);
+
+    private static Vector2 Cell(int column, int row) => new Vector2(250 + (80 * column), -318 + (80 * row)) - PadsAt;
 
     private static Node Pad(Node parent, string name, Picture icon, Key key, string holds, Vector2 at, float size, bool mashes = false)
     {

@@ -1,12 +1,12 @@
 namespace Ostrana.Content;
 
-// The shop: ten fighters for points, priced so that a first tower buys the cheapest.
+// The shop: ten fighters for points, priced so that the points of the first tower climbed (some 4800) buy the cheapest.
 public static partial class CharacterSelect
 {
     /// <summary>The offers by shop code (`CompraPersonajeId`): the fighter and its price in points.</summary>
     private static readonly (int Fighter, int Price)[] Offers =
     [
-        (3, 2500), (4, 3000), (5, 6000), (20, 3500), (16, 5000), (14, 4000), (9, 8000), (15, 4500), (19, 5500), (21, 7000),
+        (3, 4500), (4, 5500), (5, 11000), (20, 6500), (16, 9000), (14, 7000), (9, 14500), (15, 8000), (19, 10000), (21, 12500),
     ];
 
     private static void Shop(Node screen, multipleButton select)

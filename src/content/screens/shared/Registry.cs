@@ -3,47 +3,32 @@ namespace Ostrana.Content;
 /// <summary>The registry of fighter templates, poses and pictures, kept for the whole run.</summary>
 public static class Registry
 {
-
     public static void Build(Scene scene)
     {
         var node = scene.Add("instanciarObjects");
-        var registry = new instanciarObjects
+        var roster = node.Add(new FightRoster());
+        node.Add(new instanciarObjects
         {
-            WarriorVs = [.. Cast.All.Select(member => VictoryPoses.Template(member.Id))],
+            WarriorVs = new Node?[PersonajeId.RosterCount],
             ilustraciones = [.. Cast.All.Select(member => Gallery.Illustration(member.Id))],
             createdWarriorIcon = Icons.Person,
             createdWarriorIcon2 = Icons.Person,
             randomIcon = Icons.Icon("M12 2a10 10 0 1 0 .01 0zM9 8.5q0-3 3-3t3 3q0 2-3 3v2.5M12 16.5v2"),
-        };
-        FightTemplates(node, registry);
-        node.Add(registry);
+            // A created fighter is dressed over the first fighter's body and moves until the creator gives it its own.
+            MakeTemplate = id => roster.Template(id == PersonajeId.Created ? 0 : id),
+            MakePose = VictoryPoses.Template,
+            basicSameCollision = node.Child("same collision template").Hidden(),
+        });
     }
 
-    /// <summary>
-    /// Every roster fighter's fight template, kept under the registry for the whole run: the registry's fields hold 5 to 21,
-    /// and the fight set-up takes 0 to 4 from here by <see cref="RosterTemplate"/>.
-    /// </summary>
-    private static void FightTemplates(Node node, instanciarObjects registry)
-    {
-        var all = Cast.All.Select(member => FighterTemplates.Build(member.Id)).ToArray();
-        node.Add(new FightRoster { Templates = all });
-        (registry.broko, registry.palmera, registry.pecu, registry.gona, registry.NormalVBoss, registry.refri) = (all[5], all[6], all[7], all[8], all[9], all[10]);
-        (registry.celu, registry.dodo, registry.saibai, registry.nanap, registry.shavon, registry.blaKuma) = (all[11], all[12], all[13], all[14], all[15], all[16]);
-        (registry.bubu, registry.jiji, registry.cool, registry.mimi, registry.flaw) = (all[17], all[18], all[19], all[20], all[21]);
-
-        // A created fighter is dressed over the first fighter's body and moves until the creator gives it its own.
-        registry.FightEditedWar = all[0];
-        registry.basicSameCollision = Unbuilt(node, "same collision");
-    }
-
-    /// <summary>The fight template of a roster fighter.</summary>
-    public static Node RosterTemplate(int id) => instanciarObjects.extraWarriors.Node.Require<FightRoster>().Templates[id];
-
-    private static Node Unbuilt(Node node, string name) => node.Child($"{name} template").Hidden();
+    /// <summary>The fight template of a roster fighter, made the first time that it is asked for.</summary>
+    public static Node RosterTemplate(int id) => instanciarObjects.extraWarriors.Node.Require<FightRoster>().Template(id);
 }
 
-/// <summary>Holds the fight templates of the whole roster, which stand outside the world until they are copied.</summary>
+/// <summary>Holds the fight templates of the roster, each made on its first request, standing outside the world until copied.</summary>
 internal sealed class FightRoster : Component
 {
-    public Node[] Templates = [];
+    private readonly Node?[] templates = new Node?[PersonajeId.RosterCount];
+
+    public Node Template(int id) => templates[id] ??= FighterTemplates.Build(id);
 }

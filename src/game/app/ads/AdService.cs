@@ -13,10 +13,11 @@ internal static class AdService
 
     public static void UseTestDevices() => Ads.TestDevices = [Settings.TestDevice];
 
-    /// <summary>What follows every full-screen ad: the game's own speed and sound.</summary>
+    /// <summary>What follows every full-screen ad: the game's own speed and sound, unless the ad was opened from the pause.</summary>
     public static void ResumeGame()
     {
-        if (Instance<estadoApp>.Current is { } app) Time.Scale = app.scalaTiempo;
+        var paused = World.Current.Scenes.All<pauseMenu>(includeInactive: true).Any(menu => menu.pausePanel.ActiveInScene);
+        if (Instance<estadoApp>.Current is { } app && !paused) Time.Scale = app.scalaTiempo;
         World.Current.Audio.Paused = false;
     }
 }

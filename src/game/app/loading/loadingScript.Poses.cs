@@ -30,7 +30,7 @@ public sealed partial class loadingScript
         main is 5 or 6 or 11 or 12 or 14 or 17 or 18 or 19 && partner != 19 && (partner != 5 || main == 19);
 
     private void Pose(int fighter, Node anchor) =>
-        instanciarObjects.extraWarriors.WarriorVs[PersonajeId.PoseOf(fighter, idRandomPoses)].Spawn(anchor.Position, anchor.Rotation);
+        instanciarObjects.extraWarriors.PoseOf(PersonajeId.PoseOf(fighter, idRandomPoses)).Spawn(anchor.Position, anchor.Rotation);
 
     private IEnumerable<Wait> aclararLights()
     {

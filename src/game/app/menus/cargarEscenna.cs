@@ -33,7 +33,8 @@ public sealed partial class cargarEscenna : Component
 
     private static estadoApp App => estadoApp.estApp;
 
-    public void modoDejuego(int idModoJuego) => App.idModoDeJuego = idModoJuego;
+    /// <summary>Choosing a mode ends any tag battle chosen before it; the tag battle's own button chooses its mode first.</summary>
+    public void modoDejuego(int idModoJuego) => (App.idModoDeJuego, App.tagBattle) = (idModoJuego, false);
 
     public void dificultadDejuego(int idDificultadJuego) => App.dificultHardMode = idDificultadJuego;
 

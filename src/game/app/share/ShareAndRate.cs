@@ -12,6 +12,9 @@ public sealed class ShareAndRate : Component
     /// <summary>Where the player is told that the text was copied (optional).</summary>
     public Label? aviso;
 
+    /// <summary>The buttons that open the store page and the three social pages; each is hidden while its page has no link.</summary>
+    public Node? rateButton, facebookButton, instagramButton, twitterButton;
+
     private static GameSettings Settings => Instance<estadoApp>.Current?.Settings ?? new GameSettings();
 
     public void OnAndroidTextSharingClick() => StartRoutine(Share());
@@ -35,6 +38,8 @@ public sealed class ShareAndRate : Component
             "Usa tu ki para derrotar a todos los enemigos en esta gran batalla. Descargalo gratis en Google Play Store",
             otherwise: subject);
         body = Settings.Store.Web;
+        foreach (var (button, page) in new[] { (rateButton, Settings.Store), (facebookButton, Settings.Facebook), (instagramButton, Settings.Instagram), (twitterButton, Settings.Twitter) })
+            button?.Active = Links.CanOpen(page.Best());
     }
 
     private static void Open(PageLinks page)

@@ -93,12 +93,6 @@ public sealed partial class healthBar
         button.Require<Image>().Sprite = face;
     }
 
-    private static void Place(Node group, float x, float y, float size)
-    {
-        group.Position = group.Position with { X = x, Y = y };
-        group.LocalScale = group.LocalScale with { X = size, Y = size };
-    }
-
     private Image PowerButton(int power) => power switch { 0 => poderImg, 1 => kameImg, _ => spearBtnImg };
 
     private bool CanAfford(int power) => KiSum >= power switch { 0 => Fighter.ki4poder, 1 => Fighter.kiForKame, _ => Fighter.kiForKame + 1 };
@@ -121,8 +115,8 @@ public sealed partial class healthBar
     {
         if (App.FileControlSet)
         {
-            Place(baseStick, App.stickPositionX, App.stickPositionY, App.stickSize);
-            Place(BtnsTransform, App.btnsPositionX, App.btnsPositionY, App.btnsSize);
+            ControlLayout.Place(baseStick, baseStick.LocalPosition.AsVector2(), ControlLayout.Stick, App.stickPositionX, App.stickPositionY, App.stickSize);
+            ControlLayout.Place(BtnsTransform, BtnsTransform.LocalPosition.AsVector2(), ControlLayout.Cluster, App.btnsPositionX, App.btnsPositionY, App.btnsSize);
         }
 
         baseStick.Active = true;

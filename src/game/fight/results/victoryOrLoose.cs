@@ -146,7 +146,7 @@ public sealed partial class victoryOrLoose : Component
         After(CountDelay, puntuar2);
         Run.resetearValores();
 
-        var pose = instanciarObjects.extraWarriors.WarriorVs[PersonajeId.PoseOf(App.idCharacter)].Spawn(Node.Position, Node.Rotation);
+        var pose = instanciarObjects.extraWarriors.PoseOf(PersonajeId.PoseOf(App.idCharacter)).Spawn(Node.Position, Node.Rotation);
         if (App.idModoDeJuego != GameMode.Survival) pose.Get<vsPose>()?.funcionDesenlaceSurvivalMode();
         camara.cama.cammScript.topeMinZ = -6;
     }

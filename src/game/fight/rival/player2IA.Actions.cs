@@ -8,6 +8,8 @@ public sealed partial class player2IA
 
     public void acciones()
     {
+        // Once the results are up the rival's meters are gone, though a reaction may still wake the mind.
+        if (Instance<player2Manipulator>.Current is null) return;
         switch (Dice.Pick(posibilidades))
         {
             case RivalAction.BackOff: BackOff(); break;

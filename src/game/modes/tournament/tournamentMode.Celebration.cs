@@ -46,7 +46,7 @@ public sealed partial class tournamentMode
         // A screen without the fighters' registry shows its own champion.
         if (Instance<instanciarObjects>.Current is { } registry)
         {
-            registry.WarriorVs[PersonajeId.PoseOf(app.idCharacter, idRandomPoses)].Spawn(WinnerPlace, Quaternion.Identity);
+            registry.PoseOf(PersonajeId.PoseOf(app.idCharacter, idRandomPoses)).Spawn(WinnerPlace, Quaternion.Identity);
         }
 
         Camera.Main?.Node.Get<kuwaharaCameraEffectLite>()?.Enabled = true;

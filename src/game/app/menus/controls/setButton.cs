@@ -47,8 +47,8 @@ public sealed partial class setButton : Component
     {
         if (!App.defaultControls) return;
         (App.btnsSize, App.stickSize) = (rightButtons.LocalScale.X, stick.LocalScale.X);
-        (App.btnsPositionX, App.btnsPositionY) = (rightButtons.X, rightButtons.Y);
-        (App.stickPositionX, App.stickPositionY) = (stick.X, stick.Y);
+        (App.btnsPositionX, App.btnsPositionY) = (rightButtons.LocalPosition.X, rightButtons.LocalPosition.Y);
+        (App.stickPositionX, App.stickPositionY) = (stick.LocalPosition.X, stick.LocalPosition.Y);
     }
 
     /// <summary>Shows the stored layout, and unless it is the scene's own moves the sliders to it.</summary>
@@ -56,7 +56,7 @@ public sealed partial class setButton : Component
     {
         Place();
         if (App.defaultControls) return;
-        SetSliders(rightButtons.LocalScale.X, rightButtons.X, rightButtons.Y, stick.LocalScale.X, stick.X, stick.Y);
+        SetSliders(App.btnsSize, App.btnsPositionX, App.btnsPositionY, App.stickSize, App.stickPositionX, App.stickPositionY);
     }
 
     /// <summary>The reset button: back to the scene's layout. Nothing is saved.</summary>
@@ -74,30 +74,38 @@ public sealed partial class setButton : Component
     protected override void OnStart()
     {
         (defaultSize, defaultSize2) = (slideSize.Value, slideSize2.Value);
-        (defaultSlideV, defaultSlideH) = (Range(slideVertical, rightButtons.X, -80, 167), Range(slideHorizontal, rightButtons.Y, -40, 40));
-        (defaultSlideV2, defaultSlideH2) = (Range(slideVertical2, stick.X, -60, 110), Range(slideHorizontal2, stick.Y, -40, 40));
+        var (cluster, stickAt) = (rightButtons.LocalPosition, stick.LocalPosition);
+        (defaultSlideV, defaultSlideH) = (Range(slideVertical, cluster.X, ControlLayout.Cluster), Range(slideHorizontal, cluster.Y, UpDown));
+        (defaultSlideV2, defaultSlideH2) = (Range(slideVertical2, stickAt.X, ControlLayout.Stick), Range(slideHorizontal2, stickAt.Y, UpDown));
         activar = true;
         asignarConfiguracion();
         After(animacion?.Length ?? 0, asignarvariables);
         audios = Node.Get<AudioSource>();
     }
 
-    private static float Range(Slider slider, float at, float below, float above)
+    private static readonly Reach UpDown = new(Reach.Down, Reach.Up);
+
+    private static float Range(Slider slider, float at, Reach reach)
     {
-        (slider.Min, slider.Max) = (at + below, at + above);
+        (slider.Min, slider.Max) = (at + reach.Left, at + reach.Right);
         slider.Value = at;
         return at;
     }
 
     private static void Resize(Node group, float size) => group.LocalScale = group.LocalScale with { X = size, Y = size };
 
+    /// <summary>Both groups where the state's layout says, as far as they can go; the state keeps where they went.</summary>
     private void Place()
     {
-        Resize(rightButtons, App.btnsSize);
-        Resize(stick, App.stickSize);
-        rightButtons.Position = rightButtons.Position with { X = App.btnsPositionX, Y = App.btnsPositionY };
-        stick.Position = stick.Position with { X = App.stickPositionX, Y = App.stickPositionY };
+        PlaceCluster();
+        PlaceStick();
     }
+
+    private void PlaceCluster() => (App.btnsPositionX, App.btnsPositionY, App.btnsSize) = ControlLayout.Place(rightButtons,
+        new(defaultSlideV, defaultSlideH), ControlLayout.Cluster, App.btnsPositionX, App.btnsPositionY, App.btnsSize, (slideSize.Min, slideSize.Max));
+
+    private void PlaceStick() => (App.stickPositionX, App.stickPositionY, App.stickSize) = ControlLayout.Place(stick,
+        new(defaultSlideV2, defaultSlideH2), ControlLayout.Stick, App.stickPositionX, App.stickPositionY, App.stickSize, (slideSize2.Min, slideSize2.Max));
 
     private void SetSliders(float size, float x, float y, float size2, float x2, float y2)
     {

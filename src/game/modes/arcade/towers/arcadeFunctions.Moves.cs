@@ -40,7 +40,8 @@ public sealed partial class arcadeFunctions
 
     public void seleccionModoVolar(int id)
     {
-        if (id is 0 or 1) App.volar = id == 0;
+        // The loading screen decides the fight from the standing choice, which this answer must become to hold.
+        if (id is 0 or 1) (App.volar, App.denyFly) = (id == 0, id == 1);
         volarPanel?.Active = false;
     }
 

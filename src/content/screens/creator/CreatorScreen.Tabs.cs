@@ -1,0 +1,112 @@
+namespace Ostrana.Content;
+
+// The main buttons and their panels: the body, the face, the head and the clothes, each with pictures of what it holds.
+public static partial class CreatorScreen
+{
+    private const float TabsY = 262, TileSize = 84, TileGap = 6;
+
+    private static readonly (string Name, Phrase Caption, Picture Icon)[] MainTabs =
+    [
+        ("body", ("Body", "Cuerpo"), Icons.Person), ("face", ("Face", "Cara"), Icons.Star), ("head", ("Head", "Cabeza"), Icons.Crown),
+        ("clothes", ("Clothes", "Ropa"), Icons.Shield), ("fighter", ("Fighter", "Luchador"), Icons.Attack),
+    ];
+
+    /// <summary>The sections of the head and of the clothes, by the part that each edits.</summary>
+    private static readonly (int Part, string Name, Phrase Caption)[][] Sections =
+    [
+        [(Entry.Hair, "hair", ("Hair", "Pelo")), (Entry.Eyebrows, "brows", ("Brows", "Cejas")), (Entry.Beard, "beard", ("Beard", "Barba")),
+         (Entry.Helmet, "hats", ("Hats", "Gorros")), (Entry.Glasses, "glasses", ("Glasses", "Gafas"))],
+        [(Entry.Shirt, "shirts", ("Shirts", "Camisas")), (Entry.Jacket, "jackets", ("Jackets", "Chaquetas")), (Entry.Gloves, "gloves", ("Gloves", "Guantes")),
+         (Entry.Belt, "belts", ("Belts", "Cinturones")), (Entry.Trousers, "trousers", ("Trousers", "Pantalones")), (Entry.Shoes, "shoes", ("Shoes", "Zapatos")),
+         (Entry.Accessory, "extras", ("Extras", "Extras"))],
+    ];
+
+    private static void Tabs(Node editing, characterCreateManager creator)
+    {
+        var tabs = editing.Group("tabs", PanelX, TabsY).SlidesIn(0, 40);
+        var width = (PanelWidth - 20) / MainTabs.Length;
+        var buttons = new Node[MainTabs.Length];
+        var panels = new Node[MainTabs.Length];
+        for (var tab = 0; tab < MainTabs.Length; tab++)
+        {
+            var (name, caption, icon) = MainTabs[tab];
+            var chosen = tab;
+            var x = (tab - ((MainTabs.Length - 1) / 2f)) * (width + 4);
+            buttons[tab] = tabs.Button(name, caption, (x, 0, width, 52), () =>
+            {
+                creator.alertasExpandibles(chosen == 4 ? characterCreateManager.OpenFighterPanel : characterCreateManager.CloseAllPanels);
+                creator.activarPaneles(chosen);
+
+                // The fighter's sheet takes no colour from the palettes.
+                if (chosen == 4) creator.panelsColrs[1].Active = false;
+            }).Node;
+            panels[tab] = editing.Group($"{name} panel", PanelX, PanelY).SlidesIn(60, 0).Hidden();
+            if (tab < 4) panels[tab].Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Steel);
+        }
+
+        var glow = Plates.Halo(width, 52);
+        creator.resplandorMainBtns = tabs.Image("chosenTab", glow, (0, 0, glow.Width, glow.Height), Theme.Amber).Node.Hidden();
+        (creator.paneles, creator.mainBtns) = (panels, buttons);
+        panels[0].Active = true;
+        Body(panels[0], creator);
+        Faces(panels[1], creator);
+        for (var group = 0; group < Sections.Length; group++) SectionsOf(panels[2 + group], creator, Sections[group]);
+        creator.panelsColrs = [Swatches(editing, "skinColours", Palette.Skins, creator.cambiarColorPiel), Swatches(editing, "colours", Palette.Clothes, creator.asignarColor)];
+    }
+
+    private static void Body(Node panel, characterCreateManager creator)
+    {
+        panel.Text(("Build", "Complexión"), (0, 200, 600, 40), 30, Theme.Display, tint: Theme.Muted);
+        Phrase[] builds = [("Lean", "Delgado"), ("Brawny", "Fornido"), ("Athletic", "Atlético")];
+        for (var type = 0; type < builds.Length; type++)
+        {
+            var chosen = type;
+            panel.Button($"build{type.ToText()}", builds[type], ((type - 1) * 205, 140, 195, 60), () => creator.cambiarCuerpos(chosen));
+        }
+
+        panel.Text(("Size", "Tamaño"), (0, 60, 600, 40), 30, Theme.Display, tint: Theme.Muted);
+        string[] sizes = ["XS", "S", "M", "L", "XL"];
+        for (var size = 0; size < sizes.Length; size++)
+        {
+            var chosen = size;
+            panel.Button($"size{sizes[size]}", (sizes[size], sizes[size]), ((size - 2) * 120, 0, 110, 60), () => creator.tamanhoCuerpos(chosen));
+        }
+
+        panel.Text(("Skin", "Piel"), (0, -80, 600, 40), 30, Theme.Display, tint: Theme.Muted);
+    }
+
+    private static void Faces(Node panel, characterCreateManager creator)
+    {
+        panel.Text(("Face", "Cara"), (0, 200, 600, 40), 30, Theme.Display, tint: Theme.Muted);
+        var portraits = new Image[FaceStyle.Men.Count];
+        for (var face = 0; face < portraits.Length; face++)
+        {
+            var chosen = face;
+            var (_, tile) = panel.Tile($"face{(face + 1).ToText()}", ((face - 2) * 124, 90, 116, 116), () => creator.cambiarCaras(chosen));
+            tile.Image("frame", Plates.Flat(116, 116), (0, 0, 116, 116), Theme.Steel);
+            portraits[face] = tile.Image("picture", ItemPictures.Of(FighterRecord.Male, Entry.Face, face), (0, 0, 108, 108));
+        }
+
+        creator.btnPortraits = portraits;
+        creator.girlFacePortraits = [.. Enumerable.Range(0, portraits.Length).Select(face => ItemPictures.Of(FighterRecord.Female, Entry.Face, face))];
+        panel.Text(("Skin", "Piel"), (0, -80, 600, 40), 30, Theme.Display, tint: Theme.Muted);
+    }
+
+    /// <summary>A row of coloured squares below the panels; each press gives its index to the rule.</summary>
+    private static Node Swatches(Node editing, string name, IReadOnlyList<Color> colours, Action<int> pick)
+    {
+        var row = editing.Group(name, PanelX, PanelY - 180).Hidden();
+        var perRow = (int)Math.Ceiling(colours.Count / Math.Ceiling(colours.Count / 15f));
+        var size = Math.Min(40, (PanelWidth - 40) / perRow);
+        for (var i = 0; i < colours.Count; i++)
+        {
+            var (column, line) = (i % perRow, i / perRow);
+            var chosen = i;
+            var (_, face) = row.Tile($"{name}{i.ToText()}", ((column - ((perRow - 1) / 2f)) * size, -line * size, size - 4, size - 4), () => pick(chosen));
+            face.Image("edge", Plates.Flat(size - 4, size - 4), (0, 0, size - 4, size - 4), Theme.Ink);
+            face.Image("colour", Plates.Flat(size - 10, size - 10), (0, 0, size - 10, size - 10), colours[i]);
+        }
+
+        return row;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Ostrana.Tests;
+
+[Collection(nameof(BotTests))]
+public class TagBattleRoadTests
+{
+    [Fact]
+    public void A_pair_is_picked_from_the_menu_and_switches_by_key_once_its_gauge_allows_and_a_beaten_rival_is_replaced_by_its_partner()
+    {
+        using var game = PairInTheRing(player: "Nilo", partner: "Tepec");
+        var hub = estadoJuego.estJuego;
+        Assert.Equal((0, 1), (estadoApp.estApp.idCharacter, estadoApp.estApp.idChar2));
+        Assert.Equal("Nilo(Clone)", warrior.Twarrior.Node.Name);
+
+        game.Hold(Key.T);
+        game.Wait(1.5f);
+        Assert.Equal("Tepec(Clone)", warrior.Twarrior.Node.Name);
+        Assert.False(hub.warriors[0].Node.Active);
+        Assert.True(healthBar.healthB.tagBarra.IsRunning);
+
+        game.Until(() => warrior.Twarrior.salud.golpeado == false, 5);
+        game.Hold(Key.T);
+        game.Wait(1.5f);
+        Assert.Equal("Tepec(Clone)", warrior.Twarrior.Node.Name);
+
+        var rival = player2Manipulator.player2.warior;
+        player2Manipulator.player2.vaciarSalud(1000);
+        game.Wait(3);
+        Assert.NotSame(rival, player2Manipulator.player2.warior);
+        Assert.True(hub.tag2Acabado);
+        Assert.False(rival.Node.Active);
+        Assert.False(player2Manipulator.player2.warior.salud.muerto);
+    }
+
+    /// <summary>From the main menu, as a player does: the tag battle's button, two fighters, the first tower.</summary>
+    private static Playtest PairInTheRing(string player, string partner)
+    {
+        var game = new Playtest();
+        game.Press("English");
+        game.Wait(0.5f);
+        (estadoApp.estApp.tutorial, estadoApp.estApp.newFunctions) = (true, true);
+        game.Click("tagBattle");
+        game.UntilScene(SceneNames.CharacterSelect);
+        game.Wait(0.5f);
+        foreach (var fighter in new[] { player, partner })
+        {
+            game.Click(fighter);
+            game.Wait(0.3f);
+            game.Click("next");
+            game.Wait(0.5f);
+        }
+
+        game.UntilScene(SceneNames.Arcade);
+        game.Wait(0.5f);
+        foreach (var button in new[] { "rosterRivals", "normalTower", "flightOff", "tower0" }) game.Click(button);
+        game.UntilScene(SceneNames.BversusFightScene, 30);
+        game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 20);
+        foreach (var mind in game.World.Scenes.All<player2IA>()) mind.Enabled = false;
+        game.Wait(0.5f);
+        return game;
+    }
+}
