@@ -2,7 +2,7 @@ namespace Ostrana.Playtesting;
 
 public sealed partial class Playtest
 {
-    /// <summary>Opens a world's boss fight for a fighter, as the stage mode does, and waits until the fight has begun.</summary>
+    /// <summary>Opens a world's boss fight for a fighter, as the stage mode does, and waits until the battle start lets the player act.</summary>
     public static Playtest BossFight(int world, int fighter = 0, long seed = 1)
     {
         var game = new Playtest(new PlaytestOptions { Seed = seed });
@@ -14,7 +14,7 @@ public sealed partial class Playtest
             (app.tutorial, app.newFunctions, app.idModoDeJuego, app.mundoSeleccionado, app.idCharacter) = (true, true, GameMode.Stages, world, fighter);
             game.LeaveChallengeBoard();
             game.Open(SceneNames.BossFightingStage);
-            game.Until(() => BossView.Now() is not null, 5);
+            game.Until(() => BossView.Now() is { Me.salud.muerto: false }, 10);
             return game;
         }
         catch

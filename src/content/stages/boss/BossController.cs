@@ -31,7 +31,7 @@ public static class BossController
         foreach (var (trigger, clip) in new (string, Clip)[]
         {
             (Params.Strong, set.Finisher), (Params.Basic2, set.Second), (Params.Basic3, set.Third), (Params.Strong2, set.Low),
-            (Params.Strong3, set.Finisher), (Params.Lanza, set.Specials[0].Clip), (Params.Poder, set.Blast), (Params.Multiple, set.Clash),
+            (Params.Strong3, set.Finisher), (Params.Lanza, set.Low), (Params.Poder, BossMoves.Fan), (Params.Multiple, BossMoves.Barrage),
         })
         {
             var blow = states.State(clip, $"boss {trigger}");
@@ -69,13 +69,13 @@ public static class BossController
     /// <summary>The charged beam, the volley, the dash and its mash, the armour, the rain.</summary>
     private static void Specials(StateMachine states, MoveSet set, State stand)
     {
-        var (charge, hold) = (states.State(SharedMoves.KiCharge, "boss charge"), states.State(set.BeamHold, "boss beam"));
+        var (charge, hold) = (states.State(SharedMoves.KiCharge, "boss charge"), states.State(BossMoves.Beam));
         states.Any.To(charge, When.Trigger(Params.SuperAtack)).Fade(Quick);
         charge.To(hold, When.On(Params.FinAtack)).After(0.6f).Fade(Quick);
         charge.To(stand, When.Off(Params.FinAtack)).Fade(Soft);
         hold.To(stand, When.Off(Params.FinAtack)).Fade(Soft);
 
-        var volley = states.State(set.Blast, "boss volley");
+        var volley = states.State(BossMoves.Summon);
         states.Any.To(volley, When.On(Params.Atacando)).Except(volley).Fade(Quick);
         volley.To(stand, When.Off(Params.Atacando)).After(1).Fade(Soft);
 

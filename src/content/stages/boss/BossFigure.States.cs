@@ -63,7 +63,7 @@ public static partial class BossFigure
 
     /// <summary>The rungs of the phase ladder, as shares of the boss's health: it flies early and saves its worst for the end.</summary>
     private static (float, float, float, float, float, float, float) Ladder(float health) =>
-        (health * 0.92f, health * 0.84f, health * 0.74f, health * 0.62f, health * 0.52f, health * 0.3f, health * 0.04f);
+        (health * 0.92f, health * 0.84f, health * 0.74f, health * 0.64f, health * 0.58f, health * 0.3f, health * 0.04f);
 
     /// <summary>The homing volley, fired from above the boss's head while it flies.</summary>
     private static Node Volley(Node root, BossKind kind)

@@ -9,6 +9,12 @@ public static class BossMoves
     public const string Muzzles = "muzzles";
     public const string Level = "level", Rising = "rising", Falling = "falling";
 
+    /// <summary>Both palms thrust forward, holding the beam that leaves them.</summary>
+    public static readonly Move Beam = Move.Cycle("boss beam", 40, phase => Casts.Cannon.Trembling(phase * 40, 1.5f)).Feeling(Expression.Effort);
+
+    /// <summary>Arms raised, calling down the volley of homing orbs.</summary>
+    public static readonly Move Summon = new Move("boss summon", Casts.Braced).To(Casts.ArmsUp, 10, Ease.Out).Tremble(30).Looping().Feeling(Expression.Effort);
+
     /// <summary>A fan of three shots, level, up the lane and down it.</summary>
     public static readonly Move Fan = new Move("boss fan", Casts.Braced)
         .To(Casts.Clench, 12, Ease.Out).Tremble(10).To(Casts.Burst, 3, Ease.Snap)

@@ -70,7 +70,7 @@ public static class BossPack
         }
 
         controller.Add(new Animator { Controller = Salvos });
-        controller.Add(new mochila { trans = pack, offset = new Vector3(-0.02f, 0.012f, 0), velocidadSeguimiento = 0.25f, upDownc = UpDown, girar = Spin, min = 20, max = 30 });
+        controller.Add(new mochila { trans = pack, offset = new Vector3(-0.02f, 0.012f, 0), velocidadSeguimiento = 0.25f, upDownc = UpDown, girar = Spin, min = 24, max = 34 });
         return controller;
     }
 

@@ -31,7 +31,7 @@ public static class Bosses
         Close: [0, 1, 3, 3, 4, 2, 2], Retreat: [0, 1, 3, 4, 4, 5], Specials: [1, 0, 0, 2], new ObsidianSanctum(), BossMusic.Ruins)
     { Pace = 1.25f };
 
-    public static BossKind Dinamo { get; } = new(11, 2, 1.12f, 430, Awakened: false, bossSpecialAtacks.Explosion,
+    public static BossKind Dinamo { get; } = new(11, 2, 1.12f, 380, Awakened: false, bossSpecialAtacks.Explosion,
         Close: [0, 1, 1, 3, 4, 2], Retreat: [0, 1, 3, 4, 5, 5, 2], Specials: [0, 1, 2], new FrozenSummit(), BossMusic.Summit)
     { Pack = true };
 

@@ -112,7 +112,9 @@ public sealed partial class bossSpecialAtacks : BossState
     {
         if (mashing) EndMash();
         if (activarAgarreAtack) Player.Node.StandUpright();
-        if (asestado || cajaColisionadora.Tag == Tags.SpecialBadHit) After(1, levantarWarrior);
+
+        // The health keeps the timer: the next special may begin within the second, and its own start cancels its calls.
+        if (asestado || cajaColisionadora.Tag == Tags.SpecialBadHit) salud.After(1, levantarWarrior);
     }
 
     private void levantarWarrior()
