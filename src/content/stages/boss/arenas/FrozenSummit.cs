@@ -33,10 +33,10 @@ internal sealed class FrozenSummit : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("ice", 140, -12, 280, FloorPictures.Salt("packed ice", new SKColor(0xc8, 0xdc, 0xee), new SKColor(0x7a, 0x9a, 0xc0), 12), 2.6f);
+        yield return Scenery.Ground("ice", 140, -12, 280, FloorPictures.Salt("packed ice", new SKColor(0x9c, 0xb4, 0xd6), new SKColor(0x56, 0x72, 0x9c), 12), 3.4f);
         yield return Scenery.Ridge("far peaks", 200, 320, -8, Scenery.Range(28, 70, 12, 2.6f), Color.Hex(0x8aa0c8), Color.Hex(0x4a5a80), columns: 160);
         yield return Scenery.Ridge("near peaks", 110, 200, -6, Scenery.Range(10, 30, 4, 3.4f), Color.Hex(0x5a6a90), Color.Hex(0x34405e));
-        foreach (var (x, z) in new[] { (-22f, 30f), (2f, 40f), (26f, 34f) }) yield return Pylon(new Vector3(x, Floor, z));
+        foreach (var (x, z) in new[] { (-30f, 52f), (4f, 62f), (34f, 56f) }) yield return Pylon(new Vector3(x, Floor, z));
         yield return Cables();
         foreach (var (x, z, size) in new[] { (-12f, 9f, 1.4f), (11f, 10f, 1.8f), (-17f, 16f, 2.6f), (18f, 18f, 2.2f) }) yield return Boulder(new Vector3(x, Floor, z), size, (int)(x * 3));
         foreach (var x in new[] { -6f, 6.5f }) yield return IceSpike(new Vector3(x, Floor, 8.5f));
@@ -61,14 +61,14 @@ internal sealed class FrozenSummit : Arena
         for (var band = 0; band < 3; band++)
         {
             using var path = new SKPath();
-            var top = height * (0.12f + (band * 0.07f));
+            var top = height * (0.24f + (band * 0.06f));
             path.MoveTo(0, top);
             for (var x = 0; x <= width; x += width / 24) path.LineTo(x, top + (float.Sin((x * 0.004f) + band) * height * 0.05f) + random.Range(-4, 4));
-            path.LineTo(width, top + (height * 0.2f));
-            path.LineTo(0, top + (height * 0.2f));
+            path.LineTo(width, top + (height * 0.26f));
+            path.LineTo(0, top + (height * 0.26f));
             path.Close();
             var color = band == 1 ? new SKColor(0x5a, 0xc8, 0xff) : new SKColor(0x6a, 0xff, 0xb0);
-            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, top + (height * 0.2f)), [color.WithAlpha(110), color.WithAlpha(0)], SKShaderTileMode.Clamp);
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, top + (height * 0.26f)), [color.WithAlpha(150), color.WithAlpha(0)], SKShaderTileMode.Clamp);
             canvas.DrawPath(path, paint);
         }
     }
@@ -86,7 +86,7 @@ internal sealed class FrozenSummit : Arena
 
     private static Node Cables()
     {
-        var spans = new[] { (new Vector3(-22, 14, 30), new Vector3(2, 14, 40)), (new Vector3(2, 14, 40), new Vector3(26, 14, 34)) };
+        var spans = new[] { (new Vector3(-30, 14, 52), new Vector3(4, 14, 62)), (new Vector3(4, 14, 62), new Vector3(34, 14, 56)) };
         var cables = Shape.Many(spans.Length * 2, i =>
         {
             var (from, to) = spans[i / 2];

@@ -55,7 +55,9 @@ internal sealed class ObsidianSanctum : Arena
     {
         var steps = Shape.Many(5, i => Shapes.Box(34 - (i * 5), 3, 20 - (i * 3), 0.1f).Move(0, 1.5f + (i * 3), 0).Paint(Stone.Darker(i * 0.04f)));
         var gate = Shapes.Box(8, 7, 2).Move(0, 18.5f, -7).Paint(Stone.Darker(0.2f)) + Shapes.Box(3.4f, 5, 0.4f).Move(0, 17.5f, -8.1f).Paint(Color.Hex(0x0e1410));
-        var place = Scenery.Piece("temple", steps + gate, Scenery.Middle, at);
+        var stair = Shapes.Grid(1, 15, (i, j) => new Vector3((i - 0.5f) * 6, j * 1, -10 + (j * 0.6f))).Paint(Stone.Lighter(0.12f));
+        var friezes = Shape.Many(5, i => Shapes.Box(34 - (i * 5), 0.35f, 0.2f).Move(0, 2.6f + (i * 3), -10.1f + (i * 1.5f)).Paint(Jade.Darker(0.55f)));
+        var place = Scenery.Piece("temple", steps + gate + stair + friezes, Scenery.Middle, at);
         place.Adopt(Scenery.Piece("gate glow", Shapes.Box(3, 4.4f, 0.1f).Move(0, 17.4f, -8.3f).Paint(Jade.Darker(0.3f)), Scenery.Lamp));
         return place;
     }
