@@ -3,7 +3,8 @@ namespace Ostrana.Content;
 /// <summary>Every scene of the game, by name.</summary>
 public static class GameScenes
 {
-    public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>
+    public static IReadOnlyDictionary<string, Action<Scene>> All { get; } = new Dictionary<string, Action<Scene>>(Stages.All.Select(plan =>
+        KeyValuePair.Create<string, Action<Scene>>(plan.Scene, scene => StageFrame.Build(scene, plan))))
     {
         [SceneNames.MainScene] = scene => MainScene.Build(scene),
         [SceneNames.CharacterSelect] = CharacterSelect.Build,
@@ -17,5 +18,6 @@ public static class GameScenes
         [SceneNames.BossFightingStage] = BossStage.Build,
         [SceneNames.CongratulationsScreen] = StoryEnding.Build,
         [SceneNames.CharacterCreate] = CreatorScreen.Build,
+        [SceneNames.Horde] = HordeFrame.Build,
     };
 }

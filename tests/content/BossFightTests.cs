@@ -57,6 +57,19 @@ public class BossFightTests
     }
 
     [Fact]
+    public void A_boss_that_is_already_aloft_when_its_ladder_allows_specials_starts_their_timer_without_landing_first()
+    {
+        using var game = Playtest.BossFight(world: 0, seed: 5);
+        var boss = Boss();
+        game.Until(() => boss.bossfly.Enabled, 10);
+        (boss.idActivarAtaques, boss.salud) = (2, boss.condi4 + 0.5f);
+        boss.restarSalud(1);
+
+        Assert.Equal(bossFly.Specials, boss.bossfly.idTurnos);
+        Assert.True(boss.bossfly.IsPending(boss.bossfly.activarSpecialAtack), "nothing will make it break off while it stays aloft");
+    }
+
+    [Fact]
     public void With_both_of_the_pack_s_salvos_wanted_the_up_and_down_one_plays_and_fires_then_both_are_cleared()
     {
         using var game = Playtest.BossFight(world: 2, seed: 5);

@@ -45,6 +45,47 @@ public class CreatorTests
     }
 
     [Fact]
+    public void The_two_scripted_visits_make_keep_edit_fight_with_and_delete_created_fighters_on_one_save()
+    {
+        var data = Directory.CreateTempSubdirectory("creator").FullName;
+        try
+        {
+            foreach (var visit in new[] { "creator-first-visit.txt", "creator-second-visit.txt" })
+            {
+                using var game = new Playtest(new PlaytestOptions { DataFolder = data });
+                using var lines = File.OpenText(Path.Combine(Repository, "tools", "playtest", "scripts", visit));
+                new Script(game, TextWriter.Null).Run(lines);
+            }
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Keys_alone_make_a_fighter_and_esc_closes_a_chooser_before_it_leaves_the_creator()
+    {
+        using var game = OnCreator(points: 0);
+        game.Tap(Key.Enter);
+        game.Tap(Key.Right);
+        game.Tap(Key.Enter);
+        Assert.Equal(FighterRecord.Female, Creator.idPartesOutfit[Entry.Sex]);
+
+        game.Tap(Key.Down);
+        game.Tap(Key.Enter);
+        game.Tap(Key.Down);
+        game.Tap(Key.Down);
+        game.Tap(Key.Enter);
+        Assert.True(Creator.alertas[3].Active);
+        game.Tap(Key.Escape);
+        Assert.False(Creator.alertas[3].Active);
+        Assert.Equal(SceneNames.CharacterCreate, game.Scene);
+        game.Tap(Key.Escape);
+        game.UntilScene(SceneNames.MainScene);
+    }
+
+    [Fact]
     public void Saving_an_edited_fighter_keeps_its_name_unopened_and_takes_its_energy_colour()
     {
         using var game = OnCreator(points: 0, (0, Stored(FighterRecord.Male), "Tizón"));
@@ -210,6 +251,16 @@ public class CreatorTests
         var meshes = renderers.Select(renderer => (renderer as MeshRenderer)?.Mesh).OfType<Mesh>().Distinct().Count();
         var textures = renderers.Select(renderer => renderer.Material.Texture).OfType<Picture>().Distinct().Count();
         return (meshes, textures, ColorMap.Copies);
+    }
+
+    private static string Repository
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(folder.FullName, "Ostrana.slnx"))) folder = folder.Parent!;
+            return folder.FullName;
+        }
     }
 
     /// <summary>A stored record of the own style in a few garments.</summary>

@@ -33,7 +33,7 @@ public sealed class FighterTemplateTests
         Assert.Equal((Tags.Player, Clips.Stand), (template.Tag, fighter.standAnim));
         Node[] powers = [fighter.power, fighter.kamePower, fighter.kamePower2!, fighter.shadow!, fighter.superKi!];
         Assert.All(powers, power => Assert.False(power.Active));
-        Assert.Equal(NodeNames.BeamHead, fighter.kamePower.Require<poder>().hijo!.Name);
+        if (fighter.idTipoKame != BeamLaunch.Orbs) Assert.Equal(NodeNames.BeamHead, fighter.kamePower.Require<poder>().hijo!.Name);
         Assert.Empty(Unfilled(template).Concat(new[] { fighter.power, fighter.kamePower, fighter.superKi! }.SelectMany(Unfilled)));
 
         using var stage = new FighterStage(id);
@@ -47,11 +47,11 @@ public sealed class FighterTemplateTests
     [Fact]
     public void Fighters_zero_to_two_have_their_own_styles_and_one_transformation_of_each_kind()
     {
-        Assert.Equal([Karate.Set, OpenPalm.Set, Boxing.Set], Enumerable.Range(0, 3).Select(MoveSets.For));
+        Assert.Equal(MoveSets.All, Enumerable.Range(0, 3).Select(MoveSets.For));
         var kinds = Enumerable.Range(0, 3).Select(FighterTemplates.Build).Select(node => node.Require<warrior>())
             .Select(fighter => (fighter.idTipoTransformation, fighter.idMantenerTrans));
         Assert.Equal([(0, 0), (0, 1), (1, 0)], kinds);
-        Assert.All(Enumerable.Range(0, PersonajeId.RosterCount), id => Assert.Contains(MoveSets.For(id), MoveSets.All));
+        Assert.Equal(PersonajeId.RosterCount, Enumerable.Range(0, PersonajeId.RosterCount).Select(MoveSets.For).Distinct().Count());
     }
 
     [Fact]

@@ -148,8 +148,8 @@ public sealed class MovePlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, Clips.Sm3)]
-    [InlineData(1, Clips.Sm41)]
+    [InlineData(3, Clips.Sm3)]
+    [InlineData(41, Clips.Sm41)]
     [InlineData(2, Clips.Sm2)]
     public void A_special_move_plays_by_its_id_and_runs_the_fighters_special_motion(int id, string clip)
     {
@@ -163,7 +163,7 @@ public sealed class MovePlayTests : IDisposable
     [Fact]
     public void The_special_motion_ends_with_the_move()
     {
-        stage.Animator.SetInt(Params.IdSpecialMov, 0);
+        stage.Animator.SetInt(Params.IdSpecialMov, 3);
         stage.Animator.SetTrigger(Params.SM);
         stage.Game.Frames();
         stage.Leave(Clips.Sm3);
@@ -175,7 +175,7 @@ public sealed class MovePlayTests : IDisposable
     [Fact]
     public void A_special_move_whose_blow_lands_goes_on_with_its_follow_up()
     {
-        stage.Animator.SetInt(Params.IdSpecialMov, 1);
+        stage.Animator.SetInt(Params.IdSpecialMov, 41);
         stage.Animator.SetTrigger(Params.SM);
         stage.Game.Frames(3);
         stage.Animator.SetTrigger(Params.SmHit);

@@ -23,26 +23,38 @@ public sealed partial class MoveTests
     private static readonly string[] ReactionParameters =
         [Params.Pain, Params.Pain2, Params.Lanzado, Params.Girar, Params.Azotado, Params.Avatido];
 
-    public static TheoryData<string> Styles => [.. MoveSets.All.Select(set => set.Style)];
+    /// <summary>The clips that a fighter's picks choose, which the rules find through the fighter's fields.</summary>
+    private static readonly string[] Picked = [.. ComboStyles.All.SelectMany(style => new[] { style.First, style.Second, style.Third, style.Ender }),
+        .. warrior.kamePowersNames];
+
+    public static TheoryData<int> Roster => [.. Enumerable.Range(0, PersonajeId.RosterCount)];
 
     [Theory]
-    [MemberData(nameof(Styles))]
-    public void Every_clip_and_parameter_that_the_fighter_rules_name_is_in_the_controller(string style)
+    [MemberData(nameof(Roster))]
+    public void Every_clip_and_parameter_that_the_fighter_rules_name_is_in_the_controller(int fighter)
     {
-        var controller = FighterController.For(MoveSets.All.Single(set => set.Style == style));
+        var set = MoveSets.For(fighter);
+        var controller = FighterController.For(set);
         var source = string.Concat(new[] { "fighter", "fight", "modes/tutorial" }
             .Select(folder => Path.Combine(Repository, "src/game", folder))
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
             .Select(File.ReadAllText));
         // Special moves are each style's own: the rules only compare against them (but see the versus tutorial's, below).
         var clips = ClipNamed().Matches(source).Select(match => Constant(typeof(Clips), match.Groups[1].Value)).OfType<string>()
-            .Where(name => !SpecialMove().IsMatch(name)).Except(NotPlayed).ToHashSet();
+            .Where(name => !SpecialMove().IsMatch(name)).Except(NotPlayed).Except(Picked).ToHashSet();
         var parameters = ParameterSet().Matches(source).Select(match => Constant(typeof(Params), match.Groups[1].Value)).OfType<string>()
             .Concat(ReactionParameters).Except(NotPlayed).ToHashSet();
+        // A fighter whose special moves have no follow-up has nothing to play on a special move's hit.
+        if (set.Specials.All(move => move.Follow is null)) parameters.Remove(Params.SmHit);
 
         Assert.True(clips.Count > 15 && parameters.Count > 15, "the rules' names were not found");
         Assert.Empty(clips.Except(controller.Clips.Select(clip => clip.Name)));
         Assert.Empty(parameters.Except(controller.Parameters));
+
+        var rules = FighterTemplates.Build(fighter).Require<warrior>();
+        string[] named = [rules.hit1, rules.hit2, rules.hit3, rules.sHit, rules.superPower, .. new[] { rules.idSMov1, rules.idSMov2, rules.idSMov3 }
+            .Select(SpecialCatalogue.ClipOf)];
+        Assert.Empty(named.Except(controller.Clips.Select(clip => clip.Name)));
     }
 
     [Fact]

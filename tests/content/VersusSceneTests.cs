@@ -2,6 +2,9 @@ namespace Ostrana.Tests;
 
 public class VersusSceneTests
 {
+    /// <summary>How tall a fighter stands in a fight.</summary>
+    private const float FighterHeight = 1.2f;
+
     private static healthBar Hud => healthBar.healthB;
 
     private static victoryOrLoose Results => Hud.winLoseScreen.Require<victoryOrLoose>();
@@ -31,6 +34,22 @@ public class VersusSceneTests
         game.Wait(0.5f);
         Assert.Superset(new HashSet<string> { time, again, "you lose!", "--:--:--", "no points" }, game.Texts().ToHashSet());
         AssertAllShownFit(game);
+    }
+
+    [Fact]
+    public void The_spark_of_a_blow_is_no_bigger_than_the_fighter_that_it_lands_on()
+    {
+        using var game = VersusSceneFixture.Open();
+        var pools = VersusSceneFixture.SceneObjects(game).Select(node => node.Get<poolObjectEnemies>()).OfType<poolObjectEnemies>().Single();
+        foreach (var spark in new[] { pools.hit, pools.bigHit })
+        {
+            var parts = spark!.Tree().SelectMany(node => node.Components).ToList();
+            var largest = parts.OfType<ParticleSystem>().Select(particles => particles.Size.Max)
+                .Concat(parts.OfType<SpriteRenderer>().Select(sprite => sprite.Sprite!.Width / sprite.PixelsPerUnit)).Max();
+
+            // Its ring may spread a little wider than the fighter is tall; the old flash stood three times as high.
+            Assert.InRange(largest, 0.2f, FighterHeight * 1.25f);
+        }
     }
 
     [Fact]

@@ -146,6 +146,29 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal((Vector3.UnitX, true), (copy.Find("arm")!.LocalPosition, copy.Find("arm/box")!.Active));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAnimatorThatBindsAllAtStartPreparesNothingWhenItFirstEntersAClip(bool bindsAll)
+    {
+        // Fresh clips: a clip's tracks are made the first time that any animator binds it.
+        var stand = new Clip("stand", 1, tracks => tracks.Position("arm", (0, Vector3.Zero))) { Loops = true };
+        var swing = new Clip("swing", 0.5f, tracks => tracks.Position("arm", (0, Vector3.UnitX), (0.5f, Vector3.UnitY)).Show("arm/box", from: 0.1f, to: 0.4f));
+        var fighter = figure.Copy();
+        var playing = fighter.Require<Animator>();
+        (playing.BindsAllAtStart, playing.Controller) = (bindsAll, new Controller(states => states.State(stand).To(states.State(swing), When.Trigger("go"))));
+        world.Scenes.Add(fighter);
+        Run(3);
+
+        playing.SetTrigger("go");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("swing", playing.ClipName);
+        Assert.True(bindsAll ? spent < 200 : spent > 1000, $"{spent} bytes");
+    }
+
     private void Run(int frames)
     {
         for (var frame = 0; frame < frames; frame++) world.RunFrame();

@@ -34,6 +34,19 @@ public class BotTests
         Assert.True(rival.saludDisminuir > 0);
     }
 
+    [Fact]
+    public void The_bot_wins_most_fights_against_the_rival_at_the_peak_of_a_run_but_not_all()
+    {
+        var results = Enumerable.Range(1, 10).Select(seed =>
+        {
+            using var game = Playtest.PeakFightOfARun(seed, flight: seed % 2 == 0);
+            game.Bot(Clock);
+            return Results.idResultado;
+        }).ToList();
+        var won = results.Count(result => result == victoryOrLoose.Won);
+        Assert.InRange(won, 5, 9);
+    }
+
     private static victoryOrLoose Results => healthBar.healthB.winLoseScreen.Require<victoryOrLoose>();
 
     private static Fight PlayFirstFight(long seed, bool flight)
@@ -42,8 +55,11 @@ public class BotTests
         var rival = player2Manipulator.player2;
         game.Bot(Clock);
         Assert.True(healthBar.healthB.winLoseScreen.Active, "no result within the clock");
-        return new Fight(Results.idResultado, healthBar.healthB.saludDisminuir, rival.saludDisminuir,
+        var fight = new Fight(Results.idResultado, healthBar.healthB.saludDisminuir, rival.saludDisminuir,
             healthBar.healthB.playTime, new Dictionary<Key, int>(game.BotPresses));
+        game.Wait(1);
+        Assert.Equal(fight.Result == victoryOrLoose.Won ? Clips.Victory : Clips.KnockOut, warrior.Twarrior.ClipName);
+        return fight;
     }
 
     private sealed record Fight(int Result, float PlayerHealth, float RivalHealth, int ClockLeft, Dictionary<Key, int> Presses);

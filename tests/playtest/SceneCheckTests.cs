@@ -16,6 +16,9 @@ public class SceneCheckTests
             template.Child("caption").Add(new Label { Text = "Held aside", Size = new Vector2(200, 40) });
             screen.Group("registry").Add(new instanciarObjects { WarriorVs = new Node[3], FightEditedWar = template });
             scene.Add("stray").Tag = "nonsense";
+            var hair = scene.Add("hair");
+            hair.Active = false;
+            hair.Add(new tipoPelo { tipoPelos = new Node[2] });
         });
 
         var problems = SceneCheck.Problems(game.World).ToList();
@@ -24,6 +27,8 @@ public class SceneCheckTests
         Assert.Contains(problems, problem => problem.Contains("\"Un texto en español mucho más largo que su caja\" does not fit"));
         Assert.Contains(problems, problem => problem.Contains("instanciarObjects: basicSameCollision is left empty"));
         Assert.Contains(problems, problem => problem.Contains("WarriorVs holds 3 entries, fewer than 22"));
+        Assert.DoesNotContain(problems, problem => problem.Contains("WarriorVs has an empty entry"));
+        Assert.Contains(problems, problem => problem.Contains("hair: tipoPelo: tipoPelos has an empty entry"));
         Assert.Contains(problems, problem => problem.Contains("stray: the tag \"nonsense\" does not exist"));
         Assert.Contains(problems, problem => problem.Contains("template/caption: the label \"Held aside\" has no Spanish"));
         Assert.DoesNotContain(problems, problem => problem.Contains("Fine") || problem.Contains("number"));

@@ -86,7 +86,9 @@ public sealed partial class Anatomy
 
     private static SkinWeights SkirtWeights(Vector3 point)
     {
-        var thighs = Weights.Ease(Weights.Of(Bone.RightThigh), Weights.Of(Bone.LeftThigh), -0.12f, 0.12f, point.Z);
+        // Lower down, each side goes more with both legs than with its own, so that one leg raised or trailing opens no long tear.
+        var own = Weights.Ease(Weights.Of(Bone.RightThigh), Weights.Of(Bone.LeftThigh), -0.12f, 0.12f, point.Z);
+        var thighs = Weights.Mix(own, Weights.Mix(Weights.Of(Bone.RightThigh), Weights.Of(Bone.LeftThigh), 0.5f), 0.6f * Numbers.Progress(0.95f, 0.45f, point.Y));
         var follow = Numbers.Lerp(0.6f, 0.92f, Numbers.Progress(-0.2f, 0.1f, point.X)) * Numbers.Progress(1.22f, 0.95f, point.Y);
         return Weights.Mix(TrunkWeights(point with { Y = Math.Max(point.Y, 1.19f) }), thighs, follow);
     }

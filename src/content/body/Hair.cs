@@ -86,6 +86,29 @@ public static class Hair
         return Vector3.Lerp(point, pressed, Numbers.Progress(brim - 0.06f, brim, point.Y));
     });
 
+    /// <summary>
+    /// Hanging locks, in head space, that swing from the head on a chain through the places of <paramref name="chain"/>; they
+    /// do not swing into the head.
+    /// </summary>
+    public static Drape Swinging(Anatomy body, Color color, Spline chain, Shape locks, float stiffness = 0.45f)
+    {
+        var toMesh = body.HeadPlacement * body.Bind(Bone.Head);
+        var inward = (Centre - chain.Points[0]) with { Y = 0 };
+        var links = new Spline([.. chain.Points.Select(point => Vector3.Transform(point, toMesh))]);
+        return new Drape(Bone.Head, links, _ => locks.Dyed(color).Transform(toMesh), stiffness) { Wearer = Vector3.TransformNormal(inward, toMesh).Unit() };
+    }
+
+    /// <summary>Falls spread between two angles that swing as one lock, from where they leave the skull to their tips.</summary>
+    public static Drape SwingingFalls(Anatomy body, Color color, int count, float from, float to, Func<float, Shape> fall, float stiffness = 0.45f)
+    {
+        var middle = (from + to) / 2;
+        var (top, tip) = (Scalp(middle, 8, 0.03f), fall(middle).Vertices.MinBy(vertex => vertex.Position.Y).Position);
+        return Swinging(body, color, Straight(top, tip), Shape.Spread(count, from, to, fall), stiffness);
+    }
+
+    /// <summary>A chain of three links from one place to another.</summary>
+    public static Spline Straight(Vector3 top, Vector3 tip) => new(top, Vector3.Lerp(top, tip, 0.34f), Vector3.Lerp(top, tip, 0.67f), tip);
+
     /// <summary>Colours hair: deeper underneath and lighter where the sky catches it.</summary>
     public static Shape Dyed(this Shape hair, Color color) => hair.Each(vertex =>
     {

@@ -27,14 +27,11 @@ public static partial class FighterTemplates
     private static void GivePowers(warrior fighter, Color energy, MoveSet set)
     {
         fighter.power = Effects.KiBlast(energy);
-        fighter.kamePower = Effects.Beam(energy);
-        fighter.kamePower2 = Effects.Beam(energy.Lighter(0.25f));
-        fighter.kamePower2.LocalScale = new Vector3(1.4f);
+        fighter.power.Require<poder>().colorMainMiniPow = energy;
         fighter.dashPolvo = Effects.Dust(DustKind.Dash);
         fighter.shadow = Effects.AfterImage();
         fighter.superKi = Effects.TransformationBurst(energy);
         fighter.superKi.Require<specialKi>().animClip = set.Unleash.Clip;
-        fighter.idTipoKame = BeamLaunch.Beam;
     }
 
     /// <summary>The ki aura, and the stronger one of the transformed fighter. Effects are sized for the world, not the root.</summary>

@@ -25,7 +25,8 @@ public static partial class FighterTemplates
     public static Node Build(int id)
     {
         var member = Cast.All[id];
-        var set = MoveSets.For(id);
+        var picks = MovesRoster.All[id];
+        var set = MoveSets.Of(picks);
         var root = new Node(member.Name) { Tag = Tags.Player, Layer = Game.Layers.Player };
         root.LocalScale = new Vector3(RootScale);
         var model = member.Build(root);
@@ -36,7 +37,7 @@ public static partial class FighterTemplates
         root.Add(new RigidBody { Locks = Locks.Rotation });
         var floor = -Skeleton.HipHeight * Skeleton.Scale;
         root.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, floor + (BodyHeight / 2), 0) });
-        root.Add(new Animator { Controller = FighterController.For(set) });
+        root.Add(new Animator { Controller = FighterController.For(set), BindsAllAtStart = true });
         root.Add(new saludWarrior { basicPain = SharedMoves.Pain.Clip, mediumPain = SharedMoves.Pain2.Clip });
         root.Add(new doCombo { dashClip = SharedMoves.Dash.Clip });
         var chain = root.Add(new combos { golpeador = boxes[NodeNames.LightBox] });
@@ -64,6 +65,7 @@ public static partial class FighterTemplates
         });
         chain.warriorw = fighter;
         GivePowers(fighter, member.Energy, set);
+        GiveMoves(fighter, boxes, picks, member.Energy);
         GiveTransformation(fighter, member, model, set.Transformation);
         return root;
     }

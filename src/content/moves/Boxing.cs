@@ -20,11 +20,10 @@ public static class Boxing
         BackWalk = Stepping.At(Clips.BackWalk, -SharedMoves.WalkSpeed),
         Run = Gait.Run.At(Clips.Run, SharedMoves.RunSpeed),
 
-        Jab = new Move(Clips.Combo, Stance).To(JabReady, 2).Strike(Jab, Limb.LeftHand, Boxes.Light).Recover(12),
-        Second = new Move(Clips.Combo2, Jab).To(CrossReady, 2).Strike(Cross, Limb.RightHand, Boxes.Light).Recover(14),
-        Third = new Move(Clips.Combo3, Cross).To(HookReady, 3).Strike(Hook, Limb.LeftHand, Boxes.Light, hold: 5).Recover(16),
-        Finisher = new Move(Clips.StrongPunch, Hook).To(OverhandReady, 8)
-            .Strike(Overhand, Limb.RightHand, Boxes.Strong, snap: 3, hold: 7).Recover(18),
+        Jab = ComboCatalogue.Of(2).First,
+        Second = ComboCatalogue.Of(2).Second,
+        Third = ComboCatalogue.Of(2).Third,
+        Finisher = ComboCatalogue.Of(2).Ender,
         Low = new Move(Clips.BigStrongHit).To(Crouch, 5).To(Coil.Hips(-0.1f, 0.8f), 4)
             .Strike(BodyBlow, Limb.RightHand, Boxes.Slam, hold: 6).Recover(18),
         Rising = new Move(Clips.Upercut).HurtsBySide(Boxes.Uppercut).To(UppercutReady, 9)
@@ -40,34 +39,14 @@ public static class Boxing
 
         Blast = new Move(Clips.Poder).Carry(Boxes.BlastMuzzle, Limb.RightHand, 0.06f).To(Casts.ThrowReady, 6)
             .To(Casts.Throw, 3, Ease.Snap).Hold(8).Recover(14).Feeling(Expression.Effort),
-        Beam = new Move(Clips.KuSuperAtack).Carry(Boxes.Muzzle, Limb.Hands, 0.1f).To(CrossReady.Hips(-0.14f, 0.86f), 12).Tremble(30)
-            .Call(nameof(warrior.crearKame)).To(Casts.Cannon, 3, Ease.Snap).Tremble(44, 1.5f).Recover(16).Feeling(Expression.Effort),
+        Beam = BeamCatalogue.Of(1),
         BeamHold = new Move(Clips.ManternerKameHa, Casts.Cannon).Carry(Boxes.Muzzle, Limb.Hands, 0.1f).Tremble(36, 2).Looping()
             .Feeling(Expression.Effort),
 
-        Specials =
-        [
-            // Blitz: a rush of hooks at the opponent; if one lands, an uppercut ends it.
-            new(new Move(Clips.Sm7, Stance).Special(forward: 4.5f, stopsOnReaching: true).To(Coil, 5).Lunge()
-                    .Repeat(2, move => move.Sweep(Hook, Limb.LeftHand, Boxes.Special, 4).To(HookReady, 3)
-                    .Sweep(Swing, Limb.RightHand, Boxes.Special, 4).To(CrossReady, 3))
-                    .Recover(12),
-                new Move(Clips.HitOf(Clips.Sm7), Swing).Special().To(UppercutReady, 5)
-                    .Strike(Uppercut, Limb.RightHand, Boxes.StrongSpecial, hold: 8).Recover(16)),
-
-            // Corkscrew: a long wind-up and a twisting straight that drives forward.
-            new(new Move(Clips.Sm64, Stance).Special(forward: 3).To(CrossReady.Hips(-0.2f, 0.86f), 8).Tremble(8).Lunge()
-                .Strike(Straight.Hips(0.5f, 0.78f), Limb.RightHand, Boxes.StrongSpecial, snap: 3, hold: 10).Recover(18)),
-
-            // Rocket Uppercut: a leaping uppercut, spinning on the way down.
-            new(new Move(Clips.Sm35, Stance).Special(forward: 1, up: 5.5f).To(Crouch, 6).To(UppercutReady, 3).Launch()
-                .Strike(RisingFist, Limb.RightHand, Boxes.StrongSpecial, snap: 3, hold: 12).To(RisingFist.Spun(-180), 10).Unwind()
-                .To(Tuck, 8).Hold(6)),
-        ],
+        Specials = [.. new[] { 7, 64, 65 }.Select(SpecialCatalogue.Of)],
 
         Transformation = TransformationKind.Attack,
-        Unleash = new Move(Clips.SpecialTransform, Stance).Carry(Boxes.Muzzle, Limb.Hands, 0.1f).To(Casts.Clench, 12).Tremble(14, 1.5f)
-            .Call(nameof(warrior.lanzarKameha2)).To(TwinFists, 4, Ease.Snap).Tremble(40, 2).Recover(16).Feeling(Expression.Effort),
+        Unleash = SuperCatalogue.Of(6),
         Victory = Move.Cycle(Clips.Victory, 90, phase => Casts.ArmsUp.Breathing(phase, bounce: 0.03f)),
     };
 }

@@ -4,11 +4,11 @@ public static partial class FighterController
 {
     private static void Attacks(StateMachine states, MoveSet set, Ground ground, Airborne air)
     {
-        var (jab, second) = (states.State(set.Jab), states.State(set.Second));
-        var (third, finisher) = (states.State(set.Third), states.State(set.Finisher));
+        var (jab, second) = (states.State(set.Jab, speed: set.Tempo), states.State(set.Second, speed: set.Tempo));
+        var (third, finisher) = (states.State(set.Third, speed: set.Tempo), states.State(set.Finisher, speed: set.Tempo));
         var (low, rising) = (states.State(set.Low), states.State(set.Rising));
         // In a flight fight the fighter counts as grounded while it flies, so the chain starts in the air as well.
-        foreach (var state in ground.All.Append(air.Fly).Append(air.FlyMove))
+        foreach (var state in Ready(ground, air))
         {
             state.To(low, When.On(Params.Combo), When.Below(Params.Vertical, -Tilt)).Fade(Quick);
             state.To(rising, When.On(Params.Combo), When.Above(Params.Vertical, Tilt)).Fade(Quick);

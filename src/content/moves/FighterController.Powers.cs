@@ -2,14 +2,15 @@ namespace Ostrana.Content;
 
 public static partial class FighterController
 {
-    private static void Powers(StateMachine states, MoveSet set, Ground ground, State[] reactions)
+    private static void Powers(StateMachine states, MoveSet set, Ground ground, Airborne air, State[] reactions)
     {
         var stand = ground.Stand;
         var (blast, beam, hold) = (states.State(set.Blast), states.State(set.Beam), states.State(set.BeamHold));
         var unleash = states.State(set.Unleash);
-        var (transform, charge) = (states.State(SharedMoves.Transform), states.State(SharedMoves.KiCharge));
+        var (transform, charge) = (states.State(SharedMoves.Transform), states.State(set.KiCharge));
         var specials = set.Specials
-            .Select((move, id) => (Move: states.State(move.Clip), Follow: move.Follow is { } follow ? states.State(follow) : null, Id: id))
+            .Select(move => (Move: states.State(move.Clip, speed: set.Tempo), Follow: move.Follow is { } follow ? states.State(follow, speed: set.Tempo) : null,
+                move.Id))
             .ToList();
 
         states.Any.To(hold, When.On(Params.ChoqueDePoder)).Except([.. reactions, hold]).Fade(Quick);
@@ -35,11 +36,12 @@ public static partial class FighterController
             move.Then(stand).Fade(Soft);
         }
 
-        ground.Each(state =>
+        // A hovering fighter charges and throws as one on the ground does.
+        foreach (var state in Ready(ground, air))
         {
             state.To(charge, When.On(Params.Ki)).Fade(Soft);
             state.To(blast, When.On(Params.PoderM)).Fade(Quick);
-        });
+        }
         charge.To(stand, When.Off(Params.Ki)).Fade(Soft);
         blast.Then(stand).Fade(Soft);
     }

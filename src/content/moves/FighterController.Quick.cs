@@ -2,7 +2,7 @@ namespace Ostrana.Content;
 
 public static partial class FighterController
 {
-    private static void QuickMoves(StateMachine states, MoveSet set, Ground ground, State[] reactions)
+    private static void QuickMoves(StateMachine states, MoveSet set, Ground ground, Airborne air, State[] reactions)
     {
         var stand = ground.Stand;
         var (dash, dashBlow, spear) = (states.State(SharedMoves.Dash), states.State(set.DashBlow), states.State(SharedMoves.Spear));
@@ -26,7 +26,7 @@ public static partial class FighterController
         clash.To(dashBlow, When.On(Params.DashPunch)).Fade(Quick);
         clash.To(stand, When.Off(Params.Clashing)).After(0.5f).Fade(Soft);
 
-        ground.Each(state => state.To(shield, When.On(Params.Shield)).Fade(Quick));
+        foreach (var state in Ready(ground, air)) state.To(shield, When.On(Params.Shield)).Fade(Quick);
         shield.To(stand, When.Off(Params.Shield)).Fade(Quick);
         victory.To(stand, When.Off(Params.Victory)).Fade(Soft);
     }

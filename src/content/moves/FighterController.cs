@@ -36,10 +36,13 @@ public static partial class FighterController
         var reactions = Reactions(states, stand);
         var air = Air(states, ground);
         Attacks(states, set, ground, air);
-        Powers(states, set, ground, reactions);
-        QuickMoves(states, set, ground, reactions);
+        Powers(states, set, ground, air, reactions);
+        QuickMoves(states, set, ground, air, reactions);
         Locomotion(states, ground, air, reactions);
     }
+
+    /// <summary>Standing, walking and hovering: where a fighter may start a blow, a blast, a charge or its guard.</summary>
+    private static State[] Ready(Ground ground, Airborne air) => [.. ground.All, air.Fly, air.FlyMove];
 
     /// <summary>The states of standing and walking, from which the fighter may start anything.</summary>
     private sealed record Ground(State Stand, State Walk, State BackWalk, State Run, State Land)

@@ -12,7 +12,11 @@ public enum TransformationKind
 
 /// <summary>A special move: its clip, what it goes on with when its first blow lands, and how it carries the fighter.</summary>
 /// <param name="Follow">Played on the trigger of the move's hit; null for a move whose blow ends it.</param>
-public sealed record SpecialMove(Move Clip, Move? Follow = null);
+public sealed record SpecialMove(Move Clip, Move? Follow = null)
+{
+    /// <summary>Its number in the catalogue, which the fighter sets in "idSpecialMov" to play it.</summary>
+    public int Id { get; init; }
+}
 
 /// <summary>
 /// What makes one fighting style: the clips that differ from style to style. The clips that all fighters share are in
@@ -69,4 +73,10 @@ public sealed record MoveSet
     public required Move Unleash { get; init; }
 
     public required Move Victory { get; init; }
+
+    /// <summary>Held while the fighter gathers ki.</summary>
+    public Move KiCharge { get; init; } = SharedMoves.KiCharge;
+
+    /// <summary>How fast the chain and the special moves play against the clips' own pace.</summary>
+    public float Tempo { get; init; } = 1;
 }

@@ -1,17 +1,45 @@
 namespace Ostrana.Content;
 
-/// <summary>Which style each roster fighter fights in. Fighters without a set of their own borrow the nearest of the three.</summary>
+/// <summary>The move sets that fighters fight with: each made of a basic style and the picks of the move catalogues.</summary>
 public static class MoveSets
 {
-    private static readonly MoveSet[] ByFighter =
-    [
-        Karate.Set, OpenPalm.Set, Boxing.Set,
-        Karate.Set, Karate.Set, Boxing.Set, OpenPalm.Set, Boxing.Set, Karate.Set, Boxing.Set, OpenPalm.Set,
-        Boxing.Set, Boxing.Set, Karate.Set, Boxing.Set, Karate.Set, Karate.Set, Boxing.Set, OpenPalm.Set, OpenPalm.Set,
-        OpenPalm.Set, Karate.Set,
-    ];
+    private static readonly Dictionary<string, MoveSet> Made = [];
 
-    public static IReadOnlyList<MoveSet> All { get; } = [Karate.Set, OpenPalm.Set, Boxing.Set];
+    /// <summary>The sets of the first three fighters, whose styles the others' are made on.</summary>
+    public static IReadOnlyList<MoveSet> All => field ??= [For(0), For(1), For(2)];
 
-    public static MoveSet For(int fighter) => ByFighter[fighter];
+    /// <summary>The set of a roster fighter.</summary>
+    public static MoveSet For(int fighter) => Of(MovesRoster.All[fighter]);
+
+    /// <summary>The set that these picks make, made once for each different pick.</summary>
+    public static MoveSet Of(MovePicks picks)
+    {
+        var key = string.Join(' ', [picks.Basis.Style, picks.Combo, picks.Beam, picks.Super, .. picks.Specials, picks.KiPose, picks.Stance,
+            picks.Tempo, picks.Transformation]);
+        lock (Made)
+        {
+            if (!Made.TryGetValue(key, out var set)) Made[key] = set = Compose(picks, key);
+            return set;
+        }
+    }
+
+    private static MoveSet Compose(MovePicks picks, string key)
+    {
+        var (first, second, third, ender) = ComboCatalogue.Of(picks.Combo);
+        return picks.Basis with
+        {
+            Style = key,
+            Stance = StanceCatalogue.Of(picks.Stance),
+            Jab = first,
+            Second = second,
+            Third = third,
+            Finisher = ender,
+            Beam = BeamCatalogue.Of(picks.Beam),
+            Specials = [.. picks.Specials.Select(SpecialCatalogue.Of)],
+            Unleash = SuperCatalogue.Of(picks.Super),
+            KiCharge = KiPoseCatalogue.Of(picks.KiPose),
+            Transformation = picks.Transformation,
+            Tempo = picks.Tempo,
+        };
+    }
 }

@@ -23,10 +23,10 @@ public static class OpenPalm
         BackWalk = Stepping.At(Clips.BackWalk, -SharedMoves.WalkSpeed),
         Run = Gait.Run.At(Clips.Run, SharedMoves.RunSpeed),
 
-        Jab = new Move(Clips.Combo).To(JabReady.Hands(Palm), 2).Strike(LeadPalm, Limb.LeftHand, Boxes.Light).Recover(14),
-        Second = new Move(Clips.Combo2, LeadPalm).To(CrossReady.Hands(Palm), 2).Strike(RearPalm, Limb.RightHand, Boxes.Light).Recover(14),
-        Third = new Move(Clips.Combo3, RearPalm).To(ChopReady, 3).Strike(Chop, Limb.RightHand, Boxes.Light, hold: 5).Recover(16),
-        Finisher = new Move(Clips.StrongPunch, Chop).To(PushReady, 8).Strike(Push, Limb.Hands, Boxes.Strong, snap: 3, hold: 7).Recover(18),
+        Jab = ComboCatalogue.Of(1).First,
+        Second = ComboCatalogue.Of(1).Second,
+        Third = ComboCatalogue.Of(1).Third,
+        Finisher = ComboCatalogue.Of(1).Ender,
         Low = new Move(Clips.BigStrongHit).To(HammerReady.Hands(Palm), 8).Strike(Pound.Hands(Palm), Limb.Hands, Boxes.Slam, hold: 6)
             .Recover(18),
         Rising = new Move(Clips.Upercut).HurtsBySide(Boxes.Uppercut).To(Crouch.Hands(Palm), 5).To(UppercutReady.Hands(Palm), 5)
@@ -42,39 +42,14 @@ public static class OpenPalm
 
         Blast = new Move(Clips.Poder).Carry(Boxes.BlastMuzzle, Limb.LeftHand, 0.06f).To(Casts.Orb, 6).To(Casts.LeadPalm, 3, Ease.Snap)
             .Hold(8).Recover(14).Feeling(Expression.Effort),
-        Beam = new Move(Clips.KuSuperAtack).Carry(Boxes.Muzzle, Limb.Hands, 0.1f).To(Prayer, 12).Tremble(30)
-            .Call(nameof(warrior.crearKame)).To(Casts.Palms, 3, Ease.Snap).Tremble(44, 1.5f).Recover(16).Feeling(Expression.Effort),
+        Beam = BeamCatalogue.Of(9),
         BeamHold = new Move(Clips.ManternerKameHa, Casts.Palms).Carry(Boxes.Muzzle, Limb.Hands, 0.1f).Tremble(36, 2).Looping()
             .Feeling(Expression.Effort),
 
-        Specials =
-        [
-            // Hundred Palms: a gliding step with a rain of palms; the first that lands leads into a two-handed push.
-            new(new Move(Clips.Sm14).Special(forward: 2.5f, stopsOnReaching: true).To(PushReady, 6).Lunge()
-                    .Repeat(3, move => move.Sweep(LeadPalm, Limb.LeftHand, Boxes.Special, 3).To(RearPalm, 3, Ease.Snap)
-                    .To(JabReady.Hands(Palm), 2))
-                    .Recover(12),
-                new Move(Clips.HitOf(Clips.Sm14), RearPalm).Special().To(PushReady, 5)
-                    .Strike(Push, Limb.Hands, Boxes.StrongSpecial, hold: 8).Recover(16)),
-
-            // Mountain Drop: a leap that comes down palm first.
-            new(new Move(Clips.Sm20).Special(forward: 1.5f, up: 5.5f).To(Crouch.Hands(Palm), 6).Launch()
-                .To(HammerReady.Over(Tuck), 10, Ease.Out)
-                .Hold(4).To(Push.Hands(Palm).Over(Tuck), 4).Sweep(Hammer.Hands(Palm).Over(Tuck), Limb.Hands, Boxes.StrongSpecial, 8)
-                .To(Pounce, 6).Hold(6).Recover(12)),
-
-            // Turning Prayer: a spin with the arms flung out, and if it catches, a rising palm.
-            new(new Move(Clips.Sm45).Special(forward: 2, stopsOnReaching: true).To(Spread.Hands(Palm), 6).Lunge()
-                    .To(Lariat.Hands(Palm).Spun(-285), 9, Ease.Linear).Sweep(Lariat.Hands(Palm)
-                    .Spun(-360), Limb.RightHand, Boxes.Special, 5).Unwind()
-                    .Recover(14),
-                new Move(Clips.HitOf(Clips.Sm45), Lariat.Hands(Palm)).Special().To(UppercutReady.Hands(Palm), 5)
-                    .Strike(RisingPalm, Limb.RightHand, Boxes.StrongSpecial, hold: 8).Recover(16)),
-        ],
+        Specials = [.. new[] { 14, 45, 1 }.Select(SpecialCatalogue.Of)],
 
         Transformation = TransformationKind.Kept,
-        Unleash = new Move(Clips.SpecialTransform).Carry(Boxes.Muzzle, Limb.Hands, 0.1f).To(Prayer, 14).Tremble(16, 1.5f)
-            .Call(nameof(warrior.lanzarKameha2)).To(Casts.Burst, 4, Ease.Snap).Tremble(40, 2).Recover(16).Feeling(Expression.Effort),
+        Unleash = SuperCatalogue.Of(11),
         Victory = Move.Cycle(Clips.Victory, 150, phase => Casts.Pray.Breathing(phase, bounce: 0.012f)),
     };
 }

@@ -38,6 +38,9 @@ public static class Casts
 
     public static readonly Pose ArmsUp = Rest.Astride(0.3f).Trunk(0, -8).Look(-5, -30).Arms(90, 0.98f, Palm, wide: 16).Spun(48);
 
+    /// <summary>On one leg with the arms spread like wings, below the shoulders, so that a cloak on them frames the head.</summary>
+    public static readonly Pose Crane = Kicks.LeadChamber.Trunk(35, -6).Look(5, -16).Arms(18, 0.98f, Flat, wide: 98, elbow: 12);
+
     public static readonly Pose HandUp = Stand.Astride(0.28f).Chest(0, bow: -8).Look(-10, -16).RightArm(90, 1, Palm, wide: 10).LeftArm(-95, 0.85f, wide: 25);
 
     public static readonly Pose ThrowReady = Punches.OverhandReady.RightArm(150, 0.9f, Palm, wide: 20);

@@ -9,10 +9,12 @@ public static class MainMenu
     private const float ColumnX = -392;
     private const float ColumnWidth = 400;
     private const float Gap = 12;
+    private const float PairedColumnX = -320;
+    private const float PairedColumnWidth = 580;
 
     /// <summary>The room between the title and the way out that the modes may fill.</summary>
-    private const float ModesTop = 112;
-    private const float ModesBottom = -196;
+    private const float ModesTop = 140;
+    private const float ModesBottom = -222;
 
     /// <remarks>Buttons slide in from no farther than keeps their middles on the screen, where a script can click them at once.</remarks>
     public static Node Build(Node screen, cargarEscenna menu, IEnumerable<ModeButton> modes)
@@ -46,19 +48,23 @@ public static class MainMenu
         plate.Text(("Harbour courier · Karate", "Mensajero del puerto · Kárate"), (0, -16, 226, 24), 16, Theme.Strong, TextAlign.Left, Theme.Muted);
     }
 
-    /// <summary>A column of wide buttons while they fit, else the first one wide and the rest two by two beneath it.</summary>
+    /// <summary>A column of wide buttons while they fit, lower if need be, else the first one wide and the rest two by two beneath it, where their captions need the icons' room.</summary>
     private static void Modes(Node column, cargarEscenna menu, List<ModeButton> modes)
     {
-        const float tallest = 56;
-        var paired = (modes.Count * (tallest + Gap)) - Gap > ModesTop - ModesBottom;
+        // Half-width buttons stay lower, so that their longer captions keep a size that fits them.
+        const float tallest = 56, tallestPaired = 52, lowest = 40;
+        var paired = (((ModesTop - ModesBottom + Gap) / Math.Max(modes.Count, 1)) - Gap) < lowest;
         var rows = paired ? 1 + (modes.Count / 2) : modes.Count;
-        var height = Math.Min(tallest, ((ModesTop - ModesBottom + Gap) / Math.Max(rows, 1)) - Gap);
+
+        // Two by two, the column takes more of the screen's left half, so that each caption keeps its size.
+        var (columnX, columnWidth) = paired ? (PairedColumnX, PairedColumnWidth) : (ColumnX, ColumnWidth);
+        var height = Math.Min(paired ? tallestPaired : tallest, ((ModesTop - ModesBottom + Gap) / Math.Max(rows, 1)) - Gap);
         for (var i = 0; i < modes.Count; i++)
         {
             var (row, side) = !paired || i == 0 ? (i, -1) : (1 + ((i - 1) / 2), (i - 1) % 2);
-            var width = side < 0 ? ColumnWidth : (ColumnWidth - Gap) / 2;
+            var width = side < 0 ? columnWidth : (columnWidth - Gap) / 2;
             var y = ModesTop - (height / 2) - (row * (height + Gap));
-            var x = ColumnX - ((ModesTop - y) * Theme.Slant * 0.4f) + (side < 0 ? 0 : (side - 0.5f) * (width + Gap));
+            var x = columnX - ((ModesTop - y) * Theme.Slant * 0.4f) + (side < 0 ? 0 : (side - 0.5f) * (width + Gap));
             var mode = modes[i];
             column.Group($"{mode.Name}Place", x, y).SlidesIn(-100, 0, 0.08f + (i * 0.035f))
                 .Button(mode.Name, mode.Caption, (0, 0, width, height), () => mode.Press(menu), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);

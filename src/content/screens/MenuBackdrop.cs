@@ -155,4 +155,7 @@ public sealed class Drift : Component
         Node.LocalPosition = home + new Vector3(MathF.Sin(now * 0.21f) * 0.18f, MathF.Sin(now * 0.33f) * 0.05f, 0);
         Node.LocalRotation = facing * Rotations.FromAngles(0, MathF.Sin(now * 0.21f) * -1.4f, 0);
     }
+
+    // A screen that lines its panels up with the set switches the sway off, and the camera comes home.
+    protected override void OnDisable() => (Node.LocalPosition, Node.LocalRotation) = (home, facing);
 }

@@ -14,8 +14,8 @@ public static class ModeButtons
         new("arcade", ("Arcade towers", "Torres arcade"), Icons.Tower, Towers,
             SceneNames.CharacterSelect, SceneNames.Arcade, SceneNames.Loading, SceneNames.BversusFightScene, SceneNames.ArcadeScene),
         new("survival", ("Survival", "Supervivencia"), Icons.Skull, menu => menu.abrirObjeto(), SceneNames.CharacterSelect),
-        new("tournament", ("Tournament", "Torneo"), Icons.Trophy, menu => Mode(menu, GameMode.Tournament, SceneNames.Arcade),
-            SceneNames.TournamentChampionchip, SceneNames.Loading, SceneNames.BversusFightScene),
+        new("tournament", ("Tournament", "Torneo"), Icons.Trophy, menu => Mode(menu, GameMode.Tournament, SceneNames.CharacterSelect),
+            SceneNames.CharacterSelect, SceneNames.TournamentChampionchip, SceneNames.Loading, SceneNames.BversusFightScene),
         new("tagBattle", ("Tag battle", "Batalla en pareja"), Icons.Crowd, TagBattle, SceneNames.CharacterSelect),
         new("horde", ("Horde", "Horda"), Icons.Shield, Horde, SceneNames.Horde),
         new("create", ("Create a fighter", "Crear luchador"), Icons.Edit, menu => menu.cargarEscena(SceneNames.CharacterCreate), SceneNames.CharacterCreate),
@@ -27,7 +27,7 @@ public static class ModeButtons
     /// The modes that can be played to their end. A mode's button stays hidden until its name is added here, and
     /// `./playtest check` then makes sure that every scene it needs exists.
     /// </summary>
-    public static IReadOnlySet<string> Playable { get; } = new HashSet<string> { "arcade", "challenges", "tagBattle", "survival" };
+    public static IReadOnlySet<string> Playable { get; } = new HashSet<string> { "arcade", "challenges", "tagBattle", "survival", "tournament", "tutorial", "create" };
 
     public static IEnumerable<ModeButton> Shown(bool everyMode) => All.Where(mode => everyMode || Playable.Contains(mode.Name));
 

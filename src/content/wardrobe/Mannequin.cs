@@ -89,6 +89,9 @@ public static partial class Mannequin
            select Template(holder.Child($"{side} {(sex == FighterRecord.Male ? "hombre" : "mujer")} {place}"), sex),
     ];
 
+    /// <summary>The two models of a screen that shows only the player's own created fighter: a man and a woman.</summary>
+    public static outfit[] Pair(Node holder) => [Template(holder.Child("hombre"), FighterRecord.Male), Template(holder.Child("mujer"), FighterRecord.Female)];
+
     private static outfit Template(Node owner, int sex)
     {
         // Built while hidden, so that the outfit first comes to life when the fight shows it, with the slot written on it.

@@ -59,11 +59,15 @@ public sealed class Tailor(Physique physique)
     /// Cloth that hangs from the waist, its hem in the darker tone. Each half of its front is lifted by the thigh on its side, so that a kick parts it like
     /// a slit instead of folding the whole hem up between the legs.
     /// </summary>
-    public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0) =>
-        Body.Skirt(hem, flare, from, to, gap, points).Paint(Shade, Region.Below(hem + points + 0.03f)).Each(vertex => vertex with
-        {
-            Skin = Weights.Mix(vertex.Skin, Hanging(vertex.Position), Numbers.Progress(1.16f, 1.04f, vertex.Position.Y)),
-        });
+    public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0)
+    {
+        // A whole skirt is made as two halves, each lifted by its own thigh, so that a kick parts them down the front; the left
+        // wraps over the right there, so that they close while the legs stand.
+        var halves = from <= 0 && to >= 360
+            ? Hung(Body.Skirt(hem, flare, -24, 180, gap + 0.005f, points), side: 1) + Hung(Body.Skirt(hem, flare, 180, 360, gap, points), side: -1)
+            : Hung(Body.Skirt(hem, flare, from, to, gap, points), side: 0);
+        return halves.Paint(Shade, Region.Below(hem + points + 0.03f));
+    }
 
     /// <summary>A band round both arms, by its distance from the shoulder.</summary>
     public Shape Cuffs(float at, float height, float gap) => Body.ArmBand(at, height, gap).Paired();
@@ -85,9 +89,19 @@ public sealed class Tailor(Physique physique)
     /// <summary>A plate in the xy plane turned to face forward, set at a point of head space: a lens, a badge.</summary>
     public static Shape Facing(Shape plate, float x, float y, float z, float yaw = 0) => plate.Turn(0, -90 + yaw, 0).Move(x, y, z);
 
-    private static SkinWeights Hanging(Vector3 point)
+    private static Shape Hung(Shape skirt, int side) => skirt.Each(vertex => vertex with
     {
-        var thigh = Weights.Ease(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), -0.03f, 0.03f, point.Z);
+        Skin = Weights.Mix(vertex.Skin, Hanging(vertex.Position, side), Numbers.Progress(1.16f, 1.04f, vertex.Position.Y)),
+    });
+
+    /// <param name="side">1 for the left half, −1 for the right, 0 to take the side from where the point lies.</param>
+    private static SkinWeights Hanging(Vector3 point, int side)
+    {
+        // Lower down, each half goes more with both legs than with its own, so that a long hem opens no tear to the foot.
+        var across = side == 0 ? point.Z : side;
+        var own = Weights.Ease(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), -0.03f, 0.03f, across);
+        var both = Weights.Mix(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), 0.5f);
+        var thigh = Weights.Mix(own, both, 0.6f * Numbers.Progress(0.95f, 0.45f, point.Y));
         var follow = 0.9f * Numbers.Progress(-0.14f, 0.06f, point.X) * Numbers.Progress(1.12f, 0.9f, point.Y);
         return Weights.Mix(Weights.Of(Content.Bone.Hips), thigh, follow);
     }

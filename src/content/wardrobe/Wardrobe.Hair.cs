@@ -4,6 +4,9 @@ using static Content.Hair;
 
 public static partial class Wardrobe
 {
+    /// <summary>Where the braid hangs, in head space.</summary>
+    private static readonly Spline Braided = Path((-0.16f, 0.08f, 0), (-0.2f, -0.05f, 0), (-0.2f, -0.25f, 0), (-0.17f, -0.45f, 0));
+
     /// <summary>Eyebrows, worn over the faces, which have none of their own. Null is none.</summary>
     public static IReadOnlyList<Brows?> Brows { get; } =
         [null, new(), new(15, 5, 2, 72), new(5, 8, 11, 62), new(11, 22, 3, 62), new(9, 1, 7, 44)];
@@ -20,13 +23,14 @@ public static partial class Wardrobe
             Shape.Spread(5, -60, 60, round => Tuft(round, 78, new(-0.02f, 0.13f, round * 0.001f), 0.11f, 0.03f))),
         Style("long", [Cap(), Fringe(7, -50, 50, 14, 8)], Falls(4, 55, 110, LongFall), Falls(8, 120, 240, LongFall), Falls(4, 250, 305, LongFall)),
         Style("ponytail", [Cap(40, 8, -30), Fringe(4, -30, 30, 30, -12), Shapes.Ball(0.035f, 6).Scale(1, 0.7f, 1).Move(Scalp(180, 42, 0.075f)).Paint(Shade)],
-            Hanging(Lock(0.13f, (180, 55, 0.02f), (180, 40, 0.08f), (180, 0, 0.1f), (180, -60, 0.16f), (180, -100, 0.16f)), Scalp(180, 40, 0.08f), Scalp(180, -100, 0.16f))),
+            body => Swinging(body, Dye, Straight(Scalp(180, 40, 0.08f), Scalp(180, -100, 0.16f)),
+                Lock(0.13f, (180, 55, 0.02f), (180, 40, 0.08f), (180, 0, 0.1f), (180, -60, 0.16f), (180, -100, 0.16f)))),
         Style("mohawk", Cap(30, -10, -44, 0.009f), Shape.Spread(7, 20, 160, up => Tuft(0, up > 90 ? 180 - up : up, new(-0.05f, 0.14f, 0), 0.09f, 0.01f).Turn(0, up > 90 ? 180 : 0, 0))),
         Style("bob", Cap(), Fringe(9, -55, 55, 18), Shape.Spread(15, 62, 298, round => Fall(round, -0.02f + (0.03f * float.Abs(float.CosPi(round / 180))), 0.19f, -0.015f))),
         Style("twin buns", Cap(38, 6, -34), Fringe(5, -35, 35, 24, 8),
             Shape.Of(Shapes.Ball(0.07f, 8).Move(Scalp(135, 48, 0.05f)), Shapes.Ball(0.07f, 8).Move(Scalp(225, 48, 0.05f))).Ink(0.8f)),
         Style("braid", [Cap(36, 4, -40), Fringe(3, -25, 25, 28, 14)],
-            new Swing(Path((-0.16f, 0.08f, 0), (-0.2f, -0.05f, 0), (-0.2f, -0.25f, 0), (-0.17f, -0.45f, 0)), path => Braid(path, 9, 0.05f), 0.3f)),
+            body => Swinging(body, Dye, Braided, Braid(Braided, 9, 0.05f))),
         Style("mop", Cap(), Shape.Many(16, i => Tuft((i * 67) % 360, 20 + (i * 37 % 55), Scalp((i * 67) % 360, 40, 1) * 0.12f + new Vector3(0, 0.02f, 0), 0.12f, 0.035f))),
         Style("undercut", Cap(26, -14, -46, 0.009f), Shape.Spread(6, -50, 50, round => Tuft(round * 0.8f, 68, new(0.08f, 0.06f, 0.16f), 0.13f, 0.05f)),
             Shape.Spread(3, 60, 100, round => Tuft(round, 55, new(0.02f, -0.02f, 0.06f), 0.1f, 0.02f))),
@@ -61,46 +65,23 @@ public static partial class Wardrobe
     private static Item Style(string name, params Shape[] locks) => new(name, _ => Shape.Of(locks).Dyed(Dye));
 
     /// <summary>A style whose hanging locks swing from the head, each group on its own chain.</summary>
-    private static Item Style(string name, Shape[] locks, params Swing[] hanging) => new(name, _ => Shape.Of(locks).Dyed(Dye))
+    private static Item Style(string name, Shape[] locks, params Func<Anatomy, Drape>[] hanging) => new(name, _ => Shape.Of(locks).Dyed(Dye))
     {
-        Drapes = tailor => [.. hanging.Select(swing => swing.On(tailor))],
+        Drapes = tailor => [.. hanging.Select(swing => swing(tailor.Body))],
     };
 
     private static Shape LongFall(float round) => Fall(round, -0.3f - (0.05f * float.Abs(float.CosPi(round / 180))), 0.19f, 0.02f);
 
     private static Shape ManeFall(float round) => Fall(round, -0.28f, 0.17f, 0.08f);
 
-    /// <summary>Falls spread between two angles that swing as one lock, from where they leave the skull to their tips.</summary>
-    private static Swing Falls(int count, float from, float to, Func<float, Shape> fall)
-    {
-        var middle = (from + to) / 2;
-        var tip = fall(middle).Vertices.MinBy(vertex => vertex.Position.Y).Position;
-        return Hanging(Shape.Spread(count, from, to, fall), Scalp(middle, 8, 0.03f), tip);
-    }
+    private static Func<Anatomy, Drape> Falls(int count, float from, float to, Func<float, Shape> fall) =>
+        body => SwingingFalls(body, Dye, count, from, to, fall);
 
-    private static Swing TwinTail(float side)
+    private static Func<Anatomy, Drape> TwinTail(float side)
     {
         Vector3 Side(Vector3 point) => point with { Z = point.Z * side };
         var path = new Spline(Side(Scalp(112, 24, 0.01f)), Side(new(-0.1f, 0.12f, 0.2f)), Side(new(-0.13f, -0.02f, 0.23f)), Side(new(-0.14f, -0.32f, 0.21f)));
-        return new Swing(new Spline([.. path.Points.Skip(1)]), _ => Lock(0.14f, path), 0.35f);
-    }
-
-    /// <summary>Locks that hang along a straight chain from <paramref name="top"/> to <paramref name="tip"/>.</summary>
-    private static Swing Hanging(Shape locks, Vector3 top, Vector3 tip) =>
-        new(new Spline(top, Vector3.Lerp(top, tip, 0.34f), Vector3.Lerp(top, tip, 0.67f), tip), _ => locks, 0.3f);
-
-    /// <summary>Hanging hair in head space: the chain that it swings on, and the locks, modelled along that chain.</summary>
-    private sealed record Swing(Spline Chain, Func<Spline, Shape> Locks, float Stiffness)
-    {
-        /// <summary>As the cloth kit wants it: in the meshes' space, hanging from the head.</summary>
-        public Drape On(Tailor tailor)
-        {
-            var toMesh = tailor.Body.HeadPlacement * tailor.Body.Bind(Bone.Head);
-            var chain = new Spline([.. Chain.Points.Select(point => Vector3.Transform(point, toMesh))]);
-            var inward = Scalp(0, 90) - Chain.Points[0];
-            var wearer = Vector3.TransformNormal(inward with { Y = 0 }, toMesh).Unit();
-            return new Drape(Bone.Head, chain, _ => Locks(Chain).Dyed(Dye).Transform(toMesh), Stiffness) { Wearer = wearer };
-        }
+        return body => Swinging(body, Dye, new Spline([.. path.Points.Skip(1)]), Lock(0.14f, path), 0.5f);
     }
 
     private static Item Whiskers(string name, Func<Tailor, Shape> model) => OnHead(name, tailor => model(tailor).Ink(0.7f).Dyed(Dye));

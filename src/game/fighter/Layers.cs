@@ -12,6 +12,11 @@ public static class Layers
 
     /// <summary>The fighters' plain fists and feet, which touch both sides: the tag decides who is hurt.</summary>
     public const int AttackBox = 11;
+
+    /// <summary>
+    /// The bodies of stage enemies, which the fighter and the other enemies walk through, as in any brawl: no one stands on a
+    /// head, and a crowd that lines up on the fighter's depth never jams. Their walking keeps them apart.
+    /// </summary>
     public const int Enemy = 12;
     public const int Harmless = 13;
     public const int RivalAttack = 14;
@@ -19,6 +24,9 @@ public static class Layers
 
     /// <summary>Touches nothing but the ground.</summary>
     public const int Debris = 16;
+
+    /// <summary>Holds player 1's fighter alone, such as the walls that keep him in view while a stage's camera waits.</summary>
+    public const int PlayerWall = 17;
 
     private const int Count = 32;
 
@@ -29,7 +37,7 @@ public static class Layers
         (PlayerAttack, Player), (PlayerAttack, PlayerAttack),
         (RivalAttack, Rival), (RivalAttack, RivalAttack),
         (Harmless, Player), (Harmless, Rival), (Harmless, AttackBox), (Harmless, RivalAttack), (Harmless, PlayerAttack),
-        (Harmless, Harmless),
+        (Harmless, Harmless), (Enemy, Player), (Enemy, Enemy),
     ];
 
     /// <summary>Sets which layers touch, once for the world that the game runs in.</summary>
@@ -37,5 +45,6 @@ public static class Layers
     {
         foreach (var (first, second) in Apart) physics.SetLayersMeet(first, second, false);
         for (var layer = 0; layer < Count; layer++) physics.SetLayersMeet(Debris, layer, layer == Ground);
+        for (var layer = 0; layer < Count; layer++) physics.SetLayersMeet(PlayerWall, layer, layer == Player);
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class Animator : Component
     /// <summary>Whether it runs in the player's time, through pauses and slow motion.</summary>
     public bool Unscaled { get; set; }
 
+    /// <summary>Whether it binds every clip of its controller as it starts, so that none is prepared in the middle of play.</summary>
+    public bool BindsAllAtStart { get; set; }
+
     /// <summary>The first layer's clip. The clip being entered is the current one at once.</summary>
     public Clip? CurrentClip => Layers is [var first, ..] ? first.Clip : null;
 
@@ -89,6 +92,11 @@ public sealed partial class Animator : Component
     {
         if (Controller is not { } controller) return [];
         var tree = binding ??= new Binding(Node);
+        if (BindsAllAtStart)
+        {
+            foreach (var clip in controller.Clips) tree.Bind(clip);
+        }
+
         var tested = BindParameters(controller);
         LayerPlayer[] layers = [.. controller.Layers.Select(machine => new LayerPlayer(machine, controller, tested, tree))];
         foreach (var layer in layers) layer.Start(layers[0].State);

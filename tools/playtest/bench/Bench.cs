@@ -26,6 +26,7 @@ internal static class Bench
         figures.Add(("versus.frame_p99_ms", Ms(Percentile(drawn.FightFrames, 0.99))));
         figures.Add(("slowest_scene_ms", Ms(drawn.SlowestScene)));
 
+        figures.Add(("creator.pick_ms", Ms(CreatorPicks.Slowest(seed))));
         figures.Add(("fights.memory_growth_pct", FightsInARow.MemoryGrowth(seed).ToString("0.0", CultureInfo.InvariantCulture)));
 
         using var self = Process.GetCurrentProcess();

@@ -5,9 +5,13 @@ public sealed partial class Playtest
     /// <summary>Starts a tower run as a player does, in English and on the ground unless <paramref name="flight"/>, and waits for the first fight to begin.</summary>
     public static Playtest FirstFightOfARun(long seed = 1, bool flight = false) => FirstFightOfARun(new PlaytestOptions { Seed = seed }, flight: flight);
 
-    /// <inheritdoc cref="FirstFightOfARun(long)"/>
+    /// <summary>As <see cref="FirstFightOfARun(long, bool)"/>, with the rival as quick and as tough as a run makes it at its peak.</summary>
+    public static Playtest PeakFightOfARun(long seed = 1, bool flight = false) =>
+        FirstFightOfARun(new PlaytestOptions { Seed = seed }, flight: flight, peak: true);
+
+    /// <inheritdoc cref="FirstFightOfARun(long, bool)"/>
     /// <param name="watch">Is given the game as soon as it has launched.</param>
-    public static Playtest FirstFightOfARun(PlaytestOptions options, Action<Playtest>? watch = null, bool flight = false)
+    public static Playtest FirstFightOfARun(PlaytestOptions options, Action<Playtest>? watch = null, bool flight = false, bool peak = false)
     {
         var game = new Playtest(options);
         watch?.Invoke(game);
@@ -27,6 +31,7 @@ public sealed partial class Playtest
             game.Click("tower1");
             // The loading screen asks again, and its answer is the one that holds for the fight.
             game.UntilScene(SceneNames.Loading, 30);
+            if (peak) arcadeMode.arcade.terminarMin = 0;
             game.Until(() => game.CanClick(flight ? "allowFlight" : "denyFlight"), 10);
             game.Click(flight ? "allowFlight" : "denyFlight");
             game.UntilScene(SceneNames.BversusFightScene, 30);
@@ -41,7 +46,7 @@ public sealed partial class Playtest
     }
 
     // The main menu does not yet leave its board of daily challenges running, and a result reads it.
-    private void LeaveChallengeBoard()
+    internal void LeaveChallengeBoard()
     {
         if (Instance<dailyChallengeManager>.Current is not null) return;
         var board = World.Scenes.Add(new Node("challenges"));

@@ -1,15 +1,20 @@
 namespace Ostrana.Playtesting;
 
-/// <summary>The roster from the front, the side and the back, with each face, the transformed look and the mirror colouring, and a line-up at true size.</summary>
+/// <summary>
+/// The roster from the front, the side and the back, with each face, the transformed look and the mirror colouring, a line-up at
+/// true size, and each fighter's poses: breathing in its stance, squaring up on the versus screen, its victory and its portrait.
+/// </summary>
 internal static class FighterSheets
 {
     private const int Width = 330, Height = 480;
 
     public static void Write(string folder)
     {
+
         using var figures = new ContactSheet(Path.Combine(folder, "fighters"), 6, 2, Width, Height);
         using var faces = new ContactSheet(Path.Combine(folder, "faces"), 6, 3, Width, Width);
         using var lineUp = new ContactSheet(Path.Combine(folder, "line-up"), 11, 2, Width / 2, Height / 2);
+        using var poses = new ContactSheet(Path.Combine(folder, "poses"), 8, 2, Width, Height);
         foreach (var member in Cast.All)
         {
             figures.Add($"{member.Id} {member.Name}", Whole(member.Build, Photoshoot.ThreeQuarters));
@@ -18,6 +23,10 @@ internal static class FighterSheets
             figures.Add("back", Whole(member.Build, -60));
             figures.Add("transformed", Whole(owner => member.Build(owner).Awakened(), Photoshoot.ThreeQuarters));
             figures.Add("mirror", Whole(owner => member.BuildMirrored(owner), Photoshoot.ThreeQuarters));
+            poses.Add($"{member.Id} {member.Name}: breathing", Posed(member, VictoryPoses.Stance(member.Id), 0.5f));
+            poses.Add("versus", Posed(member, VictoryPoses.Ready(member.Id), 0));
+            poses.Add("victory", Posed(member, VictoryPoses.Victory(member.Id), VictoryPoses.Peak));
+            poses.Add("portrait", Playtest.Display.Photograph(Photoshoot.Portrait(member.Build), Width, Height));
             lineUp.Add(member.Name, Playtest.Display.Photograph(Photoshoot.AtScale(member.Build, Cast.All.Max(other => other.Size)), Width / 2, Height / 2));
             foreach (var mood in Enum.GetValues<Expression>())
             {
@@ -26,6 +35,15 @@ internal static class FighterSheets
                 faces.Add($"{member.Name}: {mood}", Playtest.Display.Photograph(portrait, Width, Width));
             }
         }
+    }
+
+    /// <summary>The fighter <paramref name="seconds"/> into a clip, framed whole, whatever its reach.</summary>
+    private static SkiaSharp.SKBitmap Posed(CastMember member, Clip clip, float seconds)
+    {
+        var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
+        clip.Sample(figure.Owner, seconds);
+        var set = Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.1f, 0)), 3.2f * figure.Body.Scale.Y);
+        return Playtest.Display.Photograph(set, Width, Height);
     }
 
     private static SkiaSharp.SKBitmap Whole(Func<Node, CastModel> build, float yaw) =>

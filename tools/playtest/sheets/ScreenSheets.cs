@@ -47,6 +47,7 @@ internal static class ScreenSheets
         }
 
         ModeSheets.Write(folder);
+        CreatorSheets.Write(folder);
     }
 
     /// <summary>The road to a fight: the fighter choice and its shop, the towers, and the presentation of the fight.</summary>

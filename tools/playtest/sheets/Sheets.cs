@@ -6,7 +6,11 @@ internal static class Sheets
     public static IReadOnlyDictionary<string, Action<string>> Kinds { get; } = new Dictionary<string, Action<string>>
     {
         ["fighters"] = FighterSheets.Write,
-        ["places"] = PlaceSheets.Write,
+        ["places"] = folder =>
+        {
+            PlaceSheets.Write(folder);
+            StageSheets.Write(folder);
+        },
         ["screens"] = ScreenSheets.Write,
         ["effects"] = EffectSheets.Write,
         ["moves"] = MoveSheets.Write,

@@ -16,9 +16,11 @@ internal sealed class Cenit : FighterCostume
         Marks = canvas => canvas.Mark("M0 -64 L4 -56 L12 -54 L4 -51 L0 -43 L-4 -51 L-12 -54 L-4 -56Z", Second),
     };
 
+    protected override Drape[] Drapes => [Hair.SwingingFalls(Body, Flax, 6, 95, 265, round => Hair.Fall(round, -0.36f, 0.11f, 0.05f))];
+
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Flax, Hair.Cap(brow: 36, lift: 0.012f), Hair.Fringe(5, -50, 40, 6, 0), Shape.Spread(6, 95, 265, round => Hair.Fall(round, -0.36f, 0.11f, 0.05f))), Halo()),
+        OnHead(Body.Head().Paint(Skin), Locks(Flax, Hair.Cap(brow: 36, lift: 0.012f), Hair.Fringe(5, -50, 40, 6, 0)), Halo()),
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
         Robe(),
         Both(Body.Sleeve(0.6f, Fit.Easy, 0.11f, 0.02f).Paint(Main).Lined(Night), Body.ArmBand(0.58f, 0.05f, 0.09f).Paint(Second), Body.Hand().Paint(Skin)),

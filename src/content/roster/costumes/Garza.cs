@@ -19,6 +19,7 @@ internal sealed class Garza : FighterCostume
     protected override Drape[] Drapes =>
     [
         new(Bone.Chest, Path((-0.17f, 1.78f, 0), (-0.27f, 1.45f, 0), (-0.33f, 1.0f, 0), (-0.37f, 0.55f, 0), (-0.41f, 0.16f, 0)), Train, 0.3f),
+        Hair.SwingingFalls(Body, Snow, 4, 125, 235, round => Hair.Fall(round, -0.2f, 0.11f, 0.05f), 0.55f),
     ];
 
     protected override Shape[] Pieces() =>
@@ -37,7 +38,6 @@ internal sealed class Garza : FighterCostume
         Snow,
         Hair.Cap(brow: 44, lift: 0.008f),
         Shape.Spread(5, 140, 220, round => Hair.Tuft(round, 40, new Vector3(-0.2f, -0.12f, 0), 0.12f, 0.03f)),
-        Shape.Spread(4, 125, 235, round => Hair.Fall(round, -0.2f, 0.11f, 0.05f)),
         Both(Hair.Tuft(60, 50, new Vector3(-0.18f, 0.02f, 0.02f), 0.1f, 0.03f)));
 
     // Tiers of feathers: each is a mantle with a toothed hem, a little longer and wider than the one above it.

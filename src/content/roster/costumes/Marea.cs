@@ -20,6 +20,7 @@ internal sealed class Marea : FighterCostume
     protected override Drape[] Drapes =>
     [
         new(Bone.Head, Path((-0.17f, 2.1f, -0.04f), (-0.24f, 2.0f, -0.08f), (-0.3f, 1.86f, -0.1f)), Knot, 0.3f),
+        Hair.SwingingFalls(Body, Auburn, 7, 95, 265, BackFall),
     ];
 
     protected override Shape[] Pieces() =>
@@ -49,8 +50,9 @@ internal sealed class Marea : FighterCostume
     private Shape Waves() => Locks(
         Auburn,
         Hair.Cap(brow: 36, lift: 0.008f),
-        Shape.Spread(7, 95, 265, round => Hair.Fall(round, -0.42f + (Math.Abs(round - 180) * 0.001f), 0.12f, 0.06f)),
         Both(Hair.Fall(62, -0.26f, 0.08f, 0.03f), Hair.Fall(80, -0.34f, 0.09f, 0.05f)));
+
+    private static Shape BackFall(float round) => Hair.Fall(round, -0.42f + (Math.Abs(round - 180) * 0.001f), 0.12f, 0.06f);
 
     private Shape Bandana() => (Body.HeadShell(0.028f, 0.13f).Cut(Region.Ahead(0.09f) & Region.Below(0.2f)).Paint(Second)
         + Shapes.Hoop(0.162f, 0.014f, 20, 4).Scale(1.02f, 1, 0.98f).Turn(0, 0, -14).Move(0.005f, 0.17f, 0).Paint(Second.Darker(Shades.Soft)))

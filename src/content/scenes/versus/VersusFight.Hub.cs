@@ -21,6 +21,7 @@ public static partial class VersusFight
             shieldP1 = Shield(node, "player shield", Theme.Cyan),
             shieldP2 = Shield(node, "rival shield", Theme.Red),
             portraits = [.. Cast.All.Select(member => member.Portrait)],
+            personajesCreated = Mannequin.Templates(node.Child("created looks")),
         };
         node.Add(hub);
         return hub;

@@ -3,11 +3,11 @@ namespace Ostrana.Content;
 // The HUD with its controls, the start of the fight, the pause and the results, wired to the meters of both sides.
 public static partial class VersusFight
 {
-    private sealed record Screens(healthBar Meters, victoryOrLoose Results);
+    internal sealed record Screens(healthBar Meters, victoryOrLoose Results);
 
-    private static Screens AddHud(Scene scene, estadoJuego hub, player2Manipulator rival, bool tagBattle)
+    internal static Screens AddHud(Scene scene, estadoJuego hub, player2Manipulator rival, bool tagBattle, int baseSeconds = BaseSeconds)
     {
-        var startSeconds = BaseSeconds + (tagBattle ? 60 : 40);
+        var startSeconds = baseSeconds + (tagBattle ? 60 : 40);
         var hud = FightHud.Build(scene, tagBattle, startSeconds);
         var controls = TouchControls.Build(hud.Root);
         var meters = new healthBar();
@@ -17,7 +17,7 @@ public static partial class VersusFight
         var victory = hud.Root.Group("victory").Hidden();
         victory.Say(FightWords.Victory, (0, 80, 900, 160), 130, Theme.Gold);
 
-        (meters.salud, meters.playTime, meters.colorOn, meters.colorOff) = (FullHealth, BaseSeconds, TouchControls.Lit, TouchControls.Dimmed);
+        (meters.salud, meters.playTime, meters.colorOn, meters.colorOff) = (FullHealth, baseSeconds, TouchControls.Lit, TouchControls.Dimmed);
         (meters.BtnsTransform, meters.baseStick, meters.goArrow, meters.checkPoint, meters.banner) = (controls.Pads, controls.Stick, hud.GoArrow, hud.Notice, hud.Banner);
         (meters.comboPnl, meters.comboPanel, meters.vidasTxt, meters.cronometro) = (hud.ComboPanel, hud.ComboText, hud.Lives, hud.Clock);
         (meters.botonVidas, meters.txtBtnReward, meters.txtAcontesimientos) = (pause.ExtraLife, pause.ExtraLifeText, pause.ExtraLifeNews);

@@ -18,9 +18,9 @@ public static partial class VersusFight
         [PainReaction.RunAway, PainReaction.RunToward, PainReaction.StepRight, PainReaction.StepLeft, PainReaction.Teleport, PainReaction.SpecialMove];
 
     /// <summary>The components that drive the rival, on one object, and the meters that it is handed to.</summary>
-    private sealed record Mind(Node Node, player2IA Ai, player2Manipulator Meters);
+    internal sealed record Mind(Node Node, player2IA Ai, player2Manipulator Meters);
 
-    private static Mind RivalMind(bool tagBattle)
+    internal static Mind RivalMind(bool tagBattle)
     {
         var node = new Node("rival mind");
         var ai = node.Add(new player2IA { posibilidades = Actions, otrasPosibilidades = Fallbacks, Enabled = false });

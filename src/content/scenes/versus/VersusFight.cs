@@ -74,8 +74,8 @@ public static partial class VersusFight
         pools.Add(new poolObjectEnemies
         {
             idActivasion = 1,
-            hit = FightEffects.Spark("hit", Theme.Amber),
-            bigHit = FightEffects.Spark("big hit", Color.White, size: 5),
+            hit = Effects.HitSpark(HitWeight.Light),
+            bigHit = Effects.HitSpark(HitWeight.Strong, Color.White),
             xpltion = FightEffects.Spark("explosion", Theme.Red, size: 7),
         });
         pools.Add(new poolObject { polvoDash = Effects.Dust(DustKind.Dash), polvoKame = Effects.Dust(DustKind.Beam) });

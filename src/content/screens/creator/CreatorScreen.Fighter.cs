@@ -43,7 +43,7 @@ public static partial class CreatorScreen
         creator.fightingStyleImg.Node.Active = false;
 
         var notice = host.Group("notice").Hidden();
-        notice.Panel("plate", (0, 0, 560, 260), Theme.Cyan);
+        notice.Panel("plate", (0, 0, 560, 260), Theme.Cyan).Blocks = true;
         notice.Text(("Special moves: D, a side arrow with D, or up or down with D.", "Movimientos especiales: D, una flecha lateral con D, o arriba o abajo con D."),
             (0, 30, 500, 140), 26);
         notice.Button("gotIt", ("OK", "OK"), (0, -80, 200, 56), () => creator.alertasExpandibles(characterCreateManager.CloseNotice), Tone.Main);
@@ -56,7 +56,7 @@ public static partial class CreatorScreen
     private static Node EnergyChooser(Node host, characterCreateManager creator)
     {
         var chooser = host.Group("energyChooser").Hidden();
-        chooser.Panel("plate", (0, 0, 600, 260), Theme.Cyan);
+        chooser.Panel("plate", (0, 0, 600, 260), Theme.Cyan).Blocks = true;
         creator.colorKiTxt = chooser.Value("title", characterCreateManager.EnergyTitle(0), (0, 90, 500, 44), 32, Theme.Ice);
         for (var id = 0; id < FighterRecord.EnergyColors; id++)
         {
@@ -75,7 +75,7 @@ public static partial class CreatorScreen
     private static Node RosterStyles(Node host, characterCreateManager creator)
     {
         var styles = host.Group("rosterStyles").Hidden();
-        styles.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Amber);
+        styles.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Amber).Blocks = true;
         styles.Text(("Fight like…", "Lucha como…"), (0, 210, 600, 44), 32, Theme.Gold);
         var order = MoveLocks.Styles.Concat(Enumerable.Range(0, PersonajeId.RosterCount).Except(MoveLocks.Styles)).ToArray();
         var buttons = new Button[order.Length];

@@ -19,7 +19,7 @@ public static partial class CreatorScreen
     private static Catalogues OwnStyle(Node host, characterCreateManager creator)
     {
         var panel = host.Group("ownStyle").Hidden();
-        panel.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Amber);
+        panel.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Amber).Blocks = true;
         var objects = new Node[15];
         objects[characterCreateManager.OwnStylePanel] = panel;
         var home = panel.Group("home");
@@ -50,7 +50,7 @@ public static partial class CreatorScreen
             }
 
             var page = panel.Group($"{name}Catalogue").Hidden();
-            page.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Cyan);
+            page.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Cyan).Blocks = true;
             page.Text(caption, (0, 212, 600, 44), 32, Theme.Ice);
             page.BackButton(() => creator.accionObjsFightingStyles(parts.Close), -260, 212);
             objects[parts.Panel] = page;
@@ -58,6 +58,7 @@ public static partial class CreatorScreen
             if (parts.Marker is { } marker) (objects[marker], portraits[parts.Portrait]) = Marker(page);
             if (catalogue == Catalogue.SpecialMove) SpecialSlots(page, creator, labels);
             if (catalogue == Catalogue.SuperSpecial) superSpecials = SuperSpecialCards(page, creator);
+            else page.Add(new PreviewedName { Creator = creator, Catalogue = catalogue, Label = page.Value("moveName", "", (0, -30, 420, 40), 28, Theme.Gold) });
             highlights[catalogue] = Highlight(buttons[catalogue][0]);
         }
 
@@ -135,4 +136,28 @@ public static partial class CreatorScreen
 
     private static Node Highlight(Node button) =>
         button.Image("resplandor", Plates.Halo(MoveButton, MoveButton - 8), (0, 0, MoveButton + (2 * Plates.HaloReach), MoveButton - 8 + (2 * Plates.HaloReach)), Theme.Amber).Node;
+}
+
+/// <summary>Names the move of its catalogue that the model shows now, picked or only previewed.</summary>
+public sealed class PreviewedName : Component
+{
+    public characterCreateManager Creator { get; set; } = null!;
+
+    public int Catalogue { get; set; }
+
+    public Label Label { get; set; } = null!;
+
+    protected override void OnFrameEnd()
+    {
+        if (Creator.modelAnimScript is not { } shown) return;
+        var name = Catalogue switch
+        {
+            Game.Catalogue.Combo => ComboCatalogue.NameOf(shown.idCombo),
+            Game.Catalogue.Beam => BeamCatalogue.NameOf(shown.idKameha),
+            Game.Catalogue.Stance => StanceCatalogue.NameOf(shown.idStand),
+            Game.Catalogue.KiPose => KiPoseCatalogue.NameOf(shown.idKi),
+            _ => SpecialCatalogue.NameOf(shown.idSM),
+        };
+        Label.Text = Language.Pick(name.English, name.Spanish);
+    }
 }

@@ -24,7 +24,7 @@ public static partial class CreatorScreen
             anim = anim,
             parti = aura.Require<ParticleSystem>(),
             manoPosition = hand,
-            kamePowers = [.. Enumerable.Range(0, FighterRecord.Beams).Select(beam => set.Adopt(Effects.HitSpark(HitWeight.Big, EnergyPresets[beam % 7], 2.2f)).Hidden())],
+            kamePowers = [.. Enumerable.Range(0, FighterRecord.Beams).Select(beam => set.Adopt(Effects.HitSpark(HitWeight.Big, BeamCatalogue.ColorOf(beam), 2.2f)).Hidden())],
             garras = [Claw(model.Figure[Bone.LeftHand]), Claw(hand)],
             resplandors = catalogues.Highlights,
             comboBtns = catalogues.Buttons[Catalogue.Combo],
@@ -34,8 +34,8 @@ public static partial class CreatorScreen
             kiBtns = catalogues.Buttons[Catalogue.KiPose],
             smBtns = catalogues.Buttons[Catalogue.SpecialMove],
             superSpecials = catalogues.SuperSpecials,
-            txtIngles = [.. SuperSpecialWords.Select(words => words.Description.English)],
-            txtSpanish = [.. SuperSpecialWords.Select(words => words.Description.Spanish)],
+            txtIngles = [.. SuperSpecials.Select(words => words.Description.English)],
+            txtSpanish = [.. SuperSpecials.Select(words => words.Description.Spanish)],
         });
         owner.Add(new PreviewEvents { Preview = preview });
         return owner;

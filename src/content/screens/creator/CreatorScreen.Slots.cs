@@ -42,10 +42,11 @@ public static partial class CreatorScreen
         var place = CreatorSet.BoxPlace(box);
         var (feet, head) = (CreatorSet.OnScreen(place with { Y = CreatorSet.FloorY }), CreatorSet.OnScreen(place with { Y = CreatorSet.FloorY + 1.9f }));
         var height = head.Y - feet.Y + 90;
-        var (_, face) = root.Tile($"box{(box + 1).ToText()}", (feet.X, (feet.Y + head.Y) / 2, BoxWidth, height), () =>
+        var (button, face) = root.Tile($"box{(box + 1).ToText()}", (feet.X, (feet.Y + head.Y) / 2, BoxWidth, height), () =>
         {
             creator.caharacterCreatePanelScript.asignarCasillaWarrior(box);
         });
+        button.FirstFocus = box == 0;
         face.Image("glass", Plates.Flat(BoxWidth, height), (0, 0, BoxWidth, height), Theme.Ink.WithAlpha(0.3f));
         face.Image("edge", Plates.Flat(BoxWidth, 5), (0, (height / 2) - 3, BoxWidth, 5), Theme.Amber);
         face.Image("band", Plates.Flat(BoxWidth - 10, 56), (0, 36 - (height / 2), BoxWidth - 10, 56), Theme.Ink.WithAlpha(0.85f));
@@ -56,7 +57,7 @@ public static partial class CreatorScreen
         padlock.Icon(Icons.Lock, 0, 30, 72, Theme.Amber);
         padlock.Icon(Icons.Coin, -40, -40, 30, Theme.Amber);
         padlock.Value("price", caharacterCreatePanel.SlotPrice.ToText(), (20, -40, 100, 36), 30, Theme.Gold, TextAlign.Left);
-        var curtain = face.Image("curtain", Plates.Veil, (0, 0, BoxWidth, height), Theme.Cyan.WithAlpha(0.35f)).Node;
+        var curtain = face.Image("curtain", Plates.Veil, (0, 0, BoxWidth, height), Theme.Cyan.WithAlpha(0.1f)).Node;
         curtain.SlidesIn(-BoxWidth, 0);
 
         return new SlotBox(Small(set, place, FighterRecord.Male), Small(set, place, FighterRecord.Female), number, name, padlock, curtain);

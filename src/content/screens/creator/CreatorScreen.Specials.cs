@@ -3,35 +3,33 @@ namespace Ostrana.Content;
 // The three special moves and how each is done, and the super specials with their pictures and words.
 public static partial class CreatorScreen
 {
-    /// <summary>Each super special by id: its name, what it does, and the symbol on its card.</summary>
-    private static readonly (Phrase Name, Phrase Description, Picture Icon)[] SuperSpecials =
+    /// <summary>What each super special does, by id, and the symbol on its card; the names are the catalogue's.</summary>
+    private static readonly (Phrase Description, Picture Icon)[] SuperSpecials =
     [
-        (("Meteor fist", "Puño meteoro"), ("A dive that ends in one crushing blow.", "Una caída que acaba en un golpe demoledor."), Icons.Attack),
-        (("Storm volley", "Ráfaga tormenta"), ("A hail of ki shots from both hands.", "Una lluvia de disparos de ki con ambas manos."), Icons.Blast),
-        (("Earth breaker", "Rompetierras"), ("Feet planted, the ground splits ahead.", "Con los pies firmes, el suelo se parte."), Icons.Shield),
-        (("Comet rush", "Carga cometa"), ("A charge that carries the rival away.", "Una carga que se lleva al rival."), Icons.Dash),
-        (("Pillar of light", "Pilar de luz"), ("A column of ki rises under the rival.", "Una columna de ki surge bajo el rival."), Icons.Power),
-        (("Twin dragons", "Dragones gemelos"), ("Two great orbs that chase the rival.", "Dos grandes esferas que persiguen al rival."), Icons.Ki),
-        (("Sky hammer", "Martillo celeste"), ("A leap and a blow from above.", "Un salto y un golpe desde lo alto."), Icons.Jump),
-        (("Hover barrage", "Andanada flotante"), ("Held in the air, a storm of blows.", "Suspendido en el aire, una tormenta de golpes."), Icons.Wing),
-        (("Homing star", "Estrella guiada"), ("One bright star that follows its target.", "Una estrella brillante que sigue a su blanco."), Icons.Star),
-        (("Thunder drop", "Caída del trueno"), ("From high above, a rain of lightning.", "Desde lo alto, una lluvia de rayos."), Icons.Beam),
-        (("Iron form", "Forma de hierro"), ("The body hardens and grows for a while.", "El cuerpo se endurece y crece un tiempo."), Icons.Transform),
-        (("Blaze form", "Forma ardiente"), ("A burning form that hits harder.", "Una forma en llamas que golpea más fuerte."), Icons.Transform),
-        (("Storm form", "Forma tormenta"), ("A crackling form, quick as lightning.", "Una forma chispeante, rápida como el rayo."), Icons.Transform),
-        (("Beast form", "Forma bestia"), ("The body swells into a horned beast.", "El cuerpo se hincha hasta ser una bestia con cuernos."), Icons.Skull),
-        (("Nova", "Nova"), ("A sphere of ki that bursts around the body.", "Una esfera de ki que estalla alrededor del cuerpo."), Icons.Heart),
-        (("Blade of light", "Hoja de luz"), ("A sword of light drawn for one great cut.", "Una espada de luz para un gran tajo."), Icons.Spear),
+        (("A last great wave of ki from both hands.", "Una última gran onda de ki con ambas manos."), Icons.Beam),
+        (("Orbs rain down on the rival from above.", "Una lluvia de orbes cae sobre el rival."), Icons.Blast),
+        (("A wave that races along the ground.", "Una onda que corre a ras del suelo."), Icons.Dash),
+        (("A charge that carries the rival away.", "Una carga que se lleva al rival."), Icons.Attack),
+        (("A roar that sends a wave through the earth.", "Un rugido que lanza una onda por la tierra."), Icons.Shield),
+        (("A barrage of orbs that chase the rival.", "Una andanada de orbes que persiguen al rival."), Icons.Ki),
+        (("Two suns of ki, released at once.", "Dos soles de ki lanzados a la vez."), Icons.Star),
+        (("A whirl of ki on the spot.", "Un remolino de ki en el sitio."), Icons.Retry),
+        (("One orb that clings to its target and bursts.", "Un orbe que se pega a su blanco y estalla."), Icons.Heart),
+        (("A dive from above, open to a counter.", "Una picada desde lo alto, expuesta al contraataque."), Icons.Wing),
+        (("The body awakens to a stronger form.", "El cuerpo despierta a una forma más fuerte."), Icons.Transform),
+        (("A radiant form that shines with power.", "Una forma radiante que brilla de poder."), Icons.Power),
+        (("A dark form that eclipses the light.", "Una forma oscura que eclipsa la luz."), Icons.Transform),
+        (("The body swells into a horned beast.", "El cuerpo se hincha hasta ser una bestia con cuernos."), Icons.Skull),
+        (("A volley of meteors falls on the rival.", "Una descarga de meteoros cae sobre el rival."), Icons.Blast),
+        (("A blade of light drawn from a halo.", "Una hoja de luz sacada de un halo."), Icons.Spear),
     ];
-
-    private static IEnumerable<(Phrase Name, Phrase Description)> SuperSpecialWords => SuperSpecials.Select(entry => (entry.Name, entry.Description));
 
     private static Node[] SuperSpecialCards(Node page, characterCreateManager creator)
     {
         var cards = new Node[SuperSpecials.Length];
         for (var id = 0; id < cards.Length; id++)
         {
-            var (name, _, icon) = SuperSpecials[id];
+            var (name, icon) = (SuperCatalogue.NameOf(id), SuperSpecials[id].Icon);
             var card = page.Group($"card{id.ToText()}", 0, -70).Hidden();
             card.Image("band", Plates.Flat(560, 64), (0, 0, 560, 64), Theme.Ink.WithAlpha(0.8f));
             card.Icon(icon, -240, 0, 44, Theme.Cyan);

@@ -37,6 +37,9 @@ public static partial class CreatorScreen
 
         // The header comes first, so that the Esc of a panel above it closes that panel and not the creator.
         var header = screen.Header(("Create a fighter", "Crear luchador"), creator.volver);
+
+        // Esc leaves; the focus is for the boxes and the panels, so that Enter never leaves by chance.
+        header.Find("back")!.Require<Button>().Focusable = false;
         var editing = screen.Group("editing");
         var save = header.Group("savePlace", 520, 0).Hidden();
         save.Button("save", ("Save", "Guardar"), (0, 0, 200, 52), creator.guardarPersonaje, Tone.Main, Icons.Check);

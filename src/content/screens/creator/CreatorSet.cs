@@ -64,10 +64,13 @@ public static class CreatorSet
     public static Vector3 BoxPlace(int box) => new((box - 1.5f) * BoxSpacing, FloorY + (BoxScale * Skeleton.HipHeight * Skeleton.Scale), 0);
 
     /// <summary>Where a point of the room shows on the screen, in the units of the screens.</summary>
-    public static Vector2 OnScreen(Vector3 point)
+    public static Vector2 OnScreen(Vector3 point) => OnScreen(point, Eye, EyePitch, Lens);
+
+    /// <summary>Where a point shows through a camera at <paramref name="eye"/>, looking along z and down by <paramref name="pitch"/>.</summary>
+    public static Vector2 OnScreen(Vector3 point, Vector3 eye, float pitch, float lens)
     {
-        var seen = Vector3.Transform(point - Eye, Quaternion.Inverse(Rotations.FromAngles(EyePitch, 0, 0)));
-        return new Vector2(seen.X, seen.Y) / seen.Z / float.Tan(float.DegreesToRadians(Lens / 2)) * (Screen.Height / 2);
+        var seen = Vector3.Transform(point - eye, Quaternion.Inverse(Rotations.FromAngles(pitch, 0, 0)));
+        return new Vector2(seen.X, seen.Y) / seen.Z / float.Tan(float.DegreesToRadians(lens / 2)) * (Screen.Height / 2);
     }
 
     private static Vector3 Eye => new(0, EyeHeight, -EyeDistance);

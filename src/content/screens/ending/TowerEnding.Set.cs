@@ -41,6 +41,7 @@ public static partial class TowerEnding
             primeraDistancia = OpeningSize,
             distanciaFinal = OpeningSize,
             velocidadMovimiento = 1.2f,
+            personajesCreated = Mannequin.Pair(world.Child("created looks")),
             fondoStars = Stars(world),
             specialObj = Flash(world),
         });

@@ -53,6 +53,7 @@ public static partial class LoadingScreen
             light2 = light2,
             textosObjs = Captions(presentation),
             panelFlight = FlightPanel(screen),
+            personajesCreated = Mannequin.Templates(set.Child("created looks")),
         });
         screen.Add(new AudioSource { Clip = Sounds.Confirm });
         foreach (var button in prompt.GetAllInChildren<Button>(includeInactive: true))

@@ -36,6 +36,7 @@ public static partial class CharacterSelect
         Champion(root, select);
         WorldChoice(root, select);
         Shop(screen, select);
+        CreatedBrowser(screen, set, select);
         root.Add(select);
     }
 

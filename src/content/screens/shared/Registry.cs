@@ -19,6 +19,7 @@ public static class Registry
             MakePose = VictoryPoses.Template,
             basicSameCollision = node.Child("same collision template").Hidden(),
         });
+        node.Add(new CreatedPortraits());
     }
 
     /// <summary>The fight template of a roster fighter, made the first time that it is asked for.</summary>

@@ -16,12 +16,26 @@ public static class VictoryPoses
 
     private static readonly Pose[] Finishes =
     [
-        Poses.Cheer, Casts.Pray, Poses.Akimbo, Casts.HandUp, Blades.Salute, Poses.ArmsFolded, Casts.ArmsUp, Poses.Akimbo,
+        Poses.Cheer, Casts.Pray, Poses.Akimbo, Casts.HandUp, Blades.Salute, Poses.ArmsFolded, Casts.Crane, Poses.Akimbo,
         Poses.Cheer, Casts.Roar, Casts.Point, Poses.ArmsFolded, Casts.Roar, Casts.Bellow, Casts.Clench, Casts.Roar,
         Blades.Shouldered, Casts.Burst, Casts.Pray, Casts.ArmsUp, Casts.HandUp, Blades.Salute,
     ];
 
+    /// <summary>How each fighter squares up on the versus screen, by id: a pose that says who it is.</summary>
+    private static readonly Pose[] Readies =
+    [
+        Poses.Lunge, Casts.LeadPalm, Punches.CrossReady, Kicks.RoundReady, Blades.Poised, Casts.Braced, Kicks.LeadChamber, Punches.TwinFists,
+        Poses.Crouch, Poses.ArmsFolded, Casts.RearPalm, Casts.Cannon, Poses.Horse, Poses.Pounce, Punches.Shoulder, Punches.RakeReady,
+        Blades.Trailing, Casts.Charge, Casts.Palms, Punches.Spread, Casts.Orb, Blades.Drawn,
+    ];
+
     private static readonly Dictionary<int, Controller> Controllers = [];
+
+    /// <summary>The fighter breathing in the stance that it fights from.</summary>
+    public static Clip Stance(int id) => MoveSets.For(id).Stance.Clip;
+
+    /// <summary>Fighter <paramref name="id"/> squaring up on the versus screen, breathing.</summary>
+    public static Clip Ready(int id) => Readies[id].Idle("ready", frames: 120, bounce: 0.02f, sway: 0.01f);
 
     /// <summary>The template of fighter <paramref name="id"/>'s pose; it is active, so that a copy stands at once.</summary>
     public static Node Template(int id)
@@ -71,13 +85,13 @@ public static class VictoryPoses
     public static float Peak => Move.Seconds(PeakFrame);
 
     /// <summary>Fighter <paramref name="id"/>'s victory pose, which calls the camera's second shot at its peak.</summary>
-    public static Clip Victory(int id) => new Move("victory", Poses.Guard).To(Poses.Guard.Shifted(-0.04f, -0.06f), 10, Ease.Out)
+    public static Clip Victory(int id) => new Move("victory", Readies[id]).To(Readies[id].Shifted(-0.04f, -0.06f), 10, Ease.Out)
         .To(Finishes[id], PeakFrame - 10, Ease.Snap).Call(nameof(vsPose.preAsigCamValores2)).Hold(40).Clip;
 
     private static Controller ControllerOf(int id)
     {
         if (Controllers.TryGetValue(id, out var known)) return known;
-        var ready = Poses.Guard.Idle("ready", frames: 120, bounce: 0.02f, sway: 0.01f);
+        var ready = Ready(id);
         var victory = Victory(id);
         var held = Finishes[id].Idle("held", frames: 140, bounce: 0.015f);
         var controller = new Controller(states =>

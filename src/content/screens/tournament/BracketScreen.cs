@@ -14,6 +14,7 @@ public static class BracketScreen
             spriteRenderer = board.Lines,
             musicClips = [Music.Win, Music.Triumph],
             reproductorM = music,
+            personajesCreated = Mannequin.Pair(scene.Add("created looks")),
         };
 
         var title = screen.Group("title", 0, 318).SlidesIn(0, 50);

@@ -9,6 +9,7 @@ public static class TutorialScene
     public static void Build(Scene scene)
     {
         VersusFight.Build(scene);
+        foreach (var hub in scene.Roots.SelectMany(root => root.GetAllInChildren<estadoJuego>(includeInactive: true))) hub.tuto = true;
         var fight = scene.Roots.Select(root => root.FindDeep("controls")).First(found => found is not null)!;
         var begin = scene.Roots.Select(root => root.FindDeep("battle start")).First(found => found is not null)!;
         var stick = fight.Find("stick")!;

@@ -51,7 +51,7 @@ public static partial class BossFigure
             BigSpecialPower = BossShots.SpecialShot(kind.Energy.Lighter(0.3f)),
             Enabled = false,
         });
-        var flight = root.Add(new bossFly { velocidad = 1.1f * kind.Pace, limiteAltura = 0.4f, TopeZ = 0.2f, TopeY = 0.25f, specialAtMin = 0.8f, speialAtMax = 2.6f, basiPoder = Volley(root, kind), Enabled = false });
+        var flight = root.Add(new bossFly { velocidad = 1.1f * kind.Pace, limiteAltura = 0.4f, TopeY = 0.25f, basiPoder = Volley(root, kind), Enabled = false });
         var beam = root.Add(new bossSuperAtack { animationSP = SharedMoves.KiCharge.Clip, sonidoKi = Sounds.BeamCharge, Enabled = false });
         var specials = root.Add(Specials(root, kind, look, caja));
         flight.specialAtackScript = specials;
@@ -63,7 +63,7 @@ public static partial class BossFigure
 
     /// <summary>The rungs of the phase ladder, as shares of the boss's health: it flies early and saves its worst for the end.</summary>
     private static (float, float, float, float, float, float, float) Ladder(float health) =>
-        (health * 0.92f, health * 0.84f, health * 0.74f, health * 0.64f, health * 0.58f, health * 0.3f, health * 0.04f);
+        (health * 0.95f, health * 0.9f, health * 0.85f, health * 0.72f, health * 0.68f, health * 0.3f, health * 0.04f);
 
     /// <summary>The homing volley, fired from above the boss's head while it flies.</summary>
     private static Node Volley(Node root, BossKind kind)

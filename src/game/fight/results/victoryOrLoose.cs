@@ -121,6 +121,7 @@ public sealed partial class victoryOrLoose : Component
     private void ShowWin()
     {
         camara.cama.victoryState();
+        warrior.Twarrior.animator.SetBool(Params.Victory, true);
         Open("winner", Color.White, won: true);
         PrepareCount(Hud.playTime);
         txtTiempo.Text = $":{healthBar.ClockText(Hud.minutes, Hud.seconds)}";

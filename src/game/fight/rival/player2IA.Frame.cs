@@ -6,6 +6,7 @@ public sealed partial class player2IA
     private const float VariantSeconds = 0.6f;
     private const float RetreatLimit = 8;
     private const float GreatestGap = 11;
+    private const float HeightReach = 0.7f;
 
     private static readonly ChainVariant[] idPosibilidadesagachar = [ChainVariant.Plain, ChainVariant.Low, ChainVariant.Plain, ChainVariant.Rising];
 
@@ -18,7 +19,7 @@ public sealed partial class player2IA
 
     private bool PlayerInReach =>
         !warrior.Twarrior.salud.muerto && Math.Abs(war.Node.X - Player.X) < distanciaGolpear
-        && (war.idVolar == 0 ? Math.Abs(war.Node.Z - Player.Z) < 0.3f : Math.Abs(war.Node.Y - Player.Y) < 0.7f && war.ensuelo);
+        && (war.idVolar == 0 ? Math.Abs(war.Node.Z - Player.Z) < 0.3f : Math.Abs(war.Node.Y - Player.Y) < HeightReach && war.ensuelo);
 
     private bool CanWalk =>
         !war.btnRun && war.docombo.nume == DashState.Idle && !Plays(war.choqPoder) && !Plays(war.superPower) && !war.choque
@@ -99,9 +100,13 @@ public sealed partial class player2IA
         }
     }
 
+    // Flying, pushing toward player 1 steers at its height too: hovering right above or below, the rival would never close in.
+    private bool OutOfHeight => war.idVolar == 1 && Math.Abs(war.Node.Y - Player.Y) >= HeightReach;
+
     private void Walk(float offset)
     {
-        if (!retroceder) (btnleft, btnRight) = (offset > FacingDeadZone, offset < -FacingDeadZone);
+        var deadZone = OutOfHeight ? 0 : FacingDeadZone;
+        if (!retroceder) (btnleft, btnRight) = (offset > deadZone, offset < -deadZone);
         else if (Math.Abs(war.Node.X) >= RetreatLimit || Math.Abs(war.resta3) >= GreatestGap) terminar();
         else (btnleft, btnRight) = (offset < FacingDeadZone, offset > -FacingDeadZone);
     }

@@ -8,7 +8,7 @@ public sealed partial class poder
     /// <summary>The colour of a created fighter's power.</summary>
     public Color colorTest;
 
-    /// <summary>The colour that a ki blast gets back when it is put away.</summary>
+    /// <summary>The colour that a ki blast gets back when it is put away: its fighter's energy, where the template gives it.</summary>
     public Color colorMainMiniPow = DefaultBlastColor;
 
     /// <summary>1 while a ki blast carries a created fighter's colour.</summary>

@@ -135,7 +135,6 @@ public sealed partial class poder : Component
         }
 
         if (kame) velocidad += HeadBoost;
-        colorMainMiniPow = DefaultBlastColor;
         colaTrailRender = cola?.GetInChildren<Trail>(includeInactive: true);
         mainCOlaTrail = Node.Get<Trail>();
     }

@@ -102,7 +102,8 @@ public sealed partial class warrior
     // The pools depend on the record, so the fighter is kept from starting until its melee component switches it on.
     private void ScheduleCreatedLook()
     {
-        var partner = player1 ? Node.X < -0.6f : Node.X > 3.6f;
+        // Only a tag battle has partners; a lone fighter may start anywhere on its side.
+        var partner = App.tagBattle && (player1 ? Node.X < -0.6f : Node.X > 3.6f);
         var created = player1 ? (partner ? App.personajeCreatedTest2 : App.personajeCreatedTest) : App.randomEnemyCretor;
         if (!created) return;
         After(0.2f, player1 ? (partner ? crearWarriorCreated2 : crearWarriorCreated1) : partner ? crearEnemieCreated2 : crearEnemieCreated1);

@@ -95,6 +95,9 @@ public sealed partial class tutorialVs
         btnImagenes(false);
         timesToPass = 0;
         cleared();
+
+        // An exercise may be done before its OK's own call comes round, which would show the next lesson twice.
+        Cancel(activarPanel);
         After(2, activarPanel);
         idAction++;
         idAccionBtn++;

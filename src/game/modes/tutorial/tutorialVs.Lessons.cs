@@ -52,6 +52,7 @@ public sealed partial class tutorialVs
         textos[1].Node.Active = textos[2].Node.Active = true;
         textos[3].Node.Active = false;
         MainPanel.Active = true;
+        Cancel(activarBtnOk);
         After(OkDelay, activarBtnOk);
         if (lesson.Place >= 0)
         {
@@ -81,6 +82,13 @@ public sealed partial class tutorialVs
     private void MoveFighters()
     {
         if (idAccionBtn == 19) TeleportBoth([1.1f, 2, 0], [3.6f, 2, 180]);
+
+        // The fly-down lesson leaves both hanging where it put them, and blasts are thrown standing: back to the floor.
+        if (idAccionBtn == 23)
+        {
+            TeleportBoth([1.1f, 0.4f, 0], [3.6f, 0.4f, 180]);
+            After(LandAfterTeleport, LandBoth);
+        }
         if (idAccionBtn == 27)
         {
             TeleportBoth([-1, 1, 0], [3.6f, 0.4f, 180]);
@@ -88,6 +96,15 @@ public sealed partial class tutorialVs
         }
 
         if (idAccionBtn == 29) stick.Active = fondpStick.Active = true;
+    }
+
+    /// <summary>A teleport hovers a fighter that may fly and puts it down this long after; gravity then takes both.</summary>
+    private const float LandAfterTeleport = 0.5f;
+
+    private static void LandBoth()
+    {
+        Instance<warrior>.Current?.gravedadOn();
+        Instance<player2Manipulator>.Current?.warior.gravedadOn();
     }
 
     private void TeleportBoth(float[] player, float[] rival)

@@ -1,0 +1,118 @@
+using static Ostrana.Content.Poses;
+using static Ostrana.Content.Punches;
+using static Ostrana.Content.Reactions;
+
+namespace Ostrana.Content;
+
+/// <summary>
+/// The clips of the stage's foot soldiers. Each blow opens with a long, plain wind-up and a warning sound, so that a player
+/// sees it coming and can step in first or guard.
+/// </summary>
+public static class EnemyMoves
+{
+    /// <summary>The walking speed that the gait is made for; the walkers' agents move at about this speed.</summary>
+    public const float WalkSpeed = 1.6f;
+
+    /// <summary>The light blow's box: shorter than a fighter's, so that a player who keeps his distance is safe.</summary>
+    public static readonly Hit Fist = new(EnemyBoxes.Fist, new Vector3(0.18f, 0.18f, 0.4f), Reach: 0.42f);
+
+    /// <summary>The strong blow's box.</summary>
+    public static readonly Hit Heavy = new(EnemyBoxes.Heavy, new Vector3(0.24f, 0.26f, 0.4f), Reach: 0.46f);
+
+    private static readonly Pose Ready = Guard.Hips(-0.02f, 0.98f).Chest(38, 6, 6).Look(18, 2);
+
+    private static readonly Gait Swagger = new(Ready.Hips(0, 1.02f).Pelvis(18), 44, 0.56f, 0.12f, -0.02f, 8);
+
+    public static readonly Move Stance = Move.Cycle(Clips.Stand, 56, phase => Ready.Breathing(phase, bounce: 0.03f));
+
+    public static readonly Move Walk = Swagger.At(Clips.Walk, WalkSpeed);
+
+    /// <summary>The first blow of a combo: a jab after a short, visible draw-back.</summary>
+    public static readonly Move Jab = new Move(Clips.Combo, Ready)
+        .To(JabReady.Hips(-0.08f, 0.96f), 10, Ease.Out).Tremble(6)
+        .Strike(Punches.Jab, Limb.LeftHand, Fist, snap: 3, hold: 5).Recover(14);
+
+    /// <summary>The big swing: the arm goes far back and the body coils for half a second before it comes round.</summary>
+    public static readonly Move Haymaker = new Move(Clips.VeStrongHit, Ready)
+        .Call(owner => Sounds.Warning.PlayOnce(0.35f))
+        .To(SwingReady, 16, Ease.Out).Tremble(12, 1.4f)
+        .Strike(Swing, Limb.RightHand, Heavy, snap: 4, hold: 6).Recover(18).Feeling(Expression.Effort);
+
+    /// <summary>A two-fisted hammer blow, the second strong blow.</summary>
+    public static readonly Move Slam = new Move(Clips.BigStrongHit, Ready)
+        .Call(owner => Sounds.Warning.PlayOnce(0.35f))
+        .To(HammerReady, 18, Ease.Out).Tremble(10, 1.2f)
+        .Strike(Hammer, Limb.Hands, Heavy, snap: 4, hold: 6).Recover(20).Feeling(Expression.Effort);
+
+    public static readonly Move Pain = new Move(Clips.Pain, Ready)
+        .To(HitHigh, 3, Ease.Snap).Hold(5).To(Ready, 12).Feeling(Expression.Pain);
+
+    public static readonly Move Thrown = new Move(Clips.Lanzado)
+        .To(Blown, 3, Ease.Snap).To(Reactions.Thrown, 10).To(Tumbling, 14).Hold(30).Feeling(Expression.Pain);
+
+    public static readonly Move Down = new Move(Clips.KumaAbatido, Tumbling)
+        .To(Jolted, 4, Ease.In).To(Lying, 8, Ease.Out).Hold(40).Feeling(Expression.Pain);
+
+    public static readonly Move Beaten = Move.Cycle(Clips.KnockOut, 150, phase => Lying.Breathing(phase, bounce: 0.004f)).Feeling(Expression.Pain);
+
+    public static readonly Move GetUp = new Move(Clips.GetUp, Lying).To(Rolled, 8).To(Kneel, 8, Ease.Out).Hold(4).To(Ready, 10);
+
+    public static readonly Move Jump = new Move(Clips.VeJump, Crouch).To(Spring, 5, Ease.Out).To(Tuck, 12).Hold(20);
+
+    /// <summary>The shooter's aim: the arm comes up and holds still before the shot leaves.</summary>
+    public static readonly Move Aim = new Move(Clips.Poder, Ready)
+        .Call(owner => Sounds.Warning.PlayOnce(0.3f))
+        .To(Ready.RightArm(0, 1, Grip.Flat, wide: -4), 14, Ease.Out).Tremble(16, 0.6f).Call(Fire).Hold(8).To(Ready, 12);
+
+    public static readonly Move Hover = Move.Cycle(Clips.Fly, 80, phase => Poses.Hover.Breathing(phase, bounce: 0.05f));
+
+    public static readonly Move Glide = Move.Cycle(Clips.FlyMove, 60, phase => Poses.Fly.Breathing(phase, bounce: 0.03f));
+
+    /// <summary>Every parameter that the walking enemies' rules set, wired to the clips above.</summary>
+    public static Controller Walking { get; } = new(states => Write(states, Stance, Walk, Haymaker)) { DropsUnusedTriggers = true };
+
+    /// <summary>The flyer hovers, glides, and aims in place of its swing.</summary>
+    public static Controller Flying { get; } = new(states => Write(states, Hover, Glide, Aim)) { DropsUnusedTriggers = true };
+
+    /// <summary>Lets the muzzle fire: the gun shoots as it is switched on.</summary>
+    private static void Fire(Node owner)
+    {
+        if (owner.Get<powerGenStandar>() is not { } gun) return;
+        gun.Enabled = false;
+        gun.Enabled = true;
+    }
+
+    private static void Write(StateMachine states, Move still, Move moving, Move swing)
+    {
+        var (stand, walk, jab, haymaker, pound) = (states.State(still), states.State(moving), states.State(Jab), states.State(swing), states.State(Slam));
+        var (pain, thrown, down, beaten, getUp) = (states.State(Pain), states.State(Thrown), states.State(Down), states.State(Beaten), states.State(GetUp));
+        var jump = states.State(Jump);
+        var aim = swing == Aim ? haymaker : states.State(Aim);
+        var reactions = new[] { pain, thrown, down, beaten, getUp };
+
+        states.Any.To(thrown, When.Trigger(Params.Lanzado)).Fade(0);
+        states.Any.To(pain, When.Trigger(Params.Pain)).Except([thrown, down, beaten, getUp]).Fade(0);
+        states.Any.To(jab, When.Trigger(Params.Basic)).Except(reactions).Fade(0.05f);
+        foreach (var strong in new[] { Params.Strong, Params.Basic2 }) states.Any.To(haymaker, When.Trigger(strong)).Except(reactions).Fade(0.05f);
+        foreach (var strong in new[] { Params.Strong2, Params.Strong3 }) states.Any.To(pound, When.Trigger(strong)).Except(reactions).Fade(0.05f);
+        states.Any.To(aim, When.Trigger(Params.Poder)).Except(reactions).Fade(0.05f);
+
+        stand.To(walk, When.Above(Params.Walk, 0)).Fade(0.2f);
+        walk.To(stand, When.Is(Params.Walk, 0)).Fade(0.2f);
+        stand.To(jump, When.Off(Params.Suelo)).After(0.2f).Fade(0.1f);
+        jump.To(stand, When.On(Params.Suelo)).After(0.2f).Fade(0.1f);
+        foreach (var blow in new[] { jab, haymaker, pound, aim, pain, getUp }.Distinct()) blow.Then(stand).Fade(0.15f);
+
+        thrown.To(down, When.On(Params.Avatido)).Fade(0.05f);
+        thrown.To(stand, When.On(Params.Suelo), When.Off(Params.Avatido), When.Off(Params.Muerto)).After(0.6f).Fade(0.2f);
+        down.To(beaten, When.On(Params.Muerto)).Fade(0.2f);
+        down.To(getUp, When.On(Params.Parar)).Fade(0.05f);
+    }
+}
+
+/// <summary>The names of the enemies' hit boxes, which their clips switch on.</summary>
+public static class EnemyBoxes
+{
+    public const string Fist = "enemy fist";
+    public const string Heavy = "enemy heavy";
+}

@@ -1,0 +1,42 @@
+namespace Ostrana.Content;
+
+// What the fighters and the enemies stand and walk on, and the walls that keep the fight in view.
+public static partial class StageFrame
+{
+    /// <summary>The depth of walkable ground about the fighters' line at z = 0.7.</summary>
+    private const float WalkDepth = 2.4f;
+
+    /// <summary>Regions of walkable ground are cut this long, so that an agent finds its way along seams that join them.</summary>
+    private const float RegionLength = 30;
+
+    /// <summary>The walls stand this far either side of the camera, just inside what it shows at the fighters' depth.</summary>
+    private const float WallReach = 3.5f;
+
+    private static void AddGround(Scene scene, StagePlan plan)
+    {
+        var (from, to) = (plan.Start - 12, plan.Length + 12);
+        var floor = scene.Add("floor", new Vector3((from + to) / 2, StagePlace.Floor - 0.5f, 0.7f));
+        (floor.Tag, floor.Layer) = (Tags.Suelo, Game.Layers.Ground);
+        floor.Add(new BoxCollider { Size = new Vector3(to - from, 1, 8) });
+
+        var walkable = scene.Add("walkable ground");
+        for (var x = from; x < to; x += RegionLength)
+        {
+            var length = Math.Min(RegionLength, to - x);
+            walkable.Child("region", new Vector3(x + (length / 2), StagePlace.Floor, 0.7f)).Add(new NavRegion { Size = new Vector2(length, WalkDepth) });
+        }
+    }
+
+    /// <summary>
+    /// The camera's walls: they keep the fighter in the picture while the camera holds at a stop. Enemies come in inside them.
+    /// </summary>
+    private static void AddWalls(Node camera)
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            var wall = camera.Child(side < 0 ? "left wall" : "right wall", new Vector3(side * WallReach, 0, 3.7f));
+            wall.Layer = Game.Layers.PlayerWall;
+            wall.Add(new BoxCollider { Size = new Vector3(0.4f, 14, 8) });
+        }
+    }
+}

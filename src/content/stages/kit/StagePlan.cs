@@ -1,0 +1,43 @@
+namespace Ostrana.Content;
+
+/// <summary>
+/// One brawl stage as a line of the table: its place, its music, its enemies, where the camera stops, and what a win opens.
+/// The camera holds at each of the four stops until the waves there are beaten; the fourth brings the medium boss.
+/// </summary>
+public sealed record StagePlan(string Scene, int World, int Entry, StagePlace Place, AudioClip Music)
+{
+    /// <summary>Where the fighter starts; the first two enemies wait a little ahead of it.</summary>
+    public float Start { get; init; } = 0;
+
+    /// <summary>The x of the four camera stops. The last one leaves room for the medium boss's fight between 103.4 and 114.3.</summary>
+    public float[] Stops { get; init; } = [12, 38, 66, 108];
+
+    /// <summary>The stage's right end, past which no one walks.</summary>
+    public float Length { get; init; } = 118;
+
+    /// <summary>The two common kinds, which alternate in the waves.</summary>
+    public required EnemyKind[] Common { get; init; }
+
+    public required EnemyKind Medium { get; init; }
+
+    /// <summary>The kind that keeps coming at the last stop.</summary>
+    public required EnemyKind Special { get; init; }
+
+    public required MediumBossKind Boss { get; init; }
+
+    /// <summary>A second boss who fights beside the first.</summary>
+    public MediumBossKind? Partner { get; init; }
+
+    public bool Meteors { get; init; }
+
+    /// <summary>Whether a clock item drops at the third stop.</summary>
+    public bool ClockItem { get; init; } = true;
+
+    /// <summary>What the win unlocks: the next entry of the same world.</summary>
+    public int Unlock => World switch
+    {
+        0 => Entry + 1,
+        1 => Entry + 7,
+        _ => Entry + 15,
+    };
+}
