@@ -91,7 +91,7 @@ public static partial class BossFigure
     private static bossSpecialAtacks Specials(Node root, BossKind kind, Node look, Node caja)
     {
         var rain = root.Child("rain", new Vector3(0, 0.2f, 0));
-        var drops = rain.Add(new vegiraSuperAtacks { specialPowers = BossShots.RainDrop(kind.Energy), timeMin = 0.8f, timemax = 1.3f, Enabled = false });
+        var drops = rain.Add(new vegiraSuperAtacks { specialPowers = BossShots.RainDrop(kind.Energy), timeMin = 1.1f, timemax = 1.7f, Enabled = false });
         var blast = BossShots.Blast(kind.Energy);
         return new bossSpecialAtacks
         {
