@@ -12,6 +12,7 @@ internal static class PlaceSheets
 
     public static void Write(string folder)
     {
+        TrapSheets.Write(folder);
         using var sheet = new ContactSheet(Path.Combine(folder, "places"), 3, 2, 640, 360);
         foreach (var (index, arena) in Arenas.All.Concat(Bosses.All.Select(boss => boss.Arena)).Index())
         {
