@@ -19,5 +19,6 @@ public static class GameScenes
         [SceneNames.CongratulationsScreen] = StoryEnding.Build,
         [SceneNames.CharacterCreate] = CreatorScreen.Build,
         [SceneNames.Horde] = HordeFrame.Build,
+        [TempleGate.Plan.Scene] = TempleGate.Build,
     };
 }

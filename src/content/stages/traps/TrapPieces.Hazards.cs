@@ -40,15 +40,18 @@ public static partial class TrapPieces
         return fall;
     }
 
-    /// <summary>A great stone ball held high; it drops when the player comes under it, and rolls on along the floor crushing all.</summary>
-    public static Node RollingBall(Vector3 at, float speed = -2.4f, float radius = 0.9f)
+    /// <summary>
+    /// A great stone ball held high; it drops when the player comes within <paramref name="lead"/> of it, and rolls on along
+    /// the floor at the player, crushing all.
+    /// </summary>
+    public static Node RollingBall(Vector3 at, float speed = -2.4f, float radius = 0.9f, float lead = 0)
     {
         var ball = new Node("great ball") { LocalPosition = at };
         var stone = Shapes.Ball(radius, 14).Paint(Color.Hex(0x7a6a5a)) + Shape.Many(4, i => Shapes.Hoop(radius * 1.001f, 0.04f, 14, 3).Turn(i * 45, 0, 90).Paint(Danger.Darker(0.3f)));
         ball.Adopt(Scenery.Piece("stone", stone, Scenery.Near));
         ball.Add(new RigidBody { IsKinematic = true, Mass = 20, Locks = Locks.Rotation | Locks.PositionZ });
         ball.Add(new SphereCollider { Radius = radius });
-        ball.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.2f, 8, 3), Center = new Vector3(0, -3, 0) });
+        ball.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.2f, 8, 3), Center = new Vector3(-lead, -3, 0) });
         ball.Add(new AudioSource());
         ball.Add(new actionTraps { bigBola = true, velocidad = speed, sonido = Sounds.Slam, idColision = TrapContact.Falls });
         return ball;
