@@ -20,5 +20,6 @@ public static class GameScenes
         [SceneNames.CharacterCreate] = CreatorScreen.Build,
         [SceneNames.Horde] = HordeFrame.Build,
         [TempleGate.Plan.Scene] = TempleGate.Build,
+        [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }

@@ -4,7 +4,7 @@ namespace Ostrana.Tests;
 public class TagBattleRoadTests
 {
     [Fact]
-    public void A_pair_is_picked_from_the_menu_and_switches_by_key_once_its_gauge_allows_and_a_beaten_rival_is_replaced_by_its_partner()
+    public void A_pair_is_picked_from_the_menu_and_switches_by_key_once_its_gauge_allows_and_a_fighter_beaten_with_keys_is_replaced_by_its_partner()
     {
         using var game = PairInTheRing(player: "Nilo", partner: "Tepec");
         var hub = estadoJuego.estJuego;
@@ -22,13 +22,15 @@ public class TagBattleRoadTests
         game.Wait(1.5f);
         Assert.Equal("Tepec(Clone)", warrior.Twarrior.Node.Name);
 
-        var rival = player2Manipulator.player2.warior;
-        player2Manipulator.player2.vaciarSalud(1000);
-        game.Wait(3);
-        Assert.NotSame(rival, player2Manipulator.player2.warior);
-        Assert.True(hub.tag2Acabado);
-        Assert.False(rival.Node.Active);
-        Assert.False(player2Manipulator.player2.warior.salud.muerto);
+        // The bot fights on with keys alone until one side's fighter falls and its partner is sent for.
+        foreach (var mind in game.World.Scenes.All<player2IA>(includeInactive: true)) mind.Enabled = true;
+        for (var second = 0; second < 150 && !hub.tag1Acabado && !hub.tag2Acabado; second++) game.Bot(1);
+        Assert.True(hub.tag1Acabado || hub.tag2Acabado, "nobody fell within the clock");
+        var (side, active) = hub.tag2Acabado ? (1, player2Manipulator.player2.warior) : (0, warrior.Twarrior);
+        var beaten = hub.warriors.Skip(side * 2).Take(2).Single(fighter => fighter.salud.avatidoTag);
+        Assert.NotSame(beaten, active);
+        Assert.False(beaten.Node.Active);
+        Assert.False(active.salud.muerto);
     }
 
     /// <summary>From the main menu, as a player does: the tag battle's button, two fighters, the first tower.</summary>

@@ -53,6 +53,37 @@ public class TutorialRoadTests
         Assert.True(estadoApp.estApp.tutorial);
     }
 
+    [Fact]
+    public void Generated_rivals_chosen_on_the_towers_screen_and_left_there_do_not_reach_the_tutorials_rival()
+    {
+        using var game = new Playtest(new PlaytestOptions { Seed = 15 });
+        game.Click("English");
+        game.Wait(0.5f);
+        (estadoApp.estApp.tutorial, estadoApp.estApp.newFunctions) = (true, true);
+        game.Click("arcade");
+        game.UntilScene(SceneNames.CharacterSelect);
+        game.Wait(0.5f);
+        game.Click("Nilo");
+        game.Click("next");
+        game.UntilScene(SceneNames.Arcade);
+        game.Wait(0.5f);
+        game.Click("randomRivals");
+        Assert.True(estadoApp.estApp.randomEnemyCretor);
+        foreach (var button in new[] { "normalTower", "flightOff" }) game.Click(button);
+        foreach (var scene in new[] { SceneNames.CharacterSelect, SceneNames.MainScene })
+        {
+            game.Press("back");
+            game.UntilScene(scene);
+            game.Wait(0.5f);
+        }
+
+        game.Click("tutorial");
+        game.UntilScene(SceneNames.TutorialVs, 20);
+        game.Press("ok", 5);
+        game.Wait(3);
+        Assert.Equal($"{Cast.All[1].Name}(Clone)", player2Manipulator.player2.warior.Node.Name);
+    }
+
     private static tutorialVs Tutorial => tutorialVs.tuto!;
 
     private static void Press(Playtest game, Key key, float after)

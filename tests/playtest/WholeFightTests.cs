@@ -86,6 +86,52 @@ public class WholeFightTests
         Assert.True(Moved(still) > Math.Max(0.03f, breathing * 5), $"a blow moved the body {Moved(still)}, breathing {breathing}");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_beam_duel_sends_the_winners_beam_into_the_loser(bool mash)
+    {
+        using var game = Playtest.FirstFightOfARun(seed: 3);
+        game.Until(() => player2StateMAchine.player2Machine.Enabled, 10);
+        player2StateMAchine.player2Machine.Enabled = false;
+        (Me.Node.X, Rival.Node.X, Me.kiAcumulacion, Rival.kiAcumulacion) = (-2, 2, Me.maxKi, Rival.maxKi);
+        game.Wait(0.6f);
+        game.Down(Key.Q);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Rival.btnKame = true;
+            game.Frames();
+        }
+
+        game.Up(Key.Q);
+        Assert.True(game.Within(4, () => Me.clashPower), "the beams never met");
+        for (var press = 0; press < (mash ? 60 : 0); press++) game.Tap(Key.S);
+
+        var (hud, rivalMeters) = (healthBar.healthB, player2Manipulator.player2);
+        Assert.True(game.Within(12, () => hud.saludDisminuir < 100 || rivalMeters.saludDisminuir < 100), "neither fighter was struck");
+        Assert.Equal(mash, rivalMeters.saludDisminuir < 100);
+        Assert.Equal(!mash, hud.saludDisminuir < 100);
+    }
+
+    [Fact]
+    public void A_shield_held_too_long_breaks_and_comes_back_three_seconds_later()
+    {
+        using var game = Playtest.FirstFightOfARun(seed: 8);
+        game.Until(() => player2StateMAchine.player2Machine.Enabled, 10);
+        player2StateMAchine.player2Machine.Enabled = false;
+        var shield = estadoJuego.estJuego.shieldP1;
+
+        game.Down(Key.X);
+        game.Wait(1.5f);
+        Assert.True(Me.bloqueando);
+        Assert.False(shield.escudoRoto);
+        game.Wait(2);
+        game.Up(Key.X);
+        Assert.True(shield.escudoRoto, "the shield never wore down");
+        game.Wait(3.2f);
+        Assert.False(shield.escudoRoto, "the shield never came back");
+    }
+
     /// <summary>A flight fight with player 1 hovering still and the rival's mind switched off.</summary>
     private static Playtest Aloft(long seed)
     {

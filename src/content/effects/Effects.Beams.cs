@@ -187,6 +187,10 @@ public static partial class Effects
         {
             kame = true,
             nume = PowerKind.Aimed,
+
+            // Fighters 4 apart: the duel's sway moves the locked heads about half a unit, and its last push sends the
+            // winning beam at some 5 units a second into the loser.
+            velWithTarget = 75,
             cola = tail,
             choquePo = clash,
             choqueExplotion = ClashBurst(energy),

@@ -25,6 +25,7 @@ public static class EnemyKinds
         Head = Headwear.Bandana,
         FaceIndex = 0,
         Skin = Complexion.Tan,
+        Pipe = true,
     })
     { Armed = true, Speed = 1.5f };
 

@@ -36,6 +36,9 @@ public sealed class Trooper : Costume
 
     public int FaceIndex { get; init; }
 
+    /// <summary>Carries a length of pipe in the right hand, which its long blows swing.</summary>
+    public bool Pipe { get; init; }
+
     public override Physique Physique => Build;
 
     protected override FaceStyle? Features => (Build.Female ? FaceStyle.Women : FaceStyle.Men)[FaceIndex] with { BrowColor = HairColor, Smirk = 5 };
@@ -49,7 +52,13 @@ public sealed class Trooper : Costume
         Body.CreasedTrousers(Trousers, 0.2f, new Fit(Fit.Easy, Bore: 0.1f, Folds: 0.015f)),
         Both(Body.SoledBoot(Trim, Trousers.Darker(Shades.Dark), 0.3f)),
         Body.BuckledBelt(Trim, Color.Hex(0xb0a27a), Anatomy.Waist - 0.03f, 0.045f),
+        Pipe ? Body.On(Bone.LeftHand, Weapon()).Mirrored() : Shape.Empty,
     ];
+
+    /// <summary>Held in the fist like a sword's grip, and pointing on from it, a little raised.</summary>
+    private static Shape Weapon() =>
+        Shapes.Cylinder(0.017f, 0.6f, 8).Turn(0, 0, -110).Move(-0.08f, -0.125f, -0.035f).Paint(Color.Hex(0x8a8f99))
+        + Shapes.Cylinder(0.022f, 0.16f, 8).Turn(0, 0, -110).Move(-0.08f, -0.125f, -0.035f).Paint(Color.Hex(0x2a2a2a));
 
     private Shape Top()
     {

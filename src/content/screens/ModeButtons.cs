@@ -21,13 +21,17 @@ public static class ModeButtons
         new("create", ("Create a fighter", "Crear luchador"), Icons.Edit, menu => menu.cargarEscena(SceneNames.CharacterCreate), SceneNames.CharacterCreate),
         new("challenges", ("Daily challenges", "Desafíos diarios"), Icons.Calendar, menu => menu.openChallengePanel()),
         new("tutorial", ("Tutorial", "Tutorial"), Icons.Book, menu => menu.cargarTuto(0), SceneNames.Loading, SceneNames.TutorialVs),
+        new("stageTutorial", ("Stage tutorial", "Tutorial de fases"), Icons.Map, StageTutorial, SceneNames.Loading, SceneNames.StageTutorial),
     ];
 
     /// <summary>
     /// The modes that can be played to their end. A mode's button stays hidden until its name is added here, and
     /// `./playtest check` then makes sure that every scene it needs exists.
     /// </summary>
-    public static IReadOnlySet<string> Playable { get; } = new HashSet<string> { "arcade", "challenges", "tagBattle", "survival", "tournament", "tutorial", "create" };
+    public static IReadOnlySet<string> Playable { get; } = new HashSet<string>
+    {
+        "arcade", "challenges", "tagBattle", "survival", "tournament", "tutorial", "create", "horde", "stageTutorial",
+    };
 
     public static IEnumerable<ModeButton> Shown(bool everyMode) => All.Where(mode => everyMode || Playable.Contains(mode.Name));
 
@@ -50,6 +54,13 @@ public static class ModeButtons
         menu.modoDejuego(GameMode.Tower);
         menu.activarTagBattle();
         menu.cargarEscena(SceneNames.CharacterSelect);
+    }
+
+    private static void StageTutorial(cargarEscenna menu)
+    {
+        menu.modoDejuego(GameMode.Stages);
+        menu.loadScene = SceneNames.StageTutorial;
+        menu.cargarEscs();
     }
 
     private static void Horde(cargarEscenna menu)

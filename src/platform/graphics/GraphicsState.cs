@@ -11,6 +11,9 @@ public sealed class GraphicsState
 
     public List<Renderer> Renderers { get; } = [];
 
+    /// <summary>Counts the renderers switched on and off, so that a tree need not be looked over while none is.</summary>
+    public int RenderersChanged { get; internal set; }
+
     public List<Camera> Cameras { get; } = [];
 
     public List<PointLight> Lights { get; } = [];

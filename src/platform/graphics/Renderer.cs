@@ -31,7 +31,15 @@ public abstract class Renderer : Component
 
     private static int DefaultRank => Array.IndexOf(SortingLayers, "Default");
 
-    protected internal override void OnEnable() => World.Graphics.Renderers.Add(this);
+    protected internal override void OnEnable()
+    {
+        World.Graphics.Renderers.Add(this);
+        World.Graphics.RenderersChanged++;
+    }
 
-    protected internal override void OnDisable() => World.Graphics.Renderers.Remove(this);
+    protected internal override void OnDisable()
+    {
+        World.Graphics.Renderers.Remove(this);
+        World.Graphics.RenderersChanged++;
+    }
 }

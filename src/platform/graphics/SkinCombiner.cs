@@ -18,11 +18,12 @@ public sealed partial class SkinCombiner : Component
     private readonly List<SkinnedMeshRenderer> folded = [];
     private readonly Dictionary<Combination, Mesh> made = [];
     private int seen;
+    private int switches = -1;
 
     /// <summary>How many draws the tree's skinned meshes cost now.</summary>
     public int Draws { get; private set; }
 
-    protected internal override void OnEnable() => seen = 0;
+    protected internal override void OnEnable() => (seen, switches) = (0, -1);
 
     protected internal override void OnDisable()
     {
@@ -32,8 +33,14 @@ public sealed partial class SkinCombiner : Component
 
     protected internal override void OnSettled()
     {
-        found.Clear();
-        Collect(Node);
+        // Only a renderer switched on or off somewhere can change which meshes the tree shows; else only theirs can change.
+        if (switches != World.Graphics.RenderersChanged)
+        {
+            switches = World.Graphics.RenderersChanged;
+            found.Clear();
+            Collect(Node);
+        }
+
         var now = Fingerprint();
         if (now == seen) return;
         seen = now;

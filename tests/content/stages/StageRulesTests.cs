@@ -80,6 +80,7 @@ public class StageRulesTests
     {
         using var game = Playtest.Stage("stage1-1", seed: 1);
         var boss = game.World.Scenes.All<saludMediumBosses>(includeInactive: true).Single();
+        Assert.False(boss.Node.Active);
         var machine = boss.machine;
         Component[] states = [machine.enemieFollow!, machine.ataques!, machine.Avatido, machine.comboSpecial!, machine.alejar!];
         boss.Node.Position = warrior.Twarrior.Node.Position + new Vector3(2, 0.3f, 0);
@@ -106,15 +107,43 @@ public class StageRulesTests
     }
 
     [Fact]
-    public void The_horde_counts_every_enemy_defeated_in_it_into_its_results()
+    public void A_hundred_seconds_into_the_medium_boss_its_arena_closes_round_the_last_stop()
     {
-        using var game = Playtest.Stage(SceneNames.Horde, seed: 4);
+        using var game = Playtest.Stage("stage1-1", seed: 1);
+        var boss = game.World.Scenes.All<saludMediumBosses>(includeInactive: true).Single();
+        game.Wait(60);
+        Assert.Equal((-2f, 118f), (limites.Limits.minX, limites.Limits.maxX));
+
+        boss.Enter();
+        game.Wait(101);
+        Assert.Equal((103.4f, 114.3f), (limites.Limits.minX, limites.Limits.maxX));
+        Assert.InRange(Stages.All[0].Stops[^1], 103.4f, 114.3f);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Normal)]
+    [InlineData(Difficulty.Hard)]
+    public void The_horde_counts_every_enemy_defeated_in_it_into_its_results(int difficulty)
+    {
+        using var game = Playtest.Stage(SceneNames.Horde, seed: 4, prepare: app => app.dificultHardMode = difficulty);
+        Assert.Equal(difficulty, tournament.tour!.idDificul);
         game.Bot(60);
         Assert.True(game.Within(400, () => healthBar.healthB.winLoseScreen.Active), "the horde never ended");
-        var defeated = tournament.tour!.Defeated;
+        var defeated = tournament.tour.Defeated;
         Assert.True(defeated > 3, $"only {defeated} fell");
         Assert.Equal(victoryOrLoose.Survived, Results.idResultado);
         Assert.Equal(defeated, Results.puntosSurvival);
         Assert.Equal($"enemies: {defeated}", tournament.tour.contadorEnemigos.Text);
+    }
+
+    [Fact]
+    public void The_bot_takes_the_stage_tutorial_to_its_end_with_keys_alone_and_it_leads_back_to_the_menu()
+    {
+        using var game = Playtest.Stage(SceneNames.StageTutorial, seed: 1);
+        var lesson = tutorial.tuto!;
+        game.Bot(90);
+        Assert.True(game.Within(10, () => game.Scene == SceneNames.MainScene), $"the tutorial stopped at lesson {lesson.veces}");
+        Assert.Equal((3, 1), (lesson.EnemigosDerrotados, lesson.idkameActivated));
+        Assert.True(lesson.poderesConectados >= 4);
     }
 }

@@ -34,6 +34,16 @@ public class MenuTests
     }
 
     [Fact]
+    public void Generated_rivals_chosen_for_a_tower_that_was_left_do_not_follow_into_another_mode()
+    {
+        using var game = ShellFixture.Scene(Menus);
+        var app = ShellFixture.App;
+        app.randomEnemyCretor = true;
+        Menu.modoDejuego(GameMode.Survival);
+        Assert.False(app.randomEnemyCretor);
+    }
+
+    [Fact]
     public void Until_a_language_is_chosen_the_menu_shows_the_choice()
     {
         using var game = ShellFixture.Scene(Menus);

@@ -19,6 +19,7 @@ internal sealed class StageBot(long seed)
 
     private readonly Random chance = new(unchecked((int)seed ^ (int)(seed >> 32)));
     private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> before = [];
     private int guardFrames;
     private int stepFrames;
     private Key step;
@@ -28,7 +29,8 @@ internal sealed class StageBot(long seed)
 
     public IReadOnlySet<Key> Decide(StageView view)
     {
-        var before = held.ToHashSet();
+        before.Clear();
+        before.UnionWith(held);
         Choose(view);
         foreach (var key in held)
         {
@@ -36,6 +38,44 @@ internal sealed class StageBot(long seed)
         }
 
         return held;
+    }
+
+    /// <summary>
+    /// Does what the stage tutorial's lesson asks: closes its panel, charges ki, fires blasts at the target and a beam at the
+    /// wall. Returns false where walking and fighting will do.
+    /// </summary>
+    private bool FollowLesson(tutorial lesson, warrior me)
+    {
+        if (lesson.boton.ActiveInScene)
+        {
+            if (frame % 2 == 0) held.Add(Key.Enter);
+            return true;
+        }
+
+        switch (lesson.veces)
+        {
+            case 4 or 6 when !lesson.kameActivated:
+                held.Add(Key.E);
+                return true;
+            case 5:
+                return Fire(Key.W, World.Current.Scenes.Find("target"), me);
+            case 7 when lesson.murallaFalsa.ActiveInScene:
+                return Fire(Key.Q, lesson.murallaFalsa, me);
+        }
+
+        return false;
+    }
+
+    /// <summary>Walks up to a few steps short of the mark, faces it and fires.</summary>
+    private bool Fire(Key power, Node? mark, warrior me)
+    {
+        if (mark is null) return false;
+        var gap = mark.X - me.Node.X;
+        if (gap > 4) held.Add(Key.Right);
+        else if (gap < 2) held.Add(Key.Left);
+        else if (me.Node.IsTurned()) held.Add(Key.Right);
+        else if (frame % 20 == 0) held.Add(power);
+        return true;
     }
 
     /// <summary>Whether the camera's wall stands right behind the fighter on that side.</summary>
@@ -61,6 +101,7 @@ internal sealed class StageBot(long seed)
             return;
         }
 
+        if (Instance<tutorial>.Current is { } lesson && FollowLesson(lesson, me)) return;
         if (view.Nearest(Notice) is not { } enemy)
         {
             held.Add(Key.Right);

@@ -26,7 +26,7 @@ internal static class FighterSheets
             poses.Add($"{member.Id} {member.Name}: breathing", Posed(member, VictoryPoses.Stance(member.Id), 0.5f));
             poses.Add("versus", Posed(member, VictoryPoses.Ready(member.Id), 0));
             poses.Add("victory", Posed(member, VictoryPoses.Victory(member.Id), VictoryPoses.Peak));
-            poses.Add("portrait", Playtest.Display.Photograph(Photoshoot.Portrait(member.Build), Width, Height));
+            poses.Add("portrait", Playtest.Display.Photograph(Photoshoot.Portrait(member.Build), Width, Width));
             lineUp.Add(member.Name, Playtest.Display.Photograph(Photoshoot.AtScale(member.Build, Cast.All.Max(other => other.Size)), Width / 2, Height / 2));
             foreach (var mood in Enum.GetValues<Expression>())
             {

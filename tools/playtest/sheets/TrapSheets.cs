@@ -19,6 +19,24 @@ internal static class TrapSheets
             game.Wait(1.5f);
             sheet.Add($"trap pieces: {view}", game.Capture());
         }
+
+        TempleGateViews(sheet);
+    }
+
+    /// <summary>The temple gate at the start of each of its parts, with the fighter put there and the camera caught up.</summary>
+    private static void TempleGateViews(ContactSheet sheet)
+    {
+        using var game = new Playtest();
+        var app = estadoApp.estApp;
+        (app.idiomaSelect, app.tutorial, app.newFunctions, app.idModoDeJuego, app.mundoSeleccionado) = (true, true, true, GameMode.Stages, 1);
+        game.Open(TempleGate.Plan.Scene);
+        game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 10);
+        foreach (var x in TempleGate.Plan.Stops)
+        {
+            warrior.Twarrior.Node.Position = new Vector3(x, 0.4f, 0.7f);
+            game.Wait(2.5f);
+            sheet.Add($"{TempleGate.Plan.Scene} temple gate: x {x.ToText()}", game.Capture());
+        }
     }
 
     private static void Yard(Scene scene, Vector3 camera)

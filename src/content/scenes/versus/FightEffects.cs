@@ -21,6 +21,14 @@ internal static partial class FightEffects
         return spark;
     }
 
+    /// <summary>The burst where a beam strikes a fighter; the fighter's health puts it at the beam's head, and it goes out by itself.</summary>
+    public static Node BeamImpact()
+    {
+        var burst = Effects.HitSpark(HitWeight.Big, Color.White);
+        burst.Add(new rebotar { idRebote = rebotar.Burst });
+        return burst;
+    }
+
     /// <summary>A ring of light where a fighter vanishes or arrives.</summary>
     public static Node Flash(string name)
     {

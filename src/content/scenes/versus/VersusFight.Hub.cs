@@ -18,8 +18,8 @@ public static partial class VersusFight
             bigHit = [Sounds.BigHit],
             koBacground = FightEffects.KnockOutBackdrop(camera),
             colCombiScript = node.Child("clash").Add(new collisionCombination { Enabled = false }),
-            shieldP1 = Shield(node, "player shield", Theme.Cyan),
-            shieldP2 = Shield(node, "rival shield", Theme.Red),
+            shieldP1 = Shield(node, "player shield", Theme.Cyan, player: true),
+            shieldP2 = Shield(node, "rival shield", Theme.Red, player: false),
             portraits = [.. Cast.All.Select(member => member.Portrait)],
             personajesCreated = Mannequin.Templates(node.Child("created looks")),
         };
@@ -27,9 +27,14 @@ public static partial class VersusFight
         return hub;
     }
 
-    private static shieldBlocker Shield(Node parent, string name, Color color)
+    /// <summary>A side's shield: the bubble, a watcher on it that wears a shield held too long, and the burst of its break.</summary>
+    private static shieldBlocker Shield(Node parent, string name, Color color, bool player)
     {
         var node = parent.Child(name);
-        return node.Add(new shieldBlocker { SHieldBody = FightEffects.ShieldBubble(node, color) });
+        var bubble = FightEffects.ShieldBubble(node, color);
+        var breaking = node.Adopt(Effects.HitSpark(HitWeight.Big, color));
+        var shield = node.Add(new shieldBlocker { SHieldBody = bubble, breakerHield = breaking, shieldPLayer1 = player });
+        bubble.Add(new shieldBlocker { idTipoShield = shieldBlocker.BodyWatcher, mainShieldScript = shield, SHieldBody = bubble });
+        return shield;
     }
 }

@@ -78,7 +78,7 @@ public static partial class VersusFight
             bigHit = Effects.HitSpark(HitWeight.Strong, Color.White),
             xpltion = FightEffects.Spark("explosion", Theme.Red, size: 7),
         });
-        pools.Add(new poolObject { polvoDash = Effects.Dust(DustKind.Dash), polvoKame = Effects.Dust(DustKind.Beam) });
+        pools.Add(new poolObject { polvoDash = Effects.Dust(DustKind.Dash), polvoKame = Effects.Dust(DustKind.Beam), kameSpark = FightEffects.BeamImpact() });
         return pools.Add(new AudioSource { Clip = Music.Arenas[0], Loop = true, Volume = 0.8f });
     }
 }

@@ -24,13 +24,13 @@ public static partial class CreatorScreen
 
         var (confirm, confirmBody) = screen.Dialog("confirmDelete", ("Delete this fighter?", "¿Borrar este luchador?"), 720, 340);
         confirmBody.Text(("Slot", "Casilla"), (-40, 40, 200, 44), 30, align: TextAlign.Right);
-        var number = confirmBody.Value("slotNumber", "", (120, 40, 110, 44), 36, Theme.Gold, TextAlign.Left);
+        var number = confirmBody.Value("slotNumber", "", (130, 40, 110, 44), 36, Theme.Gold, TextAlign.Left);
         confirmBody.Button("yesDelete", ("Delete", "Borrar"), (-150, -70, 260, 64), slots.borrarPersonajeArray, Tone.Danger, Icons.Trash);
         confirmBody.Button("keep", ("Keep", "Conservar"), (150, -70, 260, 64), () => slots.cerrarPanels(1), Tone.Main, Icons.Close);
 
         var (buySlot, buySlotBody) = screen.Dialog("buySlotPanel", ("Buy a slot", "Comprar una casilla"), 720, 380);
         buySlotBody.Text(("Slot", "Casilla"), (-60, 70, 200, 44), 30, align: TextAlign.Right);
-        var slotNumber = buySlotBody.Value("slotNumber", "", (100, 70, 110, 44), 36, Theme.Gold, TextAlign.Left);
+        var slotNumber = buySlotBody.Value("slotNumber", "", (110, 70, 110, 44), 36, Theme.Gold, TextAlign.Left);
         var (_, points) = Price(buySlotBody, caharacterCreatePanel.SlotPrice.ToText(), 14);
         buySlotBody.Button("buySlot", ("Buy", "Comprar"), (-150, -110, 260, 64), slots.desbloquearCasillaId, Tone.Main, Icons.Coin);
         buySlotBody.Button("cancelSlot", ("Cancel", "Cancelar"), (150, -110, 260, 64), slots.DeactPanelUnlock, icon: Icons.Close);

@@ -9,8 +9,10 @@ public static partial class CreatorScreen
     /// <summary>More sections than this take two rows of tabs.</summary>
     private const int TabsInARow = 5;
 
-    private static void SectionsOf(Node panel, characterCreateManager creator, (int Part, string Name, Phrase Caption)[] sections)
+    /// <summary>Builds the panel's sections; returns the part of the one shown, which a palette colours.</summary>
+    private static Func<int> SectionsOf(Node panel, characterCreateManager creator, (int Part, string Name, Phrase Caption)[] sections)
     {
+        var shown = sections[0].Part;
         var perRow = sections.Length > TabsInARow ? (sections.Length + 1) / 2 : sections.Length;
         var width = (PanelWidth - 30) / perRow;
         var grids = new Node[sections.Length];
@@ -23,11 +25,14 @@ public static partial class CreatorScreen
             panel.Button(name, caption, ((column - ((inRow - 1) / 2f)) * width, 218 - (row * 44), width - 6, 40), () =>
             {
                 for (var other = 0; other < grids.Length; other++) grids[other].Active = other == chosen;
+                shown = part;
                 creator.asignarSeccion(part);
             });
             grids[section] = Items(panel.Group($"{name} items"), creator, part, name);
             grids[section].Active = section == 0;
         }
+
+        return () => shown;
     }
 
     /// <summary>One picture for each item of the part, on the male or the female model as the fighter is.</summary>

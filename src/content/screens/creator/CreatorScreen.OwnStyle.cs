@@ -50,6 +50,8 @@ public static partial class CreatorScreen
             }
 
             var page = panel.Group($"{name}Catalogue").Hidden();
+            // The super specials open over the rows, which must not show through.
+            page.Image("backing", Plates.Flat(PanelWidth - 6, PanelHeight - 6), (0, 0, PanelWidth - 6, PanelHeight - 6), Theme.Ground);
             page.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Cyan).Blocks = true;
             page.Text(caption, (0, 212, 600, 44), 32, Theme.Ice);
             page.BackButton(() => creator.accionObjsFightingStyles(parts.Close), -260, 212);

@@ -52,11 +52,15 @@ public static partial class CreatorScreen
         face.Image("band", Plates.Flat(BoxWidth - 10, 56), (0, 36 - (height / 2), BoxWidth - 10, 56), Theme.Ink.WithAlpha(0.85f));
         var number = face.Value("number", "1", (-(BoxWidth / 2) + 36, (height / 2) - 34, 56, 44), 36, Theme.Gold);
         var name = face.Value("name", "", (0, 36 - (height / 2), BoxWidth - 30, 44), 26, Theme.Display);
+        var hint = face.Group("newHint").Hidden();
+        hint.Icon(Icons.Plus, 0, 40, 64, Theme.Amber.WithAlpha(0.85f));
+        hint.Text(("New fighter", "Nuevo luchador"), (0, -20, BoxWidth - 30, 36), 24, Theme.Strong, tint: Theme.Muted);
         var padlock = face.Group("padlock").Hidden();
         padlock.Image("veil", Plates.Flat(BoxWidth - 12, height - 12), (0, 0, BoxWidth - 12, height - 12), Theme.Ink.WithAlpha(0.6f));
         padlock.Icon(Icons.Lock, 0, 30, 72, Theme.Amber);
         padlock.Icon(Icons.Coin, -40, -40, 30, Theme.Amber);
         padlock.Value("price", caharacterCreatePanel.SlotPrice.ToText(), (20, -40, 100, 36), 30, Theme.Gold, TextAlign.Left);
+        face.Add(new EmptyHint { Box = box, Hint = hint, Padlock = padlock });
         var curtain = face.Image("curtain", Plates.Veil, (0, 0, BoxWidth, height), Theme.Cyan.WithAlpha(0.1f)).Node;
         curtain.SlidesIn(-BoxWidth, 0);
 
@@ -75,5 +79,21 @@ public static partial class CreatorScreen
         owner.Child("shadow").Add(new GroundShadow { GroundY = CreatorSet.FloorY });
         owner.Active = false;
         return model;
+    }
+}
+
+/// <summary>Invites the player to make a fighter in an empty box that is not for sale.</summary>
+public sealed class EmptyHint : Component
+{
+    public int Box { get; set; }
+
+    public Node Hint { get; set; } = null!;
+
+    public Node Padlock { get; set; } = null!;
+
+    protected override void OnFrameEnd()
+    {
+        var slot = (caharacterCreatePanel.Boxes * caharacterCreatePanel.chrCreatePanel.idFila) + Box;
+        Hint.Active = !Padlock.Active && estadoApp.estApp.SlotParts(slot) is [];
     }
 }

@@ -26,6 +26,7 @@ public static partial class CreatorScreen
         var tabs = editing.Group("tabs", PanelX, TabsY).SlidesIn(0, 40);
         var width = (PanelWidth - 20) / MainTabs.Length;
         var buttons = new Node[MainTabs.Length];
+        var sectionShown = new Func<int>?[MainTabs.Length];
         var panels = new Node[MainTabs.Length];
         for (var tab = 0; tab < MainTabs.Length; tab++)
         {
@@ -36,6 +37,9 @@ public static partial class CreatorScreen
             {
                 creator.alertasExpandibles(chosen == 4 ? characterCreateManager.OpenFighterPanel : characterCreateManager.CloseAllPanels);
                 creator.activarPaneles(chosen);
+
+                // Opening a panel opens the section that it shows, so that the palette colours what the player sees.
+                if (sectionShown[chosen] is { } section) creator.asignarSeccion(section());
 
                 // The fighter's sheet takes no colour from the palettes.
                 if (chosen == 4) creator.panelsColrs[1].Active = false;
@@ -50,7 +54,7 @@ public static partial class CreatorScreen
         panels[0].Active = true;
         Body(panels[0], creator);
         Faces(panels[1], creator);
-        for (var group = 0; group < Sections.Length; group++) SectionsOf(panels[2 + group], creator, Sections[group]);
+        for (var group = 0; group < Sections.Length; group++) sectionShown[2 + group] = SectionsOf(panels[2 + group], creator, Sections[group]);
         creator.panelsColrs = [Swatches(editing, "skinColours", Palette.Skins, creator.cambiarColorPiel), Swatches(editing, "colours", Palette.Clothes, creator.asignarColor)];
     }
 

@@ -78,13 +78,11 @@ public sealed class PosingNames : Component
     protected override void OnEnable()
     {
         var (app, run) = (estadoApp.estApp, arcadeMode.arcade);
-        Player.Text = Name(app.idCharacter, app.tagBattle ? app.idChar2 : -1);
-        Rival.Text = Name(run.idEnemie, -1);
+        var first = CreatedFighter.ChosenName() ?? Name(app.idCharacter);
+        var partner = app.tagBattle ? CreatedFighter.ChosenName(partner: true) ?? Name(app.idChar2) : null;
+        Player.Text = partner is null ? first : $"{first} & {partner}";
+        Rival.Text = Name(run.idEnemie);
     }
 
-    private static string Name(int fighter, int partner)
-    {
-        var first = fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "???";
-        return partner is >= 0 and < PersonajeId.RosterCount ? $"{first} & {Cast.All[partner].Name.ToUpperInvariant()}" : first;
-    }
+    private static string Name(int fighter) => fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "???";
 }

@@ -6,12 +6,14 @@ public static partial class CharacterSelect
 {
     private const float CaseWidth = 250, CaseDepth = -1.2f, CaseFloor = 0.55f, CaseSpacing = 1.6f;
 
-    /// <summary>Where the camera of the selection stands, for lining the boxes up with their models.</summary>
+    /// <summary>Where the camera of the selection stands and how it looks, for lining the boxes up with their models.</summary>
     private static readonly Vector3 Eye = new(0, 1.2f, -7.4f);
+
+    private const float EyePitch = 3, Lens = 34;
 
     private static void CreatedBrowser(Node screen, Node set, multipleButton select)
     {
-        var open = screen.Group("createdPlace", 500, 160).SlidesIn(100, 0, 0.25f);
+        var open = screen.Group("createdPlace", 285, 230).SlidesIn(100, 0, 0.25f);
         open.Button("created", ("My fighters", "Mis luchadores"), (0, 0, 200, 56), () => select.btnWarriorCreados(0), icon: Icons.Edit);
 
         var root = screen.Group("createdFighters").Hidden();
@@ -61,7 +63,7 @@ public static partial class CharacterSelect
     private static CaseBox Case(Node root, Node set, int box)
     {
         var place = new Vector3((box - 1.5f) * CaseSpacing, CaseFloor, CaseDepth);
-        var (feet, head) = (CreatorSet.OnScreen(place, Eye, 3, 34), CreatorSet.OnScreen(place + new Vector3(0, 1.25f, 0), Eye, 3, 34));
+        var (feet, head) = (CreatorSet.OnScreen(place, Eye, EyePitch, Lens), CreatorSet.OnScreen(place + new Vector3(0, 1.25f, 0), Eye, EyePitch, Lens));
         var height = head.Y - feet.Y + 100;
         var (button, face) = root.Tile($"created{(box + 1).ToText()}", (feet.X, (feet.Y + head.Y) / 2, CaseWidth, height), null);
         face.Image("edge", Plates.Flat(CaseWidth, 4), (0, (height / 2) - 2, CaseWidth, 4), Theme.Amber);

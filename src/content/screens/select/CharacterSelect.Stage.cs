@@ -92,6 +92,6 @@ public sealed class ChosenName : Component
     {
         var app = estadoApp.estApp;
         var fighter = Select.idTagWar == 1 ? app.idChar2 : app.idCharacter;
-        Name.Text = fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "";
+        Name.Text = CreatedFighter.ChosenName(Select.idTagWar == 1) ?? (fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "");
     }
 }

@@ -12,7 +12,7 @@ public static partial class CharacterSelect
     public static void Build(Scene scene)
     {
         AppObjects.Build(scene);
-        var set = MenuBackdrop.Build(scene, figure: false, eyeAt: new Vector3(0, 1.2f, -7.4f));
+        var set = MenuBackdrop.Build(scene, figure: false, eyeAt: Eye);
         var screen = scene.Canvas("canvas");
         var root = screen.Group("select");
         var select = new multipleButton

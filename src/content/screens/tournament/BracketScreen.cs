@@ -32,7 +32,7 @@ public static class BracketScreen
         var fight = screen.Group("fightBtn", 0, -292).Hidden().SlidesIn(0, -40);
         fight.Button("fight", ("Fight!", "¡A pelear!"), (0, 0, 300, 66), controller.inicarBatalla, Tone.Main, Icons.Attack).Node.Add(new Throb { Amount = 0.03f });
         fight.Text(("Your fighter", "Tu luchador"), (-300, 12, 200, 24), 18, Theme.Strong, TextAlign.Right, Theme.Muted);
-        fight.Value("fighter", Cast.All[fighter].Name.ToUpperInvariant(), (-300, -14, 200, 34), 30, Theme.Ice, TextAlign.Right);
+        fight.Value("fighter", CreatedFighter.ChosenName() ?? Cast.All[fighter].Name.ToUpperInvariant(), (-300, -14, 200, 34), 30, Theme.Ice, TextAlign.Right);
 
         screen.Group("leave", -540, -300).SlidesIn(-60, 0, 0.2f).BackButton(controller.volver, 0, 0);
         var home = screen.Group("victoryBack", 0, -292).Hidden().SlidesIn(0, -40);

@@ -90,8 +90,8 @@ public static class BracketSet
         var owner = set.Child("standing", ChampionPlace - Offset);
         owner.LocalRotation = Rotations.Yaw(180 - Photoshoot.ThreeQuarters);
         owner.LocalScale = new Vector3(FighterScale);
-        var model = Cast.All[fighter].Build(owner);
-        var belt = model.Figure.Belt.Child("champion belt").Hidden();
+        var figure = CreatedFighter.ChosenModel(owner) ?? Cast.All[fighter].Build(owner).Figure;
+        var belt = figure.Belt.Child("champion belt").Hidden();
         belt.Add(new SpriteRenderer
         {
             Sprite = ChampionBelt.Picture,

@@ -3,15 +3,17 @@ namespace Ostrana.Content;
 // The wave director, the two enemies that wait at the first stop, the medium bosses, the camera stops and the checkpoint.
 public static partial class StageFrame
 {
-    /// <summary>Where the medium bosses wait, out of sight, until the last stop calls them.</summary>
+    /// <summary>How high above the floor the medium bosses drop in from when the last stop calls them.</summary>
     private const float BossDrop = 4;
 
     private static Node[] AddBosses(Scene scene, StagePlan plan, Node bar)
     {
         var at = plan.Stops[^1];
+        // The boss is out of play until the last stop calls it in. A hundred seconds after that, its arena closes round the fight.
         var first = MediumBossTemplates.Build(plan.Boss, bar, second: 0, pair: plan.Partner is not null);
         first.LocalPosition = new Vector3(at + 2.5f, StagePlace.Floor + BossDrop, 0.7f);
-        scene.Add(first).Active = true;
+        first.Require<saludMediumBosses>().establecerLimites = true;
+        scene.Add(first);
         if (plan.Partner is not { } partnerKind) return [first];
 
         // The second of a pair waits ready to fight, and the last stop's own zone lets it in at once.

@@ -14,6 +14,9 @@ public static class TempleGate
         Special = EnemyKinds.Clinger,
         Boss = new MediumBossKind("Gatekeeper", EnemyKinds.Brute, 30),
         Length = 104,
+
+        // Not camera stops here, for the stage has no waves: where its pictures are taken, at the start of each part.
+        Stops = [12, 40, 64, 96],
         ClockItem = false,
     };
 

@@ -83,6 +83,7 @@ public sealed partial class cargarEscenna
         {
             case 0:
                 (App.idModoDeJuego, App.tagBattle, App.tutoVs, App.tutorial, App.newFunctions) = (GameMode.Tower, false, true, true, true);
+                App.randomEnemyCretor = false; // the lessons' rival is the roster's fighter 1, whatever a tower left chosen
                 App.idCharacter = 0;
                 arcadeMode.arcade.idEnemie = 1;
                 App.LoadLevel(SceneNames.TutorialVs);

@@ -33,8 +33,11 @@ public sealed partial class cargarEscenna : Component
 
     private static estadoApp App => estadoApp.estApp;
 
-    /// <summary>Choosing a mode ends any tag battle chosen before it; the tag battle's own button chooses its mode first.</summary>
-    public void modoDejuego(int idModoJuego) => (App.idModoDeJuego, App.tagBattle) = (idModoJuego, false);
+    /// <summary>
+    /// Choosing a mode ends any tag battle chosen before it, and the generated rivals of a tower left before its climb began;
+    /// the tag battle's own button chooses its mode first, and the towers' screen offers generated rivals again.
+    /// </summary>
+    public void modoDejuego(int idModoJuego) => (App.idModoDeJuego, App.tagBattle, App.randomEnemyCretor) = (idModoJuego, false, false);
 
     public void dificultadDejuego(int idDificultadJuego) => App.dificultHardMode = idDificultadJuego;
 

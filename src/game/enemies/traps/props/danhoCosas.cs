@@ -94,7 +94,11 @@ public sealed class danhoCosas : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Tag != Tags.Kame) return;
+        if (collision.Tag == Tags.Kame) TakeBeamHead();
+    }
+
+    private void TakeBeamHead()
+    {
         TakeBeam(5000);
         if (idDestroyKame != TeachesBeam) return;
 
@@ -120,6 +124,11 @@ public sealed class danhoCosas : Component
             case (ByTutorialShots, Tags.Poder) when !stopDanho:
                 TakeHit();
                 CountTutorialShot();
+                break;
+
+            // A beam's head carries only triggers, so its touch is the beam's blow as much as a collision would be.
+            case (_, Tags.Kame) when !stopDanho:
+                TakeBeamHead();
                 break;
         }
     }
