@@ -23,7 +23,7 @@ public sealed record BossKind(int Id, int World, float Scale, float Health, bool
 /// <summary>The three worlds' bosses, by world.</summary>
 public static class Bosses
 {
-    public static BossKind Regente { get; } = new(9, 0, 1.12f, 300, Awakened: true, bossSpecialAtacks.Rain,
+    public static BossKind Regente { get; } = new(9, 0, 1.12f, 260, Awakened: true, bossSpecialAtacks.Rain,
         Close: [0, 0, 1, 1, 3, 4, 2], Retreat: [0, 0, 1, 2, 2, 3, 4], Specials: [0, 0, 1, 1, 2], new HarbourDeck(), BossMusic.Harbour)
     { Pace = 0.9f };
 
