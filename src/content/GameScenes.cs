@@ -15,8 +15,11 @@ public static class GameScenes
         [PlatformTest.Name] = PlatformTest.Build,
         [SceneNames.BversusFightScene] = VersusFight.Build,
         [SceneNames.ArcadeScene] = TowerEnding.Build,
+        [SceneNames.BossFightingStage] = BossStage.Build,
+        [SceneNames.CongratulationsScreen] = StoryEnding.Build,
         [SceneNames.CharacterCreate] = CreatorScreen.Build,
         [SceneNames.Horde] = HordeFrame.Build,
+        [TempleGate.Plan.Scene] = TempleGate.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }

@@ -6,9 +6,10 @@ public sealed partial class Playtest
     private readonly HashSet<Key> botKeys = [];
     private FightBot? bot;
     private StageBot? stageBot;
+    private BossBot? bossBot;
 
     /// <summary>How many times the bot has pressed each key.</summary>
-    public IReadOnlyDictionary<Key, int> BotPresses => bot?.Presses ?? stageBot?.Presses ?? [];
+    public IReadOnlyDictionary<Key, int> BotPresses => bot?.Presses ?? stageBot?.Presses ?? bossBot?.Presses ?? [];
 
     /// <summary>Plays with keys alone for the time, or until a results panel opens.</summary>
     public void Bot(float seconds)
@@ -18,8 +19,8 @@ public sealed partial class Playtest
         {
             for (var left = FramesIn(seconds); left > 0; left--)
             {
-                if (FightView.Ended) break;
-                Press(FightView.Now() is { } fight ? bot.Decide(fight) : StageView.Now() is { } stage ? (stageBot ??= new StageBot(options.Seed)).Decide(stage) : NoKeys);
+                if (FightView.Ended || BossView.Ended) break;
+                Press(Decide());
                 Frames();
             }
         }
@@ -27,6 +28,13 @@ public sealed partial class Playtest
         {
             Press(NoKeys);
         }
+    }
+
+    private IReadOnlySet<Key> Decide()
+    {
+        if (FightView.Now() is { } fight) return bot!.Decide(fight);
+        if (BossView.Now() is { } boss) return (bossBot ??= new BossBot(options.Seed)).Decide(boss);
+        return StageView.Now() is { } stage ? (stageBot ??= new StageBot(options.Seed)).Decide(stage) : NoKeys;
     }
 
     private void Press(IReadOnlySet<Key> keys)

@@ -12,8 +12,9 @@ internal static class PlaceSheets
 
     public static void Write(string folder)
     {
+        TrapSheets.Write(folder);
         using var sheet = new ContactSheet(Path.Combine(folder, "places"), 3, 2, 640, 360);
-        foreach (var (index, arena) in Arenas.All.Index())
+        foreach (var (index, arena) in Arenas.All.Concat(Bosses.All.Select(boss => boss.Arena)).Index())
         {
             foreach (var (view, camera, pitch) in Views)
             {

@@ -50,7 +50,7 @@ public static partial class StageFrame
     /// <summary>
     /// A won stage unlocks the next entry as its results come up, and leads back to the choice of world and stage.
     /// </summary>
-    private static void LeadOn(victoryOrLoose results, int unlock)
+    internal static void LeadOn(victoryOrLoose results, int unlock)
     {
         results.idDesbloqueo = unlock;
         var won = results.botones[0];

@@ -39,7 +39,7 @@ public sealed partial class saludBoss
         {
             case 0 when salud < condi2: AfterAbout(5, 7, volar); break;
             case 1 when salud < condi3: bossfly.activarAtaques(bossFly.Volleys); break;
-            case 2 when salud < condi4: bossfly.idTurnos = bossFly.Specials; break;
+            case 2 when salud < condi4: AllowSpecials(); break;
             case 3 when salud < condi5: ScheduleSuperAttack(); break;
             case 4 when salud < condi6: superAtackActivated = true; break;
             case 5 when salud < condi7: (bossfly.specialAtMin, bossfly.speialAtMax) = (0.5f, 1.5f); break;
@@ -48,6 +48,16 @@ public sealed partial class saludBoss
         }
 
         idActivarAtaques++;
+    }
+
+    /// <summary>
+    /// From now on each take-off starts the specials' timer; a boss already in the air starts it at once, or it would never
+    /// break off into them while it stays aloft.
+    /// </summary>
+    private void AllowSpecials()
+    {
+        bossfly.idTurnos = bossFly.Specials;
+        if (bossfly.Enabled) bossfly.activarAtaques(bossFly.Specials);
     }
 
     private void ScheduleSuperAttack() => AfterAbout(13.5f, 33.3f, activarSuperAtack);

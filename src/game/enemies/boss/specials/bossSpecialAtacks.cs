@@ -89,6 +89,7 @@ public sealed partial class bossSpecialAtacks : BossState
         var sceneGoesOn = Node.ActiveInScene;
         if (sceneGoesOn) ReleasePlayer();
         cajaColisionadora.Tag = Tags.Cenemigo2;
+        cajaColisionadora.Active = false;
         activado = golpeando = asestado = specialCombo = smashCombo = armor = activarAgarreAtack = false;
         (vecesTeleport, idSpecialAtaques) = (0, GrabStep.Reach);
         Node.Layer = Layers.Rival;
@@ -111,7 +112,9 @@ public sealed partial class bossSpecialAtacks : BossState
     {
         if (mashing) EndMash();
         if (activarAgarreAtack) Player.Node.StandUpright();
-        if (asestado || cajaColisionadora.Tag == Tags.SpecialBadHit) After(1, levantarWarrior);
+
+        // The health keeps the timer: the next special may begin within the second, and its own start cancels its calls.
+        if (asestado || cajaColisionadora.Tag == Tags.SpecialBadHit) salud.After(1, levantarWarrior);
     }
 
     private void levantarWarrior()
@@ -122,6 +125,7 @@ public sealed partial class bossSpecialAtacks : BossState
     private void Engage(bool striking)
     {
         salud.inmune = activado = true;
+        cajaColisionadora.Active = !armor;
         specialCombo = golpeando = striking;
         times = 0;
     }
@@ -132,9 +136,14 @@ public sealed partial class bossSpecialAtacks : BossState
         else if (idSpecialAtacks == TeleportStrikes) Face(idEulerY, ToPlayer.X);
     }
 
+    /// <summary>
+    /// The box reaches out only where the body shows, and until a strike lands: a hidden boss hits nothing, nor does one that
+    /// holds the player, and the armour only takes blows, or it would strike back at every one of them.
+    /// </summary>
     private void ShowBody(bool shown)
     {
         cuerpoToHide.Active = shown;
+        cajaColisionadora.Active = shown && activado && !asestado && !armor;
         sombra?.Active = shown;
     }
 

@@ -1,0 +1,59 @@
+namespace Ostrana.Content;
+
+// What hurts: the spear launcher, the rock fall and the great ball.
+public static partial class TrapPieces
+{
+    /// <summary>An iron launcher that spots the player in front of it and fires spears for three seconds.</summary>
+    /// <param name="facesLeft">Fires towards −x.</param>
+    public static Node SpearLauncher(Vector3 at, bool facesLeft = true, float sight = 5)
+    {
+        var launcher = new Node("SpearLauncher") { LocalPosition = at, LocalRotation = Rotations.Yaw(facesLeft ? 180 : 0) };
+        var body = Shapes.Box(0.5f, 0.6f, 0.6f, 0.04f).Paint(Iron) + Shapes.Cylinder(0.12f, 0.4f, 10).Turn(0, 0, -90).Move(0.25f, 0.05f, 0).Paint(Iron.Lighter(0.1f))
+            + Shapes.Box(0.52f, 0.08f, 0.62f).Move(0, 0.2f, 0).Paint(Danger);
+        launcher.Adopt(Scenery.Piece("launcher", body, Scenery.Near));
+        launcher.Adopt(Scenery.Piece("eye", Shapes.Ball(0.06f, 8).Move(0.26f, 0.2f, 0).Paint(Glow), Scenery.Lamp));
+        launcher.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 1.6f, 1.6f), Center = new Vector3(sight / 2, 0.3f, 0) });
+        launcher.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 0.45f });
+        return launcher;
+    }
+
+    /// <summary>Boulders held on a ledge above, which come down one after another once the player walks under them.</summary>
+    public static Node RockFall(Vector3 at, int rocks = 5, float spread = 2.4f)
+    {
+        var fall = new Node("rock fall") { LocalPosition = at };
+        fall.Adopt(Scenery.Piece("ledge", Shapes.Box(spread + 1, 0.3f, 1.2f, 0.05f).Move(0, 3.4f, 0.4f).Paint(Iron.Lighter(0.15f)), Scenery.Near));
+        var random = new RandomSource(rocks);
+        var held = new Node[rocks];
+        for (var i = 0; i < rocks; i++)
+        {
+            var rock = fall.Child($"rock {i}", new Vector3((-spread / 2) + (spread * i / Math.Max(1, rocks - 1)), 3 + random.Range(0, 0.3f), 0));
+            (rock.Tag, rock.Layer) = (Tags.Cenemigo2, Game.Layers.RivalAttack);
+            var size = random.Range(0.22f, 0.32f);
+            rock.Adopt(Scenery.Piece("stone", Shapes.Oval(size, size * 0.85f, size, 7).Turn(0, random.Range(0, 90), random.Range(0, 40)).Paint(Color.Hex(0x6a5a52)), Scenery.Near));
+            rock.Add(new RigidBody { IsKinematic = true, Mass = 3 });
+            rock.Add(new SphereCollider { Radius = size });
+            held[i] = rock;
+        }
+
+        fall.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(spread * 0.6f, 2, 2), Center = new Vector3(-spread, 0.8f, 0) });
+        fall.Add(new actionTraps { rocas = true, valor = rocks - 1, obstaculos = held, idColision = TrapContact.None });
+        return fall;
+    }
+
+    /// <summary>
+    /// A great stone ball held high; it drops when the player comes within <paramref name="lead"/> of it, and rolls on along
+    /// the floor at the player, crushing all.
+    /// </summary>
+    public static Node RollingBall(Vector3 at, float speed = -2.4f, float radius = 0.9f, float lead = 0)
+    {
+        var ball = new Node("great ball") { LocalPosition = at };
+        var stone = Shapes.Ball(radius, 14).Paint(Color.Hex(0x7a6a5a)) + Shape.Many(4, i => Shapes.Hoop(radius * 1.001f, 0.04f, 14, 3).Turn(i * 45, 0, 90).Paint(Danger.Darker(0.3f)));
+        ball.Adopt(Scenery.Piece("stone", stone, Scenery.Near));
+        ball.Add(new RigidBody { IsKinematic = true, Mass = 20, Locks = Locks.Rotation | Locks.PositionZ });
+        ball.Add(new SphereCollider { Radius = radius });
+        ball.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.2f, 8, 3), Center = new Vector3(-lead, -3, 0) });
+        ball.Add(new AudioSource());
+        ball.Add(new actionTraps { bigBola = true, velocidad = speed, sonido = Sounds.Slam, idColision = TrapContact.Falls });
+        return ball;
+    }
+}
