@@ -21,6 +21,7 @@ public static class GameScenes
         [SceneNames.Horde] = HordeFrame.Build,
         [TempleGate.Plan.Scene] = TempleGate.Build,
         [Rooftops.Plan.Scene] = Rooftops.Build,
+        [Highway.Plan.Scene] = Highway.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }
