@@ -22,6 +22,7 @@ public static class GameScenes
         [TempleGate.Plan.Scene] = TempleGate.Build,
         [Rooftops.Plan.Scene] = Rooftops.Build,
         [Highway.Plan.Scene] = Highway.Build,
+        [BuildingSite.Plan.Scene] = BuildingSite.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }
