@@ -52,19 +52,19 @@ public static class Rooftops
 
         // The first hard part: a cradle across the wide gap, and on the far roof a guard turret that runs along its rail.
         scene.Add(TrapPieces.Cradle(new Vector3(47, Top - 0.11f, z), drop: 2.2f));
-        scene.Add(TrapPieces.Turret(new Vector3(58, gun, z), sight: 5, patrol: 2.5f));
+        scene.Add(TrapPieces.Turret(new Vector3(58, gun, z), patrol: 2.5f));
 
         // A lift in the shaft between two roofs, up to the high one; and down again beyond it.
         scene.Add(TrapPieces.MovingPlatform(new Vector3(74.25f, Top - 0.11f + 1.3f, z), 2.2f, vertical: true, reach: 1.3f, speed: 0.7f));
 
         // The second: a crossfire on the roof after the checkpoint, then the second cradle, watched by a turret on the far side.
-        scene.Add(TrapPieces.Turret(new Vector3(95, gun, z), facesLeft: false, sight: 5));
-        scene.Add(TrapPieces.Turret(new Vector3(103, gun, z), sight: 5));
+        scene.Add(TrapPieces.Turret(new Vector3(95, gun, z), facesLeft: false));
+        scene.Add(TrapPieces.Turret(new Vector3(103, gun, z)));
         scene.Add(TrapPieces.Cradle(new Vector3(107, Top - 0.11f, z), drop: 2.6f, speed: 1.1f));
-        scene.Add(TrapPieces.Turret(new Vector3(116, gun, z), sight: 6));
+        scene.Add(TrapPieces.Turret(new Vector3(116, gun, z)));
 
         // The last run: two gaps to jump, a guard on a rail between them, and the mast at the end.
-        scene.Add(TrapPieces.Turret(new Vector3(130, gun, z), sight: 5, patrol: 1.5f));
+        scene.Add(TrapPieces.Turret(new Vector3(130, gun, z), patrol: 1.5f));
         scene.Add(TrapPieces.SignalMast(new Vector3(Goal + 1.5f, Top, 2)));
     }
 }

@@ -56,7 +56,7 @@ public static partial class TrapPieces
     /// half a second before the first bolt, and it fires for three seconds. With <paramref name="patrol"/> it runs to and
     /// fro on a rail that far either side, always facing the way it goes, and stands still while it fires.
     /// </summary>
-    public static Node Turret(Vector3 at, bool facesLeft = true, float sight = 6, float patrol = 0)
+    public static Node Turret(Vector3 at, bool facesLeft = true, float sight = 4, float patrol = 0)
     {
         var turret = new Node("turret") { LocalPosition = at, LocalRotation = Rotations.Yaw(facesLeft ? 180 : 0) };
         var stand = Shapes.Cylinder(0.3f, 0.25f, 12).Move(0, -0.32f, 0).Paint(Iron) + Shapes.Box(0.5f, 0.36f, 0.5f, 0.05f).Paint(Iron.Lighter(0.1f))
@@ -64,7 +64,7 @@ public static partial class TrapPieces
         turret.Adopt(Scenery.Piece("swivel", stand, Scenery.Near));
         var eye = new Vector3(sight, 1.6f, 1.6f);
         turret.Add(new BoxCollider { IsTrigger = true, Size = eye, Center = new Vector3(sight / 2, 0.3f, 0) });
-        var shooter = turret.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 0.5f });
+        var shooter = turret.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 0.9f });
         if (patrol > 0)
         {
             (shooter.idAction, shooter.horizontal, shooter.velocidad, shooter.topeMin, shooter.topeMax) = (TrapMotion.Patrol, true, 0.4f, -patrol, patrol);
