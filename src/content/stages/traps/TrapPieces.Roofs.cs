@@ -107,7 +107,8 @@ public static partial class TrapPieces
         var rest = states.State(new Clip("turret rest", 1, tracks => tracks.Hide("warning lamp").Angles("barrel", (0f, Vector3.Zero))));
         var aiming = states.State(new Clip("turret aim", 0.4f, tracks => tracks
             .Show("warning lamp", 0, 0.25f)
-            .Angles("barrel", (0f, Vector3.Zero), (0.15f, new Vector3(0, 0, 8)), (0.4f, new Vector3(0, 0, 6)))) { Loops = true });
+            .Angles("barrel", (0f, Vector3.Zero), (0.15f, new Vector3(0, 0, 8)), (0.4f, new Vector3(0, 0, 6))))
+        { Loops = true });
         rest.To(aiming, When.On(Params.Atacar));
         aiming.To(rest, When.Off(Params.Atacar));
     });
