@@ -3,29 +3,80 @@ namespace Ostrana.Tests;
 // The harbour city's three stages of traps, played with keys by a walker who looks where he is going.
 public class HarbourTrapStageTests
 {
-    public static TheoryData<string, float, float> Courses => new()
+    public static TheoryData<string, float> Courses => new()
     {
-        { Highway.Plan.Scene, Highway.Goal, Highway.Checkpoints[2].X },
-        { BuildingSite.Plan.Scene, BuildingSite.Goal, BuildingSite.Checkpoints[2].X },
+        { Rooftops.Plan.Scene, Rooftops.Goal },
+        { Highway.Plan.Scene, Highway.Goal },
+        { BuildingSite.Plan.Scene, BuildingSite.Goal },
+    };
+
+    /// <summary>Each stage, a checkpoint, and a place past it to fall from: into a gap between roofs, or through the road.</summary>
+    public static TheoryData<string, float, float> Falls => new()
+    {
+        { Rooftops.Plan.Scene, Rooftops.Checkpoints[1].X, 47 },
+        { Highway.Plan.Scene, Highway.Checkpoints[2].X, Highway.Checkpoints[2].X + 3 },
+        { BuildingSite.Plan.Scene, BuildingSite.Checkpoints[2].X, BuildingSite.Checkpoints[2].X + 3 },
     };
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void A_fall_after_a_checkpoint_brings_the_fighter_back_to_it_on_firm_ground_with_the_camera_on_him(string scene, float _, float checkpoint)
+    public void A_fighter_who_walks_on_and_jumps_or_strikes_what_bars_the_way_reaches_the_goal_in_time_and_opens_the_next_entry(string scene, float goal)
+    {
+        using var game = Opened(scene);
+        Assert.Empty(SceneCheck.Problems(game.World));
+        var walker = new Walker(game);
+        Assert.True(game.Within(300, () => healthBar.healthB.winLoseScreen.ActiveInScene || walker.Steer()), $"stopped at x {warrior.Twarrior.Node.X}: {walker.Trace}");
+        walker.Stop();
+        Assert.True(warrior.Twarrior.Node.X > goal - 1, $"ended at x {warrior.Twarrior.Node.X} with health {healthBar.healthB.saludDisminuir}: {walker.Trace}");
+        Assert.True(healthBar.healthB.playTime > 0, "the clock ran out");
+        Assert.True(healthBar.healthB.saludDisminuir > 0, "the traps beat the fighter");
+    }
+
+    [Theory]
+    [MemberData(nameof(Falls))]
+    public void A_fall_after_a_checkpoint_brings_the_fighter_back_to_it_on_firm_ground_with_the_camera_on_him(string scene, float checkpoint, float fallFrom)
     {
         using var game = Opened(scene);
         var player = warrior.Twarrior;
         var walker = new Walker(game);
-        game.Until(() => walker.Step() || checkPoint.check.posiX >= checkpoint, 200);
+        game.Until(() => checkPoint.check.posiX >= checkpoint || walker.Steer(), 200);
         walker.Stop();
 
-        player.Node.Position = new Vector3(player.Node.X + 3, StagePlace.Floor - 5, 0.7f);
+        player.Node.Position = new Vector3(fallFrom, StagePlace.Floor - 5, 0.7f);
         game.Until(() => player.Node.Y > StagePlace.Floor, 10);
         game.Wait(1.5f);
-        Assert.Equal(checkpoint, player.Node.X, 0.6f);
+        Assert.True(MathF.Abs(checkpoint - player.Node.X) < 0.6f, $"it came back at x {player.Node.X}, not {checkpoint}");
         Assert.True(player.ensuelo, "it is not standing on the ground");
         Assert.False(player.salud.muerto);
         Assert.Equal(player.Node.X, Camera.Main!.Node.X, 3f);
+    }
+
+    [Fact]
+    public void The_ride_holds_the_fighter_on_the_truck_until_the_crash_throws_him_clear_and_gives_him_back_his_controls()
+    {
+        using var game = Opened(Highway.Plan.Scene);
+        var player = warrior.Twarrior;
+        var walker = new Walker(game);
+
+        // The clock's reading before and after the last frame, to see what that frame gave.
+        var (before, after) = (0f, healthBar.healthB.playTime);
+        game.FrameRan += () => (before, after) = (after, healthBar.healthB.playTime);
+        game.Until(() => player.salud.muerto || walker.Steer(), 30);
+        walker.Stop();
+        Assert.True(after - before >= 29, $"the ride gave no time: {before} then {after}");
+        Assert.Equal(Highway.TruckAt, player.Node.X, 1f);
+        game.Wait(5);
+        Assert.True(player.salud.muerto, "the ride let go of the fighter before the crash");
+        Assert.Equal(Highway.TruckAt, player.Node.X, 1f);
+
+        game.Until(() => !player.salud.muerto, 40);
+        Assert.True(after - before >= 29, "the crash gave no time");
+        game.Wait(2);
+        Assert.True(player.ensuelo);
+        Assert.True(player.Node.X > Highway.TruckAt + 2, "the crash did not throw the fighter clear");
+        game.Hold(Key.Right, 1);
+        Assert.True(player.Node.X > Highway.TruckAt + 4, "the controls did not come back after the crash");
+        Assert.DoesNotContain(game.Log, entry => entry.Exception is not null);
     }
 
     [Fact]
@@ -61,15 +112,18 @@ public class HarbourTrapStageTests
     /// </summary>
     private sealed class Walker(Playtest game)
     {
-        private const float Feet = 0.61f, Reach = 2.2f, Rise = 1.3f;
+        private const float Feet = 0.61f, Reach = 2.2f, Rise = 0.6f;
         private float lastX = float.MinValue;
         private int stuck, frame;
 
-        /// <summary>Plays one frame; never done by itself.</summary>
-        public bool Step()
+        public System.Text.StringBuilder Trace { get; } = new();
+
+        /// <summary>Sets the keys for the coming frame; false, so that it can ride along in a wait's condition.</summary>
+        public bool Steer()
         {
             frame++;
             var me = warrior.Twarrior;
+            if (frame % 60 == 0) Trace.Append($"[{frame / 60} {me.Node.X:0.0} {me.Node.Y:0.0} {healthBar.healthB.saludDisminuir:0} {me.ClipName} {stuck}] ");
             var (x, feet) = (me.Node.X, me.Node.Y - Feet);
             game.Up(Key.A);
             game.Up(Key.S);
@@ -79,17 +133,23 @@ public class HarbourTrapStageTests
             game.Down(Key.Right);
             if (me.ensuelo && under is { } edge && !ahead && edge - x < 0.6f)
             {
-                var landing = grounds.Any(g => g.From < x + Reach && g.To > x + 0.7f && g.Top < feet + Rise && g.Top > feet - 2.5f);
+                var landing = grounds.Any(g => g.From < x + Reach && g.To > x + 0.7f && g.Top < feet + Rise && g.Top > feet - 1);
                 if (landing) game.Down(Key.A);
                 else game.Up(Key.Right);
-                game.Frames();
                 return false;
             }
 
-            stuck = MathF.Abs(x - lastX) < 0.01f && me.ensuelo ? stuck + 1 : 0;
-            lastX = x;
-            if (stuck > 20) game.Down((stuck / 40) % 2 == 0 ? Key.A : (frame % 6 < 3 ? Key.S : Key.Right));
-            game.Frames();
+            // Held up: no headway over the last half second. Striking roots him, so strikes come in bursts between tries to walk on.
+            if (frame % 30 == 0)
+            {
+                stuck = MathF.Abs(x - lastX) < 0.15f ? stuck + 30 : 0;
+                lastX = x;
+            }
+
+            // A wall of something to stand on is jumped; anything else is struck down.
+            var wall = grounds.Any(g => g.From > x && g.From < x + 0.6f && g.Top > feet + 0.25f);
+            if (stuck > 0 && wall) game.Down(Key.A);
+            else if (stuck > 0 && frame % 90 < 45 && frame % 6 < 3) game.Down(Key.S);
             return false;
         }
 

@@ -31,7 +31,13 @@ public static partial class TrapPieces
         roof.Adopt(Scenery.Piece("windows", windows.Paint(Color.Hex(0xffc880)), Scenery.Lamp));
         foreach (var x in new[] { random.Range(-width / 2 + 1, width / 2 - 1) })
             roof.Adopt(Scenery.Piece("vent", Shapes.Box(0.7f, 0.6f, 0.7f, 0.03f).Move(x, 0.3f, 2.6f).Paint(Steel) + Shapes.Cylinder(0.22f, 0.3f, 10).Move(x, 0.6f, 2.6f).Paint(Steel.Darker(0.3f)), Scenery.Near));
-        roof.Add(new BoxCollider { Size = new Vector3(width, RoofDepth, 3), Center = new Vector3(0, -RoofDepth / 2, 0) });
+        roof.Add(new BoxCollider { Size = new Vector3(width, 0.3f, 3), Center = new Vector3(0, -0.15f, 0) });
+
+        // The walls are slick, so that one who falls beside them and pushes on is not held up by them: a touch takes the mean
+        // of both sides' friction, and this cancels a fighter's.
+        var walls = roof.Child("walls");
+        walls.Layer = Game.Layers.Ground;
+        walls.Add(new BoxCollider { Size = new Vector3(width, RoofDepth - 0.3f, 3), Center = new Vector3(0, -(RoofDepth + 0.3f) / 2, 0), Friction = -1 });
         return roof;
     }
 
@@ -41,11 +47,12 @@ public static partial class TrapPieces
     /// </summary>
     public static Node Cradle(Vector3 at, float drop, float speed = 0.9f)
     {
-        var cradle = MovingPlatform(at - (Vector3.UnitY * (drop / 2)), 2, vertical: true, reach: drop / 2, speed: speed);
+        const float width = 3;
+        var cradle = MovingPlatform(at - (Vector3.UnitY * (drop / 2)), width, vertical: true, reach: drop / 2, speed: speed);
         cradle.Name = "cradle";
-        var rails = Shape.Many(2, i => Shapes.Box(2, 0.05f, 0.05f).Move(0, 0.6f, (i * 1.1f) - 0.55f)).Paint(Safe)
-            + Shape.Many(4, i => Shapes.Box(0.05f, 0.6f, 0.05f).Move((i % 2 * 1.9f) - 0.95f, 0.3f, (i / 2 * 1.1f) - 0.55f)).Paint(Safe.Darker(0.2f));
-        var cables = Shape.Many(2, i => Shapes.Box(0.03f, 14, 0.03f).Move((i * 1.8f) - 0.9f, 7.6f, 0.55f)).Paint(Iron.Lighter(0.3f));
+        var rails = Shapes.Box(width, 0.05f, 0.05f).Move(0, 0.6f, 0.55f).Paint(Safe)
+            + Shape.Many(2, i => Shapes.Box(0.05f, 0.6f, 0.05f).Move((i * (width - 0.1f)) - ((width - 0.1f) / 2), 0.3f, 0.55f)).Paint(Safe.Darker(0.2f));
+        var cables = Shape.Many(2, i => Shapes.Box(0.03f, 14, 0.03f).Move((i * (width - 0.2f)) - ((width - 0.2f) / 2), 7.6f, 0.55f)).Paint(Iron.Lighter(0.3f));
         cradle.Adopt(Scenery.Piece("rails", rails, Scenery.Near));
         cradle.Adopt(Scenery.Piece("cables", cables, Scenery.Middle));
         return cradle;
