@@ -10,6 +10,9 @@ public class HarbourTrapStageTests
         { BuildingSite.Plan.Scene, BuildingSite.Goal },
     };
 
+    /// <summary>Whether the entry after each stage is open: the night market, the building site, the plaza.</summary>
+    private static bool NextIsOpen(string scene) => scene == Rooftops.Plan.Scene ? estadoApp.estApp.ls3 : scene == Highway.Plan.Scene ? estadoApp.estApp.ls5 : estadoApp.estApp.ls6;
+
     /// <summary>Each stage, a checkpoint, and a place past it to fall from: into a gap between roofs, or through the road.</summary>
     public static TheoryData<string, float, float> Falls => new()
     {
@@ -24,12 +27,15 @@ public class HarbourTrapStageTests
     {
         using var game = Opened(scene);
         Assert.Empty(SceneCheck.Problems(game.World));
+        Assert.False(NextIsOpen(scene));
         var walker = new Walker(game);
         Assert.True(game.Within(300, () => healthBar.healthB.winLoseScreen.ActiveInScene || walker.Steer()), $"stopped at x {warrior.Twarrior.Node.X}: {walker.Trace}");
         walker.Stop();
         Assert.True(warrior.Twarrior.Node.X > goal - 1, $"ended at x {warrior.Twarrior.Node.X} with health {healthBar.healthB.saludDisminuir}: {walker.Trace}");
         Assert.True(healthBar.healthB.playTime > 0, "the clock ran out");
         Assert.True(healthBar.healthB.saludDisminuir > 0, "the traps beat the fighter");
+        game.Wait(3);
+        Assert.True(NextIsOpen(scene), "the win did not open the next entry");
     }
 
     [Theory]
