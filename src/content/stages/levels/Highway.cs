@@ -18,7 +18,7 @@ public static class Highway
         Length = 120,
 
         // Not camera stops, for the stage has no waves: where its pictures are taken.
-        Stops = [-8, 2, 40, 108],
+        Stops = [-9, 2, 40, 104],
         ClockItem = false,
     };
 
