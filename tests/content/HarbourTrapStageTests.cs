@@ -1,6 +1,6 @@
 namespace Ostrana.Tests;
 
-// The harbour city's three stages of traps, played with keys by a walker who looks where he is going.
+// The harbour city's three stages of traps, played with keys by the stage bot.
 public class HarbourTrapStageTests
 {
     public static TheoryData<string, float> Courses => new()
@@ -28,10 +28,9 @@ public class HarbourTrapStageTests
         using var game = Opened(scene);
         Assert.Empty(SceneCheck.Problems(game.World));
         Assert.False(NextIsOpen(scene));
-        var walker = new Walker(game);
-        Assert.True(game.Within(300, () => healthBar.healthB.winLoseScreen.ActiveInScene || walker.Steer()), $"stopped at x {warrior.Twarrior.Node.X}: {walker.Trace}");
-        walker.Stop();
-        Assert.True(warrior.Twarrior.Node.X > goal - 1, $"ended at x {warrior.Twarrior.Node.X} with health {healthBar.healthB.saludDisminuir}: {walker.Trace}");
+        game.Bot(300);
+        Assert.True(healthBar.healthB.winLoseScreen.ActiveInScene, $"stopped at x {warrior.Twarrior.Node.X}");
+        Assert.True(warrior.Twarrior.Node.X > goal - 1, $"ended at x {warrior.Twarrior.Node.X} with health {healthBar.healthB.saludDisminuir}");
         Assert.True(healthBar.healthB.playTime > 0, "the clock ran out");
         Assert.True(healthBar.healthB.saludDisminuir > 0, "the traps beat the fighter");
         game.Wait(3);
@@ -44,14 +43,12 @@ public class HarbourTrapStageTests
     {
         using var game = Opened(scene);
         var player = warrior.Twarrior;
-        var walker = new Walker(game);
-        game.Until(() => checkPoint.check.posiX >= checkpoint || walker.Steer(), 200);
-        walker.Stop();
+        game.Bot(200, until: () => checkPoint.check.posiX >= checkpoint);
 
         player.Node.Position = new Vector3(fallFrom, StagePlace.Floor - 5, 0.7f);
         game.Until(() => player.Node.Y > StagePlace.Floor, 10);
         game.Wait(1.5f);
-        Assert.True(MathF.Abs(checkpoint - player.Node.X) < 0.6f, $"it came back at x {player.Node.X}, not {checkpoint}");
+        Assert.True(MathF.Abs(checkpoint - player.Node.X) < 0.6f, $"it came back at x {player.Node.X}, not {checkpoint}; the record says {checkPoint.check.posiX}, the clock {healthBar.healthB.playTime}");
         Assert.True(player.ensuelo, "it is not standing on the ground");
         Assert.False(player.salud.muerto);
         Assert.Equal(player.Node.X, Camera.Main!.Node.X, 3f);
@@ -62,13 +59,11 @@ public class HarbourTrapStageTests
     {
         using var game = Opened(Highway.Plan.Scene);
         var player = warrior.Twarrior;
-        var walker = new Walker(game);
 
         // The clock's reading before and after the last frame, to see what that frame gave.
         var (before, after) = (0f, healthBar.healthB.playTime);
         game.FrameRan += () => (before, after) = (after, healthBar.healthB.playTime);
-        game.Until(() => player.salud.muerto || walker.Steer(), 30);
-        walker.Stop();
+        game.Bot(30, until: () => player.salud.muerto);
         Assert.True(after - before >= 29, $"the ride gave no time: {before} then {after}");
         Assert.Equal(Highway.TruckAt, player.Node.X, 1f);
         game.Wait(5);
@@ -110,65 +105,5 @@ public class HarbourTrapStageTests
         game.Open(scene);
         game.Until(() => !warrior.Twarrior.salud.muerto, 10);
         return game;
-    }
-
-    /// <summary>
-    /// Holds right; at the end of what he stands on he jumps when there is somewhere to land within a jump, and waits when
-    /// there is not yet; held up by something in the way, he jumps and then strikes. He reads the ground, never changes it.
-    /// </summary>
-    private sealed class Walker(Playtest game)
-    {
-        private const float Feet = 0.61f, Reach = 2.2f, Rise = 0.6f;
-        private float lastX = float.MinValue;
-        private int stuck, frame;
-
-        public System.Text.StringBuilder Trace { get; } = new();
-
-        /// <summary>Sets the keys for the coming frame; false, so that it can ride along in a wait's condition.</summary>
-        public bool Steer()
-        {
-            frame++;
-            var me = warrior.Twarrior;
-            if (frame % 60 == 0) Trace.Append($"[{frame / 60} {me.Node.X:0.0} {me.Node.Y:0.0} {healthBar.healthB.saludDisminuir:0} {me.ClipName} {stuck}] ");
-            var (x, feet) = (me.Node.X, me.Node.Y - Feet);
-            game.Up(Key.A);
-            game.Up(Key.S);
-            var grounds = Grounds();
-            var under = grounds.Where(g => g.From <= x + 0.1f && g.To >= x - 0.1f && g.Top <= feet + 0.25f).Select(g => (float?)g.To).Max();
-            var ahead = grounds.Any(g => g.From <= x + 0.6f && g.To >= x + 0.6f && g.Top <= feet + 0.25f && g.Top > feet - 3);
-            game.Down(Key.Right);
-            if (me.ensuelo && under is { } edge && !ahead && edge - x < 0.6f)
-            {
-                var landing = grounds.Any(g => g.From < x + Reach && g.To > x + 0.7f && g.Top < feet + Rise && g.Top > feet - 1);
-                if (landing) game.Down(Key.A);
-                else game.Up(Key.Right);
-                return false;
-            }
-
-            // Held up: no headway over the last half second. Striking roots him, so strikes come in bursts between tries to walk on.
-            if (frame % 30 == 0)
-            {
-                stuck = MathF.Abs(x - lastX) < 0.15f ? stuck + 30 : 0;
-                lastX = x;
-            }
-
-            // A wall of something to stand on is jumped; anything else is struck down.
-            var wall = grounds.Any(g => g.From > x && g.From < x + 0.6f && g.Top > feet + 0.25f);
-            if (stuck > 0 && wall) game.Down(Key.A);
-            else if (stuck > 0 && frame % 90 < 45 && frame % 6 < 3) game.Down(Key.S);
-            return false;
-        }
-
-        public void Stop()
-        {
-            foreach (var key in new[] { Key.Right, Key.A, Key.S }) game.Up(key);
-        }
-
-        private static List<(float From, float To, float Top)> Grounds() =>
-        [
-            .. World.Current.Scenes.All<BoxCollider>()
-                .Where(box => !box.IsTrigger && box.IsRunning && box.Node.Tag == Tags.Suelo && MathF.Abs(box.Node.Z + box.Center.Z - 0.7f) < 1.6f)
-                .Select(box => (box.Node.X + box.Center.X - (box.Size.X / 2), box.Node.X + box.Center.X + (box.Size.X / 2), box.Node.Y + box.Center.Y + (box.Size.Y / 2))),
-        ];
     }
 }
