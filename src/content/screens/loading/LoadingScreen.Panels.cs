@@ -8,10 +8,15 @@ public static partial class LoadingScreen
         var presentation = screen.Group("presentation").Hidden();
         presentation.Add(new Animator { Controller = Controller.Playing(new Clip("still", 1) { Loops = true }) });
         var band = presentation.Group("band", 0, 300).SlidesIn(0, 60);
-        band.Image("band", Plates.Veil, (0, 0, 1280, 90), Theme.Ink.WithAlpha(0.7f));
+        var strip = band.Image("band", Plates.Veil, (0, 0, 1280, 90), Theme.Ink.WithAlpha(0.7f)).Node;
         var title = band.Value("title", "", (0, 0, 600, 60), 48, Theme.Blood);
+        band.Add(new BandFollowsTitle { Band = strip, Title = title });
         presentation.Value("vs", "VS", (0, 130, 300, 180), 150, Theme.Gold).Node.SlidesIn(0, 0, 0.2f);
-        var rival = presentation.Image("rivalPicture", null, (560, 230, 120, 120));
+
+        // The rival's card, framed in the rival's red, in the corner above its pose.
+        var card = presentation.Group("rivalCard", 548, 236).SlidesIn(80, 0, 0.25f);
+        card.Panel("frame", (0, 0, 148, 148), Theme.Red);
+        var rival = card.Image("rivalPicture", null, (0, 0, 128, 128));
         rival.Node.Add(new RivalPicture());
         presentation.Group("names").Add(new PosingNames
         {
