@@ -29,6 +29,9 @@ public static class EnemyKinds
     })
     { Armed = true, Speed = 1.5f };
 
+    /// <summary>The refinery's flat soldiers, each drawn anew from their painted parts and their squads' colours.</summary>
+    public static readonly EnemyKind Soldier = new("RefriSoldier", Tactic.Brawler, 3, SoldierLook.Look) { Speed = 1.4f };
+
     public static readonly EnemyKind Bouncer = new("Bouncer", Tactic.Brawler, 8, new Trooper
     {
         Build = Physique.Male.Burly.Bulked(1.1f),
@@ -145,5 +148,5 @@ public static class EnemyKinds
     { Energy = Color.Hex(0x3ae0ff) };
 
     public static IReadOnlyList<EnemyKind> All { get; } =
-        [DockThug, GangGirl, Bouncer, Gunman, Raider, Clinger, Brute, Bomber, FrostTrooper, Sniper, Heavy, Flyer];
+        [DockThug, GangGirl, Soldier, Bouncer, Gunman, Raider, Clinger, Brute, Bomber, FrostTrooper, Sniper, Heavy, Flyer];
 }

@@ -14,11 +14,12 @@ public static partial class EnemyTemplates
 
     private static void GiveTactic(Node root, stateMachine machine, EnemyKind kind)
     {
-        var combo = root.Add(new enemieCombo { golpe1Clip = EnemyMoves.Jab.Clip, Enabled = false });
+        var clips = kind.Look.Clips;
+        var combo = root.Add(new enemieCombo { golpe1Clip = clips.Jab, Enabled = false });
         var attacks = root.Add(new Ataques
         {
-            strongAnimation = EnemyMoves.Haymaker.Clip,
-            strongweaponAnim = EnemyMoves.Slam.Clip,
+            strongAnimation = clips.Swing,
+            strongweaponAnim = clips.Slam,
             idAtack = Ataques.DrawnBlow,
             idWeapon = kind.Armed ? 1 : 0,
             posibilidades = BrawlerBlows,
@@ -27,7 +28,7 @@ public static partial class EnemyTemplates
             Max = 1.6f,
             Enabled = false,
         });
-        var retreat = root.Add(new alejarStandar { probabilidadesAlejar = Retreats(kind.Tactic), bigAttacks = [EnemyMoves.Jump.Clip], velocida = 0.8f, Enabled = false });
+        var retreat = root.Add(new alejarStandar { probabilidadesAlejar = Retreats(kind.Tactic), bigAttacks = [clips.Jump], velocida = 0.8f, Enabled = false });
         (machine.comboSpecial, machine.ataques, machine.alejar) = (combo, attacks, retreat);
 
         if (kind.Tactic == Tactic.Flyer)
