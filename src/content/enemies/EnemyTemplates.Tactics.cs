@@ -9,6 +9,9 @@ public static partial class EnemyTemplates
     /// <summary>0 combo, 1 back off, 2 light blow, 3 strong blow, 4 the weapon's long blow.</summary>
     private static readonly int[] ArmedBlows = [0, 1, 2, 3, 4, 4];
 
+    /// <summary>0 combo, 1 back off, 2 the second weapon's overhead blow.</summary>
+    private static readonly int[] SecondWeaponBlows = [0, 1, 2, 2];
+
     /// <summary>Where a walker stops to strike: just inside its own reach, and just inside the fighter's, who lands at 0.95.</summary>
     private const float StopShort = 0.85f;
 
@@ -24,6 +27,7 @@ public static partial class EnemyTemplates
             idWeapon = kind.Armed ? 1 : 0,
             posibilidades = BrawlerBlows,
             posibilitiesWeapon = ArmedBlows,
+            posibilitiesWeapon2 = SecondWeaponBlows,
             Min = 0.6f,
             Max = 1.6f,
             Enabled = false,

@@ -62,7 +62,7 @@ internal static class EnemySheets
         kind.Look.Dress(root, kind.Energy);
         EnemyMoves.Fist.AddTo(root);
         EnemyMoves.Heavy.AddTo(root);
-        root.Add(new Animator { Controller = ((DollLook)kind.Look).Controller });
+        root.Add(new Animator { Controller = ((DollLook)kind.Look).Controller.Starting(Params.Suelo, 1) });
         root.Get<randomSuitGirl>()?.ataquesScript = root.Add(new Ataques { Enabled = false });
         return root;
     }
