@@ -46,9 +46,9 @@ public static partial class LoadingScreen
             rateScript = share,
             probabilidadesAd = [0, 0, 1],
             warrior1 = Anchor(set, "warrior1", PlayerAt),
-            warrior2 = Anchor(set, "warrior2", RivalAt),
+            warrior2 = Anchor(set, "warrior2", RivalAt, rival: true),
             warrior1Tag = Anchor(set, "warrior1Tag", PartnerAt),
-            warrior2Tag = Anchor(set, "warrior2Tag", RivalPartnerAt),
+            warrior2Tag = Anchor(set, "warrior2Tag", RivalPartnerAt, rival: true),
             ligh1 = light1,
             light2 = light2,
             textosObjs = Captions(presentation),
@@ -62,10 +62,12 @@ public static partial class LoadingScreen
         }
     }
 
-    private static Node Anchor(Node set, string name, Vector3 at)
+    /// <summary>Where a side's pose stands, turned three-quarters to the camera.</summary>
+    /// <param name="rival">The pose rules mirror a rival along its own facing, so it is turned the other way to face the camera too.</param>
+    private static Node Anchor(Node set, string name, Vector3 at, bool rival = false)
     {
         var anchor = set.Child(name, at);
-        anchor.LocalRotation = Rotations.Yaw(Photoshoot.ThreeQuarters);
+        anchor.LocalRotation = Rotations.Yaw(rival ? -Photoshoot.ThreeQuarters : Photoshoot.ThreeQuarters);
         return anchor;
     }
 
