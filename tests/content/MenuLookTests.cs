@@ -55,6 +55,18 @@ public class MenuLookTests
     }
 
     [Fact]
+    public void Before_the_tutorial_the_pause_of_a_horde_still_leads_back_to_the_menu()
+    {
+        using var game = FromMenu("horde", tutorialTaken: false);
+        game.UntilScene(SceneNames.Horde, 30);
+        game.Wait(3);
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Click("menu");
+        game.UntilScene(SceneNames.MainScene, 5);
+    }
+
+    [Fact]
     public void The_share_notice_says_that_the_text_was_copied_and_then_goes()
     {
         using var game = FromMenu(mode: null);
