@@ -7,7 +7,7 @@ namespace Ostrana.Content;
 /// </summary>
 public static class TempleGate
 {
-    public static StagePlan Plan { get; } = new(Stages.Name(1, 1), 1, 1, new Jungle(Jungle.Part.Altar), Music.Worlds[1])
+    public static StagePlan Plan { get; } = new(Stages.Name(1, 1), 1, 1, new Jungle(Jungle.Part.TempleGate), Music.Worlds[1])
     {
         Common = [EnemyKinds.Raider, EnemyKinds.Clinger],
         Medium = EnemyKinds.Brute,
