@@ -21,6 +21,7 @@ public static class GameScenes
         [SceneNames.Horde] = HordeFrame.Build,
         [TempleGate.Plan.Scene] = TempleGate.Build,
         [GreatStair.Plan.Scene] = GreatStair.Build,
+        [Well.Plan.Scene] = Well.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }

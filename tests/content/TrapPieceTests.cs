@@ -65,7 +65,7 @@ public class TrapPieceTests
         Assert.All([TrapPieces.MovingPlatform(default, 2), TrapPieces.FallingPlatform(default, 2), TrapPieces.BouncePad(default)],
             piece => Assert.Equal((Tags.Suelo, Game.Layers.Ground), (piece.Tag, piece.Layer)));
         var rock = TrapPieces.RockFall(default).Require<actionTraps>().obstaculos[0];
-        Assert.Equal(Tags.Cenemigo2, rock.Tag);
+        Assert.Equal(Tags.Cenemigo, rock.Find("strike")!.Tag);
         Assert.True(TrapPieces.SpearLauncher(default).Require<actionTraps>().enemigo);
     }
 
@@ -79,6 +79,7 @@ public class TrapPieceTests
         var hub = scene.Add("fight");
         hub.Add<AudioSource>();
         hub.Add<estadoJuego>();
+        scene.Add("pools").Add(new poolObject());
         var walker = scene.Add("walker", new Vector3(-12, 0.4f, 0.7f));
         (walker.Tag, walker.Layer) = (Tags.Player, Game.Layers.Player);
         walker.Add(new RigidBody { Locks = Locks.Rotation });

@@ -149,19 +149,19 @@ public static class GreatStair
         scene.Add(TrapPieces.BallCatch(At(16.5f, 0) + new Vector3(0, 0, 2.4f)));
 
         // The first chase, along the first terrace, with a few rocks ahead.
-        scene.Add(TrapPieces.GreatBall(At(27, 5.5f), 2, lead: 1.5f));
+        scene.Add(TrapPieces.GreatBall(At(27, 5.5f), 1.7f, lead: 1.5f));
         scene.Add(TrapPieces.RockFall(At(44, 0), rocks: 4, spread: 2));
         scene.Add(TrapPieces.BallCatch(At(61, 0)));
 
         // The second: a faster ball, and two rock falls.
-        scene.Add(TrapPieces.GreatBall(At(70, 5.5f), 2.1f, lead: 1.5f));
-        scene.Add(TrapPieces.RockFall(At(82, 0), rocks: 5, spread: 2.4f));
-        scene.Add(TrapPieces.RockFall(At(96, 0), rocks: 6, spread: 3));
+        scene.Add(TrapPieces.GreatBall(At(70, 5.5f), 1.8f, lead: 1.5f));
+        scene.Add(TrapPieces.RockFall(At(82, 0), rocks: 4, spread: 2.4f));
+        scene.Add(TrapPieces.RockFall(At(96, 0), rocks: 5, spread: 3));
         scene.Add(TrapPieces.BallCatch(At(107, 0)));
 
         // The last: the fastest ball, under a long rock fall, up to the shrine.
-        scene.Add(TrapPieces.GreatBall(At(116, 5.5f), 2.2f, lead: 1.5f));
-        scene.Add(TrapPieces.RockFall(At(128, 0), rocks: 8, spread: 4));
+        scene.Add(TrapPieces.GreatBall(At(116, 5.5f), 1.9f, lead: 1.5f));
+        scene.Add(TrapPieces.RockFall(At(128, 0), rocks: 6, spread: 3.4f));
         scene.Add(TrapPieces.BallCatch(At(143, 0)));
     }
 

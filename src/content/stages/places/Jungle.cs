@@ -117,8 +117,9 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
     private IEnumerable<Node> TrapStrip(float length, PaintedPicture floor)
     {
         var ends = part == Part.Well ? WellMouth : length;
-        var ground = Scenery.Ground("ground", (ends / 2) + 40, -8, 40, floor, 1.8f);
-        ground.LocalPosition = ground.LocalPosition with { X = ends / 2 };
+        var right = part == Part.Well ? WellMouth : length + 40;
+        var ground = Scenery.Ground("ground", (right + 40) / 2, -8, 40, floor, 1.8f);
+        ground.LocalPosition = ground.LocalPosition with { X = (right - 40) / 2 };
         yield return ground;
         foreach (var x in Along(length, part == Part.GreatStair ? 16 : 9, 30 + (int)part)) yield return Tree(new Vector3(x, Floor, 14 + (x % 5 * 3)), 8 + (x % 6), (int)x + 7);
         foreach (var x in Along(ends, 4, 31 + (int)part)) yield return Fern(new Vector3(x, Floor, 4.4f + (x % 3 * 0.6f)), (int)(x * 5));
