@@ -49,6 +49,7 @@ public static class GreatStair
         shrine.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.8f, 6, 6) });
         shrine.Add(new checkPoint { idEjecutor = checkPoint.Goal, victoryScreen = hud.Results.Node });
         finish();
+        TrapStage.WithoutCameraWalls(scene);
     }
 
     /// <summary>The height of the ground at x, above the floor.</summary>
