@@ -48,6 +48,7 @@ public static class GreatStair
         var shrine = scene.Add("goal", new Vector3(Goal, Height(Goal) + 1, Z));
         shrine.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.8f, 6, 6) });
         shrine.Add(new checkPoint { idEjecutor = checkPoint.Goal, victoryScreen = hud.Results.Node });
+        DrawShrine(shrine);
         finish();
         TrapStage.WithoutCameraWalls(scene);
     }
@@ -111,10 +112,10 @@ public static class GreatStair
         var steps = Shape.Many(treads, i =>
         {
             var height = low + (rise * (i + 1) / treads);
-            return Shapes.Box(run / treads + 0.02f, height + 0.05f, Depth + 0.4f, 0.02f).Move(from + (run * (i + 0.5f) / treads), StagePlace.Floor + (height / 2), Z)
+            return Shapes.Box(run / treads + 0.02f, height + 0.05f, Seen + 0.2f, 0.02f).Move(from + (run * (i + 0.5f) / treads), StagePlace.Floor + (height / 2), Z + ((Seen - Depth) / 2))
                 .Paint(i % 2 == 0 ? StairStone : StairStone.Darker(0.08f));
         });
-        var nosing = Shape.Many(treads, i => Shapes.Box(0.08f, 0.05f, Depth + 0.42f).Move(from + (run * (i + 1) / treads) - 0.02f, StagePlace.Floor + low + (rise * (i + 1) / treads), Z))
+        var nosing = Shape.Many(treads, i => Shapes.Box(0.08f, 0.05f, Seen + 0.22f).Move(from + (run * (i + 1) / treads) - 0.02f, StagePlace.Floor + low + (rise * (i + 1) / treads), Z + ((Seen - Depth) / 2)))
             .Paint(Moss);
         stair.Adopt(Scenery.Piece("steps", steps + nosing, Scenery.Near));
     }
@@ -133,14 +134,23 @@ public static class GreatStair
             var x = -length / 2 + (i * 2.2f) + 1.1f;
             return Shapes.Box(2.16f, height - 0.04f, 0.2f, 0.04f).Move(x, 0, -(Depth / 2) - 0.08f).Paint(StairStone.Darker(random.Range(0, 0.14f)));
         });
-        var top = Shapes.Box(length, 0.12f, Depth + 0.2f, 0.03f).Move(0, (height / 2) - 0.02f, 0).Paint(StairStone.Lighter(0.06f));
+        var top = Shapes.Box(length, 0.12f, Seen, 0.03f).Move(0, (height / 2) - 0.02f, (Seen - Depth) / 2)
+            .Map(point => new Vector2((point.X + from) / TileSize, point.Z / TileSize));
         var lip = Shapes.Box(length, 0.05f, 0.1f).Move(0, (height / 2) + 0.04f, -(Depth / 2) - 0.06f).Paint(Moss);
         var posts = Shape.Many((int)(length / 9), i => Shapes.Box(0.35f, 0.9f, 0.35f, 0.05f).Move(-length / 2 + 4 + (i * 9), (height / 2) + 0.45f, (Depth / 2) - 0.1f))
             .Paint(StairStone.Darker(0.2f));
-        terrace.Adopt(Scenery.Piece("facing", blocks + top + lip + posts, Scenery.Near));
+        terrace.Adopt(Scenery.Piece("facing", blocks + lip + posts, Scenery.Near));
+        terrace.Adopt(Scenery.Piece("paving", top, Scenery.Middle with { Texture = Paving }));
+        var back = Shapes.Box(length, height, 0.2f).Move(0, 0, Seen - (Depth / 2)).Paint(StairStone.Darker(0.3f));
+        terrace.Adopt(Scenery.Piece("riser behind", back, Scenery.Middle));
     }
 
     private static readonly Color StairStone = Color.Hex(0xa89478), Moss = Color.Hex(0x5a7a3e);
+
+    /// <summary>How deep the terraces are drawn: far deeper than the fighters walk, so that the stair reads as one great flight.</summary>
+    private const float Seen = 9, TileSize = 1.8f;
+
+    private static readonly PaintedPicture Paving = FloorPictures.Flagstones("stair paving", new SkiaSharp.SKColor(0xb4, 0xa0, 0x80), new SkiaSharp.SKColor(0x5a, 0x5a, 0x38), 61);
 
     /// <summary>The stage's rhythm: watch the ball, then run from it; rest; run from a faster one under more rocks.</summary>
     private static void Lay(Scene scene)
@@ -164,6 +174,17 @@ public static class GreatStair
         scene.Add(TrapPieces.GreatBall(At(116, 5.5f), 1.9f, lead: 1.5f));
         scene.Add(TrapPieces.RockFall(At(128, 0), rocks: 6, spread: 3.4f));
         scene.Add(TrapPieces.BallCatch(At(143, 0)));
+    }
+
+    /// <summary>The shrine's gate at the top of the stair: two carved posts under a lintel, its lamps lit.</summary>
+    private static void DrawShrine(Node goal)
+    {
+        var posts = Shape.Many(2, side => Shapes.Box(0.6f, 3.4f, 0.6f, 0.06f).Move(0, 0.45f, (side * 2 - 1) * 1.5f)).Paint(StairStone.Darker(0.1f));
+        var lintel = Shapes.Box(0.9f, 0.6f, 4.2f, 0.06f).Move(0, 2.4f, 0).Paint(StairStone.Darker(0.25f)) + Shapes.Box(0.95f, 0.12f, 4.3f).Move(0, 2.05f, 0).Paint(Moss);
+        goal.Adopt(Scenery.Piece("shrine gate", posts + lintel, Scenery.Near, new Vector3(0.6f, -1.2f, 1)));
+        var lamps = Shape.Many(2, side => Shapes.Ball(0.16f, 8).Move(-0.4f, 1.4f, (side * 2 - 1) * 1.5f)).Paint(Color.Hex(0xffb050));
+        goal.Adopt(Scenery.Piece("shrine lamps", lamps, Scenery.Lamp, new Vector3(0.6f, -1.2f, 1)));
+        goal.Child("lamplight", new Vector3(0, 0.4f, 0)).Add(new PointLight { Color = Color.Hex(0xffb050), Intensity = 1.2f, Range = 5 });
     }
 
     /// <summary>A point <paramref name="above"/> the ground at x, on the fighter's line.</summary>

@@ -212,13 +212,13 @@ public static class Well
 
     private static void DrawShaft(Node shaft, float height)
     {
-        var stone = FloorPictures.MossyStone("well bricks", new SkiaSharp.SKColor(0x6a, 0x70, 0x64), new SkiaSharp.SKColor(0x2a, 0x5a, 0x3a), new SkiaSharp.SKColor(0x2a, 0x24, 0x20), 18);
+        var stone = FloorPictures.Flagstones("well bricks", new SkiaSharp.SKColor(0x7a, 0x82, 0x72), new SkiaSharp.SKColor(0x16, 0x1e, 0x1a), 18);
         var soil = FloorPictures.MossyStone("well soil", new SkiaSharp.SKColor(0x4a, 0x3a, 0x2e), new SkiaSharp.SKColor(0x3a, 0x4a, 0x2a), new SkiaSharp.SKColor(0x22, 0x1a, 0x16), 19);
-        var back = Shapes.Box(ShaftRight - ShaftLeft + 0.2f, height, 0.2f).Move(ShaftMiddle, Bottom + (height / 2), BackWall).Map(point => new Vector2(point.X / 2.4f, point.Y / 2.4f));
+        var back = Shapes.Box(ShaftRight - ShaftLeft + 0.2f, height, 0.2f).Move(ShaftMiddle, Bottom + (height / 2), BackWall).Map(point => new Vector2(point.X / 1.6f, point.Y / 1.6f));
         var depth = BackWall - Front;
         var sides = Shapes.Box(0.2f, height, depth).Move(ShaftLeft - 0.1f, Bottom + (height / 2), (BackWall + Front) / 2)
             + Shapes.Box(0.2f, height - CaveHeight, depth).Move(ShaftRight + 0.1f, Bottom + CaveHeight + ((height - CaveHeight) / 2), (BackWall + Front) / 2);
-        shaft.Adopt(Scenery.Piece("shaft bricks", back + sides.Map(point => new Vector2(point.Z / 2.4f, point.Y / 2.4f)), Scenery.Middle with { Texture = stone }));
+        shaft.Adopt(Scenery.Piece("shaft bricks", back + sides.Map(point => new Vector2(point.Z / 1.6f, point.Y / 1.6f)), Scenery.Middle with { Texture = stone }));
 
         // The ground cut open beside the shaft, and under the clearing: soil with roots, the camera's side of it.
         var cut = Shapes.Box(ShaftLeft + 14, height + 14, 0.2f).Move((ShaftLeft - 14) / 2, StagePlace.Floor - ((height + 14) / 2) - 0.03f, Front)
@@ -238,6 +238,9 @@ public static class Well
         var glow = Shape.Many(10, i => Shapes.Oval(0.12f, 0.08f, 0.12f, 6).Move(i % 2 == 0 ? ShaftLeft + 0.08f : ShaftRight - 0.08f, -3.5f - (i * 2.4f), 1.2f + (i % 3 * 0.4f)))
             .Paint(Color.Hex(0x8affd0));
         shaft.Adopt(Scenery.Piece("glow worms", glow, Scenery.Lamp));
+
+        // The glow worms' light, that the eye follows down the shaft.
+        for (var y = -4f; y > Bottom; y -= 7) shaft.Child("glow", new Vector3(y % 2 == 0 ? ShaftLeft + 0.6f : ShaftRight - 0.6f, y, 1.2f)).Add(new PointLight { Color = Color.Hex(0x7affd0), Intensity = 1.3f, Range = 6 });
         shaft.Child("spores", new Vector3(ShaftMiddle, Bottom + (height / 2), 1)).Add(new ParticleSystem
         {
             Material = Scenery.Soft,
@@ -297,6 +300,8 @@ public static class Well
         }).Paint(Color.Hex(0x7affc8));
         cave.Adopt(Scenery.Piece("stalactites", stalactites, Scenery.Middle));
         cave.Adopt(Scenery.Piece("mushrooms", mushrooms, Scenery.Lamp));
+        for (var x = ShaftRight + 8; x < to - 8; x += 16) cave.Child("mushroom light", new Vector3(x, Bottom + 1.2f, 3)).Add(new PointLight { Color = Color.Hex(0x7affc8), Intensity = 1, Range = 7 });
+        cave.Child("daylight", new Vector3(Goal + 3, Bottom + 3, 2)).Add(new PointLight { Color = Color.Hex(0xfff0c0), Intensity = 1.6f, Range = 8 });
 
         // The way out: daylight on a stair that climbs out of the cave.
         var stair = Shape.Many(6, i => Shapes.Box(1, 0.5f * (i + 1), 2.4f, 0.03f).Move(Goal + 1 + i, Bottom + (0.25f * (i + 1)), 3)).Paint(WellStone);

@@ -132,7 +132,7 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
                 yield return Scenery.Drifting("morning mist", SkyPictures.Of("gate mist", canvas => SkyPictures.Clouds(canvas, 19, 10, -20, 2, new SKColor(0xe8, 0xf0, 0xe0, 150), new SKColor(0xb8, 0xc8, 0xb8, 80), 1.4f)), 26, length + 80, -2, 7, 0.008f);
                 break;
             case Part.GreatStair:
-                yield return Staircase(length);
+                yield return TempleStair(new Vector3(length * 0.62f, Floor, 42));
                 foreach (var x in Along(length, 22, 34, from: 4)) yield return Brazier(new Vector3(x, Floor, 5.6f));
                 break;
             case Part.Well:
@@ -180,16 +180,26 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
         return gate;
     }
 
-    /// <summary>The great stair itself, climbing away up the pyramid's flank behind the fight, between serpent balustrades.</summary>
-    private static Node Staircase(float length)
+    /// <summary>
+    /// The great stair itself: a stepped pyramid in the middle distance whose stair climbs away from the fight between serpent
+    /// balustrades, with a shrine at the top where the stage ends.
+    /// </summary>
+    private static Node TempleStair(Vector3 at)
     {
-        var steps = (int)(length / 3);
-        var flight = Shape.Many(steps, i => Shapes.Box(3.1f, 0.9f + (i * 0.45f), 7, 0.04f).Move((i * 3) - 6, (0.9f + (i * 0.45f)) / 2, 0)
-            .Paint(i % 2 == 0 ? Stone.Lighter(0.08f) : Stone));
-        var balustrades = Shape.Many(2, side => Shape.Many(steps / 4, i => Shapes.Box(12.2f, 1.4f, 0.8f, 0.05f).Turn(0, 0, 8.5f)
-            .Move((i * 12) - 1, 1.6f + (i * 1.8f), (side * 2 - 1) * 3.9f)).Paint(Stone.Darker(0.2f)));
-        var heads = Shape.Many(2, side => Shapes.Box(1.4f, 1.4f, 1.6f, 0.15f).Move(-6.6f, 1.4f, (side * 2 - 1) * 3.9f)).Paint(Moss.Darker(0.1f));
-        return Scenery.Piece("great stair", flight + balustrades + heads, Scenery.Middle, new Vector3(0, Floor, 15));
+        const int tiers = 7, steps = 36;
+        const float tier = 3.6f, rise = tiers * tier / steps, run = 0.62f;
+        var body = Shape.Many(tiers, i => Shapes.Box(44 - (i * 5.4f), tier, 40 - (i * 5), 0.1f).Move(0, (tier / 2) + (i * tier), 20)
+            .Paint(i % 2 == 0 ? Stone.Darker(0.12f) : Stone.Darker(0.2f)).Paint(Moss.Darker(0.2f), Region.Below((i * tier) + 0.4f)));
+        var stair = Shape.Many(steps, i => Shapes.Box(7, rise, run + 0.02f).Move(0, (rise / 2) + (i * rise), (i * run) - 2 + (run / 2))
+            .Paint(i % 2 == 0 ? Stone.Lighter(0.12f) : Stone.Lighter(0.04f)));
+        var balustrades = Shape.Many(2, side => Shapes.Box(0.9f, 1.4f, (steps * run) + 1, 0.05f).Turn(-float.RadiansToDegrees(MathF.Atan2(rise, run)), 0, 0)
+            .Move((side * 2 - 1) * 3.95f, (steps * rise / 2) + 0.7f, (steps * run / 2) - 2).Paint(Stone.Darker(0.3f)));
+        var heads = Shape.Many(2, side => Shapes.Box(1.5f, 1.6f, 2.2f, 0.2f).Move((side * 2 - 1) * 3.95f, 0.8f, -2.8f)).Paint(Moss);
+        var shrine = Shapes.Box(9, 4.5f, 7, 0.1f).Move(0, (tiers * tier) + 2.25f, (steps * run) + 1.5f).Paint(Stone.Lighter(0.05f))
+            + Shapes.Box(10.5f, 0.8f, 8.4f, 0.08f).Move(0, (tiers * tier) + 4.9f, (steps * run) + 1.5f).Paint(Stone.Darker(0.25f));
+        var temple = Scenery.Piece("great stair", body + stair + balustrades + heads + shrine, Scenery.Middle, at);
+        temple.Adopt(Scenery.Piece("shrine door", Shapes.Box(2.4f, 3, 0.1f).Move(0, (tiers * tier) + 1.5f, (steps * run) - 2.05f).Paint(Color.Hex(0xffb050)), Scenery.Lamp));
+        return temple;
     }
 
     /// <summary>A stone bowl of fire beside the way: it flickers and smokes.</summary>

@@ -82,8 +82,9 @@ public static partial class TrapPieces
             Drift = new Vector3(0, 1, 0),
             ColorOverLife = EffectKit.FadeOut,
         });
+        spring.Child("glow", new Vector3(0, 0.4f, 0)).Add(new PointLight { Color = Color.Hex(0xff7a40), Intensity = 1.4f, Range = 3.5f });
         spring.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, 1.2f, 1.6f), Center = new Vector3(0, 0.5f, 0) });
-        spring.Add(new colisionContinua { idAction = colisionContinua.Hurts, valor2 = 10, sonido = Sounds.FireLoop });
+        spring.Add(new colisionContinua { idAction = colisionContinua.Hurts, valor2 = 16, sonido = Sounds.FireLoop });
         return spring;
     }
 }
