@@ -22,6 +22,9 @@ public static class GameScenes
         [TempleGate.Plan.Scene] = TempleGate.Build,
         [GreatStair.Plan.Scene] = GreatStair.Build,
         [Well.Plan.Scene] = Well.Build,
+        [Rooftops.Plan.Scene] = Rooftops.Build,
+        [Highway.Plan.Scene] = Highway.Build,
+        [BuildingSite.Plan.Scene] = BuildingSite.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }

@@ -37,20 +37,12 @@ public static class GreatStair
 
     public static void Build(Scene scene, Func<int, Node> roster)
     {
-        var (hud, _, finish) = StageFrame.AddFrame(scene, Plan, roster);
-        StageFrame.LeadOn(hud.Results, Plan.Unlock);
-        var record = scene.Add(checkPoint.RecordName, new Vector3(Plan.Length / 2, -40, Z));
-        record.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(Plan.Length + 60, 1, 20) });
-        var fallen = record.Add(new checkPoint { idEjecutor = checkPoint.FallZone, posiX = 0, posoY = 0.3f, posZ = Z });
-        AddCheckpoints(scene, fallen);
-        AddStair(scene);
-        Lay(scene);
-        var shrine = scene.Add("goal", new Vector3(Goal, Height(Goal) + 1, Z));
-        shrine.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.8f, 6, 6) });
-        shrine.Add(new checkPoint { idEjecutor = checkPoint.Goal, victoryScreen = hud.Results.Node });
-        DrawShrine(shrine);
-        finish();
-        TrapStage.WithoutCameraWalls(scene);
+        TrapCourse.Build(scene, Plan, roster, [.. Checkpoints.Select(x => (x, Height(x) + 1))], Goal, -40, scene =>
+        {
+            AddStair(scene);
+            Lay(scene);
+        });
+        DrawShrine(scene.Roots.First(root => root.Name == "goal"));
     }
 
     /// <summary>The height of the ground at x, above the floor.</summary>
@@ -66,20 +58,6 @@ public static class GreatStair
         }
 
         return height;
-    }
-
-    private static void AddCheckpoints(Scene scene, checkPoint record)
-    {
-        var places = Checkpoints.Skip(1).ToArray();
-        var zone = scene.Add("checkpoint", new Vector3(places[0], Height(places[0]) + 1, Z));
-        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 6, 6) });
-        zone.Add(new checkPoint
-        {
-            idEjecutor = checkPoint.Moving,
-            checkPoin = record,
-            posX = places,
-            posY = [.. places.Select(x => Height(x) + 1)],
-        });
     }
 
     /// <summary>Each flight is a ramp that the feet climb, drawn as steps, and a terrace of stone blocks on to the next.</summary>

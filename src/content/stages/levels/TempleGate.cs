@@ -40,7 +40,7 @@ public static class TempleGate
         gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.8f, 6, 6) });
         gate.Add(new checkPoint { idEjecutor = checkPoint.Goal, victoryScreen = hud.Results.Node });
         finish();
-        TrapStage.WithoutCameraWalls(scene);
+        TrapCourse.WithoutCameraWalls(scene);
     }
 
     /// <summary>One zone that moves on to the next checkpoint each time the fighter reaches it, and records where it was.</summary>

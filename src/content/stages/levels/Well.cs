@@ -61,7 +61,7 @@ public static class Well
         exit.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.8f, 6, 6) });
         exit.Add(new checkPoint { idEjecutor = checkPoint.Goal, victoryScreen = hud.Results.Node });
         finish();
-        TrapStage.WithoutCameraWalls(scene);
+        TrapCourse.WithoutCameraWalls(scene);
 
         // The camera follows the fall through its aim, which exists once the frame has brought the camera.
         fall.positionY = scene.Roots.First(root => root.Name == "camera aim");
