@@ -35,6 +35,9 @@ public static class Well
     private const float Z = 0.7f, CaveHeight = 5.5f, BackWall = 2.4f, CaveBack = 4.6f, Front = -0.6f;
     private const float FallSpeed = -1.6f;
 
+    /// <summary>How near the shaft's walls the fighter's middle comes, so that no limb passes into them.</summary>
+    private const float Clearance = 0.45f;
+
     private static readonly Color Wood = Color.Hex(0x7a5838), WellStone = Color.Hex(0x6a7064), Root = Color.Hex(0x5a4030);
 
     public static float ShaftMiddle => (ShaftLeft + ShaftRight) / 2;
@@ -127,8 +130,8 @@ public static class Well
             IdAction = ZoneAction.BeginFall,
             script = fall,
             asiganarCheckPoint = true,
-            limiteMinX = ShaftLeft + 0.2f,
-            limiteMaxX = ShaftRight - 0.2f,
+            limiteMinX = ShaftLeft + Clearance,
+            limiteMaxX = ShaftRight - Clearance,
             limiteMinZ = Z,
             limiteMaxZ = Z,
         });
@@ -140,7 +143,7 @@ public static class Well
             script = fall,
             posCheckX = ShaftMiddle,
             posCheckY = Bottom + 1,
-            limiteMinX = ShaftLeft + 0.2f,
+            limiteMinX = ShaftLeft + Clearance,
             limiteMaxX = Plan.Length,
             limiteMinZ = Z,
             limiteMaxZ = Z,
@@ -224,7 +227,7 @@ public static class Well
         var cut = Shapes.Box(ShaftLeft + 14, height + 14, 0.2f).Move((ShaftLeft - 14) / 2, StagePlace.Floor - ((height + 14) / 2) - 0.03f, Front)
             + Shapes.Box(Plan.Length + 20 - ShaftRight, StagePlace.Floor - Bottom - CaveHeight, 0.2f)
                 .Move((ShaftRight + Plan.Length + 20) / 2, (StagePlace.Floor + Bottom + CaveHeight) / 2 - 0.03f, Front);
-        shaft.Adopt(Scenery.Piece("cut earth", cut.Map(point => new Vector2(point.X / 3, point.Y / 3)), Scenery.Middle with { Texture = soil }));
+        shaft.Adopt(Scenery.Piece("cut earth", cut.Map(point => new Vector2(point.X / 1.7f, point.Y / 1.7f)), Scenery.Middle with { Texture = soil }));
 
         var random = new RandomSource(70);
         var roots = Shape.Many(14, i =>
