@@ -189,6 +189,10 @@ public static class Well
     {
         var (left, right, middle) = (ShaftLeft, ShaftRight, ShaftMiddle);
 
+        // Shown safely in the clearing: thorns grow round the rim, off the path, where they can be seen and not touched.
+        scene.Add(TrapPieces.Thorns(new Vector3(Jungle.WellMouth - 4, StagePlace.Floor + 0.35f, 2.6f), 1.6f));
+        scene.Add(TrapPieces.Thorns(new Vector3(Jungle.WellMouth - 1.2f, StagePlace.Floor + 0.35f, 3.1f), 1.2f));
+
         // The shaft. First one clump on each wall, far apart: steer clear of the one below.
         scene.Add(TrapPieces.Thorns(new Vector3(right - 1.6f, -5, Z), 3.2f));
         scene.Add(TrapPieces.Thorns(new Vector3(left + 1.6f, -10, Z), 3.2f));
