@@ -138,20 +138,27 @@ public static class GreatStair
         scene.Add(TrapPieces.BallCatch(At(16.5f, 0) + new Vector3(0, 0, 2.4f)));
 
         // The first chase, along the first terrace, with a few rocks ahead.
-        scene.Add(TrapPieces.GreatBall(At(27, 5.5f), 1.7f, lead: 1.5f));
+        Chaser(scene, TrapPieces.GreatBall(At(27, 5.5f), 1.7f, lead: 1.5f));
         scene.Add(TrapPieces.RockFall(At(44, 0), rocks: 4, spread: 2));
         scene.Add(TrapPieces.BallCatch(At(61, 0)));
 
         // The second: a faster ball, and two rock falls.
-        scene.Add(TrapPieces.GreatBall(At(70, 5.5f), 1.8f, lead: 1.5f));
+        Chaser(scene, TrapPieces.GreatBall(At(70, 5.5f), 1.8f, lead: 1.5f));
         scene.Add(TrapPieces.RockFall(At(82, 0), rocks: 4, spread: 2.4f));
         scene.Add(TrapPieces.RockFall(At(96, 0), rocks: 5, spread: 3));
         scene.Add(TrapPieces.BallCatch(At(107, 0)));
 
         // The last: the fastest ball, under a long rock fall, up to the shrine.
-        scene.Add(TrapPieces.GreatBall(At(116, 5.5f), 1.9f, lead: 1.5f));
+        Chaser(scene, TrapPieces.GreatBall(At(116, 5.5f), 1.9f, lead: 1.5f));
         scene.Add(TrapPieces.RockFall(At(128, 0), rocks: 6, spread: 3.4f));
         scene.Add(TrapPieces.BallCatch(At(143, 0)));
+    }
+
+    /// <summary>A ball that chases along the fighter's line, with the dust it raises.</summary>
+    private static void Chaser(Scene scene, Node ball)
+    {
+        scene.Add(ball);
+        scene.Add(TrapPieces.BallDust(ball));
     }
 
     /// <summary>The shrine's gate at the top of the stair: two carved posts under a lintel, its lamps lit.</summary>

@@ -310,6 +310,23 @@ public static class Well
         for (var x = ShaftRight + 8; x < to - 8; x += 16) cave.Child("mushroom light", new Vector3(x, Bottom + 1.2f, 3)).Add(new PointLight { Color = Color.Hex(0x7affc8), Intensity = 1, Range = 7 });
         cave.Child("daylight", new Vector3(Goal + 3, Bottom + 3, 2)).Add(new PointLight { Color = Color.Hex(0xfff0c0), Intensity = 1.6f, Range = 8 });
 
+        // A wheel that a trickle from the roof keeps turning, over the last springs.
+        var wheel = cave.Child("wheel", new Vector3(84, Bottom + 2.2f, CaveBack - 0.6f));
+        var rim = Shapes.Hoop(1.6f, 0.12f, 20, 4).Turn(90, 0, 0) + Shape.Many(8, i => Shapes.Box(3.1f, 0.12f, 0.1f).Turn(0, 0, i * 22.5f))
+            + Shape.Many(12, i => Shapes.Box(0.5f, 0.08f, 0.5f).Move(1.65f, 0, 0).Turn(0, 0, i * 30));
+        wheel.Adopt(Scenery.Piece("paddles", rim.Paint(Wood.Darker(0.15f)), Scenery.Near));
+        wheel.Add(new actionTraps { idAction = TrapMotion.Spin, velocidad = 0.7f, idColision = TrapContact.None });
+        cave.Child("trickle", new Vector3(84, Bottom + CaveHeight, CaveBack - 0.6f)).Add(new ParticleSystem
+        {
+            Material = Scenery.Soft,
+            StartColor = Color.Hex(0xa0e8ff, 0.6f),
+            WorldSpace = true,
+            Rate = 30,
+            Lifetime = (0.8f, 1),
+            Size = (0.06f, 0.1f),
+            Drift = new Vector3(0, -3.5f, 0),
+        });
+
         // The way out: daylight on a stair that climbs out of the cave.
         var stair = Shape.Many(6, i => Shapes.Box(1, 0.5f * (i + 1), 2.4f, 0.03f).Move(Goal + 1 + i, Bottom + (0.25f * (i + 1)), 3)).Paint(WellStone);
         cave.Adopt(Scenery.Piece("way out", stair, Scenery.Near));

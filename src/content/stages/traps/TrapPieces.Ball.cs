@@ -29,6 +29,28 @@ public static partial class TrapPieces
         return ball;
     }
 
+    /// <summary>The dust that a great ball raises where it meets the ground, kept with it as it drops and rolls.</summary>
+    public static Node BallDust(Node ball)
+    {
+        var dust = new Node("ball dust") { LocalPosition = ball.LocalPosition };
+        dust.Particles("dust", new ParticleSystem
+        {
+            Material = Scenery.Soft,
+            StartColor = Color.Hex(0xc8a878, 0.55f),
+            Shape = EmitterShape.Box,
+            Extent = new Vector3(0.6f, 0.05f, 0.5f),
+            WorldSpace = true,
+            Rate = 26,
+            Lifetime = (0.6f, 1.1f),
+            Size = (0.35f, 0.7f),
+            Speed = (0.1f, 0.4f),
+            Drift = new Vector3(-0.4f, 0.5f, 0),
+            ColorOverLife = EffectKit.FadeOut,
+        }, new Vector3(0, -RollingRadius(ball.Require<actionTraps>().velocidad) + 0.1f, 0));
+        dust.Add(new actionTraps { idAction = TrapMotion.Follow, seguirObj = ball, idColision = TrapContact.None });
+        return dust;
+    }
+
     /// <summary>The radius at which a ball of this speed turns as fast as it rolls.</summary>
     public static float RollingRadius(float speed) => float.RadiansToDegrees(Math.Abs(speed)) / (RollDegrees * (Math.Abs(speed) + 2));
 
