@@ -103,6 +103,7 @@ internal sealed partial class StageBot(long seed)
         }
 
         if (Instance<tutorial>.Current is { } lesson && FollowLesson(lesson, me)) return;
+        if (SteerFall(me)) return;
         if (view.Nearest(Notice) is not { } enemy)
         {
             held.Add(Key.Right);
