@@ -27,6 +27,14 @@ internal sealed class GpuAssets : IDisposable
     /// figure that it may show, and most of them it never does.</summary>
     private const int KeepUnwantedPaintingFrames = 600;
 
+    /// <summary>How long what the last scene showed is kept after a new one opens, in case the new one shows it too.</summary>
+    private const int KeepLastSceneFrames = 120;
+
+    /// <summary>A sky or a drifting layer takes as much as a hundred small pictures: kept only a few seconds unseen.</summary>
+    private const int KeepLargeFrames = 300;
+
+    private const int LargeBytes = 8 << 20;
+
     private readonly AgingCache<Mesh, GpuMesh> meshes = new();
     private readonly AgingCache<TextureKey, GpuTexture> textures = new();
     /// <summary>Paintings made ahead of need. Their mipmaps wait until they are wanted: most are never shown.</summary>
@@ -106,9 +114,11 @@ internal sealed class GpuAssets : IDisposable
     /// <summary>Takes the bitmap over.</summary>
     public void Upload(TextureKey key, SKBitmap bitmap, MipChain? mipmaps = null)
     {
-        var keepFrames = key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
+        var keepFrames = bitmap.ByteCount >= LargeBytes ? KeepLargeFrames
+            : key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
         mipmaps ??= MipmapsOf(key, bitmap);
-        using (bitmap) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
+        using (bitmap)
+        using (mipmaps) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
     }
 
     /// <summary>Builds and paints on worker threads what a coming scene will want. A recipe's fault shows when it is drawn.</summary>
@@ -128,6 +138,8 @@ internal sealed class GpuAssets : IDisposable
     {
         var preparing = Prepare(scene);
         forgetPaintingsAt = frame + KeepUnwantedPaintingFrames;
+        meshes.Opened(KeepLastSceneFrames);
+        textures.Opened(KeepLastSceneFrames);
         return preparing;
     }
 
