@@ -47,6 +47,7 @@ internal sealed class GpuAssets : IDisposable
     private readonly ConcurrentDictionary<Picture, bool> skies = new();
     private long frame;
     private long forgetPaintingsAt = long.MaxValue;
+    private long giveBackAt = long.MaxValue;
 
     public GpuMesh Mesh(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new GpuMesh(PreparedMesh.Of(mesh)), KeepSceneFrames);
 
@@ -140,6 +141,7 @@ internal sealed class GpuAssets : IDisposable
         forgetPaintingsAt = frame + KeepUnwantedPaintingFrames;
         meshes.Opened(KeepLastSceneFrames);
         textures.Opened(KeepLastSceneFrames);
+        giveBackAt = frame + KeepLastSceneFrames + AgingCache<Mesh, GpuMesh>.SweepEvery + 1;
         return preparing;
     }
 
@@ -149,10 +151,16 @@ internal sealed class GpuAssets : IDisposable
         {
             foreach (var key in painted.Keys) Forget(key);
             forgetPaintingsAt = long.MaxValue;
+            giveBackAt = frame;
         }
 
         meshes.EndFrame();
         textures.EndFrame();
+
+        // Once what the last scene left and what this one did not want are let go, the memory they held goes back too.
+        if (frame < giveBackAt) return;
+        FreedMemory.GiveBack();
+        giveBackAt = long.MaxValue;
     }
 
     public void Dispose()

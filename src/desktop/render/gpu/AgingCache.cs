@@ -3,7 +3,7 @@ namespace Ostrana.Desktop;
 /// <summary>Keeps things on the graphics card until they have gone unused for a number of drawn frames.</summary>
 internal sealed class AgingCache<TKey, TValue> : IDisposable where TKey : notnull where TValue : class, IDisposable
 {
-    private const int SweepEvery = 60;
+    public const int SweepEvery = 60;
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
