@@ -27,8 +27,9 @@ internal sealed class GpuAssets : IDisposable
     /// figure that it may show, and most of them it never does.</summary>
     private const int KeepUnwantedPaintingFrames = 600;
 
-    /// <summary>How long what the last scene showed is kept after a new one opens, in case the new one shows it too.</summary>
-    private const int KeepLastSceneFrames = 120;
+    /// <summary>How long what the last scene showed is kept after a new one opens, in case the new one shows it too: by
+    /// then its first frames have asked for all that it shows.</summary>
+    private const int KeepLastSceneFrames = 30;
 
     /// <summary>A sky or a drifting layer takes as much as a hundred small pictures: kept only a few seconds unseen.</summary>
     private const int KeepLargeFrames = 300;
