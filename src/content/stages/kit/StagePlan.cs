@@ -30,6 +30,9 @@ public sealed record StagePlan(string Scene, int World, int Entry, StagePlace Pl
 
     public bool Meteors { get; init; }
 
+    /// <summary>Rolling ground without end behind the far props, where the place is open country.</summary>
+    public StageHills? Hills { get; init; }
+
     /// <summary>Whether a clock item drops at the third stop.</summary>
     public bool ClockItem { get; init; } = true;
 
