@@ -23,6 +23,7 @@ public static partial class StageFrame
         var bosses = AddBosses(scene, plan, hud.Meters.bossHealth.Parent!);
         AddDirector(scene, plan, hud.Results.Node, bosses);
         AddZones(scene, plan);
+        AddBreakables(scene, plan);
         finish();
     }
 
