@@ -199,7 +199,9 @@ internal sealed class NavGrid
             for (var column = 0; column < block.Columns; column++)
             {
                 var centre = block.Centre(column, row);
-                open[block.Index(column, row)] = !obstacles.Exists(obstacle => Covers(obstacle, centre));
+                var covered = false;
+                foreach (var obstacle in obstacles) covered |= Covers(obstacle, centre);
+                open[block.Index(column, row)] = !covered;
             }
         }
     }
