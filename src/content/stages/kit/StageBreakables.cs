@@ -106,14 +106,15 @@ public static class StageBreakables
         for (var i = 0; i < 8; i++)
         {
             var angle = i * MathF.Tau / 8;
-            var stave = Shapes.Box(0.3f, 1.1f, 0.07f, 0.02f).Bend(p => p + new Vector3(0, 0, -0.06f * (1 - MathF.Pow((p.Y / 0.55f), 2))))
-                .Paint(Wood.Darker(i % 2 * 0.1f)).Turn(0, -i * 45, 0);
-            yield return Piece(stave, new Vector3(0.3f, 1.1f, 0.3f), new Vector3(MathF.Sin(angle) * 0.34f, 0.55f, MathF.Cos(angle) * 0.34f));
+            // Each stave faces out from the barrel's axis and bellies out at the middle.
+            var stave = Shapes.Box(0.27f, 1.1f, 0.06f, 0.02f).Bend(p => p + new Vector3(0, 0, 0.06f * (1 - MathF.Pow(p.Y / 0.55f, 2))))
+                .Paint(Wood.Darker(i % 2 * 0.1f)).Turn(0, i * 45, 0);
+            yield return Piece(stave, new Vector3(0.3f, 1.1f, 0.3f), new Vector3(MathF.Sin(angle) * 0.3f, 0.55f, MathF.Cos(angle) * 0.3f));
         }
 
         foreach (var height in new[] { 0.22f, 0.88f })
         {
-            yield return Piece(Shapes.Hoop(0.4f, 0.025f, 16, 4).Paint(Iron), new Vector3(0.8f, 0.06f, 0.8f), new Vector3(0, height, 0));
+            yield return Piece(Shapes.Hoop(0.35f, 0.025f, 16, 4).Paint(Iron), new Vector3(0.8f, 0.06f, 0.8f), new Vector3(0, height, 0));
         }
     }
 
