@@ -7,13 +7,6 @@ public class StageRulesTests
 
     private static victoryOrLoose Results => healthBar.healthB.winLoseScreen.Require<victoryOrLoose>();
 
-    /// <summary>Past the crate that stands before the first stop, which a beam clears at once.</summary>
-    private static void WalkToTheFirstStop(Playtest game)
-    {
-        game.World.Scenes.All<danhoCosas>().MinBy(prop => prop.Node.X)!.saludr(5000);
-        game.Hold(Key.Right, 6);
-    }
-
     [Fact]
     public void A_won_stage_unlocks_the_next_entry_of_its_world_and_the_unlock_survives_a_restart()
     {
@@ -36,7 +29,7 @@ public class StageRulesTests
         using var game = Playtest.Stage("stage1-1", seed: 2);
         estadoApp.estApp.vidas = 2;
         game.Wait(2);
-        WalkToTheFirstStop(game);
+        game.WalkToTheFirstStop();
         game.Until(() => camara.cama.idPositionTarget == camara.Hold, 5);
         var stop = checkPoint.check.posiX;
         warrior.Twarrior.salud.restarSalud(1000);
@@ -61,7 +54,7 @@ public class StageRulesTests
         (Director.firstEnemigos, Director.distancia) = ([], []);
 
         game.Wait(2);
-        WalkToTheFirstStop(game);
+        game.WalkToTheFirstStop();
         Assert.True(game.Within(20, () => Director.idToDo == 4), $"the director waits at step {Director.idToDo}");
         game.Wait(3.5f);
         Assert.Equal(camara.Follow, camara.cama.idPositionTarget);
@@ -73,7 +66,7 @@ public class StageRulesTests
     {
         using var game = Playtest.Stage("stage1-1", seed: 1);
         game.Wait(2);
-        WalkToTheFirstStop(game);
+        game.WalkToTheFirstStop();
         game.Until(() => Director.firstEnemigos.All(enemy => !enemy.Require<saludMalotes>().muerto), 5);
         var lost = Director.firstEnemigos[0];
         lost.Position = lost.Position with { Y = -100 };
@@ -159,7 +152,7 @@ public class StageRulesTests
     {
         using var game = Playtest.Stage("stage1-1", seed: 3, prepare: app => app.vidas = 3);
         game.Wait(2);
-        WalkToTheFirstStop(game);
+        game.WalkToTheFirstStop();
         warrior.Twarrior.salud.restarSalud(1000);
         game.Until(() => healthBar.healthB.winLoseScreen.Active, 10);
         game.Wait(6);
