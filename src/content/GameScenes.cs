@@ -20,6 +20,7 @@ public static class GameScenes
         [SceneNames.CharacterCreate] = CreatorScreen.Build,
         [SceneNames.Horde] = HordeFrame.Build,
         [TempleGate.Plan.Scene] = TempleGate.Build,
+        [IceBridges.Plan.Scene] = IceBridges.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }
