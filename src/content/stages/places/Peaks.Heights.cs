@@ -110,10 +110,22 @@ internal sealed partial class Peaks
     private static IEnumerable<Node> CableLiftStrip(float length)
     {
         var snow = FloorPictures.Salt("trodden snow", new SKColor(0xf4, 0xf0, 0xf0), new SKColor(0xb8, 0xa8, 0xc0), 83);
-        yield return Harbour.Ground("ground", length, snow, 2.2f, far: 40);
-        foreach (var x in Along(length, 8, 84)) yield return Pine_(new Vector3(x, Floor, 9 + (x % 5 * 4)), 5 + (x % 3 * 2));
-        foreach (var x in Along(length, 14, 85)) yield return Boulder(new Vector3(x, Floor, 5 + (x % 2)), (int)x);
-        foreach (var x in Along(length + 60, 26, 86, from: -30)) yield return FarPylon(new Vector3(x, Floor + (x * 0.18f), 34));
+        var (valley, crag) = (CableLift.ValleyTop, CableLift.CragTop);
+        var below = Scenery.Ground("valley snow", (CableLift.Boarding + 40) / 2, -8, 40, snow, 2.2f);
+        below.LocalPosition = new Vector3((CableLift.Boarding - 40) / 2, valley, 0);
+        yield return below;
+        var top = Scenery.Ground("crag snow", 60, -1.5f, 40, snow, 2.2f);
+        top.LocalPosition = new Vector3(CableLift.Landing + 60, crag, 0);
+        yield return top;
+        yield return Scenery.Piece("crag", Shapes.Box(120, 30, 42, 0.4f).Move(60, -15, 19).Paint(Rock.Darker(0.15f)), Scenery.Near, new Vector3(CableLift.Landing, crag - 0.02f, 0));
+        yield return Scenery.Piece("ravine", Shapes.Box(CableLift.Landing - CableLift.Boarding, 0.2f, 60).Move(0, -14, 25).Paint(Color.Hex(0x3a3a5a)), Scenery.Far, new Vector3((CableLift.Landing + CableLift.Boarding) / 2, 0, 0));
+        yield return Scenery.Piece("valley edge", Shapes.Box(2, 12, 48, 0.3f).Move(-1, -6, 16).Paint(Rock.Darker(0.1f)), Scenery.Near, new Vector3(CableLift.Boarding, valley - 0.02f, 0));
+        foreach (var x in Along(CableLift.Boarding, 8, 84)) yield return Pine_(new Vector3(x, valley, 9 + (x % 5 * 4)), 5 + (x % 3 * 2));
+        foreach (var x in Along(CableLift.Boarding, 14, 85)) yield return Boulder(new Vector3(x, valley, 5 + (x % 2)), (int)x);
+        foreach (var x in Along(length, 9, 90, from: CableLift.Landing + 3)) yield return Pine_(new Vector3(x, crag, 8 + (x % 4 * 4)), 4 + (x % 3 * 2));
+        yield return Scenery.Piece("cable", Shapes.Cylinder(0.03f, 40, 4).Turn(0, 0, -90 + float.Atan2(crag - valley, CableLift.Landing - CableLift.Boarding) * 180 / float.Pi).Paint(Color.Hex(0x2a2a30)), Scenery.Near,
+            new Vector3(CableLift.Boarding - 2, valley + 3.3f - (2 * (crag - valley) / (CableLift.Landing - CableLift.Boarding)), 0.7f));
+        foreach (var x in Along(length + 60, 26, 86, from: -30)) yield return FarPylon(new Vector3(x, valley + (x * 0.14f), 34));
         yield return Scenery.Weather("snow", new Vector3(length / 2, 4, 6), new Vector3(length / 2, 4, 5), new ParticleSystem
         {
             Rate = 50,

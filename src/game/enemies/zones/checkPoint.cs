@@ -61,6 +61,9 @@ public sealed class checkPoint : PlayerZone
                 if (!Player.salud.muerto) Player.salud.restarSalud(5);
                 Player.Node.Position = new Vector3(posiX, posoY, posZ);
                 Player.Node.SetParent(null);
+
+                // The camera's walls would sweep a fighter put back far behind it along with the camera as it caught up.
+                Camera.Main?.Node.X = posiX;
                 break;
             case Goal when !finish:
                 finish = true;

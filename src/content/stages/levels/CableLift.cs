@@ -1,0 +1,94 @@
+namespace Ostrana.Content;
+
+/// <summary>
+/// The peaks' cable lift: the valley station, where a flying robot shows itself on patrol beyond a fence and then guards the
+/// way to the cabin; the ride up the line over the ravine, in which the robot is called away; the cabin wrecked on the
+/// buffers at the top, its rider thrown clear onto the crag; and the walk to the summit hut. A fall into the ravine, or off
+/// the crag once the ride is over, brings the fighter back to the last checkpoint.
+/// </summary>
+public static class CableLift
+{
+    public static StagePlan Plan { get; } = new(Stages.Name(2, 3), 2, 3, new Peaks(Peaks.Part.CableLift), Music.Worlds[2])
+    {
+        Common = [EnemyKinds.FrostTrooper, EnemyKinds.Sniper],
+        Medium = EnemyKinds.Heavy,
+        Special = EnemyKinds.Flyer,
+        Boss = new MediumBossKind("Warden", EnemyKinds.Heavy, 36),
+        Length = 112,
+
+        // Where its pictures are taken: the valley station, the robot's beat, the ride, and the crag.
+        Stops = [6, 28, 52, 90],
+        ClockItem = false,
+    };
+
+    /// <summary>The valley floor ends where the cabin waits; the crag begins where the line ends.</summary>
+    public const float Boarding = 42, Landing = 74.2f;
+
+    /// <summary>
+    /// The valley floor and the crag's top. Fighters are held below y = 4, so the valley lies low and the crag not too high:
+    /// a jump from it is not cut short.
+    /// </summary>
+    public const float ValleyTop = StagePlace.Floor - 3, CragTop = StagePlace.Floor + 2;
+
+    /// <summary>Where a fighter who falls comes back: the start, before the robot's beat, before the cabin, and on the crag.</summary>
+    public static readonly Vector2[] Checkpoints = [new(0, ValleyTop + 0.6f), new(20, ValleyTop + 1.2f), new(36, ValleyTop + 1.2f), new(79, CragTop + 1)];
+
+    public const float Goal = 104;
+
+    private const float Z = 0.7f, Speed = 1.6f;
+
+    /// <summary>The cabin's climb for each step along the line, so that it reaches the crag's top at the landing.</summary>
+    private const float Climb = (CragTop - ValleyTop) / (Landing - 1.2f - (Boarding + 1.2f));
+
+    public static void Build(Scene scene) => Build(scene, Registry.RosterTemplate);
+
+    public static void Build(Scene scene, Func<int, Node> roster)
+    {
+        var (hud, record, finish) = TrapCourse.Frame(scene, Plan, roster, fallAt: -12);
+        Ground(scene);
+        TrapCourse.Checkpoints(scene, record, Checkpoints);
+        Lay(scene);
+        TrapCourse.Goal(scene, hud, new Vector3(Goal, CragTop + 1, Z)).Adopt(Hut());
+        finish();
+    }
+
+    /// <summary>The frame's floor runs the whole stage: here the valley ends at the ravine, and the crag stands beyond it.</summary>
+    private static void Ground(Scene scene)
+    {
+        scene.Roots.First(root => root.Name == "floor").Active = false;
+        foreach (var (from, to, top) in new[] { (-14f, Boarding, ValleyTop), (Landing, 126f, CragTop) })
+        {
+            var rock = scene.Add("ground", new Vector3((from + to) / 2, top - 3, Z));
+            (rock.Tag, rock.Layer) = (Tags.Suelo, Game.Layers.Ground);
+            rock.Add(new BoxCollider { Size = new Vector3(to - from, 6, 8) });
+        }
+    }
+
+    private static void Lay(Scene scene)
+    {
+        // Shown from safety: the robot patrols beyond the fence, too far off to see the fighter; then it guards the way on.
+        scene.Add(TrapPieces.FlyingRobot(new Vector3(10, ValleyTop + 1.6f, 5), reach: 3, sight: 0.1f, atPlayerDepth: false));
+        var robot = scene.Add(TrapPieces.FlyingRobot(new Vector3(30, ValleyTop + 1.35f, Z), reach: 4));
+
+        // The ride: the cabin waits at the end of the valley floor, and the buffer ends the line at the crag.
+        scene.Add(TrapPieces.Cabin(new Vector3(Boarding + 1.2f, ValleyTop - 0.11f, Z), Speed, Climb));
+        scene.Add(TrapPieces.Buffer(new Vector3(Landing + 0.2f, CragTop - 0.1f, Z), fallAt: CragTop - 3));
+
+        // Halfway up, out of reach of any jump from the valley, the robot is called away.
+        var away = scene.Add("robot called away", new Vector3(52, ValleyTop + 2.6f, Z));
+        away.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 1.4f, 6) });
+        away.Add(new detector { IdAction = ZoneAction.NextSection, objetosToHide = [robot], limiteMinX = Plan.Start - 2, limiteMaxX = Plan.Length });
+    }
+
+    /// <summary>The summit hut: a timber cabin under snow, with a lit window and a lamp over the door.</summary>
+    private static Node Hut()
+    {
+        var (timber, snow) = (Color.Hex(0x6a4a30), Color.Hex(0xf0f4ff));
+        var walls = Shapes.Box(3.6f, 2.6f, 2.4f, 0.05f).Move(0, 0.05f, 3).Paint(timber)
+            + Shapes.Box(4.2f, 0.3f, 2.9f, 0.1f).Turn(0, 0, 22).Move(-0.95f, 1.8f, 3).Paint(snow) + Shapes.Box(4.2f, 0.3f, 2.9f, 0.1f).Turn(0, 0, -22).Move(0.95f, 1.8f, 3).Paint(snow);
+        var hut = Scenery.Piece("summit hut", walls, Scenery.Near);
+        hut.Adopt(Scenery.Piece("window", Shapes.Box(0.8f, 0.6f, 0.05f).Move(0.9f, 0.2f, 1.78f).Paint(Color.Hex(0xffd080)), Scenery.Lamp));
+        hut.Child("light", new Vector3(0, 1, 1.2f)).Add(new PointLight { Color = Color.Hex(0xffc070), Intensity = 1.4f, Range = 7 });
+        return hut;
+    }
+}
