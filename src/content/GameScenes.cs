@@ -21,6 +21,7 @@ public static class GameScenes
         [SceneNames.Horde] = HordeFrame.Build,
         [TempleGate.Plan.Scene] = TempleGate.Build,
         [IceBridges.Plan.Scene] = IceBridges.Build,
+        [CableLift.Plan.Scene] = CableLift.Build,
         [Forge.Plan.Scene] = Forge.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };

@@ -4,7 +4,7 @@ namespace Ostrana.Tests;
 [Collection(nameof(StagePlayTests))]
 public class PeakTrapStageTests
 {
-    public static TheoryData<string> Scenes => [IceBridges.Plan.Scene, Forge.Plan.Scene];
+    public static TheoryData<string> Scenes => [IceBridges.Plan.Scene, CableLift.Plan.Scene, Forge.Plan.Scene];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -54,6 +54,39 @@ public class PeakTrapStageTests
         game.Wait(1.5f);
         Assert.Equal(IceBridges.Checkpoints[2].X, player.Node.X, 0.5f);
         Assert.True(player.ensuelo, "it is not standing on firm ground");
+        Assert.Equal(player.Node.X, Camera.Main!.Node.X, 3f);
+    }
+
+    [Fact]
+    public void The_cable_lift_carries_its_rider_up_holds_him_out_of_play_and_throws_him_clear_onto_the_crag_where_a_fall_brings_him_back()
+    {
+        using var game = Opened(CableLift.Plan.Scene);
+        var player = warrior.Twarrior;
+        game.Down(Key.Right);
+        game.Until(() => player.Node.X > CableLift.Boarding - 1, 40);
+        var clock = healthBar.healthB.playTime;
+        game.Until(() => player.salud.muerto, 5);
+        game.Up(Key.Right);
+        Assert.InRange(healthBar.healthB.playTime - clock, 28, 30);
+
+        // Held on the way up: the keys do nothing, and the robot that guarded the valley is called away.
+        game.Until(() => player.Node.X > 56, 20);
+        Assert.True(player.salud.muerto);
+        Assert.Null(game.World.Scenes.Roots.FirstOrDefault(root => root.Name == "flying robot" && root.Get<actionTraps>()!.flyBot && root.ActiveInScene));
+
+        game.Until(() => !player.salud.muerto, 30);
+        game.Wait(2);
+        Assert.True(player.ensuelo, "it is not standing on the crag");
+        Assert.InRange(player.Node.Y, CableLift.CragTop, CableLift.CragTop + 1);
+        Assert.Null(game.World.Scenes.Find("H2") is { ActiveInScene: true } ? "the cabin" : null);
+
+        // Walked back off the crag's edge, the fighter comes back onto the crag, not into the valley.
+        game.Down(Key.Left);
+        game.Until(() => player.Node.X < CableLift.Landing - 0.3f, 20);
+        game.Up(Key.Left);
+        game.Until(() => player.ensuelo && player.Node.Y > CableLift.CragTop, 10);
+        Assert.True(player.Node.X > CableLift.Landing, $"came back at x {player.Node.X}");
+        Assert.False(player.salud.muerto);
         Assert.Equal(player.Node.X, Camera.Main!.Node.X, 3f);
     }
 

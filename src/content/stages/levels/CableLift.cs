@@ -21,8 +21,8 @@ public static class CableLift
         ClockItem = false,
     };
 
-    /// <summary>The valley floor ends where the cabin waits; the crag begins where the line ends.</summary>
-    public const float Boarding = 42, Landing = 74.2f;
+    /// <summary>The valley floor ends where the cabin waits; the crag begins where the line comes over it, and its buffer stands at the dock.</summary>
+    public const float Boarding = 42, Landing = 71.6f, Dock = 75;
 
     /// <summary>
     /// The valley floor and the crag's top. Fighters are held below y = 4, so the valley lies low and the crag not too high:
@@ -37,8 +37,11 @@ public static class CableLift
 
     private const float Z = 0.7f, Speed = 1.6f;
 
-    /// <summary>The cabin's climb for each step along the line, so that it reaches the crag's top at the landing.</summary>
-    private const float Climb = (CragTop - ValleyTop) / (Landing - 1.2f - (Boarding + 1.2f));
+    /// <summary>
+    /// The cabin's climb for each step along the line: it comes in over the crag's edge a little above it, and climbs a little
+    /// more to the dock, so that its rider is over firm ground when the buffer stops it.
+    /// </summary>
+    private const float Climb = (CragTop + 0.15f - ValleyTop) / (Landing - 1.2f - (Boarding + 1.2f));
 
     public static void Build(Scene scene) => Build(scene, Registry.RosterTemplate);
 
@@ -67,12 +70,12 @@ public static class CableLift
     private static void Lay(Scene scene)
     {
         // Shown from safety: the robot patrols beyond the fence, too far off to see the fighter; then it guards the way on.
-        scene.Add(TrapPieces.FlyingRobot(new Vector3(10, ValleyTop + 1.6f, 5), reach: 3, sight: 0.1f, atPlayerDepth: false));
+        scene.Add(TrapPieces.FlyingRobot(new Vector3(10, ValleyTop + 1.6f, 5), reach: 3, sight: 0));
         var robot = scene.Add(TrapPieces.FlyingRobot(new Vector3(30, ValleyTop + 1.35f, Z), reach: 4));
 
         // The ride: the cabin waits at the end of the valley floor, and the buffer ends the line at the crag.
         scene.Add(TrapPieces.Cabin(new Vector3(Boarding + 1.2f, ValleyTop - 0.11f, Z), Speed, Climb));
-        scene.Add(TrapPieces.Buffer(new Vector3(Landing + 0.2f, CragTop - 0.1f, Z), fallAt: CragTop - 3));
+        scene.Add(TrapPieces.Buffer(new Vector3(Dock + 0.2f, CragTop + 0.65f, Z), fallAt: CragTop - 3));
 
         // Halfway up, out of reach of any jump from the valley, the robot is called away.
         var away = scene.Add("robot called away", new Vector3(52, ValleyTop + 2.6f, Z));

@@ -51,11 +51,13 @@ public static partial class TrapPieces
     /// </summary>
     public static Node Buffer(Vector3 at, float fallAt)
     {
-        var buffer = new Node("buffer") { LocalPosition = at };
+        // The rider passes through it, so that only the cabin meets it.
+        var buffer = new Node("buffer") { LocalPosition = at, Layer = Game.Layers.Harmless };
         var springs = Shape.Many(2, i => Shapes.Hoop(0.18f, 0.04f, 10, 3).Turn(0, 0, 90).Move(-0.1f, (i * 0.6f) - 0.3f, 0)).Paint(Steel)
             + Shapes.Box(0.2f, 1.2f, 1.2f, 0.04f).Move(0.1f, 0, 0).Paint(Iron) + Shapes.Box(0.22f, 1.22f, 0.2f).Move(0.1f, 0, -0.5f).Paint(Danger);
         buffer.Adopt(Scenery.Piece("springs", springs, Scenery.Near));
-        buffer.Add(new RigidBody { Locks = Locks.Position | Locks.Rotation, UseGravity = false, Mass = 50 });
+        // Loose in place rather than held: a body held in place is not struck by a moving one.
+        buffer.Add(new RigidBody { Locks = Locks.Rotation, UseGravity = false, Mass = 50 });
         buffer.Add(new BoxCollider { Size = new Vector3(0.4f, 1.2f, 1.2f) });
         buffer.Add(new actionTraps { idColision = TrapContact.Crashes, shoqueSuelo = Sounds.Explosion, yPosCheckpoint = fallAt });
         return buffer;
@@ -63,9 +65,10 @@ public static partial class TrapPieces
 
     /// <summary>
     /// A brass drone with one blue lens, that patrols <paramref name="reach"/> either side of where it is put, at the player's
-    /// depth, and once it has seen him fires on him every <paramref name="every"/> seconds until it is called away.
+    /// depth, and once it has seen him within <paramref name="sight"/> fires on him every <paramref name="every"/> seconds
+    /// until it is called away. One with no sight only patrols at its own depth, to be seen from afar.
     /// </summary>
-    public static Node FlyingRobot(Vector3 at, float reach, float every = 1.1f, float sight = 7, bool atPlayerDepth = true)
+    public static Node FlyingRobot(Vector3 at, float reach, float every = 1.1f, float sight = 7)
     {
         var robot = new Node("flying robot") { LocalPosition = at, LocalRotation = Rotations.Yaw(180) };
         var body = Shapes.Oval(0.4f, 0.28f, 0.34f, 12).Paint(Brass) + Shapes.Box(0.5f, 0.08f, 0.5f).Move(0, -0.2f, 0).Paint(Iron)
@@ -80,8 +83,8 @@ public static partial class TrapPieces
         }
 
         robot.Child("glow", new Vector3(0.5f, 0, 0)).Add(new PointLight { Color = Lens, Intensity = 0.8f, Range = 3 });
-        robot.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 3, 3), Center = new Vector3(sight / 2, -0.6f, 0) });
-        var trap = robot.Add(new actionTraps { flyBot = true, idAction = atPlayerDepth ? TrapMotion.ShuttleAtPlayerDepth : TrapMotion.Shuttle, horizontal = true, velocidad = 0.4f, timeToShot = every, idColision = TrapContact.None });
+        if (sight > 0) robot.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 3, 3), Center = new Vector3(sight / 2, -0.6f, 0) });
+        var trap = robot.Add(new actionTraps { flyBot = sight > 0, idAction = sight > 0 ? TrapMotion.ShuttleAtPlayerDepth : TrapMotion.Shuttle, horizontal = true, velocidad = 0.4f, timeToShot = every, idColision = TrapContact.None });
         (trap.topeMin, trap.topeMax) = (-reach, reach);
         return robot;
     }
