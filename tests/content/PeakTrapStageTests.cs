@@ -1,6 +1,6 @@
 namespace Ostrana.Tests;
 
-// The peaks' trap stages, walked with keys: right to the goal, and into the picture wherever the wind blows.
+// The peaks' trap stages, played with keys.
 [Collection(nameof(StagePlayTests))]
 public class PeakTrapStageTests
 {
@@ -8,24 +8,25 @@ public class PeakTrapStageTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void A_fighter_who_keeps_walking_and_holds_against_the_wind_reaches_the_goal_inside_the_clock_and_unlocks_the_next_entry(string scene)
+    public void The_bot_finishes_each_with_keys_alone_inside_the_clock_holding_against_the_wind_and_the_win_opens_the_next_entry(string scene)
     {
-        using var game = Opened(scene);
+        using var game = Playtest.Stage(scene, seed: 2);
         Assert.Empty(SceneCheck.Problems(game.World));
-        var player = warrior.Twarrior;
-        game.Down(Key.Right);
-        var up = false;
-        game.FrameRan += () =>
-        {
-            var wanted = player.Node.Z < 0.65f;
-            if (wanted != up) (wanted ? (Action<Key>)game.Down : game.Up)(Key.Up);
-            up = wanted;
-        };
-        Assert.True(game.Within(120, () => healthBar.healthB.winLoseScreen.ActiveInScene), $"stopped at x {player.Node.X}");
-        Assert.True(healthBar.healthB.playTime > 0);
-        Assert.True(healthBar.healthB.saludDisminuir > 0);
+        game.Bot(StageFrame.ClockSeconds);
+        Assert.True(healthBar.healthB.winLoseScreen.Active, $"no result: the fighter at {warrior.Twarrior.Node.Position}");
         Assert.Equal(victoryOrLoose.Won, healthBar.healthB.winLoseScreen.Require<victoryOrLoose>().idResultado);
+        Assert.True(healthBar.healthB.playTime > 0);
+        game.Wait(2);
+        Assert.True(Next[scene](estadoApp.estApp), "the next entry is still locked");
     }
+
+    /// <summary>The unlock of the entry after each.</summary>
+    private static readonly Dictionary<string, Func<estadoApp, bool>> Next = new()
+    {
+        [IceBridges.Plan.Scene] = app => app.lm3,
+        [CableLift.Plan.Scene] = app => app.lm5,
+        [Forge.Plan.Scene] = app => app.lm6,
+    };
 
     [Fact]
     public void A_fighter_who_stands_on_the_ice_slabs_or_is_blown_off_the_beam_comes_back_to_firm_ground_at_the_last_checkpoint()
@@ -78,7 +79,7 @@ public class PeakTrapStageTests
         game.Wait(2);
         Assert.True(player.ensuelo, "it is not standing on the crag");
         Assert.InRange(player.Node.Y, CableLift.CragTop, CableLift.CragTop + 1);
-        Assert.Null(game.World.Scenes.Find("H2") is { ActiveInScene: true } ? "the cabin" : null);
+        Assert.False(game.World.Scenes.Find("H2")?.ActiveInScene ?? false, "the cabin is still on the line");
 
         // Walked back off the crag's edge, the fighter comes back onto the crag, not into the valley.
         game.Down(Key.Left);

@@ -14,6 +14,9 @@ internal sealed class StageBot(long seed)
     /// <summary>Enemies farther than this along x are left until the walk brings them near.</summary>
     private const float Notice = 4.5f;
 
+    /// <summary>Nearer the camera than this, the fighter has left the fighters' line at z = 0.7.</summary>
+    private const float OffTheLine = 0.65f;
+
     /// <summary>How far to keep from a boss that charges.</summary>
     private const float SafeGap = 3.5f;
 
@@ -105,6 +108,9 @@ internal sealed class StageBot(long seed)
         if (view.Nearest(Notice) is not { } enemy)
         {
             held.Add(Key.Right);
+
+            // Wind carries the fighter off the line of the way, towards the near edge: he walks back into the picture.
+            if (me.Node.Z < OffTheLine) held.Add(Key.Up);
             return;
         }
 
