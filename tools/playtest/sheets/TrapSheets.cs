@@ -21,7 +21,33 @@ internal static class TrapSheets
         }
 
         TempleGateViews(sheet);
+        using var peaks = new ContactSheet(Path.Combine(folder, "peak traps"), 3, 3, 640, 360);
+        foreach (var (plan, world) in new[] { (IceBridges.Plan, 2), (CableLift.Plan, 2), (Forge.Plan, 2) }) StageViews(peaks, plan, world);
     }
+
+    /// <summary>A trap stage at its start, in its middle and near its end, from where the fighter stands there.</summary>
+    private static void StageViews(ContactSheet sheet, StagePlan plan, int world)
+    {
+        using var game = new Playtest();
+        var app = estadoApp.estApp;
+        (app.idiomaSelect, app.tutorial, app.newFunctions, app.idModoDeJuego, app.mundoSeleccionado) = (true, true, true, GameMode.Stages, world);
+        game.Open(plan.Scene);
+        game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 10);
+        foreach (var (view, x) in new[] { ("start", plan.Stops[0]), ("middle", plan.Stops[2]), ("end", plan.Stops[^1]) })
+        {
+            var fighter = warrior.Twarrior.Node;
+            fighter.Position = new Vector3(x, Ground(x) + 0.4f, 0.7f);
+
+            // With the camera, or its walls would sweep him along as it caught up.
+            Camera.Main!.Node.X = x;
+            game.Wait(2.5f);
+            sheet.Add($"{plan.Scene} {plan.Place.Name}: {view}", game.Capture());
+        }
+    }
+
+    /// <summary>The height of firm ground at x: a ray from high above.</summary>
+    private static float Ground(float x) =>
+        World.Current.Physics.Raycast(new Vector3(x, 30, 0.7f), -Vector3.UnitY, 60, 1 << Game.Layers.Ground)?.Point.Y ?? StagePlace.Floor;
 
     /// <summary>The temple gate at the start of each of its parts, with the fighter put there and the camera caught up.</summary>
     private static void TempleGateViews(ContactSheet sheet)

@@ -17,7 +17,7 @@ public static class CableLift
         Length = 112,
 
         // Where its pictures are taken: the valley station, the robot's beat, the ride, and the crag.
-        Stops = [6, 28, 52, 90],
+        Stops = [6, 28, 52, 86],
         ClockItem = false,
     };
 
@@ -71,7 +71,7 @@ public static class CableLift
     {
         // Shown from safety: the robot patrols beyond the fence, too far off to see the fighter; then it guards the way on.
         scene.Add(TrapPieces.FlyingRobot(new Vector3(10, ValleyTop + 1.6f, 5), reach: 3, sight: 0));
-        var robot = scene.Add(TrapPieces.FlyingRobot(new Vector3(30, ValleyTop + 1.35f, Z), reach: 4));
+        var robot = scene.Add(TrapPieces.FlyingRobot(new Vector3(30, ValleyTop + 1.05f, Z), reach: 4));
 
         // The ride: the cabin waits at the end of the valley floor, and the buffer ends the line at the crag.
         scene.Add(TrapPieces.Cabin(new Vector3(Boarding + 1.2f, ValleyTop - 0.11f, Z), Speed, Climb));
@@ -83,15 +83,27 @@ public static class CableLift
         away.Add(new detector { IdAction = ZoneAction.NextSection, objetosToHide = [robot], limiteMinX = Plan.Start - 2, limiteMaxX = Plan.Length });
     }
 
-    /// <summary>The summit hut: a timber cabin under snow, with a lit window and a lamp over the door.</summary>
+    /// <summary>The summit hut: a log cabin under a roof of snow, with a lit window, a door and a smoking chimney.</summary>
     private static Node Hut()
     {
-        var (timber, snow) = (Color.Hex(0x6a4a30), Color.Hex(0xf0f4ff));
-        var walls = Shapes.Box(3.6f, 2.6f, 2.4f, 0.05f).Move(0, 0.05f, 3).Paint(timber)
-            + Shapes.Box(4.2f, 0.3f, 2.9f, 0.1f).Turn(0, 0, 22).Move(-0.95f, 1.8f, 3).Paint(snow) + Shapes.Box(4.2f, 0.3f, 2.9f, 0.1f).Turn(0, 0, -22).Move(0.95f, 1.8f, 3).Paint(snow);
+        var (timber, snow, stone) = (Color.Hex(0x6a4a30), Color.Hex(0xf0f4ff), Color.Hex(0x6a6a78));
+        var logs = Shape.Many(8, i => Shapes.Cylinder(0.16f, 3.6f, 8).Turn(0, 0, 90).Move(0, -1.05f + (i * 0.32f), 1.25f)).Paint(point => (int)((point.Y + 2) * 3.1f) % 2 == 0 ? timber : timber.Darker(0.15f));
+        var walls = Shapes.Box(3.5f, 2.6f, 2.4f, 0.05f).Move(0, 0.05f, 2.5f).Paint(timber.Darker(0.25f)) + logs
+            + Shapes.Box(4.2f, 0.3f, 3, 0.1f).Turn(0, 0, 24).Move(-0.95f, 1.85f, 2.5f).Paint(snow) + Shapes.Box(4.2f, 0.3f, 3, 0.1f).Turn(0, 0, -24).Move(0.95f, 1.85f, 2.5f).Paint(snow)
+            + Shapes.Box(0.5f, 1.4f, 0.5f).Move(1.1f, 2.4f, 2.6f).Paint(stone) + Shapes.Box(0.8f, 1.5f, 0.08f).Move(-0.8f, -0.5f, 1.08f).Paint(timber.Darker(0.4f));
         var hut = Scenery.Piece("summit hut", walls, Scenery.Near);
-        hut.Adopt(Scenery.Piece("window", Shapes.Box(0.8f, 0.6f, 0.05f).Move(0.9f, 0.2f, 1.78f).Paint(Color.Hex(0xffd080)), Scenery.Lamp));
-        hut.Child("light", new Vector3(0, 1, 1.2f)).Add(new PointLight { Color = Color.Hex(0xffc070), Intensity = 1.4f, Range = 7 });
+        hut.Adopt(Scenery.Piece("window", Shapes.Box(0.7f, 0.55f, 0.05f).Move(0.7f, 0.25f, 1.06f).Paint(Color.Hex(0xffd080)), Scenery.Lamp));
+        hut.Particles("chimney smoke", new ParticleSystem
+        {
+            Material = EffectKit.Dust,
+            Rate = 6,
+            Lifetime = (2, 3),
+            Size = (0.3f, 0.7f),
+            Drift = new Vector3(-0.4f, 0.8f, 0),
+            StartColor = Color.Hex(0xd8dce8, 0.6f),
+            ColorOverLife = EffectKit.FadeOut,
+        }, new Vector3(1.1f, 3.2f, 2.6f));
+        hut.Child("light", new Vector3(0.7f, 0.3f, 0.4f)).Add(new PointLight { Color = Color.Hex(0xffc070), Intensity = 1.4f, Range = 6 });
         return hut;
     }
 }

@@ -16,8 +16,8 @@ public static class Forge
         Boss = new MediumBossKind("Warden", EnemyKinds.Heavy, 36),
         Length = 112,
 
-        // Where its pictures are taken: the first hammer, the lava channel, the row of hammers, and the last run.
-        Stops = [12, 34, 60, 88],
+        // Where its pictures are taken: before the first hammer, the lava channel, before the row of hammers, and the last run.
+        Stops = [9, 34, 53, 84],
         ClockItem = false,
     };
 

@@ -16,8 +16,8 @@ public static class IceBridges
         Boss = new MediumBossKind("Warden", EnemyKinds.Heavy, 36),
         Length = 112,
 
-        // Where its pictures are taken: the start, the wide chasm, the wind on the beam, and the last crossing.
-        Stops = [4, 28, 52, 80],
+        // Where its pictures are taken: the first crack, the wide chasm, the wind on the beam, and the last crossing.
+        Stops = [9, 28, 52, 80],
         ClockItem = false,
     };
 

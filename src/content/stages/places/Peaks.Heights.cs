@@ -12,7 +12,7 @@ internal sealed partial class Peaks
     private Lighting HeightsLight => part switch
     {
         Part.IceBridges => new() { ToSun = new Vector3(-0.5f, 0.45f, -0.6f), Sun = Color.Hex(0xe8f8ff), Shade = Color.Hex(0x5a7ab8), Rim = new Color(0.6f, 0.9f, 1, 0.7f), Fog = Color.Hex(0xc8dcf0), FogStart = 14, FogEnd = 170 },
-        Part.CableLift => new() { ToSun = new Vector3(0.5f, 0.4f, -0.6f), Sun = Color.Hex(0xffe0a8), Shade = Color.Hex(0x6a6aa8), Rim = new Color(1, 0.85f, 0.6f, 0.6f), Fog = Color.Hex(0xe8d8d0), FogStart = 20, FogEnd = 230 },
+        Part.CableLift => new() { ToSun = new Vector3(0.5f, 0.4f, -0.6f), Sun = Color.Hex(0xfff0dc), Shade = Color.Hex(0x6a74b0), Rim = new Color(1, 0.85f, 0.6f, 0.6f), Fog = Color.Hex(0xdce0ec), FogStart = 20, FogEnd = 230 },
         _ => new() { ToSun = new Vector3(0.2f, 0.8f, -0.5f), Sun = Color.Hex(0xffa060), Shade = Color.Hex(0x3a2430), Rim = new Color(1, 0.45f, 0.2f, 0.8f), Fog = Color.Hex(0x3a1c18), FogStart = 8, FogEnd = 80 },
     };
 
@@ -21,7 +21,7 @@ internal sealed partial class Peaks
         switch (part)
         {
             case Part.IceBridges:
-                Scenery.SkyGradient(canvas, new SKColor(0x1a, 0x4a, 0x9a), new SKColor(0x5a, 0x9a, 0xd8), new SKColor(0xe8, 0xf4, 0xff), new SKColor(0xb0, 0xc8, 0xe0));
+                Scenery.SkyGradient(canvas, new SKColor(0x12, 0x3a, 0x8a), new SKColor(0x4a, 0x86, 0xcc), new SKColor(0xd0, 0xe4, 0xf8), new SKColor(0x9a, 0xb8, 0xd8));
                 SkyPictures.Disc(canvas, 140, 12, 12, new SKColor(0xff, 0xfc, 0xf0), new SKColor(0xc8, 0xe8, 0xff, 150), 110);
                 SkyPictures.Clouds(canvas, 61, 14, 2, 20, new SKColor(0xf8, 0xfc, 0xff), new SKColor(0x9a, 0xb4, 0xd8), 1.1f);
                 break;
@@ -65,7 +65,7 @@ internal sealed partial class Peaks
     // A chasm with cliffs of ice where the stage's rock stands, mist far below, and snow driven across on the wind.
     private static IEnumerable<Node> IceBridgesStrip(float length)
     {
-        var snow = FloorPictures.Salt("wind-packed snow", new SKColor(0xf0, 0xf6, 0xff), new SKColor(0x9a, 0xc0, 0xe0), 81);
+        var snow = FloorPictures.Salt("wind-packed snow", new SKColor(0xe4, 0xee, 0xfa), new SKColor(0x7a, 0xa4, 0xd0), 81);
         foreach (var (from, to) in IceBridges.Land)
         {
             var width = to - from;
@@ -76,6 +76,8 @@ internal sealed partial class Peaks
             var top = Scenery.Ground("snow", width / 2, 0.2f, 9, snow, 2.2f);
             top.LocalPosition += new Vector3((from + to) / 2, 0.01f, 0);
             yield return top;
+            foreach (var x in Along(to - from - 4, 5, (int)from + 90, from: 0)) yield return Crystals(new Vector3(from + 2 + x, Floor, 3.2f + (x % 3)), (int)(x * 7 + from));
+            foreach (var x in Along(to - from - 6, 9, (int)from + 91, from: 0)) yield return Boulder(new Vector3(from + 3 + x, Floor, 5.5f + (x % 2 * 1.5f)), (int)(x + from));
         }
 
         yield return Scenery.Piece("chasm floor", Shapes.Box(length + 200, 0.2f, 200).Move(length / 2, -24, 60).Paint(DeepIce.Darker(0.3f)), Scenery.Far);
@@ -99,6 +101,15 @@ internal sealed partial class Peaks
         });
     }
 
+    /// <summary>A cluster of blue crystals of ice, taller at the middle, that the rim light catches.</summary>
+    private static Node Crystals(Vector3 at, int seed)
+    {
+        var random = new RandomSource(seed);
+        var cluster = Shape.Many(5, i => Shapes.Cone(0.12f + random.Range(0, 0.1f), 0.5f + random.Range(0, 0.9f) * (i == 2 ? 1.6f : 1), 5)
+            .Turn(random.Range(-18, 18), random.Range(0, 60), random.Range(-18, 18)).Move(random.Range(-0.5f, 0.5f), 0, random.Range(-0.4f, 0.4f)));
+        return Scenery.Piece("ice crystals", cluster.Paint(point => Color.Lerp(DeepIce, Ice, Math.Clamp(point.Y * 0.8f, 0, 1))), Scenery.Near, at);
+    }
+
     private static Node IceSpire(Vector3 at, float height, int seed)
     {
         var random = new RandomSource(seed);
@@ -109,7 +120,7 @@ internal sealed partial class Peaks
     // A valley station below, pylons of the cable stepping up the slope, and the upper station on its crag.
     private static IEnumerable<Node> CableLiftStrip(float length)
     {
-        var snow = FloorPictures.Salt("trodden snow", new SKColor(0xf4, 0xf0, 0xf0), new SKColor(0xb8, 0xa8, 0xc0), 83);
+        var snow = FloorPictures.Salt("trodden snow", new SKColor(0xe6, 0xec, 0xf6), new SKColor(0x94, 0xa4, 0xc8), 83);
         var (valley, crag) = (CableLift.ValleyTop, CableLift.CragTop);
         var below = Scenery.Ground("valley snow", (CableLift.Boarding + 40) / 2, -8, 40, snow, 2.2f);
         below.LocalPosition = new Vector3((CableLift.Boarding - 40) / 2, valley, 0);
@@ -120,6 +131,8 @@ internal sealed partial class Peaks
         yield return Scenery.Piece("crag", Shapes.Box(120, 30, 42, 0.4f).Move(60, -15, 19).Paint(Rock.Darker(0.15f)), Scenery.Near, new Vector3(CableLift.Landing, crag - 0.02f, 0));
         yield return Scenery.Piece("ravine", Shapes.Box(CableLift.Landing - CableLift.Boarding, 0.2f, 60).Move(0, -14, 25).Paint(Color.Hex(0x3a3a5a)), Scenery.Far, new Vector3((CableLift.Landing + CableLift.Boarding) / 2, 0, 0));
         yield return Scenery.Piece("valley edge", Shapes.Box(2, 12, 48, 0.3f).Move(-1, -6, 16).Paint(Rock.Darker(0.1f)), Scenery.Near, new Vector3(CableLift.Boarding, valley - 0.02f, 0));
+        yield return Station(new Vector3(CableLift.Boarding + 1.2f, valley, 0.7f), 3.6f);
+        yield return Station(new Vector3(CableLift.Dock + 0.5f, crag, 0.7f), 3.6f + ((crag - valley) * 0.5f));
         foreach (var x in Along(CableLift.Boarding, 8, 84)) yield return Pine_(new Vector3(x, valley, 9 + (x % 5 * 4)), 5 + (x % 3 * 2));
         foreach (var x in Along(CableLift.Boarding, 14, 85)) yield return Boulder(new Vector3(x, valley, 5 + (x % 2)), (int)x);
         foreach (var x in Along(length, 9, 90, from: CableLift.Landing + 3)) yield return Pine_(new Vector3(x, crag, 8 + (x % 4 * 4)), 4 + (x % 3 * 2));
@@ -136,6 +149,21 @@ internal sealed partial class Peaks
             StartColor = Color.Hex(0xffffff, 0.8f),
         });
     }
+
+    /// <summary>A station of the line: a timber frame over the cabin's berth, with the great wheel that turns the cable.</summary>
+    private static Node Station(Vector3 at, float height)
+    {
+        var posts = Shape.Many(2, i => Shapes.Box(0.3f, height + 1, 0.3f).Move(0, (height + 1) / 2, 2.2f + (i * 1.6f))).Paint(Timber)
+            + Shapes.Box(0.5f, 0.4f, 2.2f, 0.05f).Move(0, height + 1, 3).Paint(Timber.Darker(0.2f))
+            + Shapes.Box(1.6f, 0.25f, 3.2f, 0.06f).Move(0, height + 1.35f, 2.8f).Paint(CabinRoof);
+        var station = Scenery.Piece("station", posts, Scenery.Near, at);
+        var wheel = station.Child("bull wheel", new Vector3(0, height + 0.7f, 1.9f));
+        wheel.Adopt(Scenery.Piece("wheel", (Shapes.Hoop(0.6f, 0.07f, 16, 4).Turn(90, 0, 0) + Shape.Many(3, i => Shapes.Box(0.06f, 1.2f, 0.06f).Turn(0, 0, i * 60))).Paint(Rock.Darker(0.3f)), Scenery.Near));
+        Scenery.Turning(wheel, Vector3.UnitZ, 60);
+        return station;
+    }
+
+    private static readonly Color CabinRoof = Color.Hex(0xa03028);
 
     private static Node FarPylon(Vector3 at)
     {

@@ -43,7 +43,7 @@ public static partial class TrapPieces
     /// A channel of lava across the floor, <paramref name="width"/> long: it glows and smokes, and it burns whoever stands in
     /// it, a point every <paramref name="stepsPerPoint"/> physics steps, with flames about his feet meanwhile.
     /// </summary>
-    public static Node LavaChannel(Vector3 at, float width, float stepsPerPoint = 14)
+    public static Node LavaChannel(Vector3 at, float width, float stepsPerPoint = 18)
     {
         var channel = new Node("lava") { LocalPosition = at };
         var rim = Shape.Many(2, i => Shapes.Box(0.25f, 0.12f, 2.6f, 0.04f).Move(((i * 2) - 1) * ((width / 2) + 0.1f), 0.04f, 0.3f)).Paint(Iron.Lighter(0.05f));
@@ -87,15 +87,17 @@ public static partial class TrapPieces
     }
 
     /// <summary>A brass nozzle low on the floor, that spots the player in front of it and spits fire for three seconds.</summary>
+    /// <param name="facesLeft">Fires towards −x. A shot flies towards −x from a trap that is not turned, so the piece is
+    /// made facing −x and turned to face +x.</param>
     public static Node FireJet(Vector3 at, bool facesLeft = true, float sight = 6)
     {
-        var jet = new Node("fire jet") { LocalPosition = at, LocalRotation = Rotations.Yaw(facesLeft ? 180 : 0) };
-        var body = Shapes.Box(0.6f, 0.7f, 0.7f, 0.05f).Move(-0.1f, 0, 0).Paint(Iron) + Shapes.Cylinder(0.16f, 0.45f, 10).Turn(0, 0, -90).Move(0.2f, 0.05f, 0).Paint(Brass)
-            + Shapes.Box(0.62f, 0.1f, 0.72f).Move(-0.1f, 0.3f, 0).Paint(Danger);
+        var jet = new Node("fire jet") { LocalPosition = at, LocalRotation = facesLeft ? Quaternion.Identity : Rotations.Yaw(180) };
+        var body = Shapes.Box(0.6f, 0.7f, 0.7f, 0.05f).Move(0.1f, 0, 0).Paint(Iron) + Shapes.Cylinder(0.16f, 0.45f, 10).Turn(0, 0, 90).Move(-0.2f, 0.05f, 0).Paint(Brass)
+            + Shapes.Box(0.62f, 0.1f, 0.72f).Move(0.1f, 0.3f, 0).Paint(Danger);
         jet.Adopt(Scenery.Piece("nozzle", body, Scenery.Near));
-        jet.Adopt(Scenery.Piece("pilot", Shapes.Ball(0.07f, 8).Move(0.46f, 0.05f, 0).Paint(Molten), Scenery.Lamp));
-        jet.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 1.6f, 1.6f), Center = new Vector3(sight / 2, 0.3f, 0) });
-        jet.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 0.5f });
+        jet.Adopt(Scenery.Piece("pilot", Shapes.Ball(0.07f, 8).Move(-0.46f, 0.05f, 0).Paint(Molten), Scenery.Lamp));
+        jet.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 1.6f, 1.6f), Center = new Vector3(-sight / 2, 0.3f, 0) });
+        jet.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 0.8f });
         return jet;
     }
 

@@ -70,11 +70,12 @@ public static partial class TrapPieces
     /// </summary>
     public static Node FlyingRobot(Vector3 at, float reach, float every = 1.1f, float sight = 7)
     {
-        var robot = new Node("flying robot") { LocalPosition = at, LocalRotation = Rotations.Yaw(180) };
+        // Made facing −x, the way that the shots of a trap that is not turned fly.
+        var robot = new Node("flying robot") { LocalPosition = at };
         var body = Shapes.Oval(0.4f, 0.28f, 0.34f, 12).Paint(Brass) + Shapes.Box(0.5f, 0.08f, 0.5f).Move(0, -0.2f, 0).Paint(Iron)
             + Shape.Many(2, i => Shapes.Box(0.6f, 0.05f, 0.08f).Move(0, 0.2f, (i * 2 - 1) * 0.3f)).Paint(Iron.Lighter(0.1f));
         robot.Adopt(Scenery.Piece("hull", body, Scenery.Near));
-        robot.Adopt(Scenery.Piece("lens", Shapes.Ball(0.11f, 10).Move(0.36f, 0, 0).Paint(Lens), Scenery.Lamp));
+        robot.Adopt(Scenery.Piece("lens", Shapes.Ball(0.11f, 10).Move(-0.36f, 0, 0).Paint(Lens), Scenery.Lamp));
         foreach (var side in new[] { -1, 1 })
         {
             var rotor = robot.Child("rotor", new Vector3(0, 0.26f, side * 0.3f));
@@ -82,8 +83,8 @@ public static partial class TrapPieces
             Scenery.Turning(rotor, Vector3.UnitY, 1400 * side);
         }
 
-        robot.Child("glow", new Vector3(0.5f, 0, 0)).Add(new PointLight { Color = Lens, Intensity = 0.8f, Range = 3 });
-        if (sight > 0) robot.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 3, 3), Center = new Vector3(sight / 2, -0.6f, 0) });
+        robot.Child("glow", new Vector3(-0.5f, 0, 0)).Add(new PointLight { Color = Lens, Intensity = 0.8f, Range = 3 });
+        if (sight > 0) robot.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 3, 3), Center = new Vector3(-sight / 2, -0.6f, 0) });
         var trap = robot.Add(new actionTraps { flyBot = sight > 0, idAction = sight > 0 ? TrapMotion.ShuttleAtPlayerDepth : TrapMotion.Shuttle, horizontal = true, velocidad = 0.4f, timeToShot = every, idColision = TrapContact.None });
         (trap.topeMin, trap.topeMax) = (-reach, reach);
         return robot;

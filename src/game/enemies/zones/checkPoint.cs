@@ -42,6 +42,7 @@ public sealed class checkPoint : PlayerZone
         }
 
         Player.Node.Position = new Vector3(posiX, posoY, 0);
+        BringCamera();
     }
 
     protected override void OnCreate()
@@ -61,9 +62,7 @@ public sealed class checkPoint : PlayerZone
                 if (!Player.salud.muerto) Player.salud.restarSalud(5);
                 Player.Node.Position = new Vector3(posiX, posoY, posZ);
                 Player.Node.SetParent(null);
-
-                // The camera's walls would sweep a fighter put back far behind it along with the camera as it caught up.
-                Camera.Main?.Node.X = posiX;
+                BringCamera();
                 break;
             case Goal when !finish:
                 finish = true;
@@ -71,6 +70,12 @@ public sealed class checkPoint : PlayerZone
                 break;
         }
     }
+
+    /// <summary>
+    /// The camera comes at once to a fighter put back: its walls would otherwise sweep one put far from it along with it as
+    /// it caught up.
+    /// </summary>
+    private void BringCamera() => Camera.Main?.Node.X = posiX;
 
     private void MoveOn()
     {
