@@ -17,10 +17,13 @@ public enum Tactic
 
     /// <summary>Rushes in and bursts when beaten, throwing whoever stands by.</summary>
     Bomber,
+
+    /// <summary>Leaps onto the player with a shriek, holds on while its fuse burns, and bursts.</summary>
+    Clinger,
 }
 
 /// <summary>One kind of stage enemy, as a line of the table in <see cref="EnemyKinds"/>.</summary>
-public sealed record EnemyKind(string Name, Tactic Tactic, float Health, Trooper Look)
+public sealed record EnemyKind(string Name, Tactic Tactic, float Health, IEnemyLook Look)
 {
     /// <summary>Against a fighter's height.</summary>
     public float Size { get; init; } = 0.96f;

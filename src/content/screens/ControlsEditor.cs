@@ -14,17 +14,25 @@ public static class ControlsEditor
     ];
 
     /// <param name="covers">What the editor hides while it is open.</param>
-    public static setButton Build(Node screen, Node covers)
+    /// <param name="figure">The fighter on the roof, who would stand half hidden behind the sliders.</param>
+    public static setButton Build(Node screen, Node covers, Node figure)
     {
         var host = screen.Group("controlsEditor");
         host.Add(new AudioSource { Clip = Sounds.Confirm });
         var panel = host.Group("panel").Hidden();
         var editor = new setButton { cosasToHide = [covers, panel] };
+        panel.Add(new HoldsStage { Covered = [figure] });
 
         panel.Image("shade", Plates.Veil, Ui.WholeScreen, Theme.Ink.WithAlpha(0.35f));
         panel.Header(("Fight controls", "Controles del combate"), () => editor.ActivarSetButon(1));
         var copy = TouchControls.Build(panel);
         foreach (var control in copy.Root.GetAllInChildren<Control>(includeInactive: true)) control.Enabled = false;
+
+        // The copy's knob can be tried: it follows the pointer and springs back onto its disc.
+        copy.Stick.Require<StickLook>().Enabled = false;
+        var knob = copy.Stick.Find("knob")!;
+        knob.Add(new Button { Size = new Vector2(76), Focusable = false });
+        knob.Add<stickJoystick>();
         (editor.rightButtons, editor.stick) = (copy.Pads, copy.Stick);
 
         var board = panel.Panel("sliders", (0, 90, 820, 380), Theme.Cyan).Node.SlidesIn(0, -40, 0.05f);

@@ -21,11 +21,11 @@ internal static class TrapSheets
         }
 
         TempleGateViews(sheet);
-        using var peaks = new ContactSheet(Path.Combine(folder, "peak traps"), 3, 3, 640, 360);
-        foreach (var (plan, world) in new[] { (IceBridges.Plan, 2), (CableLift.Plan, 2), (Forge.Plan, 2) }) StageViews(peaks, plan, world);
+        foreach (var plan in new[] { Rooftops.Plan, Highway.Plan, BuildingSite.Plan }) StageViews(sheet, plan, 0);
+        foreach (var plan in new[] { IceBridges.Plan, CableLift.Plan, Forge.Plan }) StageViews(sheet, plan, 2);
     }
 
-    /// <summary>A trap stage at its start, in its middle and near its end, from where the fighter stands there.</summary>
+    /// <summary>A stage of traps at the start, the middle and the end, with the fighter put there and the camera caught up.</summary>
     private static void StageViews(ContactSheet sheet, StagePlan plan, int world)
     {
         using var game = new Playtest();
@@ -33,15 +33,14 @@ internal static class TrapSheets
         (app.idiomaSelect, app.tutorial, app.newFunctions, app.idModoDeJuego, app.mundoSeleccionado) = (true, true, true, GameMode.Stages, world);
         game.Open(plan.Scene);
         game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 10);
-        foreach (var (view, x) in new[] { ("start", plan.Stops[0]), ("middle", plan.Stops[2]), ("end", plan.Stops[^1]) })
+        foreach (var x in new[] { plan.Stops[0], plan.Stops[2], plan.Stops[3] })
         {
-            var fighter = warrior.Twarrior.Node;
-            fighter.Position = new Vector3(x, Ground(x) + 0.4f, 0.7f);
-
-            // With the camera, or its walls would sweep him along as it caught up.
+            // On the ground there, which need not be the floor, and with the camera, or its walls would sweep him along as it
+            // caught up.
+            warrior.Twarrior.Node.Position = new Vector3(x, Ground(x) + 0.6f, 0.7f);
             Camera.Main!.Node.X = x;
             game.Wait(2.5f);
-            sheet.Add($"{plan.Scene} {plan.Place.Name}: {view}", game.Capture());
+            sheet.Add($"{plan.Scene} {plan.Place.Name}: x {x.ToText()}", game.Capture());
         }
     }
 

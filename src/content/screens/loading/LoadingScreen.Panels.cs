@@ -8,10 +8,15 @@ public static partial class LoadingScreen
         var presentation = screen.Group("presentation").Hidden();
         presentation.Add(new Animator { Controller = Controller.Playing(new Clip("still", 1) { Loops = true }) });
         var band = presentation.Group("band", 0, 300).SlidesIn(0, 60);
-        band.Image("band", Plates.Veil, (0, 0, 1280, 90), Theme.Ink.WithAlpha(0.7f));
+        var strip = band.Image("band", Plates.Veil, (0, 0, 1280, 90), Theme.Ink.WithAlpha(0.7f)).Node;
         var title = band.Value("title", "", (0, 0, 600, 60), 48, Theme.Blood);
+        band.Add(new BandFollowsTitle { Band = strip, Title = title });
         presentation.Value("vs", "VS", (0, 130, 300, 180), 150, Theme.Gold).Node.SlidesIn(0, 0, 0.2f);
-        var rival = presentation.Image("rivalPicture", null, (560, 230, 120, 120));
+
+        // The rival's card, framed in the rival's red, in the corner above its pose.
+        var card = presentation.Group("rivalCard", 548, 236).SlidesIn(80, 0, 0.25f);
+        card.Panel("frame", (0, 0, 148, 148), Theme.Red);
+        var rival = card.Image("rivalPicture", null, (0, 0, 128, 128));
         rival.Node.Add(new RivalPicture());
         presentation.Group("names").Add(new PosingNames
         {
@@ -32,18 +37,19 @@ public static partial class LoadingScreen
 
     private static Node FlightPanel(Node screen)
     {
-        var panel = screen.Group("panelFlight", -430, 150).Hidden().SlidesIn(-120, 0, 0.4f);
-        panel.Image("plate", Plates.Panel(360, 190, Theme.Cyan), (0, 0, 360, 190));
-        panel.Text(("Flight in this fight", "Vuelo en este combate"), (0, 62, 320, 36), 24, Theme.Strong);
+        // A low strip in the top corner: above the raised fist of the player's pose and the head of a tag partner.
+        var panel = screen.Group("panelFlight", -445, 304).Hidden().SlidesIn(-120, 0, 0.4f);
+        panel.Image("plate", Plates.Panel(360, 100, Theme.Cyan), (0, 0, 360, 100));
+        panel.Text(("Flight in this fight", "Vuelo en este combate"), (0, 28, 320, 28), 19, Theme.Strong);
         var fly = new flyMode { loadingScenne = true };
-        var allow = panel.Group("allowPlace", -84, 0);
-        allow.Button("allowFlight", ("Fly", "Volar"), (0, 0, 150, 54), () => fly.flySelect(0), icon: Icons.Wing);
-        var deny = panel.Group("denyPlace", 84, 0);
-        deny.Button("denyFlight", ("Ground", "Suelo"), (0, 0, 150, 54), () => fly.flySelect(1), icon: Icons.Person);
-        var allowed = panel.Group("allowedMark", -84, -44);
-        allowed.Image("bar", Plates.Flat(120, 6), (0, 0, 120, 6), Theme.Amber);
-        var denied = panel.Group("deniedMark", 84, -44);
-        denied.Image("bar", Plates.Flat(120, 6), (0, 0, 120, 6), Theme.Amber);
+        var allow = panel.Group("allowPlace", -84, -10);
+        allow.Button("allowFlight", ("Fly", "Volar"), (0, 0, 150, 44), () => fly.flySelect(0), icon: Icons.Wing);
+        var deny = panel.Group("denyPlace", 84, -10);
+        deny.Button("denyFlight", ("Ground", "Suelo"), (0, 0, 150, 44), () => fly.flySelect(1), icon: Icons.Person);
+        var allowed = panel.Group("allowedMark", -84, -40);
+        allowed.Image("bar", Plates.Flat(120, 5), (0, 0, 120, 5), Theme.Amber);
+        var denied = panel.Group("deniedMark", 84, -40);
+        denied.Image("bar", Plates.Flat(120, 5), (0, 0, 120, 5), Theme.Amber);
         fly.objs = [allow, deny, allowed, denied];
         panel.Add(fly);
         return panel;
@@ -75,13 +81,14 @@ public sealed class PosingNames : Component
 {
     public Label Player = null!, Rival = null!;
 
-    protected override void OnEnable()
+    // Each frame, as the rival's partner is drawn only once the poses are being made.
+    protected override void OnFrameEnd()
     {
         var (app, run) = (estadoApp.estApp, arcadeMode.arcade);
         var first = CreatedFighter.ChosenName() ?? Name(app.idCharacter);
         var partner = app.tagBattle ? CreatedFighter.ChosenName(partner: true) ?? Name(app.idChar2) : null;
         Player.Text = partner is null ? first : $"{first} & {partner}";
-        Rival.Text = Name(run.idEnemie);
+        Rival.Text = app.tagBattle ? $"{Name(run.idEnemie)} & {Name(run.idEnemie2)}" : Name(run.idEnemie);
     }
 
     private static string Name(int fighter) => fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "???";

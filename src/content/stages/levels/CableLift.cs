@@ -31,7 +31,7 @@ public static class CableLift
     public const float ValleyTop = StagePlace.Floor - 3, CragTop = StagePlace.Floor + 2;
 
     /// <summary>Where a fighter who falls comes back: the start, before the robot's beat, before the cabin, and on the crag.</summary>
-    public static readonly Vector2[] Checkpoints = [new(0, ValleyTop + 0.6f), new(20, ValleyTop + 1.2f), new(36, ValleyTop + 1.2f), new(79, CragTop + 1)];
+    public static readonly (float X, float Y)[] Checkpoints = [(0, ValleyTop + 0.6f), (20, ValleyTop + 1.2f), (36, ValleyTop + 1.2f), (79, CragTop + 1)];
 
     public const float Goal = 104;
 
@@ -45,20 +45,17 @@ public static class CableLift
 
     public static void Build(Scene scene) => Build(scene, Registry.RosterTemplate);
 
-    public static void Build(Scene scene, Func<int, Node> roster)
+    public static void Build(Scene scene, Func<int, Node> roster) => TrapCourse.Build(scene, Plan, roster, Checkpoints, Goal, fallAt: -12, scene =>
     {
-        var (hud, record, finish) = TrapCourse.Frame(scene, Plan, roster, fallAt: -12);
         Ground(scene);
-        TrapCourse.Checkpoints(scene, record, Checkpoints);
         Lay(scene);
-        TrapCourse.Goal(scene, hud, new Vector3(Goal, CragTop + 1, Z)).Adopt(Hut());
-        finish();
-    }
+        scene.Add(Hut()).LocalPosition = new Vector3(Goal, CragTop + 1, Z);
+    });
 
     /// <summary>The frame's floor runs the whole stage: here the valley ends at the ravine, and the crag stands beyond it.</summary>
     private static void Ground(Scene scene)
     {
-        scene.Roots.First(root => root.Name == "floor").Active = false;
+        TrapCourse.WithoutFloor(scene);
         foreach (var (from, to, top) in new[] { (-14f, Boarding, ValleyTop), (Landing, 126f, CragTop) })
         {
             var rock = scene.Add("ground", new Vector3((from + to) / 2, top - 3, Z));

@@ -22,7 +22,7 @@ public static class Forge
     };
 
     /// <summary>Where a fighter who falls comes back: the start, then before each hard part.</summary>
-    public static readonly Vector2[] Checkpoints = [new(0, 0.3f), new(24, 1), new(50, 1), new(70, 1)];
+    public static readonly (float X, float Y)[] Checkpoints = [(0, 0.3f), (24, 1), (50, 1), (70, 1)];
 
     public const float Goal = 104;
 
@@ -30,14 +30,11 @@ public static class Forge
 
     public static void Build(Scene scene) => Build(scene, Registry.RosterTemplate);
 
-    public static void Build(Scene scene, Func<int, Node> roster)
+    public static void Build(Scene scene, Func<int, Node> roster) => TrapCourse.Build(scene, Plan, roster, Checkpoints, Goal, fallAt: -12, scene =>
     {
-        var (hud, record, finish) = TrapCourse.Frame(scene, Plan, roster, fallAt: -12);
-        TrapCourse.Checkpoints(scene, record, Checkpoints);
         Lay(scene);
-        TrapCourse.Goal(scene, hud, new Vector3(Goal, 1, Z)).Adopt(Door());
-        finish();
-    }
+        scene.Add(Door()).LocalPosition = new Vector3(Goal, 1, Z);
+    });
 
     /// <summary>The stage's rhythm: show, test, rest; then harder.</summary>
     private static void Lay(Scene scene)

@@ -25,7 +25,7 @@ public static class IceBridges
     public static readonly (float From, float To)[] Land = [(-14, 12), (15, 24), (36, 47), (61, 70), (90, 126)];
 
     /// <summary>Where a fighter who falls comes back: the start, then before each hard part.</summary>
-    public static readonly Vector2[] Checkpoints = [new(0, 0.3f), new(18, 1), new(44, 1), new(64, 1)];
+    public static readonly (float X, float Y)[] Checkpoints = [(0, 0.3f), (18, 1), (44, 1), (64, 1)];
 
     public const float Goal = 104;
 
@@ -36,22 +36,19 @@ public static class IceBridges
 
     public static void Build(Scene scene) => Build(scene, Registry.RosterTemplate);
 
-    public static void Build(Scene scene, Func<int, Node> roster)
+    public static void Build(Scene scene, Func<int, Node> roster) => TrapCourse.Build(scene, Plan, roster, Checkpoints, Goal, fallAt: -12, scene =>
     {
-        var (hud, record, finish) = TrapCourse.Frame(scene, Plan, roster, fallAt: -12);
         Cliffs(scene);
-        TrapCourse.Checkpoints(scene, record, Checkpoints);
         Lay(scene);
         Depth(scene, Windy, -0.8f);
         Depth(scene, Calm, Z);
-        TrapCourse.Goal(scene, hud, new Vector3(Goal, 1, Z)).Adopt(Shrine());
-        finish();
-    }
+        scene.Add(Shrine()).LocalPosition = new Vector3(Goal, 1, Z);
+    });
 
     /// <summary>The frame's floor runs the whole stage: here only the cliffs are firm.</summary>
     private static void Cliffs(Scene scene)
     {
-        scene.Roots.First(root => root.Name == "floor").Active = false;
+        TrapCourse.WithoutFloor(scene);
         foreach (var (from, to) in Land)
         {
             var rock = scene.Add("cliff", new Vector3((from + to) / 2, StagePlace.Floor - 0.5f, Z));
