@@ -50,39 +50,16 @@ public static partial class TrapPieces
         channel.Adopt(Scenery.Piece("rim", rim, Scenery.Near));
         var surface = Shapes.Grid(1, 1, (i, j) => new Vector3((i - 0.5f) * width, 0.02f, -1 + (j * 2.6f))).Map(point => new Vector2(point.X / 2, point.Z / 2));
         channel.Adopt(Scenery.Piece("molten", surface, Scenery.Lamp with { Texture = MoltenPicture, Scroll = new Vector2(0.06f, 0.02f) }));
-        channel.Particles("heat", new ParticleSystem
-        {
-            Material = EffectKit.Bright(EffectPictures.Glow),
-            Shape = EmitterShape.Box,
-            Extent = new Vector3(width / 2, 0.05f, 1.2f),
-            Rate = width * 6,
-            Lifetime = (0.6f, 1.2f),
-            WorldSpace = true,
-            Size = (0.1f, 0.25f),
-            StartColor = WhiteHot,
-            Drift = new Vector3(0, 1.4f, 0),
-            Flutter = 0.3f,
-            ColorOverLife = EffectKit.FadeOut,
-        }, new Vector3(0, 0.05f, 0.3f));
+        channel.Particles("heat", Sparks(new Vector3(width / 2, 0.05f, 1.2f), width * 6, (0.6f, 1.2f), (0.1f, 0.25f), WhiteHot, new Vector3(0, 1.4f, 0)), new Vector3(0, 0.05f, 0.3f)).Flutter = 0.3f;
         channel.Child("glow", new Vector3(0, 0.6f, -0.3f)).Add(new PointLight { Color = Molten, Intensity = 1.5f, Range = width + 3 });
 
         var burn = channel.Child("burn");
         burn.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, 0.8f, 2.6f), Center = new Vector3(0, 0.3f, 0.3f) });
         burn.Add(new colisionContinua { idAction = colisionContinua.Hurts, valor2 = stepsPerPoint, sonido = Sounds.KiLoop });
-        burn.Particles("flames", new ParticleSystem
-        {
-            Material = EffectKit.Bright(EffectPictures.Glow),
-            Shape = EmitterShape.Box,
-            Extent = new Vector3(width / 2, 0.05f, 0.3f),
-            Rate = width * 30,
-            Lifetime = (0.3f, 0.6f),
-            WorldSpace = true,
-            Size = (0.2f, 0.45f),
-            StartColor = Molten,
-            Drift = new Vector3(0, 2.5f, 0),
-            ColorOverLife = EffectKit.FadeOut,
-            PlayOnEnable = false,
-        }, new Vector3(0, 0.05f, 0));
+        var flames = burn.Particles("flames", Sparks(new Vector3(width / 2, 0.05f, 0.3f), width * 30, (0.3f, 0.6f), (0.2f, 0.45f), Molten, new Vector3(0, 2.5f, 0)), new Vector3(0, 0.05f, 0));
+
+        // They burn only about a fighter who stands in the lava.
+        flames.PlayOnEnable = false;
         return channel;
     }
 

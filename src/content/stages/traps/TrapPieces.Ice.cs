@@ -44,32 +44,23 @@ public static partial class TrapPieces
         var gust = new Node("wind") { LocalPosition = at };
         gust.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, 2.2f, 3), Center = new Vector3(0, 1.25f, 0) });
         gust.Add(new colisionContinua { idAction = colisionContinua.Pushes, valor3 = push });
-        gust.Particles("gusts", new ParticleSystem
-        {
-            Material = EffectKit.Bright(EffectPictures.Glow),
-            Shape = EmitterShape.Box,
-            Extent = new Vector3(width / 2, 1, 0.2f),
-            Rate = width * 14,
-            Lifetime = (0.5f, 0.9f),
-            WorldSpace = true,
-            Size = (0.05f, 0.12f),
-            StartColor = Color.Hex(0xe8f8ff, 0.8f),
-            Drift = new Vector3(-1.5f, -0.3f, -7),
-            ColorOverLife = EffectKit.FadeOut,
-        }, new Vector3(0, 1.1f, 1.6f));
-        gust.Particles("streaks", new ParticleSystem
-        {
-            Material = EffectKit.Bright(EffectPictures.Glow),
-            Shape = EmitterShape.Box,
-            Extent = new Vector3(width / 2, 0.8f, 0.2f),
-            Rate = width * 3,
-            Lifetime = (0.4f, 0.6f),
-            WorldSpace = true,
-            Size = (0.3f, 0.5f),
-            StartColor = Color.Hex(0xb0e0ff, 0.35f),
-            Drift = new Vector3(-2, 0, -8),
-            ColorOverLife = EffectKit.FadeOut,
-        }, new Vector3(0, 1.2f, 1.6f));
+        gust.Particles("gusts", Sparks(new Vector3(width / 2, 1, 0.2f), width * 14, (0.5f, 0.9f), (0.05f, 0.12f), Color.Hex(0xe8f8ff, 0.8f), new Vector3(-1.5f, -0.3f, -7)), new Vector3(0, 1.1f, 1.6f));
+        gust.Particles("streaks", Sparks(new Vector3(width / 2, 0.8f, 0.2f), width * 3, (0.4f, 0.6f), (0.3f, 0.5f), Color.Hex(0xb0e0ff, 0.35f), new Vector3(-2, 0, -8)), new Vector3(0, 1.2f, 1.6f));
         return gust;
     }
+
+    /// <summary>Bright specks given off across a flat box <paramref name="extent"/> about their node, that drift on where they are let go.</summary>
+    private static ParticleSystem Sparks(Vector3 extent, float rate, Between lifetime, Between size, Color color, Vector3 drift) => new()
+    {
+        Material = EffectKit.Bright(EffectPictures.Glow),
+        Shape = EmitterShape.Box,
+        Extent = extent,
+        Rate = rate,
+        Lifetime = lifetime,
+        WorldSpace = true,
+        Size = size,
+        StartColor = color,
+        Drift = drift,
+        ColorOverLife = EffectKit.FadeOut,
+    };
 }
