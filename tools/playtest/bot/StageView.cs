@@ -17,7 +17,7 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
     /// <summary>The stage as it stands now, or null where no stage runs.</summary>
     public static StageView? Now()
     {
-        // A stage of traps has no wave director, but it has the checkpoint's record.
+        // A stage of waves has its director; a stage of traps alone has its checkpoint record.
         if ((Instance<scennariosToDo>.Current is null && Instance<checkPoint>.Current is null) || Instance<healthBar>.Current is null) return null;
         var me = Instance<warrior>.Current;
         if (!me.Exists()) return null;

@@ -23,6 +23,11 @@ internal static class TrapSheets
         TempleGateViews(sheet);
         foreach (var plan in new[] { Rooftops.Plan, Highway.Plan, BuildingSite.Plan }) StageViews(sheet, plan, 0);
         foreach (var plan in new[] { IceBridges.Plan, CableLift.Plan, Forge.Plan }) StageViews(sheet, plan, 2);
+        FollowedViews(folder, "great stair", GreatStair.Plan, [.. GreatStair.Plan.Stops.Select(x => ((Vector3?)new Vector3(x, StagePlace.Floor + GreatStair.Height(x) + 0.7f, 0.7f), 2.5f))]);
+
+        // In the shaft the fall carries the fighter on from one view to the next.
+        FollowedViews(folder, "the well", Well.Plan,
+            [(new(10, 0.4f, 0.7f), 2.5f), (new(Well.ShaftMiddle, -0.9f, 0.7f), 5), (null, 9), (null, 6), (new(47, Well.Bottom + 0.7f, 0.7f), 2.5f), (new(95, Well.Bottom + 0.7f, 0.7f), 2.5f)]);
     }
 
     /// <summary>A stage of traps at the start, the middle and the end, with the fighter put there and the camera caught up.</summary>
@@ -47,6 +52,20 @@ internal static class TrapSheets
     /// <summary>The height of firm ground at x: a ray from high above.</summary>
     private static float Ground(float x) =>
         World.Current.Physics.Raycast(new Vector3(x, 30, 0.7f), -Vector3.UnitY, 60, 1 << Game.Layers.Ground)?.Point.Y ?? StagePlace.Floor;
+
+    /// <summary>A stage of traps at the given places, with the fighter put there and the camera caught up: start, middle and end.</summary>
+    private static void FollowedViews(string folder, string name, StagePlan plan, (Vector3? At, float Seconds)[] views)
+    {
+        using var sheet = new ContactSheet(Path.Combine(folder, $"traps-{name.Replace(' ', '-')}"), 3, 2, 640, 360);
+        using var game = Playtest.Stage(plan.Scene);
+        var player = warrior.Twarrior.Node;
+        foreach (var (at, seconds) in views)
+        {
+            if (at is { } place) player.Position = place;
+            game.Wait(seconds);
+            sheet.Add($"{plan.Scene} {name}: x {((int)player.X).ToText()}, y {((int)player.Y).ToText()}", game.Capture());
+        }
+    }
 
     /// <summary>The temple gate at the start of each of its parts, with the fighter put there and the camera caught up.</summary>
     private static void TempleGateViews(ContactSheet sheet)
