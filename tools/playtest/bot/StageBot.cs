@@ -17,6 +17,9 @@ internal sealed partial class StageBot(long seed)
     /// <summary>Nearer than this along x, a prop's near side is within the fighter's blows.</summary>
     private const float PropReach = 1.3f;
 
+    /// <summary>Nearer the camera than this, the fighter has left the fighters' line at z = 0.7.</summary>
+    private const float OffTheLine = 0.65f;
+
     /// <summary>How far to keep from a boss that charges.</summary>
     private const float SafeGap = 3.5f;
 
@@ -119,6 +122,9 @@ internal sealed partial class StageBot(long seed)
         if (view.Nearest(Notice) is not { } enemy)
         {
             BreakOrWalkOn(view);
+
+            // Wind carries the fighter off the line of the way, towards the near edge: he walks back into the picture.
+            if (me.Node.Z < OffTheLine) held.Add(Key.Up);
             return;
         }
 
