@@ -20,7 +20,7 @@ public enum Tactic
 }
 
 /// <summary>One kind of stage enemy, as a line of the table in <see cref="EnemyKinds"/>.</summary>
-public sealed record EnemyKind(string Name, Tactic Tactic, float Health, Trooper Look)
+public sealed record EnemyKind(string Name, Tactic Tactic, float Health, IEnemyLook Look)
 {
     /// <summary>Against a fighter's height.</summary>
     public float Size { get; init; } = 0.96f;

@@ -16,18 +16,11 @@ public static class EnemyKinds
         FaceIndex = 1,
     });
 
-    public static readonly EnemyKind GangGirl = new("GangGirl", Tactic.Brawler, 3, new Trooper
-    {
-        Build = Physique.Woman,
-        Jacket = Color.Hex(0xb8325a),
-        Trousers = Black,
-        Trim = Color.Hex(0xf2c14e),
-        Head = Headwear.Bandana,
-        FaceIndex = 0,
-        Skin = Complexion.Tan,
-        Pipe = true,
-    })
-    { Armed = true, Speed = 1.5f };
+    /// <summary>The night market's gang girls, flat and painted, each dressed anew, and most of them carrying a pipe or a bat.</summary>
+    public static readonly EnemyKind GangGirl = new("GangGirl", Tactic.Brawler, 3, GangGirlLook.Look) { Speed = 1.5f, Size = 0.94f };
+
+    /// <summary>The refinery's flat soldiers, each drawn anew from their painted parts and their squads' colours.</summary>
+    public static readonly EnemyKind Soldier = new("RefriSoldier", Tactic.Brawler, 3, SoldierLook.Look) { Speed = 1.4f };
 
     public static readonly EnemyKind Bouncer = new("Bouncer", Tactic.Brawler, 8, new Trooper
     {
@@ -145,5 +138,5 @@ public static class EnemyKinds
     { Energy = Color.Hex(0x3ae0ff) };
 
     public static IReadOnlyList<EnemyKind> All { get; } =
-        [DockThug, GangGirl, Bouncer, Gunman, Raider, Clinger, Brute, Bomber, FrostTrooper, Sniper, Heavy, Flyer];
+        [DockThug, GangGirl, Soldier, Bouncer, Gunman, Raider, Clinger, Brute, Bomber, FrostTrooper, Sniper, Heavy, Flyer];
 }

@@ -68,11 +68,17 @@ public static class EnemyMoves
 
     public static readonly Move Glide = Move.Cycle(Clips.FlyMove, 60, phase => Poses.Fly.Breathing(phase, bounce: 0.03f));
 
+    /// <summary>The clips of a walking foot soldier.</summary>
+    public static EnemyClips Standard { get; } = new(Stance, Walk, Jab, Haymaker, Slam, Pain, Thrown, Down, Beaten, GetUp, Jump, Aim);
+
     /// <summary>Every parameter that the walking enemies' rules set, wired to the clips above.</summary>
-    public static Controller Walking { get; } = new(states => Write(states, Stance, Walk, Haymaker)) { DropsUnusedTriggers = true };
+    public static Controller Walking { get; } = Wire(Standard);
 
     /// <summary>The flyer hovers, glides, and aims in place of its swing.</summary>
-    public static Controller Flying { get; } = new(states => Write(states, Hover, Glide, Aim)) { DropsUnusedTriggers = true };
+    public static Controller Flying { get; } = Wire(new EnemyClips(Hover, Glide, Jab, Aim, Slam, Pain, Thrown, Down, Beaten, GetUp, Jump, null));
+
+    /// <summary>A controller for a foot soldier's clips; one without an aim swings where it would aim.</summary>
+    public static Controller Wire(EnemyClips clips) => new(states => Write(states, clips)) { DropsUnusedTriggers = true };
 
     /// <summary>Lets the muzzle fire: the gun shoots as it is switched on.</summary>
     private static void Fire(Node owner)
@@ -82,12 +88,12 @@ public static class EnemyMoves
         gun.Enabled = true;
     }
 
-    private static void Write(StateMachine states, Move still, Move moving, Move swing)
+    private static void Write(StateMachine states, EnemyClips clips)
     {
-        var (stand, walk, jab, haymaker, pound) = (states.State(still), states.State(moving), states.State(Jab), states.State(swing), states.State(Slam));
-        var (pain, thrown, down, beaten, getUp) = (states.State(Pain), states.State(Thrown), states.State(Down), states.State(Beaten), states.State(GetUp));
-        var jump = states.State(Jump);
-        var aim = swing == Aim ? haymaker : states.State(Aim);
+        var (stand, walk, jab, haymaker, pound) = (states.State(clips.Still), states.State(clips.Moving), states.State(clips.Jab), states.State(clips.Swing), states.State(clips.Slam));
+        var (pain, thrown, down, beaten, getUp) = (states.State(clips.Pain), states.State(clips.Thrown), states.State(clips.Down), states.State(clips.Beaten), states.State(clips.GetUp));
+        var jump = states.State(clips.Jump);
+        var aim = clips.Aim is { } aiming ? states.State(aiming) : haymaker;
         var reactions = new[] { pain, thrown, down, beaten, getUp };
 
         states.Any.To(thrown, When.Trigger(Params.Lanzado)).Fade(0);
@@ -116,3 +122,6 @@ public static class EnemyBoxes
     public const string Fist = "enemy fist";
     public const string Heavy = "enemy heavy";
 }
+
+/// <summary>The clips that a foot soldier's controller plays for what its rules ask.</summary>
+public sealed record EnemyClips(Clip Still, Clip Moving, Clip Jab, Clip Swing, Clip Slam, Clip Pain, Clip Thrown, Clip Down, Clip Beaten, Clip GetUp, Clip Jump, Clip? Aim);

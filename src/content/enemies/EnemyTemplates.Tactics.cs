@@ -9,25 +9,30 @@ public static partial class EnemyTemplates
     /// <summary>0 combo, 1 back off, 2 light blow, 3 strong blow, 4 the weapon's long blow.</summary>
     private static readonly int[] ArmedBlows = [0, 1, 2, 3, 4, 4];
 
+    /// <summary>0 combo, 1 back off, 2 the second weapon's overhead blow.</summary>
+    private static readonly int[] SecondWeaponBlows = [0, 1, 2, 2];
+
     /// <summary>Where a walker stops to strike: just inside its own reach, and just inside the fighter's, who lands at 0.95.</summary>
     private const float StopShort = 0.85f;
 
     private static void GiveTactic(Node root, stateMachine machine, EnemyKind kind)
     {
-        var combo = root.Add(new enemieCombo { golpe1Clip = EnemyMoves.Jab.Clip, Enabled = false });
+        var clips = kind.Look.Clips;
+        var combo = root.Add(new enemieCombo { golpe1Clip = clips.Jab, Enabled = false });
         var attacks = root.Add(new Ataques
         {
-            strongAnimation = EnemyMoves.Haymaker.Clip,
-            strongweaponAnim = EnemyMoves.Slam.Clip,
+            strongAnimation = clips.Swing,
+            strongweaponAnim = clips.Slam,
             idAtack = Ataques.DrawnBlow,
             idWeapon = kind.Armed ? 1 : 0,
             posibilidades = BrawlerBlows,
             posibilitiesWeapon = ArmedBlows,
+            posibilitiesWeapon2 = SecondWeaponBlows,
             Min = 0.6f,
             Max = 1.6f,
             Enabled = false,
         });
-        var retreat = root.Add(new alejarStandar { probabilidadesAlejar = Retreats(kind.Tactic), bigAttacks = [EnemyMoves.Jump.Clip], velocida = 0.8f, Enabled = false });
+        var retreat = root.Add(new alejarStandar { probabilidadesAlejar = Retreats(kind.Tactic), bigAttacks = [clips.Jump], velocida = 0.8f, Enabled = false });
         (machine.comboSpecial, machine.ataques, machine.alejar) = (combo, attacks, retreat);
 
         if (kind.Tactic == Tactic.Flyer)

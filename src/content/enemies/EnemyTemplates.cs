@@ -15,23 +15,26 @@ public static partial class EnemyTemplates
     {
         var root = new Node(kind.Name) { Tag = Tags.Enemigo, Layer = Game.Layers.Enemy, Active = false };
         root.LocalScale = new Vector3(FighterTemplates.RootScale * kind.Size);
-        var figure = new Figure(root, kind.Look.Physique.Shoulders);
-        kind.Look.PutOn(figure, "look");
+        kind.Look.Dress(root, kind.Energy);
         AddBoxes(root);
 
         root.Add(new RigidBody { Locks = Locks.Rotation });
         var floor = -Skeleton.HipHeight * Skeleton.Scale;
         root.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, floor + (BodyHeight / 2), 0) });
-        root.Add(new Animator { Controller = kind.Tactic == Tactic.Flyer ? EnemyMoves.Flying : EnemyMoves.Walking });
+        root.Add(new Animator { Controller = Controller(kind) });
         root.Add(new NavAgent { Speed = kind.Speed, Radius = 0.3f });
         root.Add(new AudioSource { Volume = 0.8f });
-        LimbTrails.AddTo(root, kind.Energy);
         root.Add(Health(kind));
-        var down = root.Add(new Avatido { levantarAnim = EnemyMoves.GetUp.Clip, Enabled = false });
+        var down = root.Add(new Avatido { levantarAnim = kind.Look.Clips.GetUp, Enabled = false });
         var machine = root.Add(new stateMachine { Avatido = down, comprobadorRadio = GroundProbe * kind.Size, mascaraSuelo = 1 << Game.Layers.Ground, idRotation = 0 });
         GiveTactic(root, machine, kind);
+        root.Get<randomSuitGirl>()?.ataquesScript = root.Require<Ataques>();
         return root;
     }
+
+    /// <summary>A flyer hovers and aims; a flat figure plays its own clips; the rest walk.</summary>
+    private static Controller Controller(EnemyKind kind) => kind.Tactic == Tactic.Flyer ? EnemyMoves.Flying
+        : kind.Look is DollLook doll ? doll.Controller : EnemyMoves.Walking;
 
     private static void AddBoxes(Node root)
     {
@@ -43,17 +46,17 @@ public static partial class EnemyTemplates
 
     private static saludMalotes Health(EnemyKind kind)
     {
-        var throat = kind.Look.Physique.Female ? Throat.Woman : kind.Size > 1 ? Throat.Giant : Throat.Man;
+        var throat = kind.Look.Female ? Throat.Woman : kind.Size > 1 ? Throat.Giant : Throat.Man;
         return new saludMalotes
         {
             salud = kind.Health,
             FX = 2.5f,
             FY = 4.5f,
-            normalPain = EnemyMoves.Pain.Clip,
+            normalPain = kind.Look.Clips.Pain,
             dolor = [throat.Pain],
             golpeSound = [Sounds.Punch, Sounds.Kick],
             gPStrong = [Sounds.StrongHit, Sounds.BigHit],
-            idTipoSprites = 0,
+            idTipoSprites = kind.Look is DollLook ? 1 : 0,
             idColorExplotion = 1,
         };
     }

@@ -23,8 +23,8 @@ public static class MediumBossTemplates
     {
         var root = new Node(kind.Name) { Tag = Tags.Enemigo, Layer = Game.Layers.Enemy, Active = false };
         root.LocalScale = new Vector3(FighterTemplates.RootScale * kind.Size);
-        var look = kind.Body.Look;
-        kind.Body.Look.PutOn(new Figure(root, look.Physique.Shoulders), "look");
+        var look = kind.Body.Look as Trooper ?? throw new InvalidOperationException($"{kind.Name} must wear a trooper's look.");
+        look.PutOn(new Figure(root, look.Physique.Shoulders), "look");
         var fist = EnemyMoves.Fist.AddTo(root);
         var heavy = EnemyMoves.Heavy.AddTo(root);
         (fist.Tag, heavy.Tag, fist.Layer, heavy.Layer) = (Tags.Cenemigo, Tags.Cenemigo2, Game.Layers.RivalAttack, Game.Layers.RivalAttack);

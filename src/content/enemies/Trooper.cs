@@ -15,7 +15,7 @@ public enum Headwear
 /// The look of one kind of foot soldier: a plain build with a jacket or vest, trousers, boots and headwear, in the colours of
 /// its gang. The kinds differ in build, cut and colour, so that a crowd of them reads at a glance.
 /// </summary>
-public sealed class Trooper : Costume
+public sealed class Trooper : Costume, IEnemyLook
 {
     public required Physique Build { get; init; }
 
@@ -40,6 +40,16 @@ public sealed class Trooper : Costume
     public bool Pipe { get; init; }
 
     public override Physique Physique => Build;
+
+    public bool Female => Build.Female;
+
+    public EnemyClips Clips => EnemyMoves.Standard;
+
+    public void Dress(Node root, Color energy)
+    {
+        PutOn(new Figure(root, Physique.Shoulders), "look");
+        LimbTrails.AddTo(root, energy);
+    }
 
     protected override FaceStyle? Features => (Build.Female ? FaceStyle.Women : FaceStyle.Men)[FaceIndex] with { BrowColor = HairColor, Smirk = 5 };
 

@@ -12,7 +12,7 @@ public static class Stages
     [
         new(Name(0, 0), 0, 0, new Harbour(Harbour.Part.Docks), Music.Worlds[0])
         {
-            Common = [EnemyKinds.DockThug, EnemyKinds.GangGirl], Medium = EnemyKinds.Bouncer, Special = EnemyKinds.Gunman, Boss = Enforcer,
+            Common = [EnemyKinds.DockThug, EnemyKinds.Soldier], Medium = EnemyKinds.Bouncer, Special = EnemyKinds.Gunman, Boss = Enforcer,
         },
         new(Name(0, 2), 0, 2, new Harbour(Harbour.Part.NightMarket), Music.Worlds[0])
         {
@@ -20,7 +20,7 @@ public static class Stages
         },
         new(Name(0, 5), 0, 5, new Harbour(Harbour.Part.Plaza), Music.Worlds[0])
         {
-            Common = [EnemyKinds.DockThug, EnemyKinds.GangGirl], Medium = EnemyKinds.Bouncer, Special = EnemyKinds.Gunman, Boss = Enforcer, Partner = Foreman,
+            Common = [EnemyKinds.Soldier, EnemyKinds.GangGirl], Medium = EnemyKinds.Bouncer, Special = EnemyKinds.Gunman, Boss = Enforcer, Partner = Foreman,
         },
         new(Name(1, 0), 1, 0, new Jungle(Jungle.Part.RiverTrail), Music.Worlds[1])
         {
@@ -44,7 +44,7 @@ public static class Stages
         },
         new(Name(2, 5), 2, 5, new Peaks(Peaks.Part.Summit), Music.Worlds[2])
         {
-            Common = [EnemyKinds.FrostTrooper, EnemyKinds.Sniper, EnemyKinds.Clinger], Medium = EnemyKinds.Heavy, Special = EnemyKinds.Flyer, Boss = Warden,
+            Common = [EnemyKinds.FrostTrooper, EnemyKinds.Soldier, EnemyKinds.Clinger], Medium = EnemyKinds.Heavy, Special = EnemyKinds.Flyer, Boss = Warden,
             Partner = Chieftain,
         },
     ];

@@ -15,5 +15,6 @@ internal static class Sheets
         ["effects"] = EffectSheets.Write,
         ["moves"] = MoveSheets.Write,
         ["wardrobe"] = WardrobeSheets.Write,
+        ["enemies"] = EnemySheets.Write,
     };
 }

@@ -1,0 +1,77 @@
+namespace Ostrana.Playtesting;
+
+/// <summary>The flat enemies: a line-up of each kind as its looks come out, and a film strip of each of its clips.</summary>
+internal static class EnemySheets
+{
+    private const int Width = 220, Height = 220, Strip = 8;
+
+    public static void Write(string folder)
+    {
+        foreach (var kind in EnemyKinds.All.Where(kind => kind.Look is DollLook))
+        {
+            using (var lineUp = new ContactSheet(Path.Combine(folder, $"enemies-{kind.Name}-looks"), 2, 2, 960, 400))
+            {
+                for (var take = 0; take < 4; take++)
+                {
+                    using var game = Playtest.Of(scene => LineUp(scene, kind));
+                    game.Wait(0.6f + (take * 0.3f));
+                    lineUp.Add($"{kind.Name}: eight drawn at random", game.Capture());
+                }
+            }
+
+            var look = (DollLook)kind.Look;
+            using var sheet = new ContactSheet(Path.Combine(folder, $"enemies-{kind.Name}-clips"), Strip, 6, Width, Height);
+            var clips = look.Clips;
+            foreach (var clip in new[] { clips.Still, clips.Moving, clips.Jab, clips.Swing, clips.Slam, clips.Pain, clips.Thrown, clips.Down, clips.GetUp, clips.Jump })
+            {
+                var frames = (int)MathF.Round(clip.Length * Time.FramesPerSecond);
+                for (var cell = 0; cell < Strip; cell++)
+                {
+                    var frame = (int)MathF.Round(frames * cell / (float)(Strip - 1));
+                    var (set, owner) = Studio(kind);
+                    clip.Sample(owner, frame / (float)Time.FramesPerSecond);
+                    var live = new[] { EnemyBoxes.Fist, EnemyBoxes.Heavy }.Where(box => owner.Find(box)?.Active == true);
+                    sheet.Add(cell == 0 ? $"{clip.Name} ({frames})" : $"{frame} {string.Join(",", live)}", Playtest.Display.Photograph(set, Width, Height));
+                }
+            }
+        }
+    }
+
+    /// <summary>Eight of the kind on the temple court, half of them turned the other way, each with its look drawn as it starts.</summary>
+    private static void LineUp(Scene scene, EnemyKind kind)
+    {
+        var arena = Arenas.All[0];
+        arena.Build(scene.Add("arena"));
+        for (var i = 0; i < 8; i++)
+        {
+            var figure = Bare(kind, scene.Add($"{kind.Name} {i}", new Vector3(-3.15f + (i * 0.9f), 0, 0.7f)));
+            figure.LocalRotation = Rotations.Yaw(i % 2 == 0 ? 0 : 180);
+        }
+
+        var eye = scene.Add("camera", new Vector3(0, 0.35f, -4.6f));
+        eye.LocalRotation = Rotations.FromAngles(2, 0, 0);
+        eye.Add(new Camera { FieldOfView = 42, Near = 0.1f, Far = 400, Background = Color.Black });
+        eye.Tag = Camera.MainTag;
+        arena.Dress(eye);
+    }
+
+    /// <summary>The figure alone, standing at the fight's scale, with its clips but none of its rules.</summary>
+    private static Node Bare(EnemyKind kind, Node root)
+    {
+        root.LocalScale = new Vector3(FighterTemplates.RootScale * kind.Size);
+        kind.Look.Dress(root, kind.Energy);
+        EnemyMoves.Fist.AddTo(root);
+        EnemyMoves.Heavy.AddTo(root);
+        root.Add(new Animator { Controller = ((DollLook)kind.Look).Controller.Starting(Params.Suelo, 1) });
+        root.Get<randomSuitGirl>()?.ataquesScript = root.Add(new Ataques { Enabled = false });
+        return root;
+    }
+
+    private static (Node Set, Node Owner) Studio(EnemyKind kind)
+    {
+        var set = new Node("studio");
+        var owner = Bare(kind, set.Child("model"));
+        set.Child("camera", new Vector3(0.05f, -0.05f, -2.4f)).Add(new Camera { FieldOfView = 40, Near = 0.5f, Far = 10 });
+        return (set, owner);
+    }
+}
