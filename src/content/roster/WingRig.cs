@@ -44,9 +44,9 @@ public static class WingRig
     private static Controller Machine(bool right) => new(states =>
     {
         var folded = states.State(Clip(Folded, 2.4f, right, Key(0, Pose(0, 0, 0, 0)), Key(1.2f, Pose(-4, -2, 2, 2)), Key(2.4f, Pose(0, 0, 0, 0))));
-        var spread = states.State(Clip(Spread, 1.2f, right, Key(0, Pose(-62, -24, -16, -12)), Key(0.6f, Pose(-50, -18, -8, -4)), Key(1.2f, Pose(-62, -24, -16, -12))));
-        var beating = states.State(Clip(Beating, 0.4f, right, Key(0, Pose(-88, -28, -22, -18)), Key(0.18f, Pose(-20, -12, 8, 10), Ease.Out),
-            Key(0.4f, Pose(-88, -28, -22, -18))));
+        var spread = states.State(Clip(Spread, 1.2f, right, Key(0, Pose(-50, -20, -12, -8)), Key(0.6f, Pose(-40, -16, -6, -2)), Key(1.2f, Pose(-50, -20, -12, -8))));
+        var beating = states.State(Clip(Beating, 0.4f, right, Key(0, Pose(-76, -26, -20, -16)), Key(0.18f, Pose(-16, -10, 8, 10), Ease.Out),
+            Key(0.4f, Pose(-76, -26, -20, -16))));
         folded.To(beating, When.On(Params.Dashing)).Fade(0.08f);
         folded.To(spread, When.On(Aloft)).Fade(0.2f);
         spread.To(beating, When.On(Params.Dashing)).Fade(0.08f);
