@@ -77,17 +77,20 @@ public static class WingRig
     { Loops = true };
 }
 
-/// <summary>On a wing's root: tells its animator whether the fighter is off the ground.</summary>
+/// <summary>On a wing's root: tells its animator whether the fighter is off the ground. A posing fighter shows its wings spread.</summary>
 public sealed class WingFlight : Component
 {
     private warrior? fighter;
     private Animator? animator;
+    private bool posing;
 
-    protected override void OnCreate() => (fighter, animator) = (Node.GetInParents<warrior>(), Node.Get<Animator>());
+    protected override void OnCreate() =>
+        (fighter, animator, posing) = (Node.GetInParents<warrior>(), Node.Get<Animator>(), Node.GetInParents<vsPose>() is not null);
 
     protected override void OnFrame()
     {
-        if (fighter?.body is not { } body || animator is null) return;
-        animator.SetBool(WingRig.Aloft, fighter.volando || !fighter.ensuelo || MathF.Abs(body.Velocity.Y) > 1);
+        if (animator is null) return;
+        if (fighter?.body is { } body) animator.SetBool(WingRig.Aloft, fighter.volando || !fighter.ensuelo || MathF.Abs(body.Velocity.Y) > 1);
+        else animator.SetBool(WingRig.Aloft, posing);
     }
 }
