@@ -17,6 +17,9 @@ public enum Tactic
 
     /// <summary>Rushes in and bursts when beaten, throwing whoever stands by.</summary>
     Bomber,
+
+    /// <summary>Leaps onto the player with a shriek, holds on while its fuse burns, and bursts.</summary>
+    Clinger,
 }
 
 /// <summary>One kind of stage enemy, as a line of the table in <see cref="EnemyKinds"/>.</summary>

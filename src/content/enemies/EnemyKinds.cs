@@ -56,7 +56,7 @@ public static class EnemyKinds
         Skin = Complexion.Brown,
     });
 
-    public static readonly EnemyKind Clinger = new("Clinger", Tactic.Jumper, 3, new Trooper
+    public static readonly EnemyKind Clinger = new("Clinger", Tactic.Clinger, 3, new Trooper
     {
         Build = Physique.Male.Lean,
         Jacket = Color.Hex(0x7a9a2a),
@@ -66,7 +66,7 @@ public static class EnemyKinds
         FaceIndex = 2,
         Skin = Color.Hex(0x9aae6a),
     })
-    { Size = 0.85f, Speed = 1.7f };
+    { Size = 0.85f, Speed = 1.7f, Energy = Color.Hex(0xb8f03a) };
 
     public static readonly EnemyKind Brute = new("Brute", Tactic.Brawler, 8, new Trooper
     {

@@ -48,6 +48,7 @@ public static partial class EnemyTemplates
         (machine.inicialState, machine.enemieFollow) = (follow, follow);
         if (kind.Tactic == Tactic.Shooter) Gun(root, kind, downwards: false);
         if (kind.Tactic == Tactic.Jumper) retreat.jumpScript = root.Add(new badAtack { FX = 2.2f, FY = 6, tiempo = 0.6f, Enabled = false });
+        if (kind.Tactic == Tactic.Clinger) retreat.jumpScript = Clinging(root, kind, [retreat, machine, follow, attacks, combo]);
         if (kind.Tactic == Tactic.Bomber) root.Require<saludMalotes>().xplosion = Effects.Explosion(kind.Energy, 1.2f, "enemy blast");
     }
 
@@ -55,7 +56,7 @@ public static partial class EnemyTemplates
     private static int[] Retreats(Tactic tactic) => tactic switch
     {
         Tactic.Shooter => [0, 1, 3, 3, 3],
-        Tactic.Jumper => [0, 5, 5],
+        Tactic.Jumper or Tactic.Clinger => [0, 5, 5],
         _ => [0, 0, 1],
     };
 

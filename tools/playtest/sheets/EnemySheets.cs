@@ -7,6 +7,7 @@ internal static class EnemySheets
 
     public static void Write(string folder)
     {
+        Clinging(folder);
         foreach (var kind in EnemyKinds.All.Where(kind => kind.Look is DollLook))
         {
             using (var lineUp = new ContactSheet(Path.Combine(folder, $"enemies-{kind.Name}-looks"), 2, 2, 960, 400))
@@ -35,6 +36,29 @@ internal static class EnemySheets
                 }
             }
         }
+    }
+
+    /// <summary>The clinging creature on the river trail: as it springs, as it holds on with its fuse burning, and as it bursts.</summary>
+    private static void Clinging(string folder)
+    {
+        using var sheet = new ContactSheet(Path.Combine(folder, "enemies-Clinger"), 3, 1, 640, 360);
+        using var game = Playtest.Stage("stage2-1", seed: 4);
+        game.Wait(2);
+        game.Hold(Key.Right, 6);
+        game.Until(() => camara.cama.idPositionTarget == camara.Hold, 5);
+        var player = warrior.Twarrior.Node;
+        var clinger = scennariosToDo.scenario.firstEnemigos.Single(enemy => enemy.Name.StartsWith(EnemyKinds.Clinger.Name, StringComparison.Ordinal));
+        clinger.Position = player.Position + new Vector3(1.2f, 0.1f, 0);
+        var leap = clinger.Require<saibaiSpecialTechnique>();
+        leap.Enabled = true;
+        game.Wait(0.25f);
+        sheet.Add("the leap", game.Capture());
+        game.Until(() => leap.listo, 2);
+        game.Wait(1);
+        sheet.Add("holding on, its fuse burning", game.Capture());
+        game.Until(() => !clinger.Active, 4);
+        game.Wait(0.1f);
+        sheet.Add("the burst", game.Capture());
     }
 
     /// <summary>Eight of the kind on the temple court, half of them turned the other way, each with its look drawn as it starts.</summary>

@@ -81,15 +81,15 @@ public sealed class GangGirlLook : DollLook
     private static (Node Shoulder, DollPart Upper, DollPart Fore, DollPart? Weapon) Arm(Node trunk, string name, float x, float y, Color shade, float rest)
     {
         var shoulder = trunk.Child(name, new Vector3(x, y, 0) / DollSheet.PixelsPerUnit);
-        shoulder.Angles = new Vector3(0, 0, rest);
+        shoulder.LocalAngles = new Vector3(0, 0, rest);
         var upper = Part(shoulder, "upper", 0, 0, GangGirlSheet.UpperArms[0], shade);
-        upper.Node.Angles = new Vector3(0, 0, ArmTurn);
+        upper.Node.LocalAngles = new Vector3(0, 0, ArmTurn);
         var fore = Part(upper.Node, "elbow", 62, 2, GangGirlSheet.Forearms[0], shade);
-        fore.Node.Angles = new Vector3(0, 0, 30);
+        fore.Node.LocalAngles = new Vector3(0, 0, 30);
         var weapon = shade == Color.White ? Part(fore.Node, "weapon", 64, 0, GangGirlSheet.Weapons[0]) : null;
 
         // Held in the fist a little above the line of the forearm, so that a swing carries it ahead.
-        weapon?.Node.Angles = new Vector3(0, 0, -70);
+        weapon?.Node.LocalAngles = new Vector3(0, 0, -70);
         return (shoulder, upper, fore, weapon);
     }
 

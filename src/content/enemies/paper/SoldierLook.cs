@@ -29,12 +29,12 @@ public sealed class SoldierLook : DollLook
         var belt = Part(hips, "belt", 0, 0, SoldierSheet.Bodies[0]);
         var nearLeg = Part(hips, "leg", 6, -4, SoldierSheet.Legs[0]);
         var chest = Part(trunk, "chest", 0, 0, SoldierSheet.Chests[0]);
-        var head = Part(trunk, "head", 6, 158, SoldierSheet.Heads[0]);
+        var head = Part(trunk, "head", 6, 150, SoldierSheet.Heads[0]);
         var glasses = Part(head.Node, "glasses", 0, 0, SoldierSheet.Glasses);
         var nearArm = Part(trunk, "arm", -2, 144, SoldierSheet.Arms[0]);
         var nearPad = Part(nearArm.Node, "pad", 0, 0, SoldierSheet.Pads[0]);
         renderer.Parts = [farArm, farPad, farLeg, belt, nearLeg, chest, head, glasses, nearArm, nearPad];
-        foreach (var arm in new[] { nearArm, farArm }) arm.Node.Angles = new Vector3(0, 0, -72);
+        foreach (var arm in new[] { nearArm, farArm }) arm.Node.LocalAngles = new Vector3(0, 0, -72);
 
         var blanks = SoldierSheet.Blanks;
         root.Add(new randomCustom

@@ -150,49 +150,49 @@ public static class SoldierSheet
         canvas.Mark("M32 -46 L46 -42 M32 -40 L46 -36", 2);
     }
 
-    private static DollPiece Chest(int number, Color cloth, bool vest) => Sheet.Add(Stem + number.ToText(), new SKRect(-56, -174, 66, 14), canvas =>
+    private static DollPiece Chest(int number, Color cloth, bool vest) => Sheet.Add(Stem + number.ToText(), new SKRect(-62, -176, 84, 14), canvas =>
     {
-        using var torso = Svg("M-30 8 L-36 -60 Q-42 -134 -22 -162 L22 -164 Q54 -142 58 -102 Q60 -60 40 -28 L30 8 Z");
+        using var torso = Svg("M-38 8 L-45 -60 Q-52 -134 -28 -162 L28 -164 Q68 -142 72 -102 Q75 -60 50 -28 L38 8 Z");
         canvas.Paint(torso, cloth, band: 12);
-        canvas.Mark("M-6 -162 Q4 -148 20 -160", 3.5f);
-        canvas.Mark("M-18 -150 L40 -40", 8, Shade(cloth));
-        canvas.Mark("M-18 -150 L40 -40", 2.5f);
+        canvas.Mark("M-8 -162 Q5 -148 25 -160", 3.5f);
+        canvas.Mark("M-22 -150 L50 -40", 8, Shade(cloth));
+        canvas.Mark("M-22 -150 L50 -40", 2.5f);
         if (vest)
         {
-            using var plate = Svg("M-26 -128 L30 -136 Q52 -112 50 -80 L40 -44 L-28 -40 Z");
+            using var plate = Svg("M-32 -128 L38 -136 Q65 -112 62 -80 L50 -44 L-35 -40 Z");
             canvas.Paint(plate, Color.Hex(0x3c4250), band: 10);
-            canvas.Mark("M-20 -96 L44 -100 M-22 -66 L42 -68", 2.5f);
+            canvas.Mark("M-25 -96 L55 -100 M-28 -66 L52 -68", 2.5f);
         }
         else
         {
-            using var pocket = Svg("M12 -120 L38 -122 L40 -100 L14 -98 Z");
+            using var pocket = Svg("M15 -120 L47 -122 L50 -100 L18 -98 Z");
             canvas.Paint(pocket, cloth, band: 4);
-            canvas.Mark("M-28 -40 Q6 -48 40 -34", 2.5f);
+            canvas.Mark("M-35 -40 Q8 -48 50 -34", 2.5f);
         }
     });
 
-    private static DollPiece Body(int number, Color belt, bool pouches) => Sheet.Add(Stem + number.ToText(), new SKRect(-50, -34, 54, 44), canvas =>
+    private static DollPiece Body(int number, Color belt, bool pouches) => Sheet.Add(Stem + number.ToText(), new SKRect(-56, -34, 60, 44), canvas =>
     {
-        using var hips = Svg("M-34 -22 L38 -24 Q46 4 36 32 L-32 34 Q-44 6 -34 -22 Z");
+        using var hips = Svg("M-39 -22 L44 -24 Q53 4 41 32 L-37 34 Q-50 6 -39 -22 Z");
         canvas.Paint(hips, Color.Hex(0x383a44), band: 8);
-        using var band = Svg("M-36 -26 L40 -28 L42 -10 L-36 -8 Z");
+        using var band = Svg("M-41 -26 L46 -28 L48 -10 L-41 -8 Z");
         canvas.Paint(band, belt, band: 4);
-        using var buckle = Svg("M24 -28 L38 -28 L38 -10 L24 -10 Z");
+        using var buckle = Svg("M30 -28 L44 -28 L44 -10 L30 -10 Z");
         canvas.Paint(buckle, Brass, band: 3);
         if (!pouches) return;
-        using var pouch = Svg("M-32 -14 L-12 -14 L-12 12 L-32 12 Z");
+        using var pouch = Svg("M-37 -14 L-15 -14 L-15 12 L-37 12 Z");
         canvas.Paint(pouch, belt.Darker(0.1f), band: 4);
     });
 
-    private static DollPiece Arm(int number, Color sleeve, bool rolled) => Sheet.Add(Stem + number.ToText(), new SKRect(-30, -34, 156, 34), canvas =>
+    private static DollPiece Arm(int number, Color sleeve, bool rolled) => Sheet.Add(Stem + number.ToText(), new SKRect(-32, -36, 156, 36), canvas =>
     {
-        using var upper = Limb(new Vector2(0, 0), 21, new Vector2(68, 3), 15);
-        using var fore = Limb(new Vector2(66, 3), 15, new Vector2(118, 1), 11);
+        using var upper = Limb(new Vector2(0, 0), 24, new Vector2(68, 3), 17);
+        using var fore = Limb(new Vector2(66, 3), 17, new Vector2(118, 1), 13);
         if (rolled)
         {
             canvas.Paint(fore, Color.Hex(0x2a2a30), band: 5);
             canvas.Paint(upper, sleeve, band: 7);
-            using var cuff = Limb(new Vector2(60, 3), 18, new Vector2(72, 3), 17);
+            using var cuff = Limb(new Vector2(60, 3), 20, new Vector2(72, 3), 19);
             canvas.Paint(cuff, sleeve.Lighter(0.1f), band: 4);
         }
         else
@@ -209,7 +209,7 @@ public static class SoldierSheet
 
     private static DollPiece Leg(int number, Color cloth, bool pads) => Sheet.Add(Stem + number.ToText(), new SKRect(-42, -30, 92, 262), canvas =>
     {
-        using var leg = Union(Limb(new Vector2(0, 0), 25, new Vector2(8, 120), 18), Limb(new Vector2(8, 120), 18, new Vector2(2, 200), 14));
+        using var leg = Union(Limb(new Vector2(0, 0), 28, new Vector2(8, 120), 19), Limb(new Vector2(8, 120), 18, new Vector2(2, 200), 14));
         canvas.Paint(leg, cloth, band: 9);
         canvas.Mark("M-8 40 Q2 60 -2 84 M16 150 Q10 166 14 182", 2.5f, Shade(cloth));
         if (pads)

@@ -22,11 +22,13 @@ public static partial class LoadingScreen
             Shade = Color.Hex(0x5a4ab0),
             Rim = Color.Hex(0xffb060).WithAlpha(0.9f),
         });
-        var eye = set.Child("camera", CameraAt);
+        // A tag battle's partners stand higher, behind their sides: the camera rises and takes in more to keep their heads.
+        var (aim, size) = Instance<estadoApp>.Current?.tagBattle == true ? (CameraAt + new Vector3(0, 1.9f, 0), 10.6f) : (CameraAt, 8.6f);
+        var eye = set.Child("camera", aim);
         eye.Tag = Camera.MainTag;
-        eye.Add(new Camera { Orthographic = true, OrthographicSize = 9.5f, Background = Color.Hex(0x1c1450), Near = 1, Far = 200 });
+        eye.Add(new Camera { Orthographic = true, OrthographicSize = size + 0.9f, Background = Color.Hex(0x1c1450), Near = 1, Far = 200 });
         eye.Add(new Sky { Material = new Material { Texture = MenuBackdrop.DuskSky } });
-        eye.Add(new orbita { posicionFinal = CameraAt, primeraDistancia = 9.5f, distanciaFinal = 8.6f, velocidadMovimiento = 0.5f });
+        eye.Add(new orbita { posicionFinal = aim, primeraDistancia = size + 0.9f, distanciaFinal = size, velocidadMovimiento = 0.5f });
         var (light1, light2) = (Beam(set, PlayerAt, Theme.Cyan), Beam(set, RivalAt, Theme.Red));
 
         var screen = scene.Canvas("canvas");

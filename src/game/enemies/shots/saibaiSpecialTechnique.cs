@@ -37,6 +37,9 @@ public sealed class saibaiSpecialTechnique : EnemyPart
 
     private bool startedInView;
 
+    /// <summary>The body's own layer, which it leaps on without and takes back afterwards.</summary>
+    private int? bodyLayer;
+
     private saludMalotes salud => field ??= Node.Require<saludMalotes>();
 
     private CapsuleCollider Capsule => field ??= Node.Require<CapsuleCollider>();
@@ -45,6 +48,7 @@ public sealed class saibaiSpecialTechnique : EnemyPart
 
     protected override void OnEnable()
     {
+        bodyLayer ??= Node.Layer;
         Node.Layer = Layers.Default;
         asignar(Node, Player.Node);
         After(3, normalizar);
@@ -83,7 +87,7 @@ public sealed class saibaiSpecialTechnique : EnemyPart
         CancelAll();
         agarreOk = posicion = listo = false;
         Enabled = false;
-        Node.Layer = Layers.Rival;
+        Node.Layer = bodyLayer ?? Layers.Rival;
         cuerpo.Mass = 1;
         Capsule.IsTrigger = false;
         scripts[1].Enabled = true;
