@@ -34,7 +34,7 @@ public static class MovesRoster
         /* 17 Volcán */ new(G, Combo: 5, Beam: 8, Super: 0, [15, 23, 29], KiPose: 7, Stance: 1, Tempo: 0.85f),
         /* 18 Cenit */ new(P, Combo: 1, Beam: 9, Super: 10, [4, 59, 60], KiPose: 5, Stance: 6, Transformation: Kept),
         /* 19 Cóndor */ new(P, Combo: 4, Beam: 10, Super: 8, [17, 51, 5], KiPose: 6, Stance: 11, Tempo: 1.25f, Transformation: Attack),
-        /* 20 Lumi */ new(K, Combo: 3, Beam: 7, Super: 9, [8, 18, 27], KiPose: 0, Stance: 0, Tempo: 0.9f, Transformation: Attack),
+        /* 20 Lumi */ new(K, Combo: 3, Beam: 7, Super: 9, [8, 18, 27], KiPose: 0, Stance: 0, Tempo: 0.92f, Transformation: Attack),
         /* 21 Marea */ new(K, Combo: 10, Beam: 5, Super: 7, [34, 37, 57], KiPose: 1, Stance: 4, Tempo: 1.1f),
     ];
 }
