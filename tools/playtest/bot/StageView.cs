@@ -17,7 +17,8 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
     /// <summary>The stage as it stands now, or null where no stage runs.</summary>
     public static StageView? Now()
     {
-        if (Instance<scennariosToDo>.Current is null || Instance<healthBar>.Current is null) return null;
+        // A stage of waves has its director; a stage of traps alone has its checkpoint record.
+        if ((Instance<scennariosToDo>.Current is null && Instance<checkPoint>.Current is null) || Instance<healthBar>.Current is null) return null;
         var me = Instance<warrior>.Current;
         if (!me.Exists()) return null;
         if (lookedIn != World.Current || ++sinceLookup >= LookupEvery)

@@ -14,8 +14,8 @@ public static partial class CharacterSelect
     /// <summary>The way into the browser, beside the shop's; made before the shop, whose dialog then covers it.</summary>
     private static Node CreatedButton(Node screen, multipleButton select)
     {
-        var open = screen.Group("createdPlace", 285, 230).SlidesIn(100, 0, 0.25f);
-        open.Button("created", ("My fighters", "Mis luchadores"), (0, 0, 200, 56), () => select.btnWarriorCreados(0), icon: Icons.Edit);
+        var open = screen.Group("createdPlace", 245, 230).SlidesIn(100, 0, 0.25f);
+        open.Button("created", ("My fighters", "Mis luchadores"), (0, 0, 270, 56), () => select.btnWarriorCreados(0), icon: Icons.Edit);
         return open;
     }
 
