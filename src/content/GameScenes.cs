@@ -20,6 +20,9 @@ public static class GameScenes
         [SceneNames.CharacterCreate] = CreatorScreen.Build,
         [SceneNames.Horde] = HordeFrame.Build,
         [TempleGate.Plan.Scene] = TempleGate.Build,
+        [Rooftops.Plan.Scene] = Rooftops.Build,
+        [Highway.Plan.Scene] = Highway.Build,
+        [BuildingSite.Plan.Scene] = BuildingSite.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }

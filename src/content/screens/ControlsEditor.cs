@@ -25,6 +25,12 @@ public static class ControlsEditor
         panel.Header(("Fight controls", "Controles del combate"), () => editor.ActivarSetButon(1));
         var copy = TouchControls.Build(panel);
         foreach (var control in copy.Root.GetAllInChildren<Control>(includeInactive: true)) control.Enabled = false;
+
+        // The copy's knob can be tried: it follows the pointer and springs back onto its disc.
+        copy.Stick.Require<StickLook>().Enabled = false;
+        var knob = copy.Stick.Find("knob")!;
+        knob.Add(new Button { Size = new Vector2(76), Focusable = false });
+        knob.Add<stickJoystick>();
         (editor.rightButtons, editor.stick) = (copy.Pads, copy.Stick);
 
         var board = panel.Panel("sliders", (0, 90, 820, 380), Theme.Cyan).Node.SlidesIn(0, -40, 0.05f);

@@ -55,6 +55,7 @@ public static class MainMenu
         const float tallest = 56, tallestPaired = 52, lowest = 40;
         var paired = (((ModesTop - ModesBottom + Gap) / Math.Max(modes.Count, 1)) - Gap) < lowest;
         var rows = paired ? 1 + (modes.Count / 2) : modes.Count;
+        var road = column.Add(new ChosenRoad());
 
         // Two by two, the column takes more of the screen's left half, so that each caption keeps its size.
         var (columnX, columnWidth) = paired ? (PairedColumnX, PairedColumnWidth) : (ColumnX, ColumnWidth);
@@ -67,7 +68,7 @@ public static class MainMenu
             var x = columnX - ((ModesTop - y) * Theme.Slant * 0.4f) + (side < 0 ? 0 : (side - 0.5f) * (width + Gap));
             var mode = modes[i];
             column.Group($"{mode.Name}Place", x, y).SlidesIn(-100, 0, 0.08f + (i * 0.035f))
-                .Button(mode.Name, mode.Caption, (0, 0, width, height), () => mode.Press(menu), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);
+                .Button(mode.Name, mode.Caption, (0, 0, width, height), () => road.Press(() => mode.Press(menu)), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);
         }
     }
 
@@ -102,5 +103,25 @@ public static class MainMenu
         band.Text(("Choose", "Elegir"), (450, 0, 90, 30), 20, Theme.Strong, TextAlign.Left);
         band.KeyCap(Key.Escape, 518, 0);
         band.Text(("Back", "Volver"), (580, 0, 80, 30), 20, Theme.Strong, TextAlign.Left);
+    }
+}
+
+/// <summary>The mode button pressed last, so that skipping the tutorial's offer goes on where the player was going.</summary>
+public sealed class ChosenRoad : Component
+{
+    private Action? last;
+
+    public void Press(Action press)
+    {
+        last = press;
+        press();
+    }
+
+    /// <summary>Presses the last mode again, once.</summary>
+    public void GoOn()
+    {
+        var press = last;
+        last = null;
+        press?.Invoke();
     }
 }

@@ -16,10 +16,12 @@ public static class MenuLinks
         share.instagramButton = column.Button("instagram", ("Instagram", "Instagram"), Row(4), share.OpenInstagram, icon: Icons.Globe).Node;
         share.twitterButton = column.Button("twitter", ("X", "X"), Row(5), share.OpenTwitter, icon: Icons.Globe).Node;
 
-        // Told beside the share button, above the fighter's head.
-        var notice = column.Value("copied", "", (-290, -Step, 330, 56), 19, Theme.Strong, TextAlign.Right);
-        notice.Node.Active = false;
-        share.aviso = notice;
+        // Told on a plate beside the share button, above the fighter's head, for a few seconds.
+        var notice = column.Group("copied", -300, -Step).With(new Fade(), new Notice());
+        notice.Add(new Image { Sprite = Plates.Panel(340, 66, Theme.Cyan), Size = new Vector2(340, 66) });
+        share.aviso = notice.Add(new Label { Text = "", Size = new Vector2(300, 56), FontSize = 19, Style = Theme.Strong, Color = Color.White });
+        notice.Add<Untranslated>();
+        notice.Active = false;
     }
 
     private static Area Row(int row) => (0, -row * Step, Width, Height);

@@ -22,7 +22,7 @@ public static class ModePanels
         body.Text(("A short fight teaches you the controls. You can also skip it.", "Un combate corto te enseña los controles. También puedes saltarlo."),
             (0, 40, 700, 90), 24, Theme.Body);
         body.Button("takeTutorial", ("Take the tutorial", "Hacer el tutorial"), (-150, -90, 340, 64), () => menu.cargarTuto(0), Tone.Main, Icons.Book);
-        body.Button("skipTutorial", ("Skip", "Saltar"), (200, -90, 220, 64), () => menu.cargarTuto(1), icon: Icons.Next);
+        body.Button("skipTutorial", ("Skip", "Saltar"), (200, -90, 220, 64), () => Skip(screen, menu), icon: Icons.Next);
         body.BackButton(() => root.Active = false, -370, 150);
         return root;
     }
@@ -56,6 +56,13 @@ public static class ModePanels
         body.Button("startSurvival", ("Start", "Empezar"), (0, -140, 280, 64), () => Start(menu), Tone.Main, Icons.Play);
         body.BackButton(menu.cerrarObjeto, -270, 170);
         return root;
+    }
+
+    /// <summary>Declines the tutorial and goes on into the mode whose button offered it.</summary>
+    private static void Skip(Node screen, cargarEscenna menu)
+    {
+        menu.cargarTuto(1);
+        screen.GetInChildren<ChosenRoad>()?.GoOn();
     }
 
     private static void Choose(cargarEscenna menu, int difficulty)

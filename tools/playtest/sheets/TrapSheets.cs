@@ -21,6 +21,23 @@ internal static class TrapSheets
         }
 
         TempleGateViews(sheet);
+        foreach (var plan in new[] { Rooftops.Plan, Highway.Plan, BuildingSite.Plan }) StageViews(sheet, plan, 0);
+    }
+
+    /// <summary>A stage of traps at the start, the middle and the end, with the fighter put there and the camera caught up.</summary>
+    private static void StageViews(ContactSheet sheet, StagePlan plan, int world)
+    {
+        using var game = new Playtest();
+        var app = estadoApp.estApp;
+        (app.idiomaSelect, app.tutorial, app.newFunctions, app.idModoDeJuego, app.mundoSeleccionado) = (true, true, true, GameMode.Stages, world);
+        game.Open(plan.Scene);
+        game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 10);
+        foreach (var x in new[] { plan.Stops[0], plan.Stops[2], plan.Stops[3] })
+        {
+            warrior.Twarrior.Node.Position = new Vector3(x, 0.6f, 0.7f);
+            game.Wait(2.5f);
+            sheet.Add($"{plan.Scene} {plan.Place.Name}: x {x.ToText()}", game.Capture());
+        }
     }
 
     /// <summary>The temple gate at the start of each of its parts, with the fighter put there and the camera caught up.</summary>

@@ -9,6 +9,12 @@ public static partial class VersusFight
     /// <summary>Wide enough that both fighters stay in view however far apart the zoom lets them stand.</summary>
     private const float FieldOfView = 60;
 
+    /// <summary>The survival results' square view: where it looks across, how much it takes in, and how large the pose stands.</summary>
+    private const float EndingX = -4, EndingHalfHeight = 10.5f, EndingScale = 17;
+
+    /// <summary>The pose faces the camera at 58°; this turns it three-quarters, towards the results.</summary>
+    private const float TurnedToPanel = 90;
+
     private sealed record Setup(Func<int, Node> Roster, Node[] Stages, AudioSource Music, estadoJuego Hub, victoryOrLoose Results);
 
     private static void AddCamera(Scene scene, Node camera, Setup setup)
@@ -16,10 +22,14 @@ public static partial class VersusFight
         // The fight frames the two fighters about the point between them; the camera starts farther out and closes in during the start.
         var between = (PlayerSpawn.X + RivalSpawn.X) / 2;
         var aim = scene.Add("camera aim", new Vector3(between, AimHeight, PlayerSpawn.Z));
-        var ending = scene.Add("ending pose", new Vector3(0, -0.1f, 1.4f));
+        // The survival results lift the camera well above the ring and look level and square at the winner's pose; this
+        // point puts the pose at the right of the results, turned three-quarters to the camera and large enough to fill it.
+        var ending = scene.Add("ending pose", new Vector3(EndingX, -0.1f, 1.4f));
+        ending.LocalRotation = Rotations.Yaw(TurnedToPanel);
+        ending.LocalScale = new Vector3(EndingScale);
         camera.LocalPosition = new Vector3(between, AimHeight + 0.5f, -4.5f);
         camera.LocalRotation = Rotations.FromAngles(2, 0, 0);
-        camera.Add(new Camera { FieldOfView = FieldOfView, Near = 0.1f, Far = 400 });
+        camera.Add(new Camera { FieldOfView = FieldOfView, Near = 0.1f, Far = 400, OrthographicSize = EndingHalfHeight });
         Arenas.All[0].Dress(camera);
         var zoom = camera.Add(new camm());
         camera.Add(new camara { targetY = aim, trans = camera, cammScript = zoom, posWarriorDesenlace = ending, velocidadSeguimiento = 0.6f });

@@ -8,10 +8,15 @@ public static partial class LoadingScreen
         var presentation = screen.Group("presentation").Hidden();
         presentation.Add(new Animator { Controller = Controller.Playing(new Clip("still", 1) { Loops = true }) });
         var band = presentation.Group("band", 0, 300).SlidesIn(0, 60);
-        band.Image("band", Plates.Veil, (0, 0, 1280, 90), Theme.Ink.WithAlpha(0.7f));
+        var strip = band.Image("band", Plates.Veil, (0, 0, 1280, 90), Theme.Ink.WithAlpha(0.7f)).Node;
         var title = band.Value("title", "", (0, 0, 600, 60), 48, Theme.Blood);
+        band.Add(new BandFollowsTitle { Band = strip, Title = title });
         presentation.Value("vs", "VS", (0, 130, 300, 180), 150, Theme.Gold).Node.SlidesIn(0, 0, 0.2f);
-        var rival = presentation.Image("rivalPicture", null, (560, 230, 120, 120));
+
+        // The rival's card, framed in the rival's red, in the corner above its pose.
+        var card = presentation.Group("rivalCard", 548, 236).SlidesIn(80, 0, 0.25f);
+        card.Panel("frame", (0, 0, 148, 148), Theme.Red);
+        var rival = card.Image("rivalPicture", null, (0, 0, 128, 128));
         rival.Node.Add(new RivalPicture());
         presentation.Group("names").Add(new PosingNames
         {
@@ -32,17 +37,18 @@ public static partial class LoadingScreen
 
     private static Node FlightPanel(Node screen)
     {
-        var panel = screen.Group("panelFlight", -430, 150).Hidden().SlidesIn(-120, 0, 0.4f);
-        panel.Image("plate", Plates.Panel(360, 190, Theme.Cyan), (0, 0, 360, 190));
-        panel.Text(("Flight in this fight", "Vuelo en este combate"), (0, 62, 320, 36), 24, Theme.Strong);
+        // Low and tucked into the corner, above the raised fist of the player's pose.
+        var panel = screen.Group("panelFlight", -445, 190).Hidden().SlidesIn(-120, 0, 0.4f);
+        panel.Image("plate", Plates.Panel(360, 150, Theme.Cyan), (0, 0, 360, 150));
+        panel.Text(("Flight in this fight", "Vuelo en este combate"), (0, 44, 320, 34), 22, Theme.Strong);
         var fly = new flyMode { loadingScenne = true };
-        var allow = panel.Group("allowPlace", -84, 0);
-        allow.Button("allowFlight", ("Fly", "Volar"), (0, 0, 150, 54), () => fly.flySelect(0), icon: Icons.Wing);
-        var deny = panel.Group("denyPlace", 84, 0);
-        deny.Button("denyFlight", ("Ground", "Suelo"), (0, 0, 150, 54), () => fly.flySelect(1), icon: Icons.Person);
-        var allowed = panel.Group("allowedMark", -84, -44);
+        var allow = panel.Group("allowPlace", -84, -10);
+        allow.Button("allowFlight", ("Fly", "Volar"), (0, 0, 150, 50), () => fly.flySelect(0), icon: Icons.Wing);
+        var deny = panel.Group("denyPlace", 84, -10);
+        deny.Button("denyFlight", ("Ground", "Suelo"), (0, 0, 150, 50), () => fly.flySelect(1), icon: Icons.Person);
+        var allowed = panel.Group("allowedMark", -84, -50);
         allowed.Image("bar", Plates.Flat(120, 6), (0, 0, 120, 6), Theme.Amber);
-        var denied = panel.Group("deniedMark", 84, -44);
+        var denied = panel.Group("deniedMark", 84, -50);
         denied.Image("bar", Plates.Flat(120, 6), (0, 0, 120, 6), Theme.Amber);
         fly.objs = [allow, deny, allowed, denied];
         panel.Add(fly);

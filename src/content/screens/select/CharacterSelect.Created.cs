@@ -11,7 +11,7 @@ public static partial class CharacterSelect
 
     private const float EyePitch = 3, Lens = 34;
 
-    private static void CreatedBrowser(Node screen, Node set, multipleButton select)
+    private static void CreatedBrowser(Node screen, Node set, Node chosen, multipleButton select)
     {
         var open = screen.Group("createdPlace", 285, 230).SlidesIn(100, 0, 0.25f);
         open.Button("created", ("My fighters", "Mis luchadores"), (0, 0, 200, 56), () => select.btnWarriorCreados(0), icon: Icons.Edit);
@@ -25,8 +25,8 @@ public static partial class CharacterSelect
         var pages = root.Group("pages", 0, 262);
         var previous = pages.Group("previousPlace", -600, -150);
         var next = pages.Group("nextPlace", 600, -150);
-        var (man, manFirst) = (Large(set, FighterRecord.Male), Large(set, FighterRecord.Male));
-        var (woman, womanFirst) = (Large(set, FighterRecord.Female), Large(set, FighterRecord.Female));
+        var (man, manFirst) = (Large(chosen, FighterRecord.Male), Large(chosen, FighterRecord.Male));
+        var (woman, womanFirst) = (Large(chosen, FighterRecord.Female), Large(chosen, FighterRecord.Female));
         var browser = root.Add(new caharacterCreatePanel
         {
             panelCharcterSelectScene = true,
@@ -46,14 +46,14 @@ public static partial class CharacterSelect
             paginadoTxt = pages.Value("page", "pag: 1", (470, 0, 160, 40), 28, Theme.Display),
             fightinStyleImgs = [.. Cast.All.Select(member => member.Portrait)],
         });
-        root.Add(new HoldsStage { Covered = [screen.Find("shopPlace")!, open] });
+        root.Add(new HoldsStage { Covered = [screen.Find("shopPlace")!, open, select.objeto2!, chosen] });
         previous.IconButton("createdPrevious", Icons.Back, (0, 0, 60, 90), () => browser.cambiarFila(caharacterCreatePanel.PreviousPage));
         next.IconButton("createdNext", Icons.Next, (0, 0, 60, 90), () => browser.cambiarFila(caharacterCreatePanel.NextPage));
         (select.PanlCharCreate, select.caharcterCreatePanelScript) = (root, browser);
         for (var box = 0; box < boxes.Length; box++)
         {
-            var chosen = box;
-            boxes[box].Button.Clicked = () => browser.seleccionarWarriorCreado(chosen);
+            var slot = box;
+            boxes[box].Button.Clicked = () => browser.seleccionarWarriorCreado(slot);
         }
     }
 
@@ -81,9 +81,9 @@ public static partial class CharacterSelect
     }
 
     /// <summary>The large model of a created fighter, standing where the roster's fighters stand.</summary>
-    private static CreatedModel Large(Node set, int sex)
+    private static CreatedModel Large(Node chosen, int sex)
     {
-        var model = Standing(set, new Vector3(MainX, MenuSet.RoofTop, Depth), sex, charCase: false);
+        var model = Standing(chosen, new Vector3(MainX, MenuSet.RoofTop, Depth), sex, charCase: false);
 
         // The selection's size rule scales the body, whose feet stay down, and sets the height of this spare, not of the model.
         model.Look.partesCuerpo[8] = model.Figure.Owner.Child("size mark");

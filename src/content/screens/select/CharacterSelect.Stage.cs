@@ -60,8 +60,9 @@ public static partial class CharacterSelect
         plate.Image("edge", Plates.Flat(330, 4), (0, -1, 330, 4), Theme.Amber);
         var name = plate.Value("name", "", (0, 52, 300, 50), 44, Theme.Gold);
         plate.Text(("ready to fight", "listo para luchar"), (0, 16, 300, 28), 20, Theme.Strong, tint: Theme.Muted);
-        plate.Button("next", ("Next", "Siguiente"), (30, -50, 260, 64), () => select.cambiarEvento(""), Tone.Main, Icons.Next);
+        var next = plate.Button("next", ("Next", "Siguiente"), (30, -50, 260, 64), () => select.cambiarEvento(""), Tone.Main, Icons.Next);
         plate.Add(new ChosenName { Name = name, Select = select });
+        plate.Add(new FocusWhenShown { Target = next });
         return plate.Hidden();
     }
 
@@ -93,5 +94,44 @@ public sealed class ChosenName : Component
         var app = estadoApp.estApp;
         var fighter = Select.idTagWar == 1 ? app.idChar2 : app.idCharacter;
         Name.Text = CreatedFighter.ChosenName(Select.idTagWar == 1) ?? (fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "");
+    }
+}
+
+/// <summary>Puts the focus on its button whenever its node is shown, so that Enter goes on at once.</summary>
+public sealed class FocusWhenShown : Component
+{
+    public Control Target = null!;
+
+    protected override void OnEnable() => World.Ui.SetFocus(Target);
+}
+
+/// <summary>Turns the screen's title to the partner's choice while the partner is being picked.</summary>
+public sealed class PartnerTitle : Component
+{
+    private bool partner;
+
+    public multipleButton Select = null!;
+
+    public Phrase Partner { get; set; }
+
+    protected override void OnFrameEnd()
+    {
+        if (partner == (Select.idTagWar == 1)) return;
+        partner = !partner;
+        var label = Node.Require<Label>();
+        var own = Node.Require<idioma>();
+        label.Text = estadoApp.estApp.idioma == 1 ? (partner ? Partner.Spanish : own.spanish) : partner ? Partner.English : own.english;
+    }
+}
+
+/// <summary>Picks the fighter of the last visit as the screen opens, so that it stands on the roof and Enter goes on with it.</summary>
+public sealed class LastFighterStands : Component
+{
+    public multipleButton Select = null!;
+
+    protected override void OnStart()
+    {
+        var app = estadoApp.estApp;
+        if (!app.personajeCreatedTest && Select.idTagWar == 0 && app.idCharacter is >= 0 and < PersonajeId.RosterCount) Select.characterSelect(app.idCharacter);
     }
 }

@@ -12,9 +12,12 @@ public static partial class CharacterSelect
     public static void Build(Scene scene)
     {
         AppObjects.Build(scene);
-        var set = MenuBackdrop.Build(scene, figure: false, eyeAt: Eye);
+        var set = MenuBackdrop.Build(scene, figureX: MainX, figure: false, eyeAt: Eye);
         var screen = scene.Canvas("canvas");
         var root = screen.Group("select");
+
+        // The large models stand apart from the boxes' small ones, so that the browser of created fighters can put them away.
+        var chosen = set.Child("chosen");
         var select = new multipleButton
         {
             principal = true,
@@ -22,13 +25,13 @@ public static partial class CharacterSelect
             sonidoBoton = root.Add(new AudioSource { Clip = Sounds.Confirm }),
             sonido1 = Sounds.Confirm,
             sonido2 = Sounds.Denied,
-            fightersModels = Models(set),
+            fightersModels = Models(chosen),
             specialLights = Lights(set),
             specialLights2 = [PartnerRing(set)],
             objeto = Flash(set),
         };
 
-        screen.Header(("Choose your fighter", "Elige a tu luchador"), select.eventosVolver);
+        var header = screen.Header(("Choose your fighter", "Elige a tu luchador"), select.eventosVolver);
         select.resplandores = [Glow(root)];
         Portraits(root, select);
         select.objeto2 = Confirm(root, select);
@@ -36,8 +39,11 @@ public static partial class CharacterSelect
         Champion(root, select);
         WorldChoice(root, select);
         Shop(screen, select);
-        CreatedBrowser(screen, set, select);
+        CreatedBrowser(screen, set, chosen, select);
         root.Add(select);
+        Framing(set, root, select);
+        header.Find("text")!.Add(new PartnerTitle { Select = select, Partner = ("Choose your partner", "Elige a tu compañero") });
+        root.Add(new LastFighterStands { Select = select });
     }
 
     private static Node[] Models(Node set) => [.. Cast.All.Select(member =>

@@ -33,6 +33,8 @@ public static partial class TowerSelect
     private static (Node Kind, Node Difficulty, Node Flight) Panels(Node screen, arcadeFunctions functions)
     {
         var (kind, kindBody) = screen.Dialog("tipoEnemigoPanel", ("Who do you face?", "¿A quién te enfrentas?"), 820, 330);
+        kindBody.Text(("The cast you know, or strangers with looks of their own.", "El elenco que conoces, o desconocidos con su propio aspecto."),
+            (0, 62, 720, 34), 22, Theme.Body, tint: Theme.Muted);
         kindBody.Button("rosterRivals", ("Known fighters", "Luchadores conocidos"), (-190, -40, 360, 80), () => functions.seleccionTipoEnemigo(1), Tone.Main, Icons.Person);
         kindBody.Button("randomRivals", ("Strangers", "Desconocidos"), (190, -40, 320, 80), () => functions.seleccionTipoEnemigo(0), icon: Icons.Crowd);
         kindBody.BackButton(() => World.Current.Scenes.Open(SceneNames.CharacterSelect), -350, 115);
@@ -41,12 +43,20 @@ public static partial class TowerSelect
         var (flight, flightBody) = screen.Dialog("volarPanel", ("May fighters fly?", "¿Se puede volar?"), 720, 300);
         flightBody.Button("flightOn", ("Fly", "Volar"), (-150, -40, 260, 80), () => functions.seleccionModoVolar(0), Tone.Main, Icons.Wing);
         flightBody.Button("flightOff", ("Ground only", "Solo en el suelo"), (150, -40, 290, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
+        flightBody.Text(("Flying fights use the whole sky; on the ground, jumps only.", "En el aire se lucha en todo el cielo; en el suelo, solo saltos."),
+            (0, 62, 640, 34), 21, Theme.Body, tint: Theme.Muted);
 
         var (difficulty, difficultyBody) = screen.Dialog("dificultad", ("Difficulty", "Dificultad"), 720, 300);
         difficultyBody.Button("normalTower", ("Normal", "Normal"), (-150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Normal, flight), Tone.Main, Icons.Person);
         difficultyBody.Button("hardTower", ("Hard", "Difícil"), (150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Hard, flight), Tone.Danger, Icons.Skull);
+
+        // Each question goes back one step to the one before it.
+        difficultyBody.BackButton(() => Swap(difficulty, kind), -300, 100);
+        flightBody.BackButton(() => Swap(flight, difficulty), -300, 100);
         return (kind, difficulty, flight);
     }
+
+    private static void Swap(Node shown, Node back) => (shown.Active, back.Active) = (false, true);
 
     /// <summary>The difficulty allows flight; the flight question then asks whether to keep it.</summary>
     private static void Difficulty(arcadeFunctions functions, int difficulty, Node flight)

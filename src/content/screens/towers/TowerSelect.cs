@@ -19,8 +19,9 @@ public static partial class TowerSelect
         var (camera, towers) = Set(scene);
         var screen = scene.Canvas("canvas");
         var title = screen.Group("title", 0, 250).SlidesIn(0, 60);
-        title.Text(("Choose a tower", "Elige una torre"), (0, 0, 700, 70), 56, Theme.Gold);
-        title.Text(("Each one ends with its world's boss.", "Cada una acaba con el jefe de su mundo."), (0, -50, 700, 34), 24, Theme.Ice);
+        // Off the middle, clear of the bosses that crown the two middle towers.
+        title.Text(("Choose a tower", "Elige una torre"), (-170, 0, 620, 70), 56, Theme.Gold);
+        title.Text(("Each one ends with its world's boss.", "Cada una acaba con el jefe de su mundo."), (-170, -50, 560, 34), 24, Theme.Ice);
         screen.Header(("Arcade towers", "Torres arcade"), () => World.Current.Scenes.Open(SceneNames.CharacterSelect));
 
         var icon = Icon(scene, title);

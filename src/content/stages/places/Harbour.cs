@@ -2,14 +2,20 @@ using SkiaSharp;
 
 namespace Ostrana.Content;
 
-/// <summary>The harbour city's three brawls: the docks at morning, the night market, and the plaza at sunset.</summary>
-internal sealed class Harbour(Harbour.Part part) : StagePlace
+/// <summary>
+/// The harbour city: the docks at morning, the night market, the plaza at sunset, and the three stages of traps: the
+/// rooftops at dusk, the highway under its sodium lamps, and the building site in the dust of noon.
+/// </summary>
+internal sealed partial class Harbour(Harbour.Part part) : StagePlace
 {
     public enum Part
     {
         Docks,
         NightMarket,
         Plaza,
+        Rooftops,
+        Highway,
+        BuildingSite,
     }
 
     private static readonly Color Brick = Color.Hex(0x8a4a3a), Wood = Color.Hex(0x6a4a32), Steel = Color.Hex(0x4a5468), Rust = Color.Hex(0xa0522d);
@@ -18,6 +24,9 @@ internal sealed class Harbour(Harbour.Part part) : StagePlace
     {
         Part.Docks => "docks",
         Part.NightMarket => "night market",
+        Part.Rooftops => "rooftops",
+        Part.Highway => "highway",
+        Part.BuildingSite => "building site",
         _ => "plaza",
     };
 
@@ -25,6 +34,9 @@ internal sealed class Harbour(Harbour.Part part) : StagePlace
     {
         Part.Docks => new() { ToSun = new Vector3(-0.4f, 0.7f, -0.5f), Sun = Color.Hex(0xfff0d8), Shade = Color.Hex(0x6a78a8), Rim = new Color(1, 0.95f, 0.8f, 0.4f), Fog = Color.Hex(0xbcd4e8), FogStart = 25, FogEnd = 220 },
         Part.NightMarket => new() { ToSun = new Vector3(0.3f, 0.6f, -0.7f), Sun = Color.Hex(0x9aa0e0), Shade = Color.Hex(0x3a3068), Rim = new Color(1, 0.55f, 0.3f, 0.7f), Fog = Color.Hex(0x3a2460), FogStart = 12, FogEnd = 140 },
+        Part.Rooftops => new() { ToSun = new Vector3(-0.6f, 0.35f, 0.7f), Sun = Color.Hex(0xffb878), Shade = Color.Hex(0x4a4a8a), Rim = new Color(1, 0.55f, 0.45f, 0.7f), Fog = Color.Hex(0xc07a8a), FogStart = 18, FogEnd = 180 },
+        Part.Highway => new() { ToSun = new Vector3(0.2f, 0.7f, -0.6f), Sun = Color.Hex(0xffb060), Shade = Color.Hex(0x2a3050), Rim = new Color(1, 0.7f, 0.3f, 0.6f), Fog = Color.Hex(0x3a3048), FogStart = 14, FogEnd = 150 },
+        Part.BuildingSite => new() { ToSun = new Vector3(0.3f, 0.85f, -0.4f), Sun = Color.Hex(0xfff0c8), Shade = Color.Hex(0x7a7068), Rim = new Color(1, 0.9f, 0.7f, 0.4f), Fog = Color.Hex(0xd8c8a8), FogStart = 16, FogEnd = 170 },
         _ => new() { ToSun = new Vector3(0.5f, 0.3f, 0.8f), Sun = Color.Hex(0xffc08a), Shade = Color.Hex(0x7a5a9a), Rim = new Color(1, 0.6f, 0.4f, 0.6f), Fog = Color.Hex(0xf0a070), FogStart = 20, FogEnd = 200 },
     };
 
@@ -42,6 +54,24 @@ internal sealed class Harbour(Harbour.Part part) : StagePlace
                 SkyPictures.Stars(canvas, 12, 200, new SKColor(0xe0, 0xe4, 0xff));
                 SkyPictures.HorizonGlow(canvas, new SKColor(0xff, 0x7a, 0x40, 150), 220);
                 break;
+            case Part.Rooftops:
+                Scenery.SkyGradient(canvas, new SKColor(0x1e, 0x22, 0x5a), new SKColor(0x6a, 0x4a, 0x9a), new SKColor(0xff, 0x9a, 0x7a), new SKColor(0x9a, 0x5a, 0x7a));
+                SkyPictures.HorizonGlow(canvas, new SKColor(0xff, 0x70, 0x50, 170), 200);
+                SkyPictures.Disc(canvas, -40, 3, 26, new SKColor(0xff, 0xd0, 0x90), new SKColor(0xff, 0x70, 0x50, 150), 200);
+                SkyPictures.Clouds(canvas, 31, 12, 4, 26, new SKColor(0xff, 0xb0, 0xa0), new SKColor(0x5a, 0x3a, 0x7a), 0.7f);
+                SkyPictures.Stars(canvas, 32, 40, new SKColor(0xe0, 0xe4, 0xff));
+                break;
+            case Part.Highway:
+                Scenery.SkyGradient(canvas, new SKColor(0x0a, 0x0c, 0x24), new SKColor(0x22, 0x1e, 0x4a), new SKColor(0x8a, 0x4a, 0x4a), new SKColor(0x30, 0x22, 0x3a));
+                SkyPictures.HorizonGlow(canvas, new SKColor(0xff, 0x9a, 0x40, 160), 240);
+                SkyPictures.Stars(canvas, 33, 90, new SKColor(0xe8, 0xe8, 0xff));
+                SkyPictures.Disc(canvas, 35, 34, 9, new SKColor(0xf8, 0xf4, 0xe0), new SKColor(0xc0, 0xc8, 0xff, 90), 60);
+                break;
+            case Part.BuildingSite:
+                Scenery.SkyGradient(canvas, new SKColor(0x4a, 0x7a, 0xb8), new SKColor(0x8a, 0xb0, 0xd8), new SKColor(0xf0, 0xe0, 0xc0), new SKColor(0xc0, 0xa8, 0x88));
+                SkyPictures.Disc(canvas, 20, 48, 16, new SKColor(0xff, 0xfc, 0xf0), new SKColor(0xff, 0xf0, 0xc0, 130), 130);
+                SkyPictures.Clouds(canvas, 34, 10, 8, 30, new SKColor(0xff, 0xfa, 0xf0), new SKColor(0xb8, 0xb0, 0xa8), 0.8f);
+                break;
             default:
                 Scenery.SkyGradient(canvas, new SKColor(0x2a, 0x2a, 0x6a), new SKColor(0x8a, 0x4a, 0x8a), new SKColor(0xff, 0xa0, 0x60), new SKColor(0xe0, 0x80, 0x70));
                 SkyPictures.HorizonGlow(canvas, new SKColor(0xff, 0x80, 0x40, 200), 260);
@@ -53,6 +83,12 @@ internal sealed class Harbour(Harbour.Part part) : StagePlace
 
     protected override IEnumerable<Node> Strip(float length)
     {
+        if (part >= Part.Rooftops)
+        {
+            foreach (var piece in TrapStrip(length)) yield return piece;
+            yield break;
+        }
+
         var floor = part switch
         {
             Part.Docks => FloorPictures.Flagstones("dock planks", new SKColor(0x8a, 0x6e, 0x52), new SKColor(0x4a, 0x38, 0x2a), 3),
@@ -70,6 +106,9 @@ internal sealed class Harbour(Harbour.Part part) : StagePlace
         {
             Part.Docks => (Color.Hex(0x7a8aa8), Color.Hex(0xa8b8c8)),
             Part.NightMarket => (Color.Hex(0x1c1838), Color.Hex(0x3a2a58)),
+            Part.Rooftops => (Color.Hex(0x4a3a6a), Color.Hex(0xa06a80)),
+            Part.Highway => (Color.Hex(0x161830), Color.Hex(0x3a2a48)),
+            Part.BuildingSite => (Color.Hex(0x8a94a8), Color.Hex(0xc8c0b0)),
             _ => (Color.Hex(0x6a4a7a), Color.Hex(0xb07a80)),
         };
         yield return Scenery.Ridge("far city", 200, 380, -6, Skyline(3 + (int)part), body, foot, columns: 160);

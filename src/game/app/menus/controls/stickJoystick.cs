@@ -9,9 +9,10 @@ public sealed class stickJoystick : Component, IPointerListener
 
     public void OnDrag(Vector2 point) => Follow(point);
 
-    public void OnPointerUp() => Node.Position = initialPos;
+    // Kept beside its disc rather than on the screen, so that a knob whose stick was moved meanwhile still springs home.
+    public void OnPointerUp() => Node.LocalPosition = initialPos;
 
-    protected override void OnEnable() => initialPos = Node.Position;
+    protected override void OnEnable() => initialPos = Node.LocalPosition;
 
     private void Follow(Vector2 point) => Node.Position = new Vector3(point, Node.Z);
 }
