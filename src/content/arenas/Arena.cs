@@ -24,12 +24,25 @@ public abstract class Arena
     protected abstract IEnumerable<Node> Pieces();
 
     /// <summary>Builds the place under <paramref name="root"/>.</summary>
-    public Node Build(Node root)
+    public Node Build(Node root) => Furnish(root.Child(Name));
+
+    internal Node Furnish(Node place)
     {
-        var place = root.Child(Name);
         place.Child("light").Add(Light);
         foreach (var piece in Pieces()) place.Adopt(piece);
         return place;
+    }
+
+    /// <summary>
+    /// A switched-off place under <paramref name="root"/> that is built when it is first switched on and taken down when it
+    /// is switched off again, for a scene that may show any one of several.
+    /// </summary>
+    public Node Site(Node root)
+    {
+        var site = root.Child(Name);
+        site.Active = false;
+        site.Add(new ArenaSite { Arena = this });
+        return site;
     }
 
     /// <summary>Gives a camera this place's sky.</summary>
@@ -43,4 +56,20 @@ public abstract class Arena
     });
 
     private Lazy<Material>? sky;
+}
+
+/// <summary>Holds a place that is built only while it is shown: a scene that could show any of several keeps the others unbuilt.</summary>
+internal sealed class ArenaSite : Component
+{
+    public Arena Arena = null!;
+
+    private Node? place;
+
+    protected override void OnEnable() => place ??= Arena.Furnish(Node.Child("place"));
+
+    protected override void OnDisable()
+    {
+        place?.Destroy();
+        place = null;
+    }
 }

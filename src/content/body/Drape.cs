@@ -12,6 +12,9 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
     /// <summary>The way to the wearer in mesh space, which the piece does not swing into; by default behind or before it.</summary>
     public Vector3 Wearer { get; init; }
 
+    /// <summary>Moves the links in place of a cloth: a wing whose own clips fold, spread and beat it.</summary>
+    public Action<Node[]>? Driver { get; init; }
+
     /// <summary>A cape along a spine: it wraps the shoulders at the top and spreads, in folds, to a hem with teeth of some depth.</summary>
     public static Shape Cape(Spline spine, float top, float bottom, float points = 0.03f, int folds = 6) => Shapes.Grid(2 * folds, 6, (column, row) =>
     {
@@ -21,8 +24,11 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
         return spine.At(down) + new Vector3(wrap, row == 0 ? (0.06f * across * across) - (points * ridge) : 0, across * half);
     });
 
+    /// <summary>For a piece that a <see cref="Driver"/> moves, which binds its own model: the binding to one of its links.</summary>
+    public static SkinWeights Link(int link) => Weights.Of(byte.MaxValue - link);
+
     /// <summary>The piece bound to its links, whose first has the index <paramref name="first"/> among the renderer's bones.</summary>
-    public Shape Bound(int first) => Model(Spine).Skin(point =>
+    public Shape Bound(int first) => Driver is not null ? Model(Spine).Each(vertex => vertex with { Skin = Relinked(vertex.Skin, first) }) : Model(Spine).Skin(point =>
     {
         var along = Along(point);
         var link = (int)Math.Clamp(along + 0.5f, 0, Links - 1);
@@ -43,10 +49,22 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
             joint = Spine.Points[i];
         }
 
+        if (Driver is not null)
+        {
+            Driver(links);
+            return links;
+        }
+
         var wearer = Vector3.TransformNormal(Wearer != Vector3.Zero ? Wearer : -Vector3.UnitX * Math.Sign(Spine.Points[^1].X), toAnchor);
         // On a node of its own: a garment that restarts the cloth on its parts by switching them off and on would show them all.
         holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer });
         return links;
+    }
+
+    private SkinWeights Relinked(SkinWeights skin, int first)
+    {
+        byte To(byte bone) => bone > byte.MaxValue - Links ? (byte)(first + byte.MaxValue - bone) : bone;
+        return skin with { Bone0 = To(skin.Bone0), Bone1 = To(skin.Bone1), Bone2 = To(skin.Bone2), Bone3 = To(skin.Bone3) };
     }
 
     /// <summary>For each link, the matrix from mesh space to the link's, as the figure is bound.</summary>

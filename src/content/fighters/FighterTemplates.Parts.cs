@@ -43,14 +43,9 @@ public static partial class FighterTemplates
         return (normal, transformed);
     }
 
-    private static void GiveTransformation(warrior fighter, CastMember member, CastModel model, TransformationKind kind)
+    /// <summary>The look and auras of the transformation; its kind comes with the moves.</summary>
+    private static void GiveTransformation(warrior fighter, CastMember member, CastModel model)
     {
-        (fighter.idTipoTransformation, fighter.idMantenerTrans) = kind switch
-        {
-            TransformationKind.Kept => (0, 1),
-            TransformationKind.Attack => (1, 0),
-            _ => (0, 0),
-        };
         var look = fighter.Node.Require<transformations>();
         (look.normalki, look.blueKi) = GiveAuras(fighter, member.Energy);
         if (member.Swells)

@@ -63,7 +63,7 @@ public static partial class FighterTemplates
         chain.warriorw = fighter;
         GivePowers(fighter, member.Energy);
         GiveMoves(fighter, boxes, picks, member.Energy);
-        GiveTransformation(fighter, member, model, picks.Transformation);
+        GiveTransformation(fighter, member, model);
         return root;
     }
 

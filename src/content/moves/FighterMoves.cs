@@ -23,6 +23,21 @@ public static class FighterMoves
         fighter.kamePower2.LocalScale = new Vector3(1.4f);
         if (fighter.superKi?.Get<specialKi>() is { } burst) burst.animClip = set.Unleash.Clip;
         GiveSuperSpecial(fighter, picks.Super, energy);
+        GiveTransformation(fighter, picks);
+    }
+
+    /// <summary>How the fighter transforms, and for a transformation that is kept, which look it keeps.</summary>
+    private static void GiveTransformation(warrior fighter, MovePicks picks)
+    {
+        (fighter.idTipoTransformation, fighter.idMantenerTrans) = picks.Transformation switch
+        {
+            TransformationKind.Kept => (0, 1),
+            TransformationKind.Attack => (1, 0),
+            _ => (0, 0),
+        };
+        if (SuperCatalogue.KeptLookOf(picks.Super) is not { } kept || picks.Transformation != TransformationKind.Kept) return;
+        fighter.idTransformEdit = kept;
+        if (kept == transformations.SwollenLook) fighter.Node.Require<transformations>().id = transformations.Swells;
     }
 
     /// <summary>The super special's stream or rush; a blast needs nothing but the fighter's second beam.</summary>

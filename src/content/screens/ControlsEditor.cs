@@ -14,12 +14,14 @@ public static class ControlsEditor
     ];
 
     /// <param name="covers">What the editor hides while it is open.</param>
-    public static setButton Build(Node screen, Node covers)
+    /// <param name="figure">The fighter on the roof, who would stand half hidden behind the sliders.</param>
+    public static setButton Build(Node screen, Node covers, Node figure)
     {
         var host = screen.Group("controlsEditor");
         host.Add(new AudioSource { Clip = Sounds.Confirm });
         var panel = host.Group("panel").Hidden();
         var editor = new setButton { cosasToHide = [covers, panel] };
+        panel.Add(new HoldsStage { Covered = [figure] });
 
         panel.Image("shade", Plates.Veil, Ui.WholeScreen, Theme.Ink.WithAlpha(0.35f));
         panel.Header(("Fight controls", "Controles del combate"), () => editor.ActivarSetButon(1));

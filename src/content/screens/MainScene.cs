@@ -8,7 +8,7 @@ public static class MainScene
     {
         AppObjects.Build(scene);
         DeveloperAids.Build(scene);
-        MenuBackdrop.Build(scene);
+        var set = MenuBackdrop.Build(scene);
 
         var screen = scene.Canvas("canvas");
         var menuObject = screen.Group("menu");
@@ -20,7 +20,7 @@ public static class MainScene
         ModePanels.Build(screen, menu);
         menu.PanelCredits = Credits.Build(screen, menu);
         menu.idiomaPanel = LanguageChoice.Build(screen, menu);
-        MenuLinks.Build(menu.MainPanel, ControlsEditor.Build(screen, menu.MainPanel));
+        MenuLinks.Build(menu.MainPanel, ControlsEditor.Build(screen, menu.MainPanel, set.Find("Nilo")!));
         menuObject.Add(menu);
         ChallengePanel.Build(scene);
     }

@@ -13,6 +13,8 @@ public sealed record CreatedModel(Figure Figure, outfit Look, Node ChampionBelt)
 public static partial class Mannequin
 {
     private static readonly ConcurrentDictionary<(Item Item, int Sex, Variant Variant), Garment> Made = new();
+    private static readonly Color Gold = Color.Hex(0xffd23c), Ice = Color.Hex(0xbfeaff), Crimson = Color.Hex(0xff3050);
+    private static readonly Material[] TransformedHair = [.. new[] { Gold, Ice, Crimson }.Select(color => Garment.Inked with { Color = color })];
 
     /// <summary>Builds the model under <paramref name="owner"/>, whose origin is at the hips, wearing its face and underwear.</summary>
     public static CreatedModel Build(Node owner, int sex)
@@ -56,7 +58,11 @@ public static partial class Mannequin
         var dresser = new Dresser(figure, look, sex);
         look.caras = dresser.Faces(figure[Bone.Head].Child("caras"));
         look.cejas = dresser.Brows(figure[Bone.Head].Child("cejas"));
-        look.pelos = dresser.Hair(upper.Child("pelos"));
+        var hair = upper.Child("pelos");
+        look.pelos = dresser.Hair(hair);
+
+        // A kept transformation of a created fighter shows in its hair, gold, ice or crimson by the super special that it keeps.
+        look.textureChangrScript = hair.Add(new textureChanger { hairTransformMaterial = TransformedHair, colorTest = Ice, colorTrans2 = Crimson });
         look.bigotes = dresser.List(upper.Child("bigotes"), Wardrobe.Beards, Colour.Hair);
         look.cascos = dresser.List(upper.Child("cascos"), Wardrobe.Helmets, Colour.Headgear);
         look.lentes = dresser.List(upper.Child("lentes"), Wardrobe.Glasses, Colour.Dark);

@@ -9,6 +9,9 @@ public sealed class CreatedMoves : Component
     /// <summary>In a tag battle the partners are created beside their main fighters, further out.</summary>
     private const float PlayerPartnerX = -0.6f, RivalPartnerX = 3.6f;
 
+    /// <summary>The fighter is dressed a moment after it comes into the fight.</summary>
+    private const float Dressed = 0.3f;
+
     protected override void OnStart()
     {
         if (Node.Get<warrior>() is not { } fighter || estadoApp.estApp is not { } app) return;
@@ -24,5 +27,19 @@ public sealed class CreatedMoves : Component
 
         // The fighter makes its pools when it starts, which waits for its dressing: they will hold these moves' powers.
         FighterMoves.Apply(fighter, CreatedFighters.PicksOf(record, style), CreatedFighters.EnergyOf(record));
+        if (Node.Require<transformations>().id == transformations.Swells) After(Dressed, SwellTheWornBody);
+    }
+
+    /// <summary>
+    /// A transformation that swells: the fighter grows and shows its horned head, once it is dressed. The parts that the swelling
+    /// would scale are spare ones, since the worn body's own carry its body type, which the shrinking back would undo.
+    /// </summary>
+    private void SwellTheWornBody()
+    {
+        Node Spare() => Node.Child("swelling part");
+        var grown = Spare();
+        grown.Active = false;
+        Node.Require<transformations>().bofyParts =
+            [Spare(), Spare(), Spare(), Spare(), Spare(), Spare(), Spare(), Spare(), Spare(), Spare(), grown];
     }
 }

@@ -55,16 +55,11 @@ public static partial class VersusFight
         }
     }
 
-    /// <summary>Every arena, of which the set-up shows one; the first stands until it has chosen.</summary>
+    /// <summary>A site for every arena, of which the set-up shows one: only the one it chooses is built.</summary>
     private static Node[] AddArenas(Scene scene)
     {
         var root = scene.Add("arenas");
-        return [.. Arenas.All.Select((arena, index) =>
-        {
-            var stage = arena.Build(root);
-            stage.Active = index == 0;
-            return stage;
-        })];
+        return [.. Arenas.All.Select(arena => arena.Site(root))];
     }
 
     /// <summary>The music plays from the pools' object, where the knock-out finds it to stop it.</summary>

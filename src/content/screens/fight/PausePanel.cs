@@ -20,6 +20,7 @@ internal sealed record PausePanel(pauseMenu Menu, Node Panel, Button ExtraLife, 
         var loader = root.With(new cargarEscenna { loadScene = SceneNames.CharacterSelect });
         var resume = body.Choice("resume", FightWords.Resume, (0, 96, 330, 62), menu.Pause, Tone.Main, Icons.Play);
         resume.Key = Key.Escape;
+        resume.Node.KeyCap(Key.Escape, 128, 2);
 
         var sound = body.Choice("sound", FightWords.Sound, (-88, 22, 154, 54), menu.volume, icon: FightIcons.Speaker);
         menu.imgVolum = sound.Node.FindDeep("icon")!.Require<Image>();

@@ -23,6 +23,7 @@ internal static class ResultsPanel
         panel.Panel("plate", (0, 0, Width, Height), Theme.Amber);
         results.winnerPose = panel.Image("emblem", Icons.Trophy, (-Width / 2 + 62, 200, 56 / 1.4f, 56 / 3.6f), Theme.Amber);
         results.winnerPose.Node.LocalScale = new Vector3(1.4f, 3.6f, 1);
+        root.Add(new ResultEmblem { Results = results });
         results.textTitulo = panel.Value("title", "winner", (24, 200, Width - 170, 80), 62, Theme.Gold);
 
         var (timeCaption, time) = Row(panel, FightWords.Time, 118, 34);
@@ -105,4 +106,16 @@ internal static class ResultsPanel
         band.AddPoly([new(70, 0), new(110, 0), new(40, 640), new(0, 640)]);
         canvas.FillDown(band, Color.White.WithAlpha(0), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0));
     });
+}
+
+/// <summary>The emblem beside the outcome: a trophy for a win and the survival results, a skull for a defeat.</summary>
+public sealed class ResultEmblem : Component
+{
+    public victoryOrLoose Results = null!;
+
+    protected override void OnFrameEnd()
+    {
+        var lost = Results.idResultado == victoryOrLoose.Lost;
+        (Results.winnerPose.Sprite, Results.winnerPose.Color) = (lost ? Icons.Skull : Icons.Trophy, lost ? Theme.Red : Theme.Amber);
+    }
 }

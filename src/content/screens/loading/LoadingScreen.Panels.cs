@@ -37,19 +37,19 @@ public static partial class LoadingScreen
 
     private static Node FlightPanel(Node screen)
     {
-        // Low and tucked into the corner, above the raised fist of the player's pose.
-        var panel = screen.Group("panelFlight", -445, 190).Hidden().SlidesIn(-120, 0, 0.4f);
-        panel.Image("plate", Plates.Panel(360, 150, Theme.Cyan), (0, 0, 360, 150));
-        panel.Text(("Flight in this fight", "Vuelo en este combate"), (0, 44, 320, 34), 22, Theme.Strong);
+        // A low strip in the top corner: above the raised fist of the player's pose and the head of a tag partner.
+        var panel = screen.Group("panelFlight", -445, 304).Hidden().SlidesIn(-120, 0, 0.4f);
+        panel.Image("plate", Plates.Panel(360, 100, Theme.Cyan), (0, 0, 360, 100));
+        panel.Text(("Flight in this fight", "Vuelo en este combate"), (0, 28, 320, 28), 19, Theme.Strong);
         var fly = new flyMode { loadingScenne = true };
         var allow = panel.Group("allowPlace", -84, -10);
-        allow.Button("allowFlight", ("Fly", "Volar"), (0, 0, 150, 50), () => fly.flySelect(0), icon: Icons.Wing);
+        allow.Button("allowFlight", ("Fly", "Volar"), (0, 0, 150, 44), () => fly.flySelect(0), icon: Icons.Wing);
         var deny = panel.Group("denyPlace", 84, -10);
-        deny.Button("denyFlight", ("Ground", "Suelo"), (0, 0, 150, 50), () => fly.flySelect(1), icon: Icons.Person);
-        var allowed = panel.Group("allowedMark", -84, -50);
-        allowed.Image("bar", Plates.Flat(120, 6), (0, 0, 120, 6), Theme.Amber);
-        var denied = panel.Group("deniedMark", 84, -50);
-        denied.Image("bar", Plates.Flat(120, 6), (0, 0, 120, 6), Theme.Amber);
+        deny.Button("denyFlight", ("Ground", "Suelo"), (0, 0, 150, 44), () => fly.flySelect(1), icon: Icons.Person);
+        var allowed = panel.Group("allowedMark", -84, -40);
+        allowed.Image("bar", Plates.Flat(120, 5), (0, 0, 120, 5), Theme.Amber);
+        var denied = panel.Group("deniedMark", 84, -40);
+        denied.Image("bar", Plates.Flat(120, 5), (0, 0, 120, 5), Theme.Amber);
         fly.objs = [allow, deny, allowed, denied];
         panel.Add(fly);
         return panel;
@@ -81,13 +81,14 @@ public sealed class PosingNames : Component
 {
     public Label Player = null!, Rival = null!;
 
-    protected override void OnEnable()
+    // Each frame, as the rival's partner is drawn only once the poses are being made.
+    protected override void OnFrameEnd()
     {
         var (app, run) = (estadoApp.estApp, arcadeMode.arcade);
         var first = CreatedFighter.ChosenName() ?? Name(app.idCharacter);
         var partner = app.tagBattle ? CreatedFighter.ChosenName(partner: true) ?? Name(app.idChar2) : null;
         Player.Text = partner is null ? first : $"{first} & {partner}";
-        Rival.Text = Name(run.idEnemie);
+        Rival.Text = app.tagBattle ? $"{Name(run.idEnemie)} & {Name(run.idEnemie2)}" : Name(run.idEnemie);
     }
 
     private static string Name(int fighter) => fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "???";

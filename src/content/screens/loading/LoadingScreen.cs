@@ -22,11 +22,13 @@ public static partial class LoadingScreen
             Shade = Color.Hex(0x5a4ab0),
             Rim = Color.Hex(0xffb060).WithAlpha(0.9f),
         });
-        var eye = set.Child("camera", CameraAt);
+        // A tag battle's partners stand higher, behind their sides: the camera rises and takes in more to keep their heads.
+        var (aim, size) = Instance<estadoApp>.Current?.tagBattle == true ? (CameraAt + new Vector3(0, 1.9f, 0), 10.6f) : (CameraAt, 8.6f);
+        var eye = set.Child("camera", aim);
         eye.Tag = Camera.MainTag;
-        eye.Add(new Camera { Orthographic = true, OrthographicSize = 9.5f, Background = Color.Hex(0x1c1450), Near = 1, Far = 200 });
+        eye.Add(new Camera { Orthographic = true, OrthographicSize = size + 0.9f, Background = Color.Hex(0x1c1450), Near = 1, Far = 200 });
         eye.Add(new Sky { Material = new Material { Texture = MenuBackdrop.DuskSky } });
-        eye.Add(new orbita { posicionFinal = CameraAt, primeraDistancia = 9.5f, distanciaFinal = 8.6f, velocidadMovimiento = 0.5f });
+        eye.Add(new orbita { posicionFinal = aim, primeraDistancia = size + 0.9f, distanciaFinal = size, velocidadMovimiento = 0.5f });
         var (light1, light2) = (Beam(set, PlayerAt, Theme.Cyan), Beam(set, RivalAt, Theme.Red));
 
         var screen = scene.Canvas("canvas");
@@ -46,9 +48,9 @@ public static partial class LoadingScreen
             rateScript = share,
             probabilidadesAd = [0, 0, 1],
             warrior1 = Anchor(set, "warrior1", PlayerAt),
-            warrior2 = Anchor(set, "warrior2", RivalAt),
+            warrior2 = Anchor(set, "warrior2", RivalAt, rival: true),
             warrior1Tag = Anchor(set, "warrior1Tag", PartnerAt),
-            warrior2Tag = Anchor(set, "warrior2Tag", RivalPartnerAt),
+            warrior2Tag = Anchor(set, "warrior2Tag", RivalPartnerAt, rival: true),
             ligh1 = light1,
             light2 = light2,
             textosObjs = Captions(presentation),
@@ -62,10 +64,12 @@ public static partial class LoadingScreen
         }
     }
 
-    private static Node Anchor(Node set, string name, Vector3 at)
+    /// <summary>Where a side's pose stands, turned three-quarters to the camera.</summary>
+    /// <param name="rival">The pose rules mirror a rival along its own facing, so it is turned the other way to face the camera too.</param>
+    private static Node Anchor(Node set, string name, Vector3 at, bool rival = false)
     {
         var anchor = set.Child(name, at);
-        anchor.LocalRotation = Rotations.Yaw(Photoshoot.ThreeQuarters);
+        anchor.LocalRotation = Rotations.Yaw(rival ? -Photoshoot.ThreeQuarters : Photoshoot.ThreeQuarters);
         return anchor;
     }
 

@@ -11,11 +11,16 @@ public static partial class CharacterSelect
 
     private const float EyePitch = 3, Lens = 34;
 
-    private static void CreatedBrowser(Node screen, Node set, Node chosen, multipleButton select)
+    /// <summary>The way into the browser, beside the shop's; made before the shop, whose dialog then covers it.</summary>
+    private static Node CreatedButton(Node screen, multipleButton select)
     {
-        var open = screen.Group("createdPlace", 285, 230).SlidesIn(100, 0, 0.25f);
-        open.Button("created", ("My fighters", "Mis luchadores"), (0, 0, 200, 56), () => select.btnWarriorCreados(0), icon: Icons.Edit);
+        var open = screen.Group("createdPlace", 245, 230).SlidesIn(100, 0, 0.25f);
+        open.Button("created", ("My fighters", "Mis luchadores"), (0, 0, 270, 56), () => select.btnWarriorCreados(0), icon: Icons.Edit);
+        return open;
+    }
 
+    private static void CreatedBrowser(Node screen, Node set, Node chosen, multipleButton select, Node open)
+    {
         var root = screen.Group("createdFighters").Hidden();
         root.Image("blocker", null, Ui.WholeScreen, Color.Clear).Blocks = true;
         root.Image("veil", Plates.Veil, (0, 60, 1280, 360), Theme.Ink.WithAlpha(0.55f));
@@ -114,8 +119,8 @@ public static partial class CharacterSelect
 }
 
 /// <summary>
-/// While its panel is open: stills the sway of the menu camera, so that the panel's boxes frame their models, and takes
-/// away the buttons that the boxes would cover.
+/// While its panel is open: stills the sway of the menu camera, so that what the panel lines up with its models stays
+/// lined up, and takes away what the panel would otherwise stand over.
 /// </summary>
 public sealed class HoldsStage : Component
 {

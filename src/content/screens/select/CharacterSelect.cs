@@ -38,8 +38,9 @@ public static partial class CharacterSelect
         select.tagModObjs = [PartnerCaption(root)];
         Champion(root, select);
         WorldChoice(root, select);
+        var created = CreatedButton(screen, select);
         Shop(screen, select);
-        CreatedBrowser(screen, set, chosen, select);
+        CreatedBrowser(screen, set, chosen, select, created);
         root.Add(select);
         Framing(set, root, select);
         header.Find("text")!.Add(new PartnerTitle { Select = select, Partner = ("Choose your partner", "Elige a tu compañero") });

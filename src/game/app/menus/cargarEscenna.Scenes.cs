@@ -8,18 +8,21 @@ public sealed partial class cargarEscenna
     public void cargarEscena(string cargar)
     {
         Time.Scale = App.scalaTiempo;
-        if (App.tutorial && !App.newFunctions)
+
+        // The gates stop the change only where their panel can be shown: a fight's pause or results have none, and
+        // stopping there would leave the player stuck on the panel with the fight running again behind it.
+        if (App.tutorial && !App.newFunctions && panelnewFunctions is not null)
         {
             Click();
-            panelnewFunctions?.Active = true;
+            panelnewFunctions.Active = true;
             return;
         }
 
-        if (!App.tutorial && cargar != SceneNames.CharacterCreate)
+        if (!App.tutorial && cargar != SceneNames.CharacterCreate && panelAlertTuto is not null)
         {
             App.tagBattle = false;
             Click();
-            panelAlertTuto?.Active = true;
+            panelAlertTuto.Active = true;
             return;
         }
 

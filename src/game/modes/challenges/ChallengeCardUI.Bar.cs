@@ -16,12 +16,20 @@ public sealed partial class ChallengeCardUI
             return;
         }
 
-        descriptionText.Text = challenge.description;
+        descriptionText.Text = Shown(challenge);
         progressText.Text = $"{challenge.currentAmount.ToText()}/{challenge.targetAmount.ToText()}";
         barAnimation?.Stop();
         if (!IsRunning) return;
         barAnimation = StartRoutine(AnimateBar(progressBar.FillAmount, (float)challenge.currentAmount / challenge.targetAmount));
     }
+
+    /// <summary>
+    /// The stored words are those of the language of the day's first start, which on a first launch comes before the
+    /// player chose one; the card words the challenge in the language of now.
+    /// </summary>
+    private static string Shown(dailyChallenge challenge) => Instance<estadoApp>.Current?.idioma is Language.English or Language.Spanish
+        ? dailyChallengeManager.Describe(challenge.challengeType, challenge.targetAmount, Language.IsSpanish) ?? challenge.description
+        : challenge.description;
 
     private IEnumerable<Wait> AnimateBar(float start, float end)
     {

@@ -15,18 +15,24 @@ public sealed partial class dailyChallengeManager
         var spanish = idIdioma == Language.Spanish;
         possibleChallenges =
         [
-            new(spanish ? $"Derrota {Figure(enemies)} enemigos en modo batalla" : $"defeat {Figure(enemies)} enemies in battle mode",
-                enemies, enemyReward, dailyChallenge.ChallengeType.DefeatEnemies),
-            new(spanish ? $"Vence {Figure(bosses)} jefe{Plural(bosses, "s")}" : $"defeat {Figure(bosses)} boss{Plural(bosses, "es")}",
-                bosses, bossReward, dailyChallenge.ChallengeType.DefeatBoss),
-            new(spanish ? $"Gana {Figure(teams)} batallas por equipo" : $"win {Figure(teams)} team battles",
-                teams, teamReward, dailyChallenge.ChallengeType.defeatTeams),
-            new(spanish ? $"Gana {Figure(tournaments)} torneo{Plural(tournaments, "s")}" : $"win {Figure(tournaments)} tournament{Plural(tournaments, "s")}",
-                tournaments, tournamentReward, dailyChallenge.ChallengeType.WinTournament),
-            new(spanish ? $"Elimina {Figure(survivors)} enemigos en modo supervivencia" : $"Eliminate {Figure(survivors)} enemies in survival mode",
-                survivors, survivalReward, dailyChallenge.ChallengeType.defeatSurvivalEnemies),
+            new(Describe(dailyChallenge.ChallengeType.DefeatEnemies, enemies, spanish)!, enemies, enemyReward, dailyChallenge.ChallengeType.DefeatEnemies),
+            new(Describe(dailyChallenge.ChallengeType.DefeatBoss, bosses, spanish)!, bosses, bossReward, dailyChallenge.ChallengeType.DefeatBoss),
+            new(Describe(dailyChallenge.ChallengeType.defeatTeams, teams, spanish)!, teams, teamReward, dailyChallenge.ChallengeType.defeatTeams),
+            new(Describe(dailyChallenge.ChallengeType.WinTournament, tournaments, spanish)!, tournaments, tournamentReward, dailyChallenge.ChallengeType.WinTournament),
+            new(Describe(dailyChallenge.ChallengeType.defeatSurvivalEnemies, survivors, spanish)!, survivors, survivalReward, dailyChallenge.ChallengeType.defeatSurvivalEnemies),
         ];
     }
+
+    /// <summary>A challenge's words for its kind and amount, in English or in Spanish; none for a kind that has no words.</summary>
+    public static string? Describe(dailyChallenge.ChallengeType type, int amount, bool spanish) => type switch
+    {
+        dailyChallenge.ChallengeType.DefeatEnemies => spanish ? $"Derrota {Figure(amount)} enemigos en modo batalla" : $"defeat {Figure(amount)} enemies in battle mode",
+        dailyChallenge.ChallengeType.DefeatBoss => spanish ? $"Vence {Figure(amount)} jefe{Plural(amount, "s")}" : $"defeat {Figure(amount)} boss{Plural(amount, "es")}",
+        dailyChallenge.ChallengeType.defeatTeams => spanish ? $"Gana {Figure(amount)} batallas por equipo" : $"win {Figure(amount)} team battles",
+        dailyChallenge.ChallengeType.WinTournament => spanish ? $"Gana {Figure(amount)} torneo{Plural(amount, "s")}" : $"win {Figure(amount)} tournament{Plural(amount, "s")}",
+        dailyChallenge.ChallengeType.defeatSurvivalEnemies => spanish ? $"Elimina {Figure(amount)} enemigos en modo supervivencia" : $"Eliminate {Figure(amount)} enemies in survival mode",
+        _ => null,
+    };
 
     /// <summary>Draws one index of a table: the amount and the reward that stand there.</summary>
     public static (int Amount, int Reward) asignarChallengesValores(int[] amounts, int[] rewards)

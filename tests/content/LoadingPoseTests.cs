@@ -1,0 +1,36 @@
+namespace Ostrana.Tests;
+
+/// <summary>The loading screen's presentation: a generated rival squares up as a roster rival does, facing the camera.</summary>
+[Collection(nameof(CatalogueFightTests))]
+public sealed class LoadingPoseTests
+{
+    [Theory]
+    [InlineData(12, 5)]
+    [InlineData(PersonajeId.Created, 5)]
+    [InlineData(PersonajeId.Created, 6)]
+    public void Both_sides_stand_in_their_versus_pose_turned_to_the_camera(int rival, long seed)
+    {
+        using var game = new Playtest(new PlaytestOptions { Seed = seed });
+        game.Wait(1.5f);
+        var app = estadoApp.estApp;
+        (app.idModoDeJuego, app.idCharacter, app.levelToLoad) = (GameMode.Tower, 0, SceneNames.BversusFightScene);
+        arcadeMode.arcade.idEnemie = rival;
+        if (rival == PersonajeId.Created) Assert.True(app.randomEnemyCretor = app.randomEnemieGen());
+        game.World.Scenes.Open(SceneNames.Loading);
+        game.Wait(2);
+
+        var poses = game.World.Scenes.Roots.SelectMany(root => root.GetAllInChildren<vsPose>()).ToList();
+        var (player, them) = (poses.Single(pose => pose.Node.X < 230), poses.Single(pose => pose.Node.X > 235));
+        Assert.Equal(rival == PersonajeId.Created, them.creado);
+        Vector3 Facing(vsPose pose)
+        {
+            Assert.Contains(pose.Node.Require<Animator>().ClipName, (string[])["ready", "victory", "held"]);
+            var hips = pose.Node.Tree().Last(node => node.Name == nameof(Bone.Hips) && node.ActiveInScene);
+            return Vector3.Normalize(hips.ToWorld(Vector3.UnitX) - hips.ToWorld(Vector3.Zero));
+        }
+
+        // Both bodies are turned towards the camera, which stands at negative z; the rival's is mirrored, not turned away.
+        var (ours, theirs) = (Facing(player), Facing(them));
+        Assert.True(ours.Z < -0.3f && theirs.Z < -0.3f, $"the player looks along {ours}, the rival along {theirs}");
+    }
+}
