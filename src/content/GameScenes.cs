@@ -20,6 +20,8 @@ public static class GameScenes
         [SceneNames.CharacterCreate] = CreatorScreen.Build,
         [SceneNames.Horde] = HordeFrame.Build,
         [TempleGate.Plan.Scene] = TempleGate.Build,
+        [GreatStair.Plan.Scene] = GreatStair.Build,
+        [Well.Plan.Scene] = Well.Build,
         [Rooftops.Plan.Scene] = Rooftops.Build,
         [Highway.Plan.Scene] = Highway.Build,
         [BuildingSite.Plan.Scene] = BuildingSite.Build,

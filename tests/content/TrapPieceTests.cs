@@ -4,7 +4,7 @@ namespace Ostrana.Tests;
 public class TrapPieceTests
 {
     [Fact]
-    public void A_rock_fall_with_fewer_rocks_than_it_counts_is_reported_and_drops_the_rocks_it_has_one_after_another()
+    public void A_rock_fall_with_fewer_rocks_than_it_counts_is_reported_and_drops_the_rocks_it_has_one_after_another_and_takes_them_back()
     {
         var fall = TrapPieces.RockFall(new Vector3(0, 0, 0.7f), rocks: 4);
         fall.Require<actionTraps>().valor = 8;
@@ -19,6 +19,10 @@ public class TrapPieceTests
         game.Wait(4);
         Assert.All(rocks, rock => Assert.False(rock.Require<RigidBody>().IsKinematic));
         Assert.All(rocks, rock => Assert.True(rock.Y < 1, $"{rock.Name} has not come down"));
+
+        // No rubble is left to wall the way: each rock is back on the ledge, held, a while after it landed.
+        game.Wait(7);
+        Assert.All(rocks, rock => Assert.True(rock.Require<RigidBody>().IsKinematic && rock.Y > 2.5f, $"{rock.Name} is still down"));
         Assert.DoesNotContain(game.Log, entry => entry.Exception is not null);
     }
 
@@ -65,7 +69,7 @@ public class TrapPieceTests
         Assert.All([TrapPieces.MovingPlatform(default, 2), TrapPieces.FallingPlatform(default, 2), TrapPieces.BouncePad(default)],
             piece => Assert.Equal((Tags.Suelo, Game.Layers.Ground), (piece.Tag, piece.Layer)));
         var rock = TrapPieces.RockFall(default).Require<actionTraps>().obstaculos[0];
-        Assert.Equal(Tags.Cenemigo2, rock.Tag);
+        Assert.Equal(Tags.Cenemigo, rock.Find("strike")!.Tag);
         Assert.True(TrapPieces.SpearLauncher(default).Require<actionTraps>().enemigo);
     }
 
@@ -79,6 +83,7 @@ public class TrapPieceTests
         var hub = scene.Add("fight");
         hub.Add<AudioSource>();
         hub.Add<estadoJuego>();
+        scene.Add("pools").Add(new poolObject());
         var walker = scene.Add("walker", new Vector3(-12, 0.4f, 0.7f));
         (walker.Tag, walker.Layer) = (Tags.Player, Game.Layers.Player);
         walker.Add(new RigidBody { Locks = Locks.Rotation });

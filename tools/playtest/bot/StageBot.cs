@@ -4,7 +4,7 @@ namespace Ostrana.Playtesting;
 /// Player 1's side of a stage, played with keys alone: it walks on to the right, and where enemies stand it faces the
 /// nearest and chains blows (they come to the fighter's depth themselves, and up and down would take him into the air), guarding now and then, and keeps away from a boss that is gathering its big power.
 /// </summary>
-internal sealed class StageBot(long seed)
+internal sealed partial class StageBot(long seed)
 {
     private const float Reach = 1;
 
@@ -32,6 +32,7 @@ internal sealed class StageBot(long seed)
         before.Clear();
         before.UnionWith(held);
         Choose(view);
+        MindTheGround(view);
         foreach (var key in held)
         {
             if (!before.Contains(key)) Presses[key] = Presses.GetValueOrDefault(key) + 1;
@@ -102,6 +103,7 @@ internal sealed class StageBot(long seed)
         }
 
         if (Instance<tutorial>.Current is { } lesson && FollowLesson(lesson, me)) return;
+        if (SteerFall(me)) return;
         if (view.Nearest(Notice) is not { } enemy)
         {
             held.Add(Key.Right);

@@ -14,10 +14,11 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
     private static World? lookedIn;
     private static int sinceLookup;
 
-    /// <summary>The stage as it stands now, or null where no stage runs.</summary>
+    /// <summary>The stage as it stands now, or null where no stage runs: one of waves, or one of traps with its checkpoint.</summary>
     public static StageView? Now()
     {
-        if (Instance<scennariosToDo>.Current is null || Instance<healthBar>.Current is null) return null;
+        // A stage of waves has its director; a stage of traps alone has its checkpoint record.
+        if ((Instance<scennariosToDo>.Current is null && Instance<checkPoint>.Current is null) || Instance<healthBar>.Current is null) return null;
         var me = Instance<warrior>.Current;
         if (!me.Exists()) return null;
         if (lookedIn != World.Current || ++sinceLookup >= LookupEvery)

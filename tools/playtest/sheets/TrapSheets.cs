@@ -22,6 +22,11 @@ internal static class TrapSheets
 
         TempleGateViews(sheet);
         foreach (var plan in new[] { Rooftops.Plan, Highway.Plan, BuildingSite.Plan }) StageViews(sheet, plan, 0);
+        FollowedViews(folder, "great stair", GreatStair.Plan, [.. GreatStair.Plan.Stops.Select(x => ((Vector3?)new Vector3(x, StagePlace.Floor + GreatStair.Height(x) + 0.7f, 0.7f), 2.5f))]);
+
+        // In the shaft the fall carries the fighter on from one view to the next.
+        FollowedViews(folder, "the well", Well.Plan,
+            [(new(10, 0.4f, 0.7f), 2.5f), (new(Well.ShaftMiddle, -0.9f, 0.7f), 5), (null, 9), (null, 6), (new(47, Well.Bottom + 0.7f, 0.7f), 2.5f), (new(95, Well.Bottom + 0.7f, 0.7f), 2.5f)]);
     }
 
     /// <summary>A stage of traps at the start, the middle and the end, with the fighter put there and the camera caught up.</summary>
@@ -34,9 +39,25 @@ internal static class TrapSheets
         game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 10);
         foreach (var x in new[] { plan.Stops[0], plan.Stops[2], plan.Stops[3] })
         {
+            // The camera comes along at once: one left behind would sweep its walls into the fighter on its way.
             warrior.Twarrior.Node.Position = new Vector3(x, 0.6f, 0.7f);
+            camara.cama.trans.X = camara.cama.targetY.X = x;
             game.Wait(2.5f);
             sheet.Add($"{plan.Scene} {plan.Place.Name}: x {x.ToText()}", game.Capture());
+        }
+    }
+
+    /// <summary>A stage of traps at the given places, with the fighter put there and the camera caught up: start, middle and end.</summary>
+    private static void FollowedViews(string folder, string name, StagePlan plan, (Vector3? At, float Seconds)[] views)
+    {
+        using var sheet = new ContactSheet(Path.Combine(folder, $"traps-{name.Replace(' ', '-')}"), 3, 2, 640, 360);
+        using var game = Playtest.Stage(plan.Scene);
+        var player = warrior.Twarrior.Node;
+        foreach (var (at, seconds) in views)
+        {
+            if (at is { } place) player.Position = place;
+            game.Wait(seconds);
+            sheet.Add($"{plan.Scene} {name}: x {((int)player.X).ToText()}, y {((int)player.Y).ToText()}", game.Capture());
         }
     }
 

@@ -7,7 +7,7 @@ namespace Ostrana.Content;
 /// </summary>
 public static class TempleGate
 {
-    public static StagePlan Plan { get; } = new(Stages.Name(1, 1), 1, 1, new Jungle(Jungle.Part.Altar), Music.Worlds[1])
+    public static StagePlan Plan { get; } = new(Stages.Name(1, 1), 1, 1, new Jungle(Jungle.Part.TempleGate), Music.Worlds[1])
     {
         Common = [EnemyKinds.Raider, EnemyKinds.Clinger],
         Medium = EnemyKinds.Brute,
@@ -40,6 +40,7 @@ public static class TempleGate
         gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.8f, 6, 6) });
         gate.Add(new checkPoint { idEjecutor = checkPoint.Goal, victoryScreen = hud.Results.Node });
         finish();
+        TrapCourse.WithoutCameraWalls(scene);
     }
 
     /// <summary>One zone that moves on to the next checkpoint each time the fighter reaches it, and records where it was.</summary>

@@ -27,8 +27,19 @@ internal static class TrapCourse
         gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.8f, 6, 6) });
         gate.Add(new checkPoint { idEjecutor = checkPoint.Goal, victoryScreen = hud.Results.Node });
         finish();
+        WithoutCameraWalls(scene);
     }
 
     /// <summary>Takes away the frame's floor, for a stage whose ground has gaps to fall through.</summary>
     public static void WithoutFloor(Scene scene) => scene.Roots.First(root => root.Name == "floor").Active = false;
+
+    /// <summary>
+    /// A stage without camera stops has no use for the camera's walls, and they would do harm: a fighter put back at a
+    /// checkpoint far behind the camera would meet the wall on its way to him and be swept along before it.
+    /// </summary>
+    public static void WithoutCameraWalls(Scene scene)
+    {
+        var camera = scene.Roots.First(root => root.Tag == Camera.MainTag);
+        foreach (var name in new[] { "left wall", "right wall" }) camera.Find(name)?.Active = false;
+    }
 }

@@ -17,7 +17,11 @@ public static partial class TrapPieces
         return launcher;
     }
 
-    /// <summary>Boulders held on a ledge above, which come down one after another once the player walks under them.</summary>
+    /// <summary>
+    /// Boulders held on a ledge above, which come down one after another once the player walks under them. A rock strikes
+    /// whoever it meets, lands with a thud and a puff of dust, and is back on its ledge six seconds later, so that no rubble
+    /// is left to wall the way. The rocks themselves rest on the ground alone; what strikes is a shell about each.
+    /// </summary>
     public static Node RockFall(Vector3 at, int rocks = 5, float spread = 2.4f)
     {
         var fall = new Node("rock fall") { LocalPosition = at };
@@ -27,11 +31,15 @@ public static partial class TrapPieces
         for (var i = 0; i < rocks; i++)
         {
             var rock = fall.Child($"rock {i}", new Vector3((-spread / 2) + (spread * i / Math.Max(1, rocks - 1)), 3 + random.Range(0, 0.3f), 0));
-            (rock.Tag, rock.Layer) = (Tags.Cenemigo2, Game.Layers.RivalAttack);
+            rock.Layer = Game.Layers.Debris;
             var size = random.Range(0.22f, 0.32f);
             rock.Adopt(Scenery.Piece("stone", Shapes.Oval(size, size * 0.85f, size, 7).Turn(0, random.Range(0, 90), random.Range(0, 40)).Paint(Color.Hex(0x6a5a52)), Scenery.Near));
-            rock.Add(new RigidBody { IsKinematic = true, Mass = 3 });
+            rock.Add(new RigidBody { IsKinematic = true, Mass = 3, Locks = Locks.Rotation });
             rock.Add(new SphereCollider { Radius = size });
+            rock.Add(new hideShowThings { idAction = hideShowThings.Lands, idHumo = 1, sonido = Sounds.RockBreak });
+            var strike = rock.Child("strike");
+            (strike.Tag, strike.Layer) = (Tags.Cenemigo, Game.Layers.RivalAttack);
+            strike.Add(new SphereCollider { IsTrigger = true, Radius = size * 1.15f });
             held[i] = rock;
         }
 
