@@ -32,6 +32,7 @@ internal sealed partial class StageBot(long seed)
         before.Clear();
         before.UnionWith(held);
         Choose(view);
+        MindTheGround(view);
         foreach (var key in held)
         {
             if (!before.Contains(key)) Presses[key] = Presses.GetValueOrDefault(key) + 1;

@@ -14,7 +14,7 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
     private static World? lookedIn;
     private static int sinceLookup;
 
-    /// <summary>The stage as it stands now, or null where no stage runs.</summary>
+    /// <summary>The stage as it stands now, or null where no stage runs: one of waves, or one of traps with its checkpoint.</summary>
     public static StageView? Now()
     {
         // A stage of waves has its director; a stage of traps alone has its checkpoint record.

@@ -39,7 +39,9 @@ internal static class TrapSheets
         game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 10);
         foreach (var x in new[] { plan.Stops[0], plan.Stops[2], plan.Stops[3] })
         {
+            // The camera comes along at once: one left behind would sweep its walls into the fighter on its way.
             warrior.Twarrior.Node.Position = new Vector3(x, 0.6f, 0.7f);
+            camara.cama.trans.X = camara.cama.targetY.X = x;
             game.Wait(2.5f);
             sheet.Add($"{plan.Scene} {plan.Place.Name}: x {x.ToText()}", game.Capture());
         }
