@@ -47,7 +47,7 @@ internal static class WardrobeSheets
         int[][] garments =
         [
             .. new[] { 5, 7, 15, 16, 17, 22, 26 }.Select(jacket => Record(Entry.Hair, 4, Entry.Shirt, 3, Entry.Jacket, jacket, Entry.Belt, 1, Entry.Shoes, 4)),
-            Record(Entry.Hair, 9, Entry.Shirt, 12, Entry.Shoes, 5),
+            Record(Entry.Hair, 9, Entry.Shirt, 11, Entry.Shoes, 5),
         ];
         int[] trousers = [9, 15, 3];
         using var sheet = new ContactSheet(Path.Combine(folder, "kicks"), 8, 3, Width, Height);
