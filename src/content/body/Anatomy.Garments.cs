@@ -54,6 +54,16 @@ public sealed partial class Anatomy
         return new Vector3(hips.X + (x * scale), point.Y, hips.Z + (z * scale));
     }
 
+    /// <summary>How far trousers under long skirts go with the skirts rather than with their own legs: over the thighs, above the knee and below the seat.</summary>
+    public static float UnderSkirtsFrom(Vector3 point) => Numbers.Progress(Knee, Knee + 0.14f, point.Y) * Numbers.Progress(Crotch + 0.1f, Crotch, point.Y);
+
+    /// <summary>Trousers as <see cref="Tailor.UnderSkirts"/> makes them, for skirts cut by <see cref="Skirt"/>.</summary>
+    public Shape UnderSkirts(Shape trousers) => trousers.Each(vertex => vertex with
+    {
+        Position = WithinSkirts(vertex.Position),
+        Skin = Weights.Mix(vertex.Skin, SkirtWeights(vertex.Position), UnderSkirtsFrom(vertex.Position)),
+    });
+
     /// <summary>A collar that stands round the neck, open at the front by <paramref name="opening"/> degrees each way.</summary>
     public Shape StandingCollar(float height, float flare, float opening = 35, float gap = 0.03f) => Shapes.Surface(10, 2, (u, v) =>
     {

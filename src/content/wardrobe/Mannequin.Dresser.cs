@@ -141,7 +141,7 @@ public static partial class Mannequin
                 {
                     Variant.Hair => tailor.OnHead(key.Item.Model(tailor)),
                     Variant.HairUnderHat => tailor.OnHead(key.Item.Model(tailor).Cropped()),
-                    Variant.UnderSkirts => key.Item.Model(tailor).Each(vertex => vertex with { Position = tailor.Body.WithinSkirts(vertex.Position) }),
+                    Variant.UnderSkirts => tailor.UnderSkirts(key.Item.Model(tailor)),
                     _ => key.Item.Model(tailor),
                 },
                 [.. (key.Item.Drapes?.Invoke(tailor) ?? []).Select(drape => key.Variant == Variant.HairUnderHat ? Pressed(drape, tailor) : drape)]);
