@@ -21,6 +21,12 @@ internal sealed partial class StageBot
     private float lastX = float.MinValue;
     private int stuckFrames;
 
+    /// <summary>How long he has waited at an edge. A platform on its way comes within a few seconds; past that, what lies
+    /// ahead is ground that the boxes do not tell of (one turned, or beyond the line), and he goes on.</summary>
+    private int edgeFrames;
+
+    private const int LongestWait = 240;
+
     /// <summary>Bends what <see cref="Choose"/> would do, where walking on to the right would take the fighter over an edge or into a wall.</summary>
     private void MindTheGround(StageView view)
     {
@@ -41,12 +47,20 @@ internal sealed partial class StageBot
             if (from > x && from < x + EdgeGap && top > feet + 0.25f) wall = true;
         }
 
-        if (me.ensuelo && edge is { } end && !ahead && end - x < EdgeGap)
+        if (me.ensuelo && edge is { } end && !ahead && end - x < EdgeGap && edgeFrames < LongestWait)
         {
             if (landing) held.Add(Key.A);
-            else held.Remove(Key.Right);
+            else
+            {
+                held.Remove(Key.Right);
+                edgeFrames++;
+            }
+
             return;
         }
+
+        if (edgeFrames >= LongestWait) held.Add(Key.A);
+        if (Math.Abs(x - lastX) > 0.5f) edgeFrames = 0;
 
         // Held up, with no headway over half a second: a wall of something to stand on is jumped, anything else struck in bursts.
         if (frame % 30 == 0)
