@@ -42,7 +42,7 @@ public sealed partial class Playtest : IDisposable
     public IReadOnlyList<LogEntry> Log => log;
 
     /// <summary>Runs one scene alone, without the game around it.</summary>
-    public static Playtest Of(Action<Scene> scene) => new(new PlaytestOptions { OnlyScene = scene });
+    public static Playtest Of(Action<Scene> scene, long seed = 1) => new(new PlaytestOptions { OnlyScene = scene, Seed = seed });
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * Time.FramesPerSecond);
 

@@ -14,8 +14,8 @@ internal static class EnemySheets
             {
                 for (var take = 0; take < 4; take++)
                 {
-                    using var game = Playtest.Of(scene => LineUp(scene, kind));
-                    game.Wait(0.6f + (take * 0.3f));
+                    using var game = Playtest.Of(scene => LineUp(scene, kind), seed: take + 1);
+                    game.Wait(0.6f);
                     lineUp.Add($"{kind.Name}: eight drawn at random", game.Capture());
                 }
             }
@@ -44,7 +44,7 @@ internal static class EnemySheets
         using var sheet = new ContactSheet(Path.Combine(folder, "enemies-Clinger"), 3, 1, 640, 360);
         using var game = Playtest.Stage("stage2-1", seed: 4);
         game.Wait(2);
-        game.Hold(Key.Right, 6);
+        game.WalkToTheFirstStop();
         game.Until(() => camara.cama.idPositionTarget == camara.Hold, 5);
         var player = warrior.Twarrior.Node;
         var clinger = scennariosToDo.scenario.firstEnemigos.Single(enemy => enemy.Name.StartsWith(EnemyKinds.Clinger.Name, StringComparison.Ordinal));
