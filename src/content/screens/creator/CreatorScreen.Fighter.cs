@@ -24,7 +24,7 @@ public static partial class CreatorScreen
             face.Image("plate", Plates.Button(560, 52, Theme.Steel), (0, 0, 560, 52));
             face.Text(EnergyRows[row], (-90, 2, 340, 40), 26, Theme.Display, TextAlign.Left);
             squares[row] = face.Image("square", Plates.Flat(44, 36), (190, 2, 44, 36), Theme.Ink);
-            none[row] = face.Text(("none", "ninguno"), (190, 2, 120, 36), 22, Theme.Strong).Node;
+            none[row] = face.Text(("none", "ninguno"), (110, 2, 100, 36), 22, Theme.Strong, TextAlign.Right).Node;
             face.Parent!.Get<Button>()!.Clicked = () =>
             {
                 creator.asignarTituloColorEnergy(characterCreateManager.EnergyTitles[chosen]);

@@ -131,7 +131,7 @@ public static partial class CreatorScreen
         var marker = page.Group("locked", 0, -200).Hidden();
         marker.Image("band", Plates.Flat(600, 70), (0, 0, 600, 70), Theme.Red.WithAlpha(0.85f));
         marker.Icon(Icons.Lock, -270, 0, 34);
-        marker.Text(("Locked: unlock this fighter to take it", "Bloqueado: desbloquea a este luchador"), (20, 0, 440, 56), 22, Theme.Strong, TextAlign.Left);
+        marker.Text(("Locked: unlock this fighter to take it", "Bloqueado: desbloquea a este luchador"), (55, 0, 470, 56), 22, Theme.Strong, TextAlign.Left);
         var portrait = marker.Image("owner", Cast.All[0].Portrait, (-210, 0, 62, 62));
         return (marker, portrait);
     }
