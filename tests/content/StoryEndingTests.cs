@@ -4,8 +4,9 @@ public class StoryEndingTests
 {
     [Theory]
     [InlineData(2, SceneNames.CongratulationsScreen)]
-    [InlineData(0, SceneNames.Loading)]
-    public void Only_the_third_world_s_boss_leads_from_its_results_to_the_story_s_end(int world, string next)
+    [InlineData(1, SceneNames.CharacterSelect)]
+    [InlineData(0, SceneNames.CharacterSelect)]
+    public void Only_the_third_world_s_boss_leads_from_its_results_to_the_story_s_end_and_the_others_open_the_next_world(int world, string next)
     {
         using var game = new Playtest();
         var app = Chosen(Language.English, fighter: 3);
@@ -20,6 +21,7 @@ public class StoryEndingTests
 
         game.Until(() => game.Scene != SceneNames.BossFightingStage, 10);
         Assert.Equal(next, game.Scene);
+        Assert.Equal(world < 2, app.IsWorldOpen(world + 1));
         if (world != 2) return;
         game.Wait(0.5f);
         Assert.True(congratulationsScreen.congra!.finalScreen);
