@@ -25,6 +25,9 @@ public static class GameScenes
         [Rooftops.Plan.Scene] = Rooftops.Build,
         [Highway.Plan.Scene] = Highway.Build,
         [BuildingSite.Plan.Scene] = BuildingSite.Build,
+        [IceBridges.Plan.Scene] = IceBridges.Build,
+        [CableLift.Plan.Scene] = CableLift.Build,
+        [Forge.Plan.Scene] = Forge.Build,
         [SceneNames.StageTutorial] = StageTutorial.Build,
     };
 }

@@ -1,31 +1,83 @@
 namespace Ostrana.Tests;
 
-// The harbour city's three stages of traps, played with keys by a walker who looks where he is going.
+// The harbour city's three stages of traps, played with keys by the stage bot.
 public class HarbourTrapStageTests
 {
-    public static TheoryData<string, float, float> Courses => new()
+    public static TheoryData<string, float> Courses => new()
     {
-        { Highway.Plan.Scene, Highway.Goal, Highway.Checkpoints[2].X },
-        { BuildingSite.Plan.Scene, BuildingSite.Goal, BuildingSite.Checkpoints[2].X },
+        { Rooftops.Plan.Scene, Rooftops.Goal },
+        { Highway.Plan.Scene, Highway.Goal },
+        { BuildingSite.Plan.Scene, BuildingSite.Goal },
+    };
+
+    /// <summary>Whether the entry after each stage is open: the night market, the building site, the plaza.</summary>
+    private static bool NextIsOpen(string scene) => scene == Rooftops.Plan.Scene ? estadoApp.estApp.ls3 : scene == Highway.Plan.Scene ? estadoApp.estApp.ls5 : estadoApp.estApp.ls6;
+
+    /// <summary>Each stage, a checkpoint, and a place past it to fall from: into a gap between roofs, or through the road.</summary>
+    public static TheoryData<string, float, float> Falls => new()
+    {
+        { Rooftops.Plan.Scene, Rooftops.Checkpoints[1].X, 47 },
+        { Highway.Plan.Scene, Highway.Checkpoints[2].X, Highway.Checkpoints[2].X + 3 },
+        { BuildingSite.Plan.Scene, BuildingSite.Checkpoints[2].X, BuildingSite.Checkpoints[2].X + 3 },
     };
 
     [Theory]
     [MemberData(nameof(Courses))]
-    public void A_fall_after_a_checkpoint_brings_the_fighter_back_to_it_on_firm_ground_with_the_camera_on_him(string scene, float _, float checkpoint)
+    public void A_fighter_who_walks_on_and_jumps_or_strikes_what_bars_the_way_reaches_the_goal_in_time_and_opens_the_next_entry(string scene, float goal)
+    {
+        using var game = Opened(scene);
+        Assert.Empty(SceneCheck.Problems(game.World));
+        Assert.False(NextIsOpen(scene));
+        game.Bot(300);
+        Assert.True(healthBar.healthB.winLoseScreen.ActiveInScene, $"stopped at x {warrior.Twarrior.Node.X}");
+        Assert.True(warrior.Twarrior.Node.X > goal - 1, $"ended at x {warrior.Twarrior.Node.X} with health {healthBar.healthB.saludDisminuir}");
+        Assert.True(healthBar.healthB.playTime > 0, "the clock ran out");
+        Assert.True(healthBar.healthB.saludDisminuir > 0, "the traps beat the fighter");
+        game.Wait(3);
+        Assert.True(NextIsOpen(scene), "the win did not open the next entry");
+    }
+
+    [Theory]
+    [MemberData(nameof(Falls))]
+    public void A_fall_after_a_checkpoint_brings_the_fighter_back_to_it_on_firm_ground_with_the_camera_on_him(string scene, float checkpoint, float fallFrom)
     {
         using var game = Opened(scene);
         var player = warrior.Twarrior;
-        var walker = new Walker(game);
-        game.Until(() => walker.Step() || checkPoint.check.posiX >= checkpoint, 200);
-        walker.Stop();
+        game.Bot(200, until: () => checkPoint.check.posiX >= checkpoint);
 
-        player.Node.Position = new Vector3(player.Node.X + 3, StagePlace.Floor - 5, 0.7f);
+        player.Node.Position = new Vector3(fallFrom, StagePlace.Floor - 5, 0.7f);
         game.Until(() => player.Node.Y > StagePlace.Floor, 10);
         game.Wait(1.5f);
-        Assert.Equal(checkpoint, player.Node.X, 0.6f);
+        Assert.True(MathF.Abs(checkpoint - player.Node.X) < 0.6f, $"it came back at x {player.Node.X}, not {checkpoint}; the record says {checkPoint.check.posiX}, the clock {healthBar.healthB.playTime}");
         Assert.True(player.ensuelo, "it is not standing on the ground");
         Assert.False(player.salud.muerto);
         Assert.Equal(player.Node.X, Camera.Main!.Node.X, 3f);
+    }
+
+    [Fact]
+    public void The_ride_holds_the_fighter_on_the_truck_until_the_crash_throws_him_clear_and_gives_him_back_his_controls()
+    {
+        using var game = Opened(Highway.Plan.Scene);
+        var player = warrior.Twarrior;
+
+        // The clock's reading before and after the last frame, to see what that frame gave.
+        var (before, after) = (0f, healthBar.healthB.playTime);
+        game.FrameRan += () => (before, after) = (after, healthBar.healthB.playTime);
+        game.Bot(30, until: () => player.salud.muerto);
+        Assert.True(after - before >= 29, $"the ride gave no time: {before} then {after}");
+        Assert.Equal(Highway.TruckAt, player.Node.X, 1f);
+        game.Wait(5);
+        Assert.True(player.salud.muerto, "the ride let go of the fighter before the crash");
+        Assert.Equal(Highway.TruckAt, player.Node.X, 1f);
+
+        game.Until(() => !player.salud.muerto, 40);
+        Assert.True(after - before >= 29, "the crash gave no time");
+        game.Wait(2);
+        Assert.True(player.ensuelo);
+        Assert.True(player.Node.X > Highway.TruckAt + 2, "the crash did not throw the fighter clear");
+        game.Hold(Key.Right, 1);
+        Assert.True(player.Node.X > Highway.TruckAt + 4, "the controls did not come back after the crash");
+        Assert.DoesNotContain(game.Log, entry => entry.Exception is not null);
     }
 
     [Fact]
@@ -53,56 +105,5 @@ public class HarbourTrapStageTests
         game.Open(scene);
         game.Until(() => !warrior.Twarrior.salud.muerto, 10);
         return game;
-    }
-
-    /// <summary>
-    /// Holds right; at the end of what he stands on he jumps when there is somewhere to land within a jump, and waits when
-    /// there is not yet; held up by something in the way, he jumps and then strikes. He reads the ground, never changes it.
-    /// </summary>
-    private sealed class Walker(Playtest game)
-    {
-        private const float Feet = 0.61f, Reach = 2.2f, Rise = 1.3f;
-        private float lastX = float.MinValue;
-        private int stuck, frame;
-
-        /// <summary>Plays one frame; never done by itself.</summary>
-        public bool Step()
-        {
-            frame++;
-            var me = warrior.Twarrior;
-            var (x, feet) = (me.Node.X, me.Node.Y - Feet);
-            game.Up(Key.A);
-            game.Up(Key.S);
-            var grounds = Grounds();
-            var under = grounds.Where(g => g.From <= x + 0.1f && g.To >= x - 0.1f && g.Top <= feet + 0.25f).Select(g => (float?)g.To).Max();
-            var ahead = grounds.Any(g => g.From <= x + 0.6f && g.To >= x + 0.6f && g.Top <= feet + 0.25f && g.Top > feet - 3);
-            game.Down(Key.Right);
-            if (me.ensuelo && under is { } edge && !ahead && edge - x < 0.6f)
-            {
-                var landing = grounds.Any(g => g.From < x + Reach && g.To > x + 0.7f && g.Top < feet + Rise && g.Top > feet - 2.5f);
-                if (landing) game.Down(Key.A);
-                else game.Up(Key.Right);
-                game.Frames();
-                return false;
-            }
-
-            stuck = MathF.Abs(x - lastX) < 0.01f && me.ensuelo ? stuck + 1 : 0;
-            lastX = x;
-            if (stuck > 20) game.Down((stuck / 40) % 2 == 0 ? Key.A : (frame % 6 < 3 ? Key.S : Key.Right));
-            game.Frames();
-            return false;
-        }
-
-        public void Stop()
-        {
-            foreach (var key in new[] { Key.Right, Key.A, Key.S }) game.Up(key);
-        }
-
-        private static List<(float From, float To, float Top)> Grounds() =>
-        [
-            .. World.Current.Scenes.All<BoxCollider>()
-                .Where(box => !box.IsTrigger && box.IsRunning && box.Node.Tag == Tags.Suelo && MathF.Abs(box.Node.Z + box.Center.Z - 0.7f) < 1.6f)
-                .Select(box => (box.Node.X + box.Center.X - (box.Size.X / 2), box.Node.X + box.Center.X + (box.Size.X / 2), box.Node.Y + box.Center.Y + (box.Size.Y / 2))),
-        ];
     }
 }

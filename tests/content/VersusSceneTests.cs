@@ -158,14 +158,40 @@ public class VersusSceneTests
         var start = game.World.Scenes.All<beginBattle>().Single();
         warrior.Twarrior.salud.muerto = true;
         game.Wait(0.3f);
-        var shown = game.World.Scenes.Roots.Single(root => root.Name == "arenas").Children.Where(arena => arena.Active).ToList();
+        var sites = game.World.Scenes.Roots.Single(root => root.Name == "arenas").Children;
+        var shown = sites.Where(arena => arena.Active).ToList();
         var setup = game.World.Scenes.All<caharacterCreate>().Single();
         Assert.Equal([setup.stages[setup.idStage]], shown);
+
+        // Only the arena shown is built; the others hold nothing until they are chosen.
+        Assert.NotEmpty(shown[0].GetAllInChildren<Renderer>());
+        Assert.All(sites.Except(shown), site => Assert.Empty(site.GetAllInChildren<Renderer>(includeInactive: true)));
         Assert.Same(Music.Arenas[setup.idStage], setup.music.Clip);
 
         Assert.True(start.Node.Active);
         game.Until(() => !start.Node.Active, 4);
         Assert.False(warrior.Twarrior.salud.muerto);
+    }
+
+    [Fact]
+    public void An_arena_site_is_built_when_switched_on_taken_down_when_switched_off_and_built_again_after()
+    {
+        Node site = null!;
+        using var game = Playtest.Of(scene => site = Arenas.All[1].Site(scene.Add("arenas")));
+        Assert.Empty(site.GetAllInChildren<Renderer>(includeInactive: true));
+
+        site.Active = true;
+        var built = site.GetAllInChildren<Renderer>();
+        Assert.NotEmpty(built);
+        site.Active = false;
+        site.Active = true;
+        game.Frames();
+        Assert.Equal(built.Count, site.GetAllInChildren<Renderer>().Count);
+        Assert.DoesNotContain(built[0], site.GetAllInChildren<Renderer>());
+
+        site.Active = false;
+        game.Frames();
+        Assert.Empty(site.GetAllInChildren<Renderer>(includeInactive: true));
     }
 
     [Fact]

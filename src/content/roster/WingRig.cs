@@ -44,9 +44,9 @@ public static class WingRig
     private static Controller Machine(bool right) => new(states =>
     {
         var folded = states.State(Clip(Folded, 2.4f, right, Key(0, Pose(0, 0, 0, 0)), Key(1.2f, Pose(-4, -2, 2, 2)), Key(2.4f, Pose(0, 0, 0, 0))));
-        var spread = states.State(Clip(Spread, 1.2f, right, Key(0, Pose(-62, -24, -16, -12)), Key(0.6f, Pose(-50, -18, -8, -4)), Key(1.2f, Pose(-62, -24, -16, -12))));
-        var beating = states.State(Clip(Beating, 0.4f, right, Key(0, Pose(-88, -28, -22, -18)), Key(0.18f, Pose(-20, -12, 8, 10), Ease.Out),
-            Key(0.4f, Pose(-88, -28, -22, -18))));
+        var spread = states.State(Clip(Spread, 1.2f, right, Key(0, Pose(-50, -20, -12, -8)), Key(0.6f, Pose(-40, -16, -6, -2)), Key(1.2f, Pose(-50, -20, -12, -8))));
+        var beating = states.State(Clip(Beating, 0.4f, right, Key(0, Pose(-76, -26, -20, -16)), Key(0.18f, Pose(-16, -10, 8, 10), Ease.Out),
+            Key(0.4f, Pose(-76, -26, -20, -16))));
         folded.To(beating, When.On(Params.Dashing)).Fade(0.08f);
         folded.To(spread, When.On(Aloft)).Fade(0.2f);
         spread.To(beating, When.On(Params.Dashing)).Fade(0.08f);
@@ -77,17 +77,20 @@ public static class WingRig
     { Loops = true };
 }
 
-/// <summary>On a wing's root: tells its animator whether the fighter is off the ground.</summary>
+/// <summary>On a wing's root: tells its animator whether the fighter is off the ground. A posing fighter shows its wings spread.</summary>
 public sealed class WingFlight : Component
 {
     private warrior? fighter;
     private Animator? animator;
+    private bool posing;
 
-    protected override void OnCreate() => (fighter, animator) = (Node.GetInParents<warrior>(), Node.Get<Animator>());
+    protected override void OnCreate() =>
+        (fighter, animator, posing) = (Node.GetInParents<warrior>(), Node.Get<Animator>(), Node.GetInParents<vsPose>() is not null);
 
     protected override void OnFrame()
     {
-        if (fighter?.body is not { } body || animator is null) return;
-        animator.SetBool(WingRig.Aloft, fighter.volando || !fighter.ensuelo || MathF.Abs(body.Velocity.Y) > 1);
+        if (animator is null) return;
+        if (fighter?.body is { } body) animator.SetBool(WingRig.Aloft, fighter.volando || !fighter.ensuelo || MathF.Abs(body.Velocity.Y) > 1);
+        else animator.SetBool(WingRig.Aloft, posing);
     }
 }

@@ -37,6 +37,7 @@ public static class Stages
         new(Name(2, 0), 2, 0, new Peaks(Peaks.Part.Foothills), Music.Worlds[2])
         {
             Common = [EnemyKinds.FrostTrooper, EnemyKinds.Sniper], Medium = EnemyKinds.Heavy, Special = EnemyKinds.Flyer, Boss = Warden,
+            Hills = SnowHills(14, 1),
         },
         new(Name(2, 2), 2, 2, new Peaks(Peaks.Part.Mine), Music.Worlds[2])
         {
@@ -45,9 +46,12 @@ public static class Stages
         new(Name(2, 5), 2, 5, new Peaks(Peaks.Part.Summit), Music.Worlds[2])
         {
             Common = [EnemyKinds.FrostTrooper, EnemyKinds.Soldier, EnemyKinds.Clinger], Medium = EnemyKinds.Heavy, Special = EnemyKinds.Flyer, Boss = Warden,
-            Partner = Chieftain,
+            Partner = Chieftain, Hills = SnowHills(18, 2),
         },
     ];
+
+    /// <summary>Snowfields behind the frozen peaks' open stages, with rock where they are steep.</summary>
+    private static StageHills SnowHills(float height, int seed) => new(height, Color.Hex(0xc8d4ec), Color.Hex(0xf4f8ff), Color.Hex(0x5a6070), seed);
 
     /// <summary>The scene of a stage: "stage1-1" is the first entry of the first world.</summary>
     public static string Name(int world, int entry) => $"stage{(world + 1).ToText()}-{(entry + 1).ToText()}";

@@ -27,6 +27,15 @@ internal sealed class GpuAssets : IDisposable
     /// figure that it may show, and most of them it never does.</summary>
     private const int KeepUnwantedPaintingFrames = 600;
 
+    /// <summary>How long what the last scene showed is kept after a new one opens, in case the new one shows it too: by
+    /// then its first frames have asked for all that it shows.</summary>
+    private const int KeepLastSceneFrames = 30;
+
+    /// <summary>A sky or a drifting layer takes as much as a hundred small pictures: kept only a few seconds unseen.</summary>
+    private const int KeepLargeFrames = 300;
+
+    private const int LargeBytes = 8 << 20;
+
     private readonly AgingCache<Mesh, GpuMesh> meshes = new();
     private readonly AgingCache<TextureKey, GpuTexture> textures = new();
     /// <summary>Paintings made ahead of need. Their mipmaps wait until they are wanted: most are never shown.</summary>
@@ -39,6 +48,7 @@ internal sealed class GpuAssets : IDisposable
     private readonly ConcurrentDictionary<Picture, bool> skies = new();
     private long frame;
     private long forgetPaintingsAt = long.MaxValue;
+    private long giveBackAt = long.MaxValue;
 
     public GpuMesh Mesh(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new GpuMesh(PreparedMesh.Of(mesh)), KeepSceneFrames);
 
@@ -106,9 +116,11 @@ internal sealed class GpuAssets : IDisposable
     /// <summary>Takes the bitmap over.</summary>
     public void Upload(TextureKey key, SKBitmap bitmap, MipChain? mipmaps = null)
     {
-        var keepFrames = key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
+        var keepFrames = bitmap.ByteCount >= LargeBytes ? KeepLargeFrames
+            : key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
         mipmaps ??= MipmapsOf(key, bitmap);
-        using (bitmap) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
+        using (bitmap)
+        using (mipmaps) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
     }
 
     /// <summary>Builds and paints on worker threads what a coming scene will want. A recipe's fault shows when it is drawn.</summary>
@@ -128,6 +140,9 @@ internal sealed class GpuAssets : IDisposable
     {
         var preparing = Prepare(scene);
         forgetPaintingsAt = frame + KeepUnwantedPaintingFrames;
+        meshes.Opened(KeepLastSceneFrames);
+        textures.Opened(KeepLastSceneFrames);
+        giveBackAt = frame + KeepLastSceneFrames + AgingCache<Mesh, GpuMesh>.SweepEvery + 1;
         return preparing;
     }
 
@@ -137,10 +152,16 @@ internal sealed class GpuAssets : IDisposable
         {
             foreach (var key in painted.Keys) Forget(key);
             forgetPaintingsAt = long.MaxValue;
+            giveBackAt = frame;
         }
 
         meshes.EndFrame();
         textures.EndFrame();
+
+        // Once what the last scene left and what this one did not want are let go, the memory they held goes back too.
+        if (frame < giveBackAt) return;
+        FreedMemory.GiveBack();
+        giveBackAt = long.MaxValue;
     }
 
     public void Dispose()

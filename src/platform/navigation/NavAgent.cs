@@ -5,20 +5,35 @@ public enum PathStatus
     /// <summary>The agent is off, or stands on no region.</summary>
     PathInvalid,
 
-    /// <summary>The destination lies on no region connected to the agent's.</summary>
+    /// <summary>The destination lies on no ground that a way over open cells joins to the agent's.</summary>
     PathPartial,
     PathComplete,
 }
 
-/// <summary>Walks its node over the <see cref="NavRegion"/>s, in x and z only, and keeps it clear of other agents.</summary>
+/// <summary>
+/// Walks its node over the <see cref="NavRegion"/>s, in x and z only, round the cells that <see cref="NavObstacle"/>s close,
+/// and keeps it clear of other agents. It comes to rest within <see cref="StoppingDistance"/> of its destination.
+/// </summary>
 public sealed class NavAgent : Component
 {
     private const float Acceleration = 8;
+
+    /// <summary>A way is found afresh at least this often while it is being walked, so that it follows a moving destination.</summary>
+    private const int FramesPerWay = 15;
+
+    /// <summary>How many cells of its way ahead the agent looks for one that it can walk to straight.</summary>
+    private const int LookAhead = 12;
+
+    private readonly List<int> way = [];
+    private (int Goal, int Version, int Age) wayFound = (-1, -1, 0);
 
     public float Speed { get; set; } = 1.5f;
 
     /// <summary>The room that it claims among other agents.</summary>
     public float Radius { get; set; } = 0.25f;
+
+    /// <summary>How near, across the ground, it comes to its destination before it stops.</summary>
+    public float StoppingDistance { get; set; }
 
     public bool IsStopped { get; set; }
 
@@ -27,12 +42,18 @@ public sealed class NavAgent : Component
 
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>How far it still has to walk: along its way round what is closed, else straight; 0 with no destination.</summary>
+    public float RemainingDistance { get; private set; }
+
     public PathStatus Status
     {
         get
         {
-            if (!IsRunning || Ways.RegionUnder(Node.Position) is not { } here) return PathStatus.PathInvalid;
-            return Destination is null || Waypoint(here) is not null ? PathStatus.PathComplete : PathStatus.PathPartial;
+            if (!IsRunning) return PathStatus.PathInvalid;
+            var grid = Ways.Grid;
+            var here = grid.Locate(Node.Position);
+            if (here < 0) return PathStatus.PathInvalid;
+            return Destination is not { } goal || grid.Joined(here, grid.Locate(goal)) ? PathStatus.PathComplete : PathStatus.PathPartial;
         }
     }
 
@@ -43,34 +64,79 @@ public sealed class NavAgent : Component
     protected internal override void OnDisable()
     {
         Ways.Agents.Remove(this);
-        (Destination, Velocity, IsStopped) = (null, Vector3.Zero, false);
+        (Destination, Velocity, IsStopped, RemainingDistance) = (null, Vector3.Zero, false, 0);
+        way.Clear();
+        wayFound = (-1, -1, 0);
     }
 
     protected internal override void OnStep()
     {
+        var grid = Ways.Grid;
         var position = Node.Position;
-        if (IsStopped || Ways.RegionUnder(position) is not { } here || Waypoint(here) is not { } waypoint)
+        var here = grid.Locate(position);
+        if (Destination is not { } destination || here < 0 || grid.Locate(destination) is var goal && !grid.Joined(here, goal))
+        {
+            (Velocity, RemainingDistance) = (Vector3.Zero, 0);
+            return;
+        }
+
+        var target = grid.Nearest(destination, goal);
+        var waypoint = Waypoint(grid, position, here, goal, target);
+        if (IsStopped || RemainingDistance <= StoppingDistance)
         {
             Velocity = Vector3.Zero;
             return;
         }
 
-        var way = (waypoint - position) with { Y = 0 };
-        var wanted = (way.Unit() + Crowding(position)).Unit() * Math.Min(Speed, way.Length() / Time.Delta);
+        var toward = (waypoint - position) with { Y = 0 };
+        var wanted = (toward.Unit() + Crowding(position)).Unit() * Math.Min(Speed, toward.Length() / Time.Delta);
         Velocity = Numbers.MoveTowards(Velocity, wanted, Acceleration * Time.Delta);
-        var next = position + (Velocity * Time.Delta);
-        Node.Position = (Ways.RegionUnder(next) ?? here).Nearest(next) with { Y = position.Y };
+        Node.Position = Stepped(grid, position, here) with { Y = position.Y };
     }
 
-    private Vector3? Waypoint(NavRegion here)
+    /// <summary>Straight to the destination where nothing closed lies between, else to the farthest cell of its way in sight.</summary>
+    private Vector3 Waypoint(NavGrid grid, Vector3 position, int here, int goal, Vector3 target)
     {
-        if (Destination is not { } goal || Ways.RegionUnder(goal) is not { } there) return null;
-        if (Ways.FirstStep(here, there) is not { } next) return null;
-        if (next == here) return here.Nearest(goal);
+        if (grid.LineClear(position, target, here))
+        {
+            RemainingDistance = float.Hypot(target.X - position.X, target.Z - position.Z);
+            return target;
+        }
 
-        // Aim a little inside the next region, so that the agent crosses the seam and does not come to rest on it.
-        var seam = next.Nearest(here.Nearest(next.Nearest(Node.Position)));
-        return Numbers.MoveTowards(seam, next.Node.Position, Radius);
+        var along = way.IndexOf(here);
+        if (along < 0 || wayFound.Goal != goal || wayFound.Version != grid.Version || ++wayFound.Age > FramesPerWay)
+        {
+            grid.FindPath(here, goal, way);
+            (wayFound, along) = ((goal, grid.Version, 0), 0);
+        }
+
+        var aim = Math.Min(along + 1, way.Count - 1);
+        for (var i = Math.Min(along + LookAhead, way.Count - 1); i > along + 1; i--)
+        {
+            if (!grid.LineClear(position, grid.Centre(way[i]), here)) continue;
+            aim = i;
+            break;
+        }
+
+        var waypoint = grid.Centre(way[aim]);
+        RemainingDistance = float.Hypot(waypoint.X - position.X, waypoint.Z - position.Z) + ((way.Count - 1 - aim) * NavGrid.Cell);
+        return waypoint;
+    }
+
+    /// <summary>Where its velocity takes it this step, sliding along what is closed rather than into it.</summary>
+    private Vector3 Stepped(NavGrid grid, Vector3 position, int here)
+    {
+        var step = Velocity * Time.Delta;
+
+        // Pushed onto a closed cell, it may leave by any way.
+        if (!grid.IsOpen(position)) return grid.Nearest(position + step, here);
+        foreach (var tried in (ReadOnlySpan<Vector3>)[step, step with { Z = 0 }, step with { X = 0 }])
+        {
+            var next = position + tried;
+            if (grid.IsOpen(next)) return grid.Nearest(next, here);
+        }
+
+        return position;
     }
 
     private Vector3 Crowding(Vector3 position)

@@ -9,9 +9,9 @@ public sealed class NavRegion : Component
     /// <summary>Along x and z.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    private Vector3 Min => Node.Position - new Vector3(Size.X / 2, 0, Size.Y / 2);
+    internal Vector3 Min => Node.Position - new Vector3(Size.X / 2, 0, Size.Y / 2);
 
-    private Vector3 Max => Node.Position + new Vector3(Size.X / 2, 0, Size.Y / 2);
+    internal Vector3 Max => Node.Position + new Vector3(Size.X / 2, 0, Size.Y / 2);
 
     /// <summary>The place on the region that is nearest to a point.</summary>
     public Vector3 Nearest(Vector3 point) => Vector3.Clamp(point, Min, Max);

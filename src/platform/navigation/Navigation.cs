@@ -1,67 +1,64 @@
 namespace Ostrana.Platform;
 
-/// <summary>The world's walkable regions, the ways between them, and the agents that walk them.</summary>
+/// <summary>The world's walkable regions, the things that stand on them, the cells they make, and the agents that walk them.</summary>
 internal sealed class Navigation
 {
-    /// <summary>How far beside a region something may stand and still count as on it.</summary>
-    private const float Margin = 0.6f;
-
     private readonly List<NavRegion> regions = [];
-    private readonly Dictionary<(NavRegion From, NavRegion To), NavRegion> firstSteps = [];
-    private bool changed;
+    private readonly List<NavObstacle> obstacles = [];
+    private readonly List<Vector3> builtAt = [];
+    private NavGrid? grid;
+    private int version;
 
     public List<NavAgent> Agents { get; } = [];
+
+    /// <summary>The cells as the regions and obstacles stand now: made again after any of them changed or moved.</summary>
+    public NavGrid Grid
+    {
+        get
+        {
+            if (grid is null || Moved()) Build();
+            return grid!;
+        }
+    }
 
     public void Add(NavRegion region)
     {
         regions.Add(region);
-        changed = true;
+        grid = null;
     }
 
     public void Remove(NavRegion region)
     {
         regions.Remove(region);
-        changed = true;
+        grid = null;
     }
 
-    /// <summary>The nearest region below a point; null over a pit.</summary>
-    public NavRegion? RegionUnder(Vector3 point)
+    public void Add(NavObstacle obstacle)
     {
-        NavRegion? best = null;
-        var bestCost = float.MaxValue;
-        foreach (var region in regions)
+        obstacles.Add(obstacle);
+        grid = null;
+    }
+
+    public void Remove(NavObstacle obstacle)
+    {
+        obstacles.Remove(obstacle);
+        grid = null;
+    }
+
+    private bool Moved()
+    {
+        for (var i = 0; i < regions.Count; i++)
         {
-            var offset = point - region.Nearest(point);
-            var aside = float.Hypot(offset.X, offset.Z);
-            var cost = (aside * 10) + offset.Y;
-            if (aside <= Margin && offset.Y >= -Margin && cost < bestCost) (best, bestCost) = (region, cost);
+            if (regions[i].Node.Position != builtAt[i]) return true;
         }
 
-        return best;
+        return false;
     }
 
-    /// <summary>The region to enter next on the shortest way, or null when there is no way.</summary>
-    public NavRegion? FirstStep(NavRegion from, NavRegion to)
+    private void Build()
     {
-        if (changed) FindWays();
-        return firstSteps.GetValueOrDefault((from, to));
-    }
-
-    private void FindWays()
-    {
-        changed = false;
-        firstSteps.Clear();
-        foreach (var goal in regions)
-        {
-            firstSteps[(goal, goal)] = goal;
-            var frontier = new Queue<NavRegion>([goal]);
-            while (frontier.TryDequeue(out var reached))
-            {
-                foreach (var neighbour in regions)
-                {
-                    if (neighbour.Touches(reached) && firstSteps.TryAdd((neighbour, goal), reached)) frontier.Enqueue(neighbour);
-                }
-            }
-        }
+        builtAt.Clear();
+        foreach (var region in regions) builtAt.Add(region.Node.Position);
+        grid = new NavGrid(regions, obstacles, ++version);
     }
 }

@@ -8,7 +8,7 @@ public class ClingerTests
     {
         using var game = Playtest.Stage("stage2-1", seed: 4);
         game.Wait(2);
-        game.Hold(Key.Right, 6);
+        game.WalkToTheFirstStop();
         game.Until(() => camara.cama.idPositionTarget == camara.Hold, 5);
         var player = warrior.Twarrior.Node;
         var clinger = scennariosToDo.scenario.firstEnemigos.Single(enemy => enemy.Name.StartsWith(EnemyKinds.Clinger.Name, StringComparison.Ordinal));

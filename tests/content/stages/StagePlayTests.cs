@@ -16,7 +16,19 @@ public class StagePlayTests
         Assert.True(healthBar.healthB.winLoseScreen.Active, $"no result: {game.StandingEnemies()} with the director at step {scennariosToDo.scenario.idToDo}, {scennariosToDo.scenario.enemigosDerrotados} down");
         Assert.Equal(victoryOrLoose.Won, Results.idResultado);
         Assert.True(healthBar.healthB.playTime > 0);
+
+        var plan = Stages.All.Single(stage => stage.Scene == scene);
+        game.Wait(1);
+        Assert.True(Unlocked(plan), $"{scene} opened nothing");
+        if (seed != 1) return;
+        game.Restart();
+        game.Wait(1);
+        Assert.True(Unlocked(plan), $"what {scene} opened was shut again after a restart");
     }
+
+    /// <summary>The flag of the next entry of the plan's world: ls2 to ls7 in the first, ln in the second, lm in the third.</summary>
+    private static bool Unlocked(StagePlan plan) =>
+        (bool)typeof(estadoApp).GetField($"{(plan.World switch { 0 => "ls", 1 => "ln", _ => "lm" })}{plan.Entry + 2}")!.GetValue(estadoApp.estApp)!;
 
     public static TheoryData<string, long> Brawls()
     {

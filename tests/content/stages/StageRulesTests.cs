@@ -29,7 +29,7 @@ public class StageRulesTests
         using var game = Playtest.Stage("stage1-1", seed: 2);
         estadoApp.estApp.vidas = 2;
         game.Wait(2);
-        game.Hold(Key.Right, 6);
+        game.WalkToTheFirstStop();
         game.Until(() => camara.cama.idPositionTarget == camara.Hold, 5);
         var stop = checkPoint.check.posiX;
         warrior.Twarrior.salud.restarSalud(1000);
@@ -54,7 +54,7 @@ public class StageRulesTests
         (Director.firstEnemigos, Director.distancia) = ([], []);
 
         game.Wait(2);
-        game.Hold(Key.Right, 6);
+        game.WalkToTheFirstStop();
         Assert.True(game.Within(20, () => Director.idToDo == 4), $"the director waits at step {Director.idToDo}");
         game.Wait(3.5f);
         Assert.Equal(camara.Follow, camara.cama.idPositionTarget);
@@ -66,7 +66,7 @@ public class StageRulesTests
     {
         using var game = Playtest.Stage("stage1-1", seed: 1);
         game.Wait(2);
-        game.Hold(Key.Right, 6);
+        game.WalkToTheFirstStop();
         game.Until(() => Director.firstEnemigos.All(enemy => !enemy.Require<saludMalotes>().muerto), 5);
         var lost = Director.firstEnemigos[0];
         lost.Position = lost.Position with { Y = -100 };
@@ -145,5 +145,32 @@ public class StageRulesTests
         Assert.True(game.Within(10, () => game.Scene == SceneNames.MainScene), $"the tutorial stopped at lesson {lesson.veces}");
         Assert.Equal((3, 1), (lesson.EnemigosDerrotados, lesson.idkameActivated));
         Assert.True(lesson.poderesConectados >= 4);
+    }
+
+    [Fact]
+    public void The_next_stage_starts_with_the_health_and_the_lives_that_the_won_one_left()
+    {
+        using var game = Playtest.Stage("stage1-1", seed: 3, prepare: app => app.vidas = 3);
+        game.Wait(2);
+        game.WalkToTheFirstStop();
+        warrior.Twarrior.salud.restarSalud(1000);
+        game.Until(() => healthBar.healthB.winLoseScreen.Active, 10);
+        game.Wait(6);
+        game.Press(victoryOrLoose.ContinueButtonName);
+        game.Wait(3);
+        warrior.Twarrior.salud.restarSalud(30);
+
+        game.Bot(StageFrame.ClockSeconds);
+        Assert.Equal(victoryOrLoose.Won, Results.idResultado);
+        var left = healthBar.healthB.saludDisminuir;
+        Assert.InRange(left, 1, healthBar.healthB.salud - 30);
+        Assert.Equal((left, 2), (estadoApp.estApp.estadoSalud, estadoApp.estApp.vidas));
+
+        game.World.Scenes.OpenAsync("stage1-3");
+        game.UntilScene("stage1-3");
+        game.Wait(1);
+        // Carried over as one blow, which costs the fighter's extra and its quarter point as every blow does.
+        Assert.Equal(left - warrior.Twarrior.salud.danhoExtra - 0.25f, healthBar.healthB.saludDisminuir, 0.01f);
+        Assert.Equal(": 2", healthBar.healthB.vidasTxt.Text);
     }
 }

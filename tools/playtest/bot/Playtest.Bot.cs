@@ -11,15 +11,15 @@ public sealed partial class Playtest
     /// <summary>How many times the bot has pressed each key.</summary>
     public IReadOnlyDictionary<Key, int> BotPresses => bot?.Presses ?? stageBot?.Presses ?? bossBot?.Presses ?? [];
 
-    /// <summary>Plays with keys alone for the time, or until a results panel opens.</summary>
-    public void Bot(float seconds)
+    /// <summary>Plays with keys alone for the time, or until a results panel opens or <paramref name="until"/> holds.</summary>
+    public void Bot(float seconds, Func<bool>? until = null)
     {
         bot ??= new FightBot(options.Seed);
         try
         {
             for (var left = FramesIn(seconds); left > 0; left--)
             {
-                if (FightView.Ended || BossView.Ended) break;
+                if (FightView.Ended || BossView.Ended || until?.Invoke() == true) break;
                 Press(Decide());
                 Frames();
             }

@@ -29,6 +29,16 @@ public sealed partial class Playtest
         }
     }
 
+    /// <summary>
+    /// For a test that starts at the first camera stop: breaks the prop that stands before it, as a beam would, and walks
+    /// there; the camera then holds for the first wave.
+    /// </summary>
+    public void WalkToTheFirstStop()
+    {
+        World.Scenes.All<danhoCosas>().MinBy(prop => prop.Node.X)?.saludr(5000);
+        Hold(Key.Right, 6);
+    }
+
     /// <summary>The enemies that still stand in the stage, for a report of where a run got stuck.</summary>
     public string StandingEnemies() => StageView.Now() is { } view
         ? $"player in {view.Me.ClipName}, flying {view.Me.volando}, on the ground {view.Me.ensuelo}, hurt {view.Me.salud.golpeado}, gravity {view.Me.body.UseGravity}, speed {view.Me.body.Velocity}; " + string.Join("; ", view.Enemies.ToList().Select(enemy => $"{enemy.Node.Path} at {enemy.Node.Position} in {enemy.Node.Get<EnemyMachine>()?.actualState} (ground {enemy.Node.Get<EnemyMachine>()?.enSuelo}, lying {enemy.Node.Get<Avatido>()?.avatido}, thrown {enemy.Node.Get<Avatido>()?.activado}, beaten {enemy.Node.Get<Avatido>()?.muerto}, health {enemy.salud}, pain {enemy.pain} {enemy.bigHit}), player at {view.Me.Node.Position}"))

@@ -14,6 +14,12 @@ internal sealed partial class StageBot(long seed)
     /// <summary>Enemies farther than this along x are left until the walk brings them near.</summary>
     private const float Notice = 4.5f;
 
+    /// <summary>Nearer than this along x, a prop's near side is within the fighter's blows.</summary>
+    private const float PropReach = 1.3f;
+
+    /// <summary>Nearer the camera than this, the fighter has left the fighters' line at z = 0.7.</summary>
+    private const float OffTheLine = 0.65f;
+
     /// <summary>How far to keep from a boss that charges.</summary>
     private const float SafeGap = 3.5f;
 
@@ -32,6 +38,7 @@ internal sealed partial class StageBot(long seed)
         before.Clear();
         before.UnionWith(held);
         Choose(view);
+        MindTheGround(view);
         foreach (var key in held)
         {
             if (!before.Contains(key)) Presses[key] = Presses.GetValueOrDefault(key) + 1;
@@ -78,6 +85,15 @@ internal sealed partial class StageBot(long seed)
         return true;
     }
 
+    /// <summary>Walks on to the right, and breaks with blows what stands in the way.</summary>
+    private void BreakOrWalkOn(StageView view)
+    {
+        var me = view.Me;
+        if (view.PropAhead(PropReach) is null) held.Add(Key.Right);
+        else if (me.Node.IsTurned()) held.Add(Key.Right);
+        else if (frame % 4 == 0) held.Add(Key.S);
+    }
+
     /// <summary>Whether the camera's wall stands right behind the fighter on that side.</summary>
     private static bool AtTheEdge(StageView view, int side) => Camera.Main is { } camera && (view.Me.Node.X - camera.Node.X) * side > 2.2f;
 
@@ -106,7 +122,10 @@ internal sealed partial class StageBot(long seed)
         if (SteerFall(me)) return;
         if (view.Nearest(Notice) is not { } enemy)
         {
-            held.Add(Key.Right);
+            BreakOrWalkOn(view);
+
+            // Wind carries the fighter off the line of the way, towards the near edge: he walks back into the picture.
+            if (me.Node.Z < OffTheLine) held.Add(Key.Up);
             return;
         }
 

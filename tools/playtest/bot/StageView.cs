@@ -11,10 +11,11 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
 
     private static readonly List<EnemyHealth> Standing = [];
     private static readonly List<EnemyHealth> Known = [];
+    private static readonly List<danhoCosas> Props = [];
     private static World? lookedIn;
     private static int sinceLookup;
 
-    /// <summary>The stage as it stands now, or null where no stage runs.</summary>
+    /// <summary>The stage as it stands now, or null where no stage runs: one of waves, or one of traps with its checkpoint.</summary>
     public static StageView? Now()
     {
         // A stage of waves has its director; a stage of traps alone has its checkpoint record.
@@ -49,6 +50,21 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
         return nearest;
     }
 
+    /// <summary>The nearest prop that still stands ahead of the fighter on his line, within a reach.</summary>
+    public danhoCosas? PropAhead(float within)
+    {
+        var me = Me.Node.Position;
+        danhoCosas? nearest = null;
+        foreach (var prop in Props)
+        {
+            var gap = prop.Node.X - me.X;
+            if (!prop.Node.ActiveInScene || !prop.IsRunning || prop.stopDanho || gap < 0 || gap > within || Math.Abs(prop.Node.Z - me.Z) > 1) continue;
+            if (nearest is null || gap < nearest.Node.X - me.X) nearest = prop;
+        }
+
+        return nearest;
+    }
+
     /// <summary>Whether an enemy is gathering a big power, which throws whoever stands near it.</summary>
     public bool Charging(EnemyHealth enemy) => enemy is saludMediumBosses { inmune: true };
 
@@ -68,12 +84,14 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
     private static void LookUp(World world)
     {
         Known.Clear();
+        Props.Clear();
         foreach (var root in world.Scenes.Roots)
         {
             if (root.Get<EnemyHealth>() is { } enemy) Known.Add(enemy);
             foreach (var child in root.Children)
             {
                 if (child.Get<EnemyHealth>() is { } below) Known.Add(below);
+                if (child.Get<danhoCosas>() is { } prop) Props.Add(prop);
             }
         }
     }

@@ -22,6 +22,7 @@ internal static class TrapSheets
 
         TempleGateViews(sheet);
         foreach (var plan in new[] { Rooftops.Plan, Highway.Plan, BuildingSite.Plan }) StageViews(sheet, plan, 0);
+        foreach (var plan in new[] { IceBridges.Plan, CableLift.Plan, Forge.Plan }) StageViews(sheet, plan, 2);
         FollowedViews(folder, "great stair", GreatStair.Plan, [.. GreatStair.Plan.Stops.Select(x => ((Vector3?)new Vector3(x, StagePlace.Floor + GreatStair.Height(x) + 0.7f, 0.7f), 2.5f))]);
 
         // In the shaft the fall carries the fighter on from one view to the next.
@@ -39,11 +40,18 @@ internal static class TrapSheets
         game.Until(() => Instance<warrior>.Current is { salud.muerto: false }, 10);
         foreach (var x in new[] { plan.Stops[0], plan.Stops[2], plan.Stops[3] })
         {
-            warrior.Twarrior.Node.Position = new Vector3(x, 0.6f, 0.7f);
+            // On the ground there, which need not be the floor, and with the camera at once: one left behind would sweep its
+            // walls into the fighter on its way.
+            warrior.Twarrior.Node.Position = new Vector3(x, Ground(x) + 0.6f, 0.7f);
+            camara.cama.trans.X = camara.cama.targetY.X = x;
             game.Wait(2.5f);
             sheet.Add($"{plan.Scene} {plan.Place.Name}: x {x.ToText()}", game.Capture());
         }
     }
+
+    /// <summary>The height of firm ground at x: a ray from high above.</summary>
+    private static float Ground(float x) =>
+        World.Current.Physics.Raycast(new Vector3(x, 30, 0.7f), -Vector3.UnitY, 60, 1 << Game.Layers.Ground)?.Point.Y ?? StagePlace.Floor;
 
     /// <summary>A stage of traps at the given places, with the fighter put there and the camera caught up: start, middle and end.</summary>
     private static void FollowedViews(string folder, string name, StagePlan plan, (Vector3? At, float Seconds)[] views)

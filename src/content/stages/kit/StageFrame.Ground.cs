@@ -12,8 +12,10 @@ public static partial class StageFrame
     /// <summary>The walls stand this far either side of the camera, just inside what it shows at the fighters' depth.</summary>
     private const float WallReach = 3.5f;
 
-    private static void AddGround(Scene scene, StagePlan plan)
+    private static void AddGround(Scene scene, StagePlan plan, Node camera)
     {
+        if (plan.Hills is { } hills) scene.Add(hills.Build(plan.Start)).Require<InfiniteTerrain>().PlayerObject = camera;
+
         var (from, to) = (plan.Start - 12, plan.Length + 12);
         var floor = scene.Add("floor", new Vector3((from + to) / 2, StagePlace.Floor - 0.5f, 0.7f));
         (floor.Tag, floor.Layer) = (Tags.Suelo, Game.Layers.Ground);

@@ -23,6 +23,7 @@ public static partial class StageFrame
         var bosses = AddBosses(scene, plan, hud.Meters.bossHealth.Parent!);
         AddDirector(scene, plan, hud.Results.Node, bosses);
         AddZones(scene, plan);
+        AddBreakables(scene, plan);
         finish();
     }
 
@@ -32,11 +33,11 @@ public static partial class StageFrame
     /// </summary>
     internal static (VersusFight.Screens Hud, Label Defeated, Action AddCamera) AddFrame(Scene scene, StagePlan plan, Func<int, Node> roster)
     {
+        var camera = new Node("main camera") { Tag = Camera.MainTag };
         AddBounds(scene, plan);
-        AddGround(scene, plan);
+        AddGround(scene, plan, camera);
         plan.Place.Build(scene.Add("place"), plan.Length);
         var music = AddPools(scene, plan);
-        var camera = new Node("main camera") { Tag = Camera.MainTag };
         var hub = VersusFight.AddHub(scene, camera);
 
         // The HUD fills a rival's meters too; a stage has no rival, so they stay out of the scene.

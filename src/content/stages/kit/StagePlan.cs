@@ -30,6 +30,18 @@ public sealed record StagePlan(string Scene, int World, int Entry, StagePlace Pl
 
     public bool Meteors { get; init; }
 
+    /// <summary>
+    /// The props that stand in the way, in turn: one before the first stop and one past each stop but the last. Without them,
+    /// those of the place.
+    /// </summary>
+    public Breakable[]? Breakables { get; init; }
+
+    /// <summary>Whether seams of embers in the floor burn whoever crosses them between the stops; without it, as the place has.</summary>
+    public bool? Vents { get; init; }
+
+    /// <summary>Rolling ground without end behind the far props, where the place is open country.</summary>
+    public StageHills? Hills { get; init; }
+
     /// <summary>Whether a clock item drops at the third stop.</summary>
     public bool ClockItem { get; init; } = true;
 

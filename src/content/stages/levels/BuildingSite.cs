@@ -18,7 +18,7 @@ public static class BuildingSite
         Length = 112,
 
         // Not camera stops, for the stage has no waves: where its pictures are taken.
-        Stops = [10, 44, 62, 96],
+        Stops = [10, 44, 64, 95],
         ClockItem = false,
     };
 

@@ -18,7 +18,7 @@ public static class Highway
         Length = 120,
 
         // Not camera stops, for the stage has no waves: where its pictures are taken.
-        Stops = [-8, 2, 40, 108],
+        Stops = [-9, 2, 40, 104],
         ClockItem = false,
     };
 
@@ -50,12 +50,15 @@ public static class Highway
         for (var i = 0; i < 9; i++) oncoming.Add(TrapPieces.Oncoming(Lamp(), new Vector3(10 + (i * 6), Top, 2.6f)));
         foreach (var (x, index) in new[] { 16f, 31, 52 }.Select((x, index) => (x, index)))
             oncoming.Add(TrapPieces.Oncoming(TrapPieces.Banger(index), new Vector3(x, Top, 2.8f)));
-        oncoming.Add(TrapPieces.Trailer(new Vector3(TruckAt + 45, Top + 0.02f, z), FallAt));
+        var trailer = TrapPieces.Trailer(new Vector3(TruckAt + 45, Top + 0.02f, z), FallAt);
+        oncoming.Add(trailer);
         foreach (var piece in oncoming) scene.Add(piece);
         var debris = FallingDebris(scene);
+        var road = scene.Add(TrapPieces.RushingRoad(Top));
         var truck = scene.Add(TrapPieces.Truck(new Vector3(TruckAt, Top + 0.97f, z), [.. oncoming]));
         var ride = truck.Require<actionTraps>();
-        (ride.activadorObjs, ride.activatObjects) = (true, [debris]);
+        (ride.activadorObjs, ride.activatObjects) = (true, [debris, road]);
+        trailer.Require<actionTraps>().objetosToHide = [road];
 
         // After the crash: fires across the carriageway, and pieces of the shaken flyover coming down in front.
         scene.Add(TrapPieces.FuelFire(new Vector3(24, Top, z), 1.6f));

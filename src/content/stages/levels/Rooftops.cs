@@ -17,7 +17,7 @@ public static class Rooftops
         Length = 152,
 
         // Not camera stops, for the stage has no waves: where its pictures are taken.
-        Stops = [20, 48, 100, 140],
+        Stops = [24, 47, 100, 138],
         ClockItem = false,
     };
 

@@ -149,8 +149,8 @@ internal sealed partial class Harbour
     private static Node Hoarding(Vector3 at, int seed)
     {
         var random = new RandomSource(seed);
-        var board = Shapes.Box(6.8f, 2.2f, 0.1f).Move(0, 1.1f, 0).Paint(random.Pick(new[] { Color.Hex(0x3a6a8a), Color.Hex(0x5a7a4a), Color.Hex(0xd0c8b8) }));
-        var stripes = Shapes.Box(6.8f, 0.3f, 0.12f).Move(0, 0.2f, -0.01f).Paint(Hazard).Paint(Soot, Region.Stripes(-4, 4, 9));
+        var board = Shapes.Box(5.2f, 1.3f, 0.1f).Move(0, 0.65f, 0).Paint(random.Pick(new[] { Color.Hex(0x3a6a8a), Color.Hex(0x5a7a4a), Color.Hex(0xd0c8b8) }));
+        var stripes = Shapes.Box(5.2f, 0.25f, 0.12f).Move(0, 1.1f, -0.01f).Paint(Hazard).Paint(Soot, Region.Stripes(-3, 3, 7));
         return Scenery.Piece("hoarding", board + stripes, Scenery.Near, at);
     }
 

@@ -3,13 +3,16 @@ using SkiaSharp;
 namespace Ostrana.Content;
 
 /// <summary>The frozen peaks' three brawls: the foothills, the mine with its lamps, and the summit in the wind.</summary>
-internal sealed class Peaks(Peaks.Part part) : StagePlace
+internal sealed partial class Peaks(Peaks.Part part) : StagePlace
 {
     public enum Part
     {
         Foothills,
         Mine,
         Summit,
+        IceBridges,
+        CableLift,
+        Forge,
     }
 
     private static readonly Color Snow = Color.Hex(0xe8eef8), Rock = Color.Hex(0x5a6070), Pine = Color.Hex(0x2a4a4a), Timber = Color.Hex(0x6a4a30);
@@ -18,13 +21,17 @@ internal sealed class Peaks(Peaks.Part part) : StagePlace
     {
         Part.Foothills => "foothills",
         Part.Mine => "mine",
+        Part.IceBridges => "ice bridges",
+        Part.CableLift => "cable lift",
+        Part.Forge => "forge",
         _ => "summit",
     };
 
-    public override bool Dusty => part == Part.Mine;
+    public override bool Dusty => part is Part.Mine or Part.Forge;
 
     protected override Lighting Light => part switch
     {
+        >= Part.IceBridges => HeightsLight,
         Part.Foothills => new() { ToSun = new Vector3(-0.4f, 0.6f, -0.6f), Sun = Color.Hex(0xfff8f0), Shade = Color.Hex(0x7a8ac8), Rim = new Color(0.8f, 0.9f, 1, 0.5f), Fog = Color.Hex(0xd8e4f4), FogStart = 20, FogEnd = 220 },
         Part.Mine => new() { ToSun = new Vector3(0.3f, 0.7f, -0.6f), Sun = Color.Hex(0xffc080), Shade = Color.Hex(0x3a3048), Rim = new Color(1, 0.7f, 0.4f, 0.6f), Fog = Color.Hex(0x2a2230), FogStart = 8, FogEnd = 70 },
         _ => new() { ToSun = new Vector3(0.2f, 0.5f, 0.8f), Sun = Color.Hex(0xe0e8ff), Shade = Color.Hex(0x5a5a9a), Rim = new Color(0.6f, 0.8f, 1, 0.7f), Fog = Color.Hex(0x9aa8d0), FogStart = 15, FogEnd = 200 },
@@ -34,6 +41,9 @@ internal sealed class Peaks(Peaks.Part part) : StagePlace
     {
         switch (part)
         {
+            case >= Part.IceBridges:
+                PaintHeightsSky(canvas);
+                break;
             case Part.Foothills:
                 Scenery.SkyGradient(canvas, new SKColor(0x2a, 0x5a, 0xb0), new SKColor(0x6a, 0x9a, 0xe0), new SKColor(0xe0, 0xec, 0xf8), new SKColor(0xc0, 0xd0, 0xe8));
                 SkyPictures.Disc(canvas, 40, 35, 16, new SKColor(0xff, 0xff, 0xf4), new SKColor(0xd0, 0xe8, 0xff, 120), 130);
@@ -52,6 +62,12 @@ internal sealed class Peaks(Peaks.Part part) : StagePlace
 
     protected override IEnumerable<Node> Strip(float length)
     {
+        if (part >= Part.IceBridges)
+        {
+            foreach (var piece in HeightsStrip(length)) yield return piece;
+            yield break;
+        }
+
         var floor = part == Part.Mine
             ? FloorPictures.Basalt("mine floor", new SKColor(0x3a, 0x34, 0x3a), new SKColor(0xff, 0x8a, 0x3a), 31)
             : FloorPictures.Salt("packed snow", new SKColor(0xf0, 0xf4, 0xff), new SKColor(0xa8, 0xb8, 0xd8), 32 + (int)part);
@@ -81,6 +97,12 @@ internal sealed class Peaks(Peaks.Part part) : StagePlace
 
     protected override IEnumerable<Node> Horizon()
     {
+        if (part >= Part.IceBridges)
+        {
+            foreach (var piece in HeightsHorizon()) yield return piece;
+            yield break;
+        }
+
         if (part == Part.Mine) yield break;
         yield return Scenery.Ridge("far peaks", 240, 420, -6, Scenery.Range(30, 80, 7 + (int)part, 2.4f), Snow.Darker(0.1f), Color.Hex(0x8a9ac0));
         yield return Scenery.Ridge("near ridge", 140, 300, -6, Scenery.Range(8, 24, 9 + (int)part, 3), Color.Hex(0x6a7aa0), Color.Hex(0xb0c0e0));

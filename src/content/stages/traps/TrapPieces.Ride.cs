@@ -73,6 +73,36 @@ public static partial class TrapPieces
         return trailer;
     }
 
+    /// <summary>
+    /// The carriageway as the truck's rider sees it: asphalt and its lane line streaming past under the camera. It lies over
+    /// the still road from when the ride begins, and the crash stops it.
+    /// </summary>
+    public static Node RushingRoad(float top)
+    {
+        var road = Scenery.Ground("rushing road", 24, -0.6f, 3.8f, Asphalt, 4.4f, Scenery.Middle);
+        road.LocalPosition = new Vector3(0, top + 0.01f, 0);
+        road.Add(new scroll2 { velocidad = -1.4f, iniciarMovimiento = true, idObjsToChangeLayer = -1 });
+        road.Active = false;
+        return road;
+    }
+
+    private static readonly PaintedPicture Asphalt = new(256, 256, canvas =>
+    {
+        canvas.Clear(new SkiaSharp.SKColor(0x40, 0x40, 0x4a));
+        var random = new RandomSource(71);
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        for (var i = 0; i < 500; i++)
+        {
+            paint.Color = random.Range(0, 1) < 0.5f ? new SkiaSharp.SKColor(0x34, 0x34, 0x3c) : new SkiaSharp.SKColor(0x4c, 0x4c, 0x56);
+            canvas.DrawCircle(random.Range(0, 256), random.Range(0, 256), random.Range(0.6f, 2), paint);
+        }
+
+        // The lane line, one dash a tile, where the road's lines lie.
+        paint.Color = new SkiaSharp.SKColor(0xf0, 0xe8, 0xd0);
+        canvas.DrawRect(0, 125, 92, 6, paint);
+    })
+    { Name = "rushing asphalt", Repeats = true };
+
     /// <summary>Spilt fuel alight on the road: it hurts a point for every second stood in it.</summary>
     public static Node FuelFire(Vector3 at, float width = 2)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ostrana.Content;
 
 // The rooftops' pieces: the roofs themselves, the cradle that carries a fighter across a gap, and the turrets.
@@ -6,7 +8,9 @@ public static partial class TrapPieces
     /// <summary>How far down a roof's walls reach: below the fall zone, so that nothing is seen to stand on air.</summary>
     private const float RoofDepth = 14;
 
-    private static readonly Color Tar = Color.Hex(0x4a4450), Parapet = Color.Hex(0xc8b8a8);
+    private static readonly Color Parapet = Color.Hex(0xc8b8a8);
+
+    private static readonly PaintedPicture RoofFelt = FloorPictures.Concrete("roof felt", new SKColor(0x5a, 0x52, 0x5e), new SKColor(0x3a, 0x34, 0x40), new SKColor(0x6a, 0x5a, 0x6a), 61);
 
     /// <summary>
     /// The flat top of a building from <paramref name="from"/> to <paramref name="to"/>, its surface at <paramref name="top"/>,
@@ -19,7 +23,6 @@ public static partial class TrapPieces
         var roof = new Node("roof") { LocalPosition = new Vector3((from + to) / 2, top, 0.7f), Tag = Tags.Suelo, Layer = Game.Layers.Ground };
         var wall = random.Pick(new[] { Color.Hex(0x9a5a4a), Color.Hex(0xb8906a), Color.Hex(0x7a8898), Color.Hex(0xa07080) });
         var block = Shapes.Box(width, RoofDepth, 6, 0.04f).Move(0, -RoofDepth / 2, 2.2f).Paint(wall.Darker(0.15f))
-            + Shapes.Box(width - 0.1f, 0.06f, 5.8f).Move(0, 0.01f, 2.2f).Paint(Tar)
             + Shapes.Box(width + 0.1f, 0.16f, 0.2f).Move(0, 0.06f, -0.78f).Paint(Parapet)
             + Shapes.Box(0.2f, 0.16f, 6).Move(-width / 2, 0.06f, 2.2f).Paint(Parapet) + Shapes.Box(0.2f, 0.16f, 6).Move(width / 2, 0.06f, 2.2f).Paint(Parapet);
         var windows = Shape.Many((int)(width / 1.8f) * 4, i =>
@@ -28,10 +31,18 @@ public static partial class TrapPieces
             return Shapes.Box(0.8f, 1.1f, 0.05f).Move(-(width / 2) + 1.1f + (column * 1.8f), -1.6f - (row * 2.4f), -0.82f);
         });
         roof.Adopt(Scenery.Piece("building", block, Scenery.Near));
+        var felt = roof.Adopt(Scenery.Ground("roofing", width / 2 - 0.05f, -0.75f, 5.1f, RoofFelt, 1.4f));
+        felt.LocalPosition = new Vector3(0, 0.005f, 0);
         roof.Adopt(Scenery.Piece("windows", windows.Paint(Color.Hex(0xffc880)), Scenery.Lamp));
         foreach (var x in new[] { random.Range(-width / 2 + 1, width / 2 - 1) })
             roof.Adopt(Scenery.Piece("vent", Shapes.Box(0.7f, 0.6f, 0.7f, 0.03f).Move(x, 0.3f, 2.6f).Paint(Steel) + Shapes.Cylinder(0.22f, 0.3f, 10).Move(x, 0.6f, 2.6f).Paint(Steel.Darker(0.3f)), Scenery.Near));
-        roof.Add(new BoxCollider { Size = new Vector3(width, RoofDepth, 3), Center = new Vector3(0, -RoofDepth / 2, 0) });
+        roof.Add(new BoxCollider { Size = new Vector3(width, 0.3f, 3), Center = new Vector3(0, -0.15f, 0) });
+
+        // The walls are slick, so that one who falls beside them and pushes on is not held up by them: a touch takes the mean
+        // of both sides' friction, and this cancels a fighter's.
+        var walls = roof.Child("walls");
+        walls.Layer = Game.Layers.Ground;
+        walls.Add(new BoxCollider { Size = new Vector3(width, RoofDepth - 0.3f, 3), Center = new Vector3(0, -(RoofDepth + 0.3f) / 2, 0), Friction = -1 });
         return roof;
     }
 
@@ -41,11 +52,12 @@ public static partial class TrapPieces
     /// </summary>
     public static Node Cradle(Vector3 at, float drop, float speed = 0.9f)
     {
-        var cradle = MovingPlatform(at - (Vector3.UnitY * (drop / 2)), 2, vertical: true, reach: drop / 2, speed: speed);
+        const float width = 3;
+        var cradle = MovingPlatform(at - (Vector3.UnitY * (drop / 2)), width, vertical: true, reach: drop / 2, speed: speed);
         cradle.Name = "cradle";
-        var rails = Shape.Many(2, i => Shapes.Box(2, 0.05f, 0.05f).Move(0, 0.6f, (i * 1.1f) - 0.55f)).Paint(Safe)
-            + Shape.Many(4, i => Shapes.Box(0.05f, 0.6f, 0.05f).Move((i % 2 * 1.9f) - 0.95f, 0.3f, (i / 2 * 1.1f) - 0.55f)).Paint(Safe.Darker(0.2f));
-        var cables = Shape.Many(2, i => Shapes.Box(0.03f, 14, 0.03f).Move((i * 1.8f) - 0.9f, 7.6f, 0.55f)).Paint(Iron.Lighter(0.3f));
+        var rails = Shapes.Box(width, 0.05f, 0.05f).Move(0, 0.6f, 0.55f).Paint(Safe)
+            + Shape.Many(2, i => Shapes.Box(0.05f, 0.6f, 0.05f).Move((i * (width - 0.1f)) - ((width - 0.1f) / 2), 0.3f, 0.55f)).Paint(Safe.Darker(0.2f));
+        var cables = Shape.Many(2, i => Shapes.Box(0.03f, 14, 0.03f).Move((i * (width - 0.2f)) - ((width - 0.2f) / 2), 7.6f, 0.55f)).Paint(Iron.Lighter(0.3f));
         cradle.Adopt(Scenery.Piece("rails", rails, Scenery.Near));
         cradle.Adopt(Scenery.Piece("cables", cables, Scenery.Middle));
         return cradle;

@@ -74,11 +74,10 @@ public static partial class TrapPieces
     /// <summary>A barrier of sandbags across the way: it shakes under blows and, beaten enough, sinks into the ground in its dust.</summary>
     public static Node Sandbags(Vector3 at)
     {
-        var barrier = new Node("sandbags") { LocalPosition = at, Tag = Tags.Suelo, Layer = Game.Layers.Ground };
+        var barrier = new Node("sandbags") { LocalPosition = at };
         var bags = Shape.Many(28, i => Shapes.Oval(0.36f, 0.16f, 0.5f, 8).Move(((i % 4) - 1.5f) * 0.25f + (i / 4 % 2 * 0.12f), 0.16f + (i / 4 * 0.3f), 0).Paint(i % 3 == 0 ? Sandbag.Darker(0.1f) : Sandbag));
         barrier.Adopt(Scenery.Piece("bags", bags, Scenery.Near));
-        barrier.Add(new BoxCollider { Size = new Vector3(1, 2.1f, 3), Center = new Vector3(0, 1.05f, 0) });
-        barrier.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.5f, 2.1f, 3), Center = new Vector3(0, 1.05f, 0) });
+        barrier.Add(new BoxCollider { Size = new Vector3(1, 2.1f, 3), Center = new Vector3(0, 1.05f, 0), Friction = -1 });
         var dust = barrier.Adopt(FightEffects.Smoke("sandbag dust"));
         barrier.Add(new danhoCosas { idTipo = danhoCosas.Sinks, idDetector = danhoCosas.ByAttacks, salud = 12, Polvo = dust, sonidoHit = Sounds.Punch, desactive = 2 });
         return barrier;

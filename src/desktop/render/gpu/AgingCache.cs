@@ -3,10 +3,12 @@ namespace Ostrana.Desktop;
 /// <summary>Keeps things on the graphics card until they have gone unused for a number of drawn frames.</summary>
 internal sealed class AgingCache<TKey, TValue> : IDisposable where TKey : notnull where TValue : class, IDisposable
 {
-    private const int SweepEvery = 60;
+    public const int SweepEvery = 60;
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
+    private long openedAt;
+    private int keepOldFrames = int.MaxValue;
 
     public TValue? Find(TKey key)
     {
@@ -23,12 +25,19 @@ internal sealed class AgingCache<TKey, TValue> : IDisposable where TKey : notnul
         return value;
     }
 
+    /// <summary>
+    /// A new scene is shown: what went unused since then is given back once <paramref name="frames"/> frames have passed,
+    /// however long it would otherwise be kept, since the scene it was made for may not come back.
+    /// </summary>
+    public void Opened(int frames) => (openedAt, keepOldFrames) = (frame, frames);
+
     public void EndFrame()
     {
         if (++frame % SweepEvery != 0) return;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed <= entry.KeepFrames) continue;
+            var old = entry.LastUsed < openedAt && frame - openedAt > keepOldFrames;
+            if (frame - entry.LastUsed <= entry.KeepFrames && !old) continue;
             entry.Value.Dispose();
             entries.Remove(key);
         }

@@ -18,7 +18,7 @@ internal sealed class GpuTexture : IDisposable
         }
         else
         {
-            fixed (byte* levels = mipmaps.Pixels) Id = Rlgl.LoadTexture(levels, bitmap.Width, bitmap.Height, format, mipmaps.Levels);
+            Id = Rlgl.LoadTexture(mipmaps.Pixels, bitmap.Width, bitmap.Height, format, mipmaps.Levels);
         }
 
         // Blending between two mipmaps would double a software renderer's work.

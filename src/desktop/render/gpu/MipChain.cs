@@ -1,18 +1,35 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrana.Desktop;
 
 /// <summary>
 /// A picture with each of its halvings down to one pixel, laid end to end as the graphics card takes them. Made on the
-/// processor, where it can be done on a worker thread: a software renderer takes longer to make them itself.
+/// processor, where it can be done on a worker thread: a software renderer takes longer to make them itself. The pixels
+/// are held outside the managed heap, and given back as soon as the card has its copy.
 /// </summary>
-internal sealed class MipChain
+internal sealed unsafe class MipChain : IDisposable
 {
-    private MipChain(byte[] pixels, int levels) => (Pixels, Levels) = (pixels, levels);
+    private byte* pixels;
 
-    public byte[] Pixels { get; }
+    private MipChain(byte* pixels, int levels)
+    {
+        this.pixels = pixels;
+        Levels = levels;
+    }
+
+    ~MipChain() => Dispose();
+
+    public byte* Pixels => pixels != null ? pixels : throw new ObjectDisposedException(nameof(MipChain));
 
     public int Levels { get; }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(pixels);
+        pixels = null;
+        GC.SuppressFinalize(this);
+    }
 
     public static MipChain Of(SKBitmap bitmap)
     {
@@ -26,14 +43,15 @@ internal sealed class MipChain
         }
 
         // One array of the final size: a big picture's halvings are not copied about on their way to the card.
-        var pixels = GC.AllocateUninitializedArray<byte>(checked((int)bytes));
-        bitmap.GetPixelSpan().CopyTo(pixels);
+        var pixels = (byte*)NativeMemory.Alloc(checked((nuint)bytes));
+        var all = new Span<byte>(pixels, checked((int)bytes));
+        bitmap.GetPixelSpan().CopyTo(all);
         var (at, previous) = (bitmap.ByteCount, bitmap);
         for (var level = 1; level < levels; level++)
         {
             var smaller = new SKBitmap(new SKImageInfo(sizes[level].Width, sizes[level].Height, bitmap.ColorType, bitmap.AlphaType));
             previous.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
-            smaller.GetPixelSpan().CopyTo(pixels.AsSpan(at));
+            smaller.GetPixelSpan().CopyTo(all[at..]);
             at += smaller.ByteCount;
             if (previous != bitmap) previous.Dispose();
             previous = smaller;

@@ -41,7 +41,7 @@ public sealed class checkPoint : PlayerZone
             Player.velocidadZero(0);
         }
 
-        Player.Node.Position = new Vector3(posiX, posoY, 0);
+        PutBack(new Vector3(posiX, posoY, 0));
     }
 
     protected override void OnCreate()
@@ -59,7 +59,7 @@ public sealed class checkPoint : PlayerZone
             case FallZone:
                 Player.velocidadZero(0);
                 if (!Player.salud.muerto) Player.salud.restarSalud(5);
-                Player.Node.Position = new Vector3(posiX, posoY, posZ);
+                PutBack(new Vector3(posiX, posoY, posZ));
                 Player.Node.SetParent(null);
                 break;
             case Goal when !finish:
@@ -67,6 +67,17 @@ public sealed class checkPoint : PlayerZone
                 victoryScreen?.Active = true;
                 break;
         }
+    }
+
+    /// <summary>
+    /// Puts the player at the place, and the camera with him at once: a camera left behind to catch up would sweep its walls
+    /// into him on the way and push him back along the stage.
+    /// </summary>
+    private static void PutBack(Vector3 place)
+    {
+        Player.Node.Position = place;
+        if (Instance<camara>.Current is not { } camera) return;
+        camera.trans.X = camera.targetY.X = place.X;
     }
 
     private void MoveOn()

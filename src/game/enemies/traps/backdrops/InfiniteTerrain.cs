@@ -20,6 +20,8 @@ public sealed class InfiniteTerrain : Component
             tile.Position = centre + new Vector3(((i / 3) - 1) * size.X, 0, (1 - (i % 3)) * size.Y);
             tiles.Add(tile);
         }
+
+        TellNeighbors();
     }
 
     protected override void OnFrame()
@@ -35,6 +37,23 @@ public sealed class InfiniteTerrain : Component
             var away = tile.Position - centre;
             tile.Position -= new Vector3(Wrap(away.X, size.X), 0, Wrap(away.Z, size.Y));
         }
+
+        TellNeighbors();
+    }
+
+    /// <summary>Tells each tile which tiles lie beside it now, so that their edges blend.</summary>
+    private void TellNeighbors()
+    {
+        foreach (var tile in tiles)
+        {
+            tile.Require<TerrainTile>().SetNeighbors(Beside(tile, -size.X, 0), Beside(tile, 0, size.Y), Beside(tile, size.X, 0), Beside(tile, 0, -size.Y));
+        }
+    }
+
+    private TerrainTile? Beside(Node tile, float x, float z)
+    {
+        var place = tile.Position + new Vector3(x, 0, z);
+        return tiles.Find(other => Vector3.DistanceSquared(other.Position, place) < 0.01f)?.Get<TerrainTile>();
     }
 
     private static float Step(float offset, float length) => offset >= 0 && offset <= length ? 0 : MathF.Floor(offset / length) * length;

@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Ostrana.Desktop;
+
+/// <summary>
+/// Hands the memory that the C allocator holds free back to the system. The game's launch asks the allocator to keep what
+/// is freed, so that a frame does not pay for fresh pages; after a scene's leftovers are let go, that would keep them too.
+/// </summary>
+internal static partial class FreedMemory
+{
+    private static bool unavailable = !OperatingSystem.IsLinux();
+
+    public static void GiveBack()
+    {
+        if (unavailable) return;
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Not the GNU allocator, which hands memory back by itself.
+            unavailable = true;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
+}
