@@ -29,6 +29,17 @@ public class StoryEndingTests
     }
 
     [Fact]
+    public void A_blow_that_lands_after_the_boss_has_fallen_leaves_the_fight_won()
+    {
+        using var game = Playtest.BossFight(world: 2, seed: 5);
+        stateMachineBoss.bossMachine.Node.Require<saludBoss>().morir();
+        game.Wait(0.2f);
+        healthBar.healthB.vaciarSalud(10_000);
+        game.Until(() => healthBar.healthB.winLoseScreen.ActiveInScene, 30);
+        Assert.Equal(victoryOrLoose.Won, healthBar.healthB.winLoseScreen.Require<victoryOrLoose>().idResultado);
+    }
+
+    [Fact]
     public void The_ending_reveals_the_winner_s_figure_then_counts_the_figures_won_and_its_second_press_goes_home()
     {
         using var game = new Playtest();

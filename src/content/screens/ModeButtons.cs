@@ -31,7 +31,7 @@ public static class ModeButtons
     /// </summary>
     public static IReadOnlySet<string> Playable { get; } = new HashSet<string>
     {
-        "arcade", "challenges", "tagBattle", "survival", "tournament", "tutorial", "create", "horde", "stageTutorial",
+        "story", "arcade", "challenges", "tagBattle", "survival", "tournament", "tutorial", "create", "horde", "stageTutorial", "gallery",
     };
 
     public static IEnumerable<ModeButton> Shown(bool everyMode) => All.Where(mode => everyMode || Playable.Contains(mode.Name));

@@ -56,11 +56,18 @@ public sealed partial class Playtest
         for (var left = FramesIn(seconds); !done(); left--)
         {
             if (left <= 0) throw new PlaytestFailure($"Still not so after {seconds.ToText()} s, in \"{Scene}\": {what}");
-            if (LocalAds.Shared.Showing is { } card) Watch(card);
-            else if (CanClick("rateLater")) Choose("rateLater");
-            else if (CanClick("denyFlight")) Choose("denyFlight");
-            else Frames();
+            if (!MindCards()) Frames();
         }
+    }
+
+    /// <summary>Takes one step past a card that stands in the way, if one does: an ad's card, the rate prompt, the flight question.</summary>
+    public bool MindCards()
+    {
+        if (LocalAds.Shared.Showing is { } card) Watch(card);
+        else if (CanClick("rateLater")) Choose("rateLater");
+        else if (CanClick("denyFlight")) Choose("denyFlight");
+        else return false;
+        return true;
     }
 
     private void Watch(FullScreenAd card)

@@ -118,7 +118,6 @@ internal sealed partial class StageBot(long seed)
         }
 
         if (Instance<tutorial>.Current is { } lesson && FollowLesson(lesson, me)) return;
-        if (Leap(view)) return;
         if (SteerFall(me)) return;
         if (view.Nearest(Notice) is not { } enemy)
         {

@@ -21,9 +21,9 @@ public static partial class CharacterSelect
         for (var world = 0; world < Worlds.Length; world++)
         {
             var chosen = world;
-            var (button, face) = worlds.Tile($"world{world.ToText()}", (-280 + (world * 280), 40, 250, 180), () => select.seleccionBoss(chosen));
+            var (button, face) = worlds.Tile($"world{world.ToText()}", (-380 + (world * 260), 40, 240, 180), () => select.seleccionBoss(chosen));
             // The plate is the button's own image, which the rules turn black while the world is locked.
-            button.Node.Add(new Image { Sprite = Plates.Panel(250, 180, Theme.Amber), Size = new Vector2(250, 180) });
+            button.Node.Add(new Image { Sprite = Plates.Panel(240, 180, Theme.Amber), Size = new Vector2(240, 180) });
             face.Text(Worlds[world], (0, -60, 220, 40), 24, Theme.Display);
             // Each world shows the lord who waits at its end; the fourth, which has none, keeps the last tower's boss.
             var lord = Bosses.Of(world)?.Id ?? estadoApp.TowerBosses[world];
