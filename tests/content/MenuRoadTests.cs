@@ -20,6 +20,21 @@ public class MenuRoadTests
         Assert.False(app.volar, "the loading screen forgot the ground-only choice");
     }
 
+    [Theory]
+    [InlineData(Language.English, "normal", "normal mode")]
+    [InlineData(Language.English, "hard", "hard mode")]
+    [InlineData(Language.Spanish, "normal", "modo normal")]
+    [InlineData(Language.Spanish, "hard", "modo difícil")]
+    public void Once_hard_mode_is_won_survival_asks_for_the_difficulty_and_names_the_chosen_one_in_the_players_language(
+        int language, string button, string named)
+    {
+        using var game = OnScreen(SceneNames.MainScene, app => (app.hardMode, app.idioma) = (true, language));
+        game.Click("survival");
+        game.Click(button);
+        var menu = game.World.Scenes.All<cargarEscenna>().Single(menu => menu.txrDificultMode is not null);
+        Assert.Equal((named, true), (menu.txrDificultMode!.Text, menu.txrDificultMode.Node.ActiveInScene));
+    }
+
     [Fact]
     public void The_shop_refuses_a_fighter_beyond_the_points_sells_one_within_them_and_the_purchase_is_there_after_a_restart()
     {
@@ -111,11 +126,12 @@ public class MenuRoadTests
     /// <summary>Where the stick's disc touches the screen's left edge, short of the slider's own end.</summary>
     private const float Leftmost = -640 + 88;
 
-    private static Playtest OnScreen(string scene)
+    private static Playtest OnScreen(string scene, Action<estadoApp>? choose = null)
     {
         var game = new Playtest();
         var app = estadoApp.estApp;
         (app.idiomaSelect, app.tutorial, app.newFunctions, app.idModoDeJuego) = (true, true, true, GameMode.Tower);
+        choose?.Invoke(app);
         game.Open(scene);
         game.Wait(0.5f);
         return game;

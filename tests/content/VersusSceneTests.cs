@@ -252,6 +252,22 @@ public class VersusSceneTests
     }
 
     [Fact]
+    public void The_sound_button_mutes_and_lets_held_sound_go_and_the_next_fight_opens_with_its_icon_grey()
+    {
+        using var game = VersusSceneFixture.Open();
+        var pause = game.World.Scenes.All<pauseMenu>(includeInactive: true).Single();
+        game.World.Audio.Paused = true;
+        pause.volume();
+        Assert.Equal((0f, false, Color.Grey), (game.World.Audio.Volume, game.World.Audio.Paused, pause.imgVolum.Color));
+
+        game.Open(game.Scene);
+        pause = game.World.Scenes.All<pauseMenu>(includeInactive: true).Single();
+        Assert.Equal(Color.Grey, pause.imgVolum.Color);
+        pause.volume();
+        Assert.Equal((1f, Color.White), (game.World.Audio.Volume, pause.imgVolum.Color));
+    }
+
+    [Fact]
     public void A_notice_slides_in_with_its_text_and_hides_itself()
     {
         using var game = VersusSceneFixture.Open();

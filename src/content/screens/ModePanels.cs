@@ -51,6 +51,7 @@ public static class ModePanels
         body.Text(("One rival after another, until you fall.", "Un rival tras otro, hasta que caigas."), (0, 94, 600, 40), 24, Theme.Body);
         menu.txrDificultMode = body.Value("difficulty", "", (0, 44, 400, 40), 26, Theme.Blood);
         menu.txrDificultMode.Node.Active = false;
+        menu.textoModoDificil = "modo difícil";
         body.Text(("Best score", "Mejor puntuación"), (0, -6, 400, 34), 22, Theme.Strong, tint: Theme.Muted);
         menu.maxScore = body.Value("best", "", (0, -50, 400, 54), 44, Theme.Gold);
         body.Button("startSurvival", ("Start", "Empezar"), (0, -140, 280, 64), () => Start(menu), Tone.Main, Icons.Play);

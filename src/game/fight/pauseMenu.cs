@@ -28,6 +28,9 @@ public sealed class pauseMenu : Component
         var muting = imgVolum.Color == Color.White;
         World.Audio.Volume = muting ? 0 : 1;
         imgVolum.Color = muting ? Color.Grey : Color.White;
+
+        // Muting also lets go of sound that an ad left held, so that unmuting later is heard at once.
+        if (muting) World.Audio.Paused = false;
     }
 
     protected override void OnStart()
