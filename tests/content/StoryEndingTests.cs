@@ -4,8 +4,9 @@ public class StoryEndingTests
 {
     [Theory]
     [InlineData(2, SceneNames.CongratulationsScreen)]
-    [InlineData(0, SceneNames.Loading)]
-    public void Only_the_third_world_s_boss_leads_from_its_results_to_the_story_s_end(int world, string next)
+    [InlineData(1, SceneNames.CharacterSelect)]
+    [InlineData(0, SceneNames.CharacterSelect)]
+    public void Only_the_third_world_s_boss_leads_from_its_results_to_the_story_s_end_and_the_others_open_the_next_world(int world, string next)
     {
         using var game = new Playtest();
         var app = Chosen(Language.English, fighter: 3);
@@ -20,10 +21,22 @@ public class StoryEndingTests
 
         game.Until(() => game.Scene != SceneNames.BossFightingStage, 10);
         Assert.Equal(next, game.Scene);
+        Assert.Equal(world < 2, app.IsWorldOpen(world + 1));
         if (world != 2) return;
         game.Wait(0.5f);
         Assert.True(congratulationsScreen.congra!.finalScreen);
         Assert.True(app.StoryFigure(3));
+    }
+
+    [Fact]
+    public void A_blow_that_lands_after_the_boss_has_fallen_leaves_the_fight_won()
+    {
+        using var game = Playtest.BossFight(world: 2, seed: 5);
+        stateMachineBoss.bossMachine.Node.Require<saludBoss>().morir();
+        game.Wait(0.2f);
+        healthBar.healthB.vaciarSalud(10_000);
+        game.Until(() => healthBar.healthB.winLoseScreen.ActiveInScene, 30);
+        Assert.Equal(victoryOrLoose.Won, healthBar.healthB.winLoseScreen.Require<victoryOrLoose>().idResultado);
     }
 
     [Fact]

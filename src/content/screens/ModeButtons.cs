@@ -10,7 +10,7 @@ public static class ModeButtons
 {
     public static IReadOnlyList<ModeButton> All { get; } =
     [
-        new("story", ("Story", "Historia"), Icons.Map, menu => Mode(menu, GameMode.Stages, SceneNames.CharacterSelect), SceneNames.CharacterSelect),
+        new("story", ("Story", "Historia"), Icons.Map, menu => Mode(menu, GameMode.Stages, SceneNames.CharacterSelect), StoryScenes()),
         new("arcade", ("Arcade towers", "Torres arcade"), Icons.Tower, Towers,
             SceneNames.CharacterSelect, SceneNames.Arcade, SceneNames.Loading, SceneNames.BversusFightScene, SceneNames.ArcadeScene),
         new("survival", ("Survival", "Supervivencia"), Icons.Skull, menu => menu.abrirObjeto(), SceneNames.CharacterSelect),
@@ -22,6 +22,7 @@ public static class ModeButtons
         new("challenges", ("Daily challenges", "Desafíos diarios"), Icons.Calendar, menu => menu.openChallengePanel()),
         new("tutorial", ("Tutorial", "Tutorial"), Icons.Book, menu => menu.cargarTuto(0), SceneNames.Loading, SceneNames.TutorialVs),
         new("stageTutorial", ("Stage tutorial", "Tutorial de fases"), Icons.Map, StageTutorial, SceneNames.Loading, SceneNames.StageTutorial),
+        new("gallery", ("Gallery", "Galería"), Icons.Frame, menu => menu.cargarEscena(SceneNames.CongratulationsScreen), SceneNames.CongratulationsScreen),
     ];
 
     /// <summary>
@@ -30,10 +31,18 @@ public static class ModeButtons
     /// </summary>
     public static IReadOnlySet<string> Playable { get; } = new HashSet<string>
     {
-        "arcade", "challenges", "tagBattle", "survival", "tournament", "tutorial", "create", "horde", "stageTutorial",
+        "story", "arcade", "challenges", "tagBattle", "survival", "tournament", "tutorial", "create", "horde", "stageTutorial", "gallery",
     };
 
     public static IEnumerable<ModeButton> Shown(bool everyMode) => All.Where(mode => everyMode || Playable.Contains(mode.Name));
+
+    /// <summary>The choice, every stage of the three worlds, the bosses' fight and the story's end.</summary>
+    private static string[] StoryScenes() =>
+    [
+        SceneNames.CharacterSelect, SceneNames.Loading,
+        .. Enumerable.Range(0, 3).SelectMany(world => Enumerable.Range(0, 6).Select(entry => Stages.Name(world, entry))),
+        SceneNames.BossFightingStage, SceneNames.CongratulationsScreen,
+    ];
 
     private static void Mode(cargarEscenna menu, int mode, string scene)
     {

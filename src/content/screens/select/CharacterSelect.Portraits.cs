@@ -5,6 +5,8 @@ public static partial class CharacterSelect
 {
     private const float TileSize = 92, TileGap = 8;
 
+    private const string PortraitsName = "portraits";
+
     /// <summary>The shop's portraits in their order (`retratosToLock`), by roster id, with their pictures' names.</summary>
     private static readonly (int Fighter, string Picture)[] ShopPortraits =
     [
@@ -34,7 +36,7 @@ public static partial class CharacterSelect
 
     private static void Portraits(Node root, multipleButton select)
     {
-        var grid = root.Group("portraits", 0, -246).SlidesIn(0, -80, 0.1f);
+        var grid = root.Group(PortraitsName, 0, -246).SlidesIn(0, -80, 0.1f);
         grid.Image("band", Plates.Veil, (0, 0, 1240, (2 * TileSize) + 40), Theme.Ink.WithAlpha(0.75f));
         var images = new Image[PersonajeId.RosterCount];
         var padlocks = new Node[PersonajeId.RosterCount];

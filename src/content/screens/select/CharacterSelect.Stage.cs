@@ -3,6 +3,9 @@ namespace Ostrana.Content;
 // The chosen fighter's place on the roof: its lights, the flash of a choice, the name plate and the champion's title.
 public static partial class CharacterSelect
 {
+    /// <summary>Where the rules place the confirm panel after a world is chosen.</summary>
+    private static readonly Vector2 ConfirmHolder = new(6.9f, 1.06f);
+
     private static readonly Material Glowing = new() { Shading = Shading.Flat, Blend = Blend.Additive, Fogged = false, Texture = MenuBackdrop.SoftDot };
 
     /// <summary>A ring of light under the chosen fighter, rising motes, and a burst that restarts with each choice.</summary>
@@ -52,10 +55,14 @@ public static partial class CharacterSelect
         SizeOverLife = new LifeCurve(0.4f, 1, 0),
     };
 
-    /// <summary>The chosen fighter's name, and the way on.</summary>
+    /// <summary>
+    /// The chosen fighter's name, and the way on. The rules put the panel back at their own place for it whenever a world is
+    /// chosen, so it hangs from a holder that already stands there, and keeps its place at the right, clear of the worlds.
+    /// </summary>
     private static Node Confirm(Node root, multipleButton select)
     {
-        var plate = root.Group("confirm", 470, 60).SlidesIn(120, 0);
+        var holder = root.Group("confirm", ConfirmHolder.X, ConfirmHolder.Y);
+        var plate = holder.Group("plate", 470 - ConfirmHolder.X, 60 - ConfirmHolder.Y).SlidesIn(120, 0);
         plate.Image("band", Plates.Flat(330, 84), (0, 40, 330, 84), Theme.Ink.WithAlpha(0.78f));
         plate.Image("edge", Plates.Flat(330, 4), (0, -1, 330, 4), Theme.Amber);
         var name = plate.Value("name", "", (0, 52, 300, 50), 44, Theme.Gold);
@@ -63,7 +70,7 @@ public static partial class CharacterSelect
         var next = plate.Button("next", ("Next", "Siguiente"), (30, -50, 260, 64), () => select.cambiarEvento(""), Tone.Main, Icons.Next);
         plate.Add(new ChosenName { Name = name, Select = select });
         plate.Add(new FocusWhenShown { Target = next });
-        return plate.Hidden();
+        return holder.Hidden();
     }
 
     private static void Champion(Node root, multipleButton select)

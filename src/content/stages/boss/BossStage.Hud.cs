@@ -16,6 +16,11 @@ public static partial class BossStage
         BattleStart.Build(hud.Root);
         var pause = PausePanel.Build(hud.Root, controls.Root, () => meters);
         var results = ResultsPanel.Build(hud.Root, controls.Root);
+
+        // A retry fights the boss again; a win opens the next world (the second world's set-up names the third itself)
+        // and leads back to the choice of world and stage, or after the last boss to the story's end.
+        results.Node.Require<cargarEscenna>().loadScene = SceneNames.BossFightingStage;
+        StageFrame.LeadOn(results, kind.World == 0 ? victoryOrLoose.UnlocksSecondWorld : 0);
         var victory = hud.Root.Group("victory").Hidden();
         victory.Say(FightWords.Victory, (0, 80, 900, 160), 130, Theme.Gold);
         victory.Add(new Animator { Controller = Victory });

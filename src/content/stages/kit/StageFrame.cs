@@ -44,6 +44,7 @@ public static partial class StageFrame
         var noRival = new player2Manipulator();
         var hud = VersusFight.AddHud(scene, hub, noRival, tagBattle: false, ClockSeconds);
         noRival.contadorEnemies.Node.Active = false;
+        hud.Results.Node.Require<cargarEscenna>().loadScene = plan.Scene; // a retry plays this stage again
         HideRivalSide(scene);
         return (hud, noRival.contadorEnemies, () => AddCamera(scene, camera, plan, roster, music, hub, hud.Results));
     }

@@ -48,7 +48,8 @@ public sealed partial class healthBar : SideMeters
 
     public override void matar()
     {
-        if (Fighter.salud.muerto) return;
+        // A boss that has fallen has lost: what it left on its way may still hurt, but no longer knock out.
+        if (Fighter.salud.muerto || Instance<stateMachineBoss>.Current?.Node.Get<saludBoss>() is { muerto: true }) return;
         Fell();
         SetResult(victoryOrLoose.Lost);
         if (playTime > 0 && CallPartner()) return;
