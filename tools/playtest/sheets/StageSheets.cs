@@ -13,7 +13,7 @@ internal static class StageSheets
             foreach (var (view, x) in new[] { ("start", plan.Start + 3), ("middle", (plan.Stops[1] + plan.Stops[2]) / 2), ("end", plan.Stops[^1] + 1) })
             {
                 // Pictures only: the fighter is put where each view is, and the camera catches up with him.
-                warrior.Twarrior.Node.Position = new Vector3(x, 0.4f, 0.7f);
+                warrior.Twarrior.Node.Position = new Vector3(x, plan.FloorAt(x) + 0.65f, 0.7f);
                 game.Wait(2.5f);
                 var picture = game.Capture();
                 if (view == "middle") Playtest.Save(picture.Copy(), Path.Combine(folder, $"{plan.Scene}.png"));

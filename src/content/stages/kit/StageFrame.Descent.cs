@@ -6,7 +6,7 @@ public static partial class StageFrame
     /// <summary>The pit's back wall stands behind the walkable ground.</summary>
     private const float PitBack = 3.4f;
 
-    private static readonly Color PitStone = Color.Hex(0x7a7868), PitMoss = Color.Hex(0x3e5a36), Jade = Color.Hex(0x6affb0);
+    private static readonly Color PitStone = Color.Hex(0x7a7868), WallStone = Color.Hex(0xc0a47e), PitMoss = Color.Hex(0x3e5a36), Jade = Color.Hex(0x6affb0);
 
     private static void AddStair(Scene scene, StageDescent descent, float to)
     {
@@ -39,7 +39,16 @@ public static partial class StageFrame
         var (low, high) = (descent.Floor - 1, StagePlace.Floor);
         var (from, height) = (descent.Top - 2, high - low);
         var back = Shapes.Box(to - from + 4, height, 0.6f, 0.05f).Move((from + to) / 2, low + (height / 2), PitBack + 0.3f)
-            .Paint(PitStone.Darker(0.15f)).Paint(PitMoss.Darker(0.1f), Region.Below(low + 2.2f));
+            .Paint(WallStone).Paint(PitMoss.Lighter(0.1f), Region.Below(low + 1.6f));
+        var reliefs = Shape.Empty;
+        for (var x = descent.Foot + 5; x < to - 1; x += 6)
+        {
+            reliefs += Shapes.Box(2.6f, 3.2f, 0.2f, 0.05f).Move(x, descent.Floor + 2.6f, PitBack - 0.05f).Paint(WallStone.Lighter(0.12f))
+                + Shapes.Box(1.8f, 0.3f, 0.3f, 0.04f).Move(x, descent.Floor + 3.6f, PitBack - 0.15f).Paint(WallStone.Darker(0.2f))
+                + Shapes.Box(0.5f, 1.4f, 0.3f, 0.04f).Move(x, descent.Floor + 2.2f, PitBack - 0.15f).Paint(WallStone.Darker(0.2f));
+        }
+
+        back += reliefs;
         var face = Shapes.Box(1.2f, height, PitBack + 2, 0.05f).Move(descent.Top - 0.6f, low + (height / 2), (PitBack / 2) - 0.4f).Paint(PitStone.Darker(0.25f));
         var end = Shapes.Box(1.2f, height, PitBack + 2, 0.05f).Move(to + 0.6f, low + (height / 2), (PitBack / 2) - 0.4f).Paint(PitStone.Darker(0.25f));
         var ledges = Shape.Many((int)(height / 4), i => Shapes.Box(to - from + 4, 0.35f, 0.5f, 0.04f).Move((from + to) / 2, low + 3.5f + (i * 4), PitBack - 0.1f)).Paint(PitStone.Darker(0.3f));
@@ -52,10 +61,24 @@ public static partial class StageFrame
         {
             columns += Shapes.Cylinder(0.45f, 5.5f, 12).Move(x, descent.Floor, PitBack - 0.7f).Paint(PitStone.Lighter(0.05f)).Paint(PitMoss, Region.Below(descent.Floor + 0.8f))
                 + Shapes.Box(1.3f, 0.4f, 1.3f, 0.05f).Move(x, descent.Floor + 5.7f, PitBack - 0.7f).Paint(PitStone.Darker(0.1f));
-            glyphs += Shape.Many(3, i => Shapes.Box(0.7f - (i % 2 * 0.3f), 0.14f, 0.05f).Move(x + 3, descent.Floor + 2 + (i * 0.6f), PitBack - 0.02f));
+            glyphs += Shape.Many(3, i => Shapes.Box(0.7f - (i % 2 * 0.3f), 0.14f, 0.05f).Move(x + 3, descent.Floor + 1.6f + (i * 0.6f), PitBack - 0.28f));
+            if (x + 3 < to - 1) stair.Adopt(Brazier(new Vector3(x + 1.2f, descent.Floor, PitBack - 0.9f)));
         }
+
+        stair.Adopt(Altar(new Vector3(to - 3, descent.Floor, PitBack - 1.2f)));
 
         stair.Adopt(Scenery.Piece("sanctum columns", columns, Scenery.Middle));
         stair.Adopt(Scenery.Piece("sanctum glyphs", glyphs.Paint(Jade), Scenery.Lamp));
+    }
+
+    /// <summary>The altar at the sanctum's end: a stepped block of stone under a jade idol, with a fire on either side.</summary>
+    private static Node Altar(Vector3 at)
+    {
+        var steps = Shape.Many(3, i => Shapes.Box(4.4f - (i * 1.1f), 0.7f, 1.8f - (i * 0.3f), 0.05f).Move(0, 0.35f + (i * 0.7f), 0).Paint(i % 2 == 0 ? WallStone : WallStone.Darker(0.12f)));
+        var idol = Shapes.Box(1.2f, 1.8f, 0.8f, 0.08f).Move(0, 3, 0.1f).Paint(PitStone.Lighter(0.1f)) + Shapes.Box(1.6f, 0.4f, 1, 0.05f).Move(0, 4.1f, 0.1f).Paint(PitStone);
+        var altar = Scenery.Piece("altar", steps + idol, Scenery.Middle, at);
+        altar.Adopt(Scenery.Piece("idol's eyes", Shape.Many(2, i => Shapes.Box(0.3f, 0.16f, 0.08f).Move((i * 0.6f) - 0.3f, 3.4f, -0.32f)).Paint(Jade), Scenery.Lamp));
+        foreach (var side in new[] { -1, 1 }) altar.Adopt(Brazier(new Vector3(side * 2.6f, 0, -0.2f)));
+        return altar;
     }
 }
