@@ -52,8 +52,13 @@ public static partial class StageFrame
         var face = Shapes.Box(1.2f, height, PitBack + 2, 0.05f).Move(descent.Top - 0.6f, low + (height / 2), (PitBack / 2) - 0.4f).Paint(PitStone.Darker(0.25f));
         var end = Shapes.Box(1.2f, height, PitBack + 2, 0.05f).Move(to + 0.6f, low + (height / 2), (PitBack / 2) - 0.4f).Paint(PitStone.Darker(0.25f));
         var ledges = Shape.Many((int)(height / 4), i => Shapes.Box(to - from + 4, 0.35f, 0.5f, 0.04f).Move((from + to) / 2, low + 3.5f + (i * 4), PitBack - 0.1f)).Paint(PitStone.Darker(0.3f));
-        var floor = Shapes.Box(to - descent.Foot, 1, WalkDepth + 1.6f, 0.03f).Move((descent.Foot + to) / 2, descent.Floor - 0.5f, 0.9f).Paint(PitStone).Paint(PitMoss, Region.Below(descent.Floor - 0.3f));
-        stair.Adopt(Scenery.Piece("pit walls", back + face + end + ledges + floor, Scenery.Middle));
+        stair.Adopt(Scenery.Piece("pit walls", back + face + end + ledges, Scenery.Middle));
+
+        // The sanctum's paving, from in front of the camera to the back wall.
+        var paving = FloorPictures.Flagstones("sanctum paving", new SkiaSharp.SKColor(0xb0, 0x9a, 0x78), new SkiaSharp.SKColor(0x4a, 0x5a, 0x3a), 24);
+        var floor = Scenery.Ground("sanctum floor", ((to - descent.Foot) / 2) + 1, -8, PitBack, paving, 1.6f);
+        floor.LocalPosition = new Vector3((descent.Foot + to) / 2, descent.Floor, 0);
+        stair.Adopt(floor);
 
         var columns = Shape.Empty;
         var glyphs = Shape.Empty;
