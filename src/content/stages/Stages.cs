@@ -6,6 +6,8 @@ public static class Stages
     private static readonly MediumBossKind Enforcer = new("Enforcer", EnemyKinds.Bouncer, 30);
     private static readonly MediumBossKind Foreman = new("Foreman", EnemyKinds.DockThug, 24) { Size = 1.2f };
     private static readonly MediumBossKind Chieftain = new("Chieftain", EnemyKinds.Brute, 32);
+    private static readonly MediumBossKind HighPriest = new("High Priest", EnemyKinds.Brute, 72);
+    private static readonly MediumBossKind TempleGuard = new("Temple Guard", EnemyKinds.Raider, 30) { Size = 1.2f };
     private static readonly MediumBossKind Warden = new("Warden", EnemyKinds.Heavy, 36) { Size = 1.3f };
 
     public static IReadOnlyList<StagePlan> All { get; } =
@@ -32,7 +34,12 @@ public static class Stages
         },
         new(Name(1, 5), 1, 5, new Jungle(Jungle.Part.Altar), Music.Worlds[1])
         {
-            Common = [EnemyKinds.Raider, EnemyKinds.Clinger, EnemyKinds.Raider], Medium = EnemyKinds.Brute, Special = EnemyKinds.Bomber, Boss = Chieftain,
+            Common = [EnemyKinds.Raider, EnemyKinds.Clinger, EnemyKinds.Raider], Medium = EnemyKinds.Brute, Special = EnemyKinds.Bomber, Boss = HighPriest,
+
+            // The last stop lies down in the sanctum, where the checkpoint that the ambush records stands on the floor.
+            Stops = [12, 36, 60, 108],
+            Descent = new(Jungle.SanctumEdge, 100, -23 - StageFrame.StandingHeight),
+            Ambusher = TempleGuard,
         },
         new(Name(2, 0), 2, 0, new Peaks(Peaks.Part.Foothills), Music.Worlds[2])
         {

@@ -16,9 +16,9 @@ internal static class StageSheets
             sheet.Add($"{plan.Scene} {plan.Place.Name}: first wave", game.Capture());
             foreach (var (view, x) in new[] { ("start", plan.Start + 3), ("middle", (plan.Stops[1] + plan.Stops[2]) / 2), ("end", plan.Stops[^1] + 1) })
             {
-                // Pictures only: the fighter is put where each view is, and the camera with him at once, or its walls would
-                // sweep him along as it caught up.
-                warrior.Twarrior.Node.Position = new Vector3(x, 0.4f, 0.7f);
+                // Pictures only: the fighter is put on the floor where each view is, and the camera with him at once, or its
+                // walls would sweep him along as it caught up.
+                warrior.Twarrior.Node.Position = new Vector3(x, plan.FloorAt(x) + 0.65f, 0.7f);
                 camara.cama.trans.X = camara.cama.targetY.X = x;
                 game.Wait(2.5f);
                 var picture = game.Capture();

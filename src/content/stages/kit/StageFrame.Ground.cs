@@ -17,7 +17,20 @@ public static partial class StageFrame
         if (plan.Hills is { } hills) scene.Add(hills.Build(plan.Start)).Require<InfiniteTerrain>().PlayerObject = camera;
 
         var (from, to) = (plan.Start - 12, plan.Length + 12);
-        var floor = scene.Add("floor", new Vector3((from + to) / 2, StagePlace.Floor - 0.5f, 0.7f));
+        if (plan.Descent is not { } descent)
+        {
+            AddFloor(scene, from, to, StagePlace.Floor);
+            return;
+        }
+
+        AddFloor(scene, from, descent.Top, StagePlace.Floor);
+        AddFloor(scene, descent.Foot, to, descent.Floor);
+        AddStair(scene, descent, to);
+    }
+
+    private static void AddFloor(Scene scene, float from, float to, float height)
+    {
+        var floor = scene.Add("floor", new Vector3((from + to) / 2, height - 0.5f, 0.7f));
         (floor.Tag, floor.Layer) = (Tags.Suelo, Game.Layers.Ground);
         floor.Add(new BoxCollider { Size = new Vector3(to - from, 1, 8) });
 
@@ -25,7 +38,7 @@ public static partial class StageFrame
         for (var x = from; x < to; x += RegionLength)
         {
             var length = Math.Min(RegionLength, to - x);
-            walkable.Child("region", new Vector3(x + (length / 2), StagePlace.Floor, 0.7f)).Add(new NavRegion { Size = new Vector2(length, WalkDepth) });
+            walkable.Child("region", new Vector3(x + (length / 2), height, 0.7f)).Add(new NavRegion { Size = new Vector2(length, WalkDepth) });
         }
     }
 

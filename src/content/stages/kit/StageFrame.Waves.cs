@@ -10,10 +10,11 @@ public static partial class StageFrame
     {
         var at = plan.Stops[^1];
         // The boss is out of play until the last stop calls it in. A hundred seconds after that, its arena closes round the fight.
-        var first = MediumBossTemplates.Build(plan.Boss, bar, second: 0, pair: plan.Partner is not null);
-        first.LocalPosition = new Vector3(at + 2.5f, StagePlace.Floor + BossDrop, 0.7f);
+        var first = MediumBossTemplates.Build(plan.Boss, bar, second: 0, pair: plan.Partner is not null || plan.Ambusher is not null);
+        first.LocalPosition = new Vector3(at + 2.5f, plan.FloorAt(at) + BossDrop, 0.7f);
         first.Require<saludMediumBosses>().establecerLimites = true;
         scene.Add(first);
+        if (plan.Ambusher is { } ambusher) return [first, AddAmbush(scene, plan, first, ambusher, bar)];
         if (plan.Partner is not { } partnerKind) return [first];
 
         // The second of a pair waits ready to fight, and the last stop's own zone lets it in at once.
@@ -62,10 +63,18 @@ public static partial class StageFrame
         var stops = plan.Stops;
         var stop = scene.Add("camera stop", new Vector3(stops[0], 1, 0.7f));
         stop.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 8, 6) });
-        stop.Add(new detectorCam { posX = [stops[1], stops[2], stops[3], stops[3]], posY = [1, 1, 1, 1], idActivarMeteoros = plan.Meteors ? 1 : 0 });
+        float[] next = [stops[1], stops[2], stops[3], stops[3]];
+        stop.Add(new detectorCam { posX = next, posY = [.. next.Select(x => plan.FloorAt(x) + 1.25f)], idActivarMeteoros = plan.Meteors ? 1 : 0 });
 
-        var record = scene.Add(checkPoint.RecordName, new Vector3(plan.Start, -40, 0.7f));
+        var lowest = plan.FloorAt(plan.Length);
+        var record = scene.Add(checkPoint.RecordName, new Vector3(plan.Start, Math.Min(StagePlace.Floor, lowest) - 40, 0.7f));
         record.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(400, 1, 20) });
         record.Add(new checkPoint { idEjecutor = checkPoint.FallZone, posiX = plan.Start, posoY = 0.3f, posZ = 0.7f });
+        if (plan.Descent is not { } descent) return;
+
+        // The foot of the stair records the sunken floor's height, so that a fighter brought back comes back down there.
+        var foot = scene.Add("stair foot", new Vector3(descent.Foot + 1, descent.Floor + StandingHeight, 0.7f));
+        foot.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 4, 6) });
+        foot.Add(new detector { IdAction = ZoneAction.Checkpoint, limiteMinX = plan.Start - 2, limiteMaxX = plan.Length, limiteMinZ = 0.7f, limiteMaxZ = 0.7f });
     }
 }

@@ -42,8 +42,17 @@ public sealed record StagePlan(string Scene, int World, int Entry, StagePlace Pl
     /// <summary>Rolling ground without end behind the far props, where the place is open country.</summary>
     public StageHills? Hills { get; init; }
 
+    /// <summary>A stair down from the stage's floor into a sunken last arena, where the last stop and the medium boss are.</summary>
+    public StageDescent? Descent { get; init; }
+
+    /// <summary>A second boss who breaks into the medium boss's fight when its health falls to 60, in a scripted ambush.</summary>
+    public MediumBossKind? Ambusher { get; init; }
+
     /// <summary>Whether a clock item drops at the third stop.</summary>
     public bool ClockItem { get; init; } = true;
+
+    /// <summary>The height of the ground at x: the stage's floor, or past the foot of its descent the sunken floor.</summary>
+    public float FloorAt(float x) => Descent is { } descent && x >= descent.Foot ? descent.Floor : StagePlace.Floor;
 
     /// <summary>What the win unlocks: the next entry of the same world.</summary>
     public int Unlock => World switch
@@ -52,4 +61,16 @@ public sealed record StagePlan(string Scene, int World, int Entry, StagePlace Pl
         1 => Entry + 7,
         _ => Entry + 15,
     };
+}
+
+/// <summary>
+/// A stair that leads down from the floor, which ends at <paramref name="Top"/>, to a sunken floor at height
+/// <paramref name="Floor"/> that runs from <paramref name="Foot"/> to the stage's end.
+/// </summary>
+public sealed record StageDescent(float Top, float Foot, float Floor)
+{
+    /// <summary>The rise of one step.</summary>
+    public const float Rise = 0.45f;
+
+    public int Steps => (int)MathF.Ceiling((StagePlace.Floor - Floor) / Rise);
 }

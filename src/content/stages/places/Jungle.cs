@@ -21,6 +21,12 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
     /// <summary>Where the well's open ground ends at its rim: from there on the stage lies underground.</summary>
     public const float WellMouth = 26;
 
+    /// <summary>Where the altar's ground ends at the top of the stair down into its sanctum.</summary>
+    public const float SanctumEdge = 72;
+
+    /// <summary>The sanctum's back wall stands here: behind it the ground runs on at the top.</summary>
+    private const float SanctumBack = 4;
+
     private static readonly Color Stone = Color.Hex(0x8a8f78), Moss = Color.Hex(0x4f7a3e), Bark = Color.Hex(0x4d3b2e), Leaf = Color.Hex(0x2f6a3a);
 
     public override string Name => part switch
@@ -96,7 +102,15 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
             yield break;
         }
 
-        yield return Harbour.Ground("ground", length, floor, 1.8f);
+        if (part == Part.Altar)
+        {
+            foreach (var piece in AltarGround(length, floor)) yield return piece;
+        }
+        else
+        {
+            yield return Harbour.Ground("ground", length, floor, 1.8f);
+        }
+
         foreach (var x in Along(length, 12, 20)) yield return Tree(new Vector3(x, Floor, 16 + (x % 4 * 3)), 7 + (x % 5), (int)x);
         foreach (var x in Along(length, 5, 21)) yield return Fern(new Vector3(x, Floor, 4.6f + (x % 2)), (int)(x * 3));
         if (part == Part.RiverTrail) yield return River(length);
@@ -111,6 +125,17 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
             Size = (0.03f, 0.06f),
             StartColor = part == Part.SunkenCourt ? Color.Hex(0xffa060, 0.8f) : Color.Hex(0xd8ff80, 0.9f),
         });
+    }
+
+    /// <summary>The altar's ground runs to the top of the sanctum's stair, and past it only behind the sanctum's back wall.</summary>
+    private static IEnumerable<Node> AltarGround(float length, PaintedPicture floor)
+    {
+        var near = Scenery.Ground("ground", (SanctumEdge + 40) / 2, -8, 40, floor, 1.8f);
+        near.LocalPosition = near.LocalPosition with { X = (SanctumEdge - 40) / 2 };
+        yield return near;
+        var rim = Scenery.Ground("sanctum rim", (length + 40 - SanctumEdge) / 2, SanctumBack, 40, floor, 1.8f);
+        rim.LocalPosition = rim.LocalPosition with { X = (SanctumEdge + length + 40) / 2 };
+        yield return rim;
     }
 
     /// <summary>The three trap stages' ground and middle distance, each with its own landmark and its own movement.</summary>
