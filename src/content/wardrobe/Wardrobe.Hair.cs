@@ -58,7 +58,7 @@ public static partial class Wardrobe
         Whiskers("chin strap", t => Jaw(t, 0.01f, 0.04f).Cut(Region.Where(point => point.Y + (0.75f * point.X) - 0.045f) & Region.Ahead(0.04f))),
         Whiskers("long", t => Jaw(t, 0.018f, 0.05f, chin: 0.04f) + Moustache(0.05f)
             + Lock(0.15f, new Spline(new(0.1f, -0.04f, 0), new(0.13f, -0.13f, 0), new(0.1f, -0.28f, 0)))),
-        Whiskers("handlebar", _ => Both(Lock(0.05f, new Spline(new(0.16f, 0.03f, 0.006f), new(0.155f, 0.015f, 0.05f), new(0.13f, 0.03f, 0.09f), new(0.12f, 0.07f, 0.1f))))),
+        Whiskers("handlebar", _ => Both(Lock(0.05f, new Spline(new(0.16f, 0.03f, 0.006f), new(0.155f, 0.016f, 0.04f), new(0.137f, 0.02f, 0.07f), new(0.12f, 0.048f, 0.085f))))),
         Whiskers("sideburns", t => Jaw(t, 0.01f, 0.1f).Keep(Region.Behind(0.06f)).Cut(Region.Below(0.01f))),
         Whiskers("braided", t => Jaw(t, 0.012f, 0.03f) + Moustache(0.04f) + Braid(Path((0.11f, -0.06f, 0), (0.13f, -0.14f, 0), (0.12f, -0.26f, 0)), 5, 0.03f)),
         Whiskers("mutton chops", t => Jaw(t, 0.016f, 0.09f).Cut(Region.Ahead(0.085f) & Region.Below(0.0f)) + Moustache(0.045f)),
