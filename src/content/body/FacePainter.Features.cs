@@ -8,27 +8,28 @@ public static partial class FacePainter
 
     private static void Eye(SKCanvas canvas, FaceStyle style, Expression mood, int side)
     {
+        var outerX = EyeInner + ((EyeOuter - EyeInner) * style.EyeWidth);
         var height = style.EyeHeight * 1.12f * (mood == Expression.Calm ? 1 : 0.8f);
         var glare = mood == Expression.Effort ? 0.42f : style.Tilt / 48;
-        var (inner, outer) = (new SKPoint(EyeInner, height * 0.2f), new SKPoint(EyeOuter, (height * 0.05f) - style.Tilt));
-        var (rise, crest) = (new SKPoint(EyeInner + 6, -height * (0.72f - (glare * 1.7f))), new SKPoint(EyeOuter - 16, (-height * 0.72f) - style.Tilt));
+        var (inner, outer) = (new SKPoint(EyeInner, height * 0.2f), new SKPoint(outerX, (height * 0.05f) - style.Tilt));
+        var (rise, crest) = (new SKPoint(EyeInner + 6, -height * (0.72f - (glare * 1.7f))), new SKPoint(outerX - 16, (-height * 0.72f) - style.Tilt));
 
         using var opening = new SKPath();
         opening.MoveTo(inner);
         opening.CubicTo(rise, crest, outer);
-        opening.CubicTo(EyeOuter - 6, height * 0.62f, EyeInner + 16, height * 0.62f, inner.X, inner.Y);
+        opening.CubicTo(outerX - 6, height * 0.62f, EyeInner + 16, height * 0.62f, inner.X, inner.Y);
         canvas.Save();
         canvas.ClipPath(opening, antialias: true);
         canvas.DrawColor(style.Burning ? style.Iris.Lighter(0.55f) : EyeWhite, SKBlendMode.SrcOver);
-        Iris(canvas, style, mood == Expression.Calm ? style.IrisSize : style.IrisSize * 0.74f, side);
+        Iris(canvas, style, mood == Expression.Calm ? style.IrisSize : style.IrisSize * 0.74f, side, EyeInner + (35 * style.EyeWidth));
         Fill(canvas, Lid(inner, rise, crest, outer, -11, 0), InkColor.WithAlpha(0.22f));
         canvas.Restore();
 
         var weight = style.Lashes ? 13 : 10;
         Fill(canvas, Lid(inner, rise, crest, outer, weight, style.Lashes ? 13 : 7), InkColor);
-        Fill(canvas, Stroke(outer, new(EyeOuter - 6, height * 0.46f), new(EyeInner + 24, height * 0.5f), 3.4f), InkColor);
+        Fill(canvas, Stroke(outer, new(outerX - 6, height * 0.46f), new(EyeInner + 24, height * 0.5f), 3.4f), InkColor);
         Fill(canvas, Stroke(new(EyeInner + 4, rise.Y * 0.5f - 9), new(52, crest.Y - 6), new(82, (crest.Y * 0.7f) - 11), 2), Shadow);
-        if (style.Lashes) Fill(canvas, Stroke(new(EyeOuter - 22, crest.Y * 0.62f), new(EyeOuter - 4, crest.Y * 0.7f), new(EyeOuter + 8, crest.Y * 0.7f - 9), 7), InkColor);
+        if (style.Lashes) Fill(canvas, Stroke(new(outerX - 22, crest.Y * 0.62f), new(outerX - 4, crest.Y * 0.7f), new(outerX + 8, crest.Y * 0.7f - 9), 7), InkColor);
     }
 
     /// <summary>The upper lid: thin at the nose, and thick towards the temple, where it ends in a wing.</summary>
@@ -42,9 +43,9 @@ public static partial class FacePainter
         return path;
     }
 
-    private static void Iris(SKCanvas canvas, FaceStyle style, float size, int side)
+    private static void Iris(SKCanvas canvas, FaceStyle style, float size, int side, float x)
     {
-        var (x, y) = (62f, -3f);
+        const float y = -3;
         var (wide, tall) = ((14 + (style.EyeHeight * 0.13f)) * size, (10 + (style.EyeHeight * 0.42f)) * size);
         Fill(canvas, Oval(x, y, wide, tall), style.Iris.Darker(style.Burning ? 0.1f : 0.65f));
         Fill(canvas, Oval(x, y + 1, wide * 0.85f, tall * 0.86f), style.Iris);
@@ -77,6 +78,15 @@ public static partial class FacePainter
         Fill(canvas, path, color);
         if (mood == Expression.Effort) Fill(canvas, Stroke(new(9, -30), new(14, -16), new(11, -3), 3), Shadow);
         if (mood == Expression.Pain) Fill(canvas, Stroke(new(4, level - 20), new(12, level - 6), new(8, level + 6), 3), Shadow);
+    }
+
+    /// <summary>The tip in shadow beneath, and for a longer nose the shade down one side of its bridge.</summary>
+    private static void Nose(SKCanvas canvas, FaceStyle style)
+    {
+        var half = style.NoseWidth;
+        Fill(canvas, Stroke(new(-half, 70), new(0, 75), new(half, 70), 3), Shadow);
+        if (half > 10) BothSides(canvas, _ => Fill(canvas, Stroke(new(half * 0.5f, 72), new(half * 0.75f, 74), new(half + 2, 68), 2.5f), InkColor.WithAlpha(0.5f)));
+        if (style.NoseLength > 0) Fill(canvas, Stroke(new(9, 70 - style.NoseLength), new(11, 70 - (style.NoseLength * 0.4f)), new(half + 1, 68), 2.4f), Shadow);
     }
 
     private static void Mouth(SKCanvas canvas, FaceStyle style, Expression mood)

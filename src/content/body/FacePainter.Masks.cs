@@ -7,10 +7,19 @@ public static partial class FacePainter
 {
     public const float SlitWidth = 260, SlitHeight = 60;
 
-    /// <summary>Two eyes glowing in a slit, on a picture <see cref="SlitWidth"/> by <see cref="SlitHeight"/> thousandths of a unit.</summary>
-    public static Picture Slit(Color glow, Expression mood) => new PaintedPicture(SlitWidth, SlitHeight, canvas =>
+    /// <summary>
+    /// Two eyes glowing in a slit of the colour <paramref name="gap"/>, on a picture <see cref="SlitWidth"/> by
+    /// <see cref="SlitHeight"/> thousandths of a unit. The slit stops short of the picture's ends, so it ends on the mask.
+    /// </summary>
+    public static Picture Slit(Color glow, Color gap, Expression mood) => new PaintedPicture(SlitWidth, SlitHeight, canvas =>
     {
         canvas.Translate(SlitWidth / 2, SlitHeight / 2);
+        using (var slit = new SKPath())
+        {
+            slit.AddRoundRect(new SKRect(-112, -19, 112, 19), 6, 6);
+            Fill(canvas, new SKPath(slit), gap);
+        }
+
         BothSides(canvas, _ =>
         {
             var eye = mood switch

@@ -27,7 +27,7 @@ public static partial class FacePainter
             else Eye(canvas, style, mood, side);
             if (style.Brows is { } brows) Brow(canvas, brows, mood, style.BrowColor, style.EyeHeight);
         });
-        Fill(canvas, Stroke(new(-8, 70), new(0, 75), new(8, 70), 3), Shadow);
+        Nose(canvas, style);
         Mouth(canvas, style, mood);
     });
 

@@ -62,9 +62,12 @@ public static class Hair
         return Lock(width, new Spline(jaw, Scalp(round * 0.92f, -60, lift), chin - new Vector3(0, length * 0.4f, 0), tip));
     }
 
-    /// <summary>Locks that fall over the brow, fanned between two angles and swept to one side by <paramref name="sweep"/> degrees.</summary>
-    public static Shape Fringe(int count, float from, float to, float tips = 4, float sweep = 0) => Shape.Spread(count, from, to, round =>
-        Lock(0.085f, (round * 0.6f, 68, 0), (round * 0.9f, 42, 0.03f), (round + sweep, tips + (5 * float.Sin(round)), 0.018f)));
+    /// <summary>
+    /// Locks that fall over the brow, fanned between two angles and swept to one side by <paramref name="sweep"/> degrees. Their
+    /// tips stand <paramref name="lift"/> off the scalp: enough to lie over the forehead, not to sink into it.
+    /// </summary>
+    public static Shape Fringe(int count, float from, float to, float tips = 4, float sweep = 0, float lift = 0.018f) => Shape.Spread(count, from, to, round =>
+        Lock(0.085f, (round * 0.6f, 68, 0), (round * 0.9f, 42, 0.03f + ((lift - 0.018f) * 0.5f)), (round + sweep, tips + (5 * float.Sin(round)), lift)));
 
     /// <summary>A plait along a path, in the space that the path is in.</summary>
     public static Shape Braid(Spline path, int knots, float radius) => Shapes.Strung(path, knots, i =>

@@ -7,6 +7,9 @@ public static partial class Wardrobe
     /// <summary>Where the braid hangs, in head space.</summary>
     private static readonly Spline Braided = Path((-0.16f, 0.08f, 0), (-0.2f, -0.05f, 0), (-0.2f, -0.25f, 0), (-0.17f, -0.45f, 0));
 
+    /// <summary>How far the tips of a fringe stand off the scalp, so that they lie over the brows and hide them.</summary>
+    private const float Over = 0.04f;
+
     /// <summary>Eyebrows, worn over the faces, which have none of their own. Null is none.</summary>
     public static IReadOnlyList<Brows?> Brows { get; } =
         [null, new(), new(15, 5, 2, 72), new(5, 8, 11, 62), new(11, 22, 3, 62), new(9, 1, 7, 44)];
@@ -15,18 +18,18 @@ public static partial class Wardrobe
     public static IReadOnlyList<Item> Hair { get; } =
     [
         Item.None,
-        Style("crop", Cap(36, 2, -40, 0.026f), Fringe(5, -40, 40, 34, 8), Shape.Spread(6, -110, 110, round => Tuft(round, 55, new(-0.03f, 0.025f, 0), 0.12f, 0.012f))),
+        Style("crop", Cap(36, 2, -40, 0.026f), Fringe(5, -40, 40, 34, 8, Over), Shape.Spread(6, -110, 110, round => Tuft(round, 55, new(-0.03f, 0.025f, 0), 0.12f, 0.012f))),
         Style("swept back", Cap(), Shape.Spread(5, -60, 60, round => Tuft(round, 30, new(-0.16f, 0.12f, round * 0.0008f), 0.1f, 0.04f)),
             Shape.Spread(5, -80, 80, round => Tuft(round, 60, new(-0.24f, 0.06f, 0), 0.12f, 0.05f)),
             Shape.Spread(4, 125, 235, round => Tuft(round, 20, new(-0.14f, -0.05f, 0), 0.11f, 0.02f))),
         Style("spikes", Cap(), Shape.Spread(11, -150, 150, round => Tuft(round, 48 + (12 * float.CosPi(round / 45)), (Scalp(round, 50, 1) * 0.1f) + new Vector3(-0.02f, 0.06f, 0), 0.12f, 0.03f)),
             Shape.Spread(5, -60, 60, round => Tuft(round, 78, new(-0.02f, 0.13f, round * 0.001f), 0.11f, 0.03f))),
-        Style("long", [Cap(), Fringe(7, -50, 50, 14, 8)], Falls(4, 55, 110, LongFall), Falls(8, 120, 240, LongFall), Falls(4, 250, 305, LongFall)),
+        Style("long", [Cap(), Fringe(7, -50, 50, 4, 8, Over)], Falls(4, 55, 110, LongFall), Falls(8, 120, 240, LongFall), Falls(4, 250, 305, LongFall)),
         Style("ponytail", [Cap(40, 8, -30), Fringe(4, -30, 30, 30, -12), Shapes.Ball(0.035f, 6).Scale(1, 0.7f, 1).Move(Scalp(180, 42, 0.075f)).Paint(Shade)],
             body => Swinging(body, Dye, Straight(Scalp(180, 40, 0.08f), Scalp(180, -100, 0.16f)),
                 Lock(0.13f, (180, 55, 0.02f), (180, 40, 0.08f), (180, 0, 0.1f), (180, -60, 0.16f), (180, -100, 0.16f)))),
         Style("mohawk", Cap(30, -10, -44, 0.009f), Shape.Spread(7, 20, 160, up => Tuft(0, up > 90 ? 180 - up : up, new(-0.05f, 0.14f, 0), 0.09f, 0.01f).Turn(0, up > 90 ? 180 : 0, 0))),
-        Style("bob", [Cap(), Fringe(9, -55, 55, 18)], Falls(4, 62, 112.6f, BobFall), Falls(7, 129.4f, 230.6f, BobFall), Falls(4, 247.4f, 298, BobFall)),
+        Style("bob", [Cap(), Fringe(9, -55, 55, 7, 0, Over)], Falls(4, 62, 112.6f, BobFall), Falls(7, 129.4f, 230.6f, BobFall), Falls(4, 247.4f, 298, BobFall)),
         Style("twin buns", Cap(38, 6, -34), Fringe(5, -35, 35, 24, 8),
             Shape.Of(Shapes.Ball(0.07f, 8).Move(Scalp(135, 48, 0.05f)), Shapes.Ball(0.07f, 8).Move(Scalp(225, 48, 0.05f))).Ink(0.8f)),
         Style("braid", [Cap(36, 4, -40), Fringe(3, -25, 25, 28, 14)],
@@ -55,7 +58,7 @@ public static partial class Wardrobe
         Whiskers("chin strap", t => Jaw(t, 0.01f, 0.04f).Cut(Region.Where(point => point.Y + (0.75f * point.X) - 0.045f) & Region.Ahead(0.04f))),
         Whiskers("long", t => Jaw(t, 0.018f, 0.05f, chin: 0.04f) + Moustache(0.05f)
             + Lock(0.15f, new Spline(new(0.1f, -0.04f, 0), new(0.13f, -0.13f, 0), new(0.1f, -0.28f, 0)))),
-        Whiskers("handlebar", _ => Both(Lock(0.05f, new Spline(new(0.16f, 0.03f, 0.006f), new(0.155f, 0.015f, 0.05f), new(0.13f, 0.03f, 0.09f), new(0.12f, 0.07f, 0.1f))))),
+        Whiskers("handlebar", _ => Both(Lock(0.05f, new Spline(new(0.16f, 0.03f, 0.006f), new(0.155f, 0.016f, 0.04f), new(0.137f, 0.02f, 0.07f), new(0.12f, 0.048f, 0.085f))))),
         Whiskers("sideburns", t => Jaw(t, 0.01f, 0.1f).Keep(Region.Behind(0.06f)).Cut(Region.Below(0.01f))),
         Whiskers("braided", t => Jaw(t, 0.012f, 0.03f) + Moustache(0.04f) + Braid(Path((0.11f, -0.06f, 0), (0.13f, -0.14f, 0), (0.12f, -0.26f, 0)), 5, 0.03f)),
         Whiskers("mutton chops", t => Jaw(t, 0.016f, 0.09f).Cut(Region.Ahead(0.085f) & Region.Below(0.0f)) + Moustache(0.045f)),

@@ -89,8 +89,13 @@ public static partial class Wardrobe
     private static Region ShortFingers(Tailor t) => Region.Where(point => 0.05f - Vector3.Distance(point, t.Body.Bind(Bone.LeftFingertips).Translation)) |
         Region.Where(point => 0.04f - Vector3.Distance(point, t.Body.Bind(Bone.RightFingertips).Translation));
 
-    private static Spline Necklace(Tailor t, float low) => new([.. Enumerable.Range(0, 13).Select(i =>
-        t.Body.TrunkPoint(float.Lerp(1.8f, low, float.SinPi(i / 12f)), (i * 30) - 180, Tailor.Jacket + 0.012f))]);
+    /// <summary>A loop that lies round the base of the neck behind and at the sides, and hangs in a U down the chest to <paramref name="low"/>.</summary>
+    private static Spline Necklace(Tailor t, float low) => new([.. Enumerable.Range(0, 25).Select(i =>
+    {
+        var round = (i * 15f) - 180;
+        var hang = float.Abs(round) < 75 ? float.Pow(float.CosPi(round / 150), 2) : 0;
+        return t.Body.TrunkPoint(float.Lerp(1.8f, low, hang), round, Tailor.Jacket + 0.012f);
+    })]);
 
     private static Shape Scarf(Tailor t) => Shapes.Hoop(0.135f, 0.048f, 12, 6).Scale(1.08f, 1, 1.08f).Turn(0, 0, -20).Move(0.012f, 1.79f, 0).Skin(_ => Weights.Of(Bone.Chest)).Paint(Dye);
 

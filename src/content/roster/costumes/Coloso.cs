@@ -12,7 +12,7 @@ internal sealed class Coloso : FighterCostume
     // Arc length over the brow: the slit's picture spans as much of the mask as it is wide.
     protected override FaceArt Visor => new(
         () => Body.VisorSheet(0.08f, 0.14f, 55, 0.026f).Transform(Body.HeadPlacement),
-        mood => FacePainter.Slit(Awake ? Energy.Lighter(0.3f) : Hex(0xffa070), mood));
+        mood => FacePainter.Slit(Awake ? Energy.Lighter(0.3f) : Hex(0xffa070), Awake ? Energy.Lighter(0.1f) : Hex(0x140d0d), mood));
 
     protected override Drape[] Drapes =>
     [
@@ -37,9 +37,8 @@ internal sealed class Coloso : FighterCostume
     private Shape Mask()
     {
         var helm = Headgear.Helmet(Body, -0.075f, 0.022f, 0.035f).Paint(Iron);
-        var slit = Region.Between(0.09f, 0.13f) & Region.Ahead(0.05f);
         var rivets = Shape.Spread(5, -60, 60, round => Shapes.Ball(0.012f, 5).Move(Hair.Scalp(round, 14, 0.035f)));
-        return helm.Within(slit, eyes => Awake ? Lit(eyes) : eyes.Paint(Hex(0x140d0d))) + rivets.Paint(Iron.Lighter(0.2f));
+        return helm + rivets.Paint(Iron.Lighter(0.2f));
     }
 
     private Shape CrossChains()
