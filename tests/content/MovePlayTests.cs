@@ -246,6 +246,23 @@ public sealed class MovePlayTests : IDisposable
         Assert.Empty(wrong);
     }
 
+    public static TheoryData<int> KiPoses => [.. Enumerable.Range(0, KiPoseCatalogue.Count)];
+
+    [Theory]
+    [MemberData(nameof(KiPoses))]
+    public void A_fighter_gathering_ki_heaves_and_shakes_and_comes_round_to_where_it_began(int pose)
+    {
+        var move = KiPoseCatalogue.Of(pose);
+        var frames = Enumerable.Range(0, move.Frames + 1).Select(move.JointsAt).ToList();
+        Assert.All(new[] { Limb.Head, Limb.LeftHand, Limb.RightHand }, end =>
+        {
+            var at = frames.Select(joints => joints.FromOwner(end)).ToList();
+            var sway = at.Max(point => Vector3.Distance(point, at[0]));
+            Assert.True(sway > 0.02f, $"the {end} moves {sway:0.000}");
+            Assert.True(Vector3.Distance(at[0], at[^1]) < 0.002f, $"the {end} jumps at the loop");
+        });
+    }
+
     /// <summary>How far ahead of its fighter's origin the front of a live box reaches, in a fight's units.</summary>
     private static float Reach(Node template, Move move, int frame)
     {
