@@ -16,7 +16,7 @@ public static class StanceCatalogue
         (("At ease", "Descanso"), Rest, 150, 0.01f),
         (("Hands on hips", "Brazos en jarra"), Akimbo, 140, 0.012f),
         (("Arms folded", "Brazos cruzados"), ArmsFolded, 150, 0.01f),
-        (("Pounce", "Al acecho"), Pounce, 80, 0.03f),
+        (("Pounce", "Al acecho"), Prowl, 80, 0.03f),
         (("Bouncing step", "Paso saltarín"), Step, 40, 0.045f),
         (("Upright", "Erguido"), Stand, 140, 0.012f),
         (("Kneeling", "De rodillas"), Kneel, 160, 0.008f),
