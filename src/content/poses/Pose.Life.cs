@@ -26,7 +26,7 @@ public sealed partial record Pose
     public Pose Straining(float phase, int frames, float strength = 1)
     {
         var heave = float.CosPi(2 * phase);
-        return Shifted(0, 0.05f * (heave - 1) / 2).Nudged(bow: -5 * heave, arms: 9 * float.CosPi(2 * (phase - 0.1f)), nod: -3 * heave)
+        return Shifted(0, 0.07f * (heave - 1) / 2).Nudged(bow: -6 * heave, arms: 10 * float.CosPi(2 * (phase - 0.1f)), nod: -3 * heave)
             .Trembling(phase * frames, 2.5f * strength);
     }
 
