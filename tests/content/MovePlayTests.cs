@@ -209,6 +209,60 @@ public sealed class MovePlayTests : IDisposable
         });
     }
 
+    public static TheoryData<int> ComboStyleIds => [.. Enumerable.Range(0, ComboCatalogue.Count)];
+
+    /// <summary>The ends of the body that a blow can land with.</summary>
+    private static readonly Limb[] Ends =
+    [
+        Limb.LeftHand, Limb.RightHand, Limb.LeftFoot, Limb.RightFoot, Limb.LeftKnee, Limb.RightKnee, Limb.LeftElbow, Limb.RightElbow,
+        Limb.Head,
+    ];
+
+    [Theory]
+    [MemberData(nameof(ComboStyleIds))]
+    public void A_combo_blows_live_box_rides_ahead_on_the_end_that_strikes(int style)
+    {
+        var template = FighterTemplates.Build(0);
+        var (first, second, third, ender) = ComboCatalogue.Of(style);
+        var wrong = new List<string>();
+        Limb[] ends = style is ComboStyles.Sabre or ComboStyles.LongSword ? [.. Ends, Limb.Blade] : Ends;
+        foreach (var move in new[] { first, second, third, ender })
+        {
+            // From the snap to the last frame of the hold, where the blow is at its fullest.
+            var (hit, from, to) = move.Blows[^1];
+            var (snap, full) = (move.JointsAt(Math.Max(from - 3, 0)), move.JointsAt(to - 1));
+            move.Clip.Sample(template, Move.Seconds(to - 1));
+            var box = template.Find(hit.Box)!.LocalPosition;
+            // The end that strikes is the one that the snap flings farthest; a hand held back barely moves, and a foot that
+            // steps ends on the floor.
+            float Travel(Limb end) => Vector3.Distance(full.FromOwner(end), snap.FromOwner(end));
+            var striking = ends.Where(end => end is not (Limb.LeftFoot or Limb.RightFoot) || full.Position(end).Y > Skeleton.AnkleHeight * 2)
+                .MaxBy(Travel);
+            var end = full.FromOwner(striking);
+            if (box.X <= 0 || Math.Abs(box.Y - end.Y) > 0.1f)
+                wrong.Add($"{move.Clip.Name}: box at {box.X:0.00}, {box.Y:0.00}, the {striking} at {end.X:0.00}, {end.Y:0.00}");
+        }
+
+        Assert.Empty(wrong);
+    }
+
+    public static TheoryData<int> KiPoses => [.. Enumerable.Range(0, KiPoseCatalogue.Count)];
+
+    [Theory]
+    [MemberData(nameof(KiPoses))]
+    public void A_fighter_gathering_ki_heaves_and_shakes_and_comes_round_to_where_it_began(int pose)
+    {
+        var move = KiPoseCatalogue.Of(pose);
+        var frames = Enumerable.Range(0, move.Frames + 1).Select(move.JointsAt).ToList();
+        Assert.All(new[] { Limb.Head, Limb.LeftHand, Limb.RightHand }, end =>
+        {
+            var at = frames.Select(joints => joints.FromOwner(end)).ToList();
+            var sway = at.Max(point => Vector3.Distance(point, at[0]));
+            Assert.True(sway > 0.02f, $"the {end} moves {sway:0.000}");
+            Assert.True(Vector3.Distance(at[0], at[^1]) < 0.002f, $"the {end} jumps at the loop");
+        });
+    }
+
     /// <summary>How far ahead of its fighter's origin the front of a live box reaches, in a fight's units.</summary>
     private static float Reach(Node template, Move move, int frame)
     {

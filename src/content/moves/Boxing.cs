@@ -10,7 +10,11 @@ public static class Boxing
         .RightFoot(-0.36f, toes: 40, heel: 20);
     private static readonly Pose Smash = Overhand.Over(Tuck);
 
-    private static readonly Gait Stepping = new Gait(Stance, 34, 0.5f, 0.14f, -0.03f, 0);
+
+    /// <summary>The stance walked in, with the fists up before the chest, under the chin, so that the face shows.</summary>
+    private static readonly Pose Carriage = Stance.LeftHand(0.44f, 0.46f, -0.13f, elbow: 35).RightHand(0.36f, 0.42f, -0.03f, elbow: 35);
+
+    private static readonly Gait Stepping = new Gait(Carriage, 34, 0.5f, 0.14f, -0.03f, 0);
 
     public static MoveSet Set { get; } = new()
     {

@@ -26,6 +26,9 @@ public sealed partial class Move
         foreach (var extra in extras) extra(tracks);
     }
 
+    /// <summary>Where the figure's joints stand at a frame, as the clip plays them.</summary>
+    public Joints JointsAt(int frame) => WithLead(frame).Solve();
+
     private Pose WithLead(int frame)
     {
         var ahead = PoseAt(frame + TrunkLead);

@@ -19,6 +19,17 @@ public sealed partial record Pose
         return Shifted(0.007f * fast, 0.007f * slow).Nudged(bow: 0.9f * slow, arms: 1.8f * fast, nod: slow);
     }
 
+    /// <summary>
+    /// The pose gathering strength, at a phase of one heave of a loop that many frames long: the body sinks and swells with a
+    /// deep breath, the arms draw in and out with it, and all of it shakes.
+    /// </summary>
+    public Pose Straining(float phase, int frames, float strength = 1)
+    {
+        var heave = float.CosPi(2 * phase);
+        return Shifted(0, 0.07f * (heave - 1) / 2).Nudged(bow: -6 * heave, arms: 10 * float.CosPi(2 * (phase - 0.1f)), nod: -3 * heave)
+            .Trembling(phase * frames, 2.5f * strength);
+    }
+
     /// <summary>A looping clip of the pose, breathing.</summary>
     public Clip Idle(string name, int frames = 110, float bounce = 0.025f, float sway = 0) =>
         Move.Cycle(name, frames, phase => Breathing(phase, bounce, sway));

@@ -39,6 +39,10 @@ public static class Poses
     public static readonly Pose Pounce = Guard.Hips(-0.1f, 0.5f).Trunk(25, 58).Look(20, -22)
         .RightFoot(-0.62f, toes: 45, heel: 30, track: 0.22f).RightArm(-72, 1, Claw).LeftArm(-170, 0.92f, Claw, wide: 30);
 
+    /// <summary>Crouched on bent knees with the claws out ahead, lying in wait to spring.</summary>
+    public static readonly Pose Prowl = Guard.Hips(-0.06f, 0.76f).Trunk(35, 20, 6).Look(20, -10).RightFoot(-0.5f, toes: 45, heel: 30)
+        .LeftArm(-25, 0.7f, Claw, wide: -8, elbow: 30).RightArm(-50, 0.62f, Claw, wide: 12, elbow: 40);
+
     public static readonly Pose Block = Guard.Hips(-0.1f, 0.9f).Trunk(34, 14, 8).Look(15, 16)
         .LeftHand(0.46f, 0.66f, -0.13f, elbow: 35).RightHand(0.42f, 0.64f, -0.03f, elbow: 35);
 

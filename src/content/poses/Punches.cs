@@ -73,6 +73,9 @@ public static class Punches
 
     public static readonly Pose Lariat = Horse.Hips(0, 1).Astride(0.28f).Arms(0, 1, Punch, wide: 88);
 
+    /// <summary>The lariat struck ahead: the rear arm swept in across the front at the neck's height.</summary>
+    public static readonly Pose SweptLariat = Lariat.Trunk(-30, 8).RightArm(6, 1, Punch, wide: 12);
+
     public static readonly Pose Grab = Step.Trunk(12, 26).Arms(-4, 0.92f, Claw, wide: 6, elbow: 55);
     public static readonly Pose Heave = Step.Hips(0.14f, 1.04f).Trunk(14, -16).Look(15, -30).Arms(72, 0.96f, Claw, wide: 14, elbow: 45);
 

@@ -16,7 +16,7 @@ public static class StanceCatalogue
         (("At ease", "Descanso"), Rest, 150, 0.01f),
         (("Hands on hips", "Brazos en jarra"), Akimbo, 140, 0.012f),
         (("Arms folded", "Brazos cruzados"), ArmsFolded, 150, 0.01f),
-        (("Pounce", "Al acecho"), Pounce, 80, 0.03f),
+        (("Pounce", "Al acecho"), Prowl, 80, 0.03f),
         (("Bouncing step", "Paso saltarín"), Step, 40, 0.045f),
         (("Upright", "Erguido"), Stand, 140, 0.012f),
         (("Kneeling", "De rodillas"), Kneel, 160, 0.008f),
@@ -59,10 +59,10 @@ public static class KiPoseCatalogue
 
     public static Phrase NameOf(int id) => Rows[id].Name;
 
-    /// <summary>The charge, trembling with the pose's strength for as long as ki is gathered.</summary>
+    /// <summary>The charge, heaving and trembling with the pose's strength for as long as ki is gathered.</summary>
     public static Move Of(int id)
     {
         var (_, pose, strength) = Rows[id];
-        return new Move(Clips.KiCharge, pose).Tremble(48, strength).Looping().Feeling(Expression.Effort);
+        return Move.Cycle(Clips.KiCharge, 48, phase => pose.Straining(phase, 48, strength)).Feeling(Expression.Effort);
     }
 }
