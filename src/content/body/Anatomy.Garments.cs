@@ -36,6 +36,34 @@ public sealed partial class Anatomy
         }).Skin(SkirtWeights);
     }
 
+    /// <summary>
+    /// Where a point of trousers goes to stay inside any long skirts over them: drawn in towards the middle until it lies within
+    /// the narrowest that a coat's tails, a robe or a tunic hang, from the hips down to the shins; higher and lower it stays.
+    /// </summary>
+    public Vector3 WithinSkirts(Vector3 point)
+    {
+        var hips = trunk.At(Hip);
+        var (x, z) = (point.X - hips.X, point.Z - hips.Z);
+        var hold = Numbers.Progress(0.26f, 0.36f, point.Y) * Numbers.Progress(Waist, Hip + 0.03f, point.Y);
+        if (hold <= 0 || (x * x) + (z * z) < 1e-6f) return point;
+        var angle = float.Atan2(z / hips.Side, x / (x > 0 ? hips.Front : hips.Back)) * 180 / float.Pi;
+        var edge = trunk.Point(hips, angle, 0.034f + (0.03f * Numbers.Progress(Hip, 0.5f, point.Y)));
+        var (reach, room) = (float.Sqrt((x * x) + (z * z)), float.Sqrt(float.Pow(edge.X - hips.X, 2) + float.Pow(edge.Z - hips.Z, 2)));
+        if (reach <= room) return point;
+        var scale = float.Lerp(1, room / reach, hold);
+        return new Vector3(hips.X + (x * scale), point.Y, hips.Z + (z * scale));
+    }
+
+    /// <summary>How far trousers under long skirts go with the skirts rather than with their own legs: over the thighs, above the knee and below the seat.</summary>
+    public static float UnderSkirtsFrom(Vector3 point) => Numbers.Progress(Knee, Knee + 0.14f, point.Y) * Numbers.Progress(Crotch + 0.1f, Crotch, point.Y);
+
+    /// <summary>Trousers as <see cref="Tailor.UnderSkirts"/> makes them, for skirts cut by <see cref="Skirt"/>.</summary>
+    public Shape UnderSkirts(Shape trousers) => trousers.Each(vertex => vertex with
+    {
+        Position = WithinSkirts(vertex.Position),
+        Skin = Weights.Mix(vertex.Skin, SkirtWeights(vertex.Position), UnderSkirtsFrom(vertex.Position)),
+    });
+
     /// <summary>A collar that stands round the neck, open at the front by <paramref name="opening"/> degrees each way.</summary>
     public Shape StandingCollar(float height, float flare, float opening = 35, float gap = 0.03f) => Shapes.Surface(10, 2, (u, v) =>
     {

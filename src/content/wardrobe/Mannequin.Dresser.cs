@@ -8,6 +8,7 @@ public static partial class Mannequin
         Plain,
         Hair,
         HairUnderHat,
+        UnderSkirts,
     }
 
     /// <summary>Hangs the elements of each list on one model, hidden.</summary>
@@ -58,6 +59,22 @@ public static partial class Mannequin
             Made(item, Variant.Plain).AddTo(figure, element);
             Dyed(element, colour).Get<outfitObj>()!.idSconderLegs = item.Legs;
             if (item.Hat != 0) element.Add(new tipoPelo { idTipoGorro = item.Hat });
+            if (item.Skirted) element.Add(new UnderSkirts { Covers = true });
+            return element;
+        })];
+
+        /// <summary>Trousers, each in its own cut and in one drawn in to stay inside long skirts, which shows while they are worn.</summary>
+        public Node[] Trousers(Node group) => [.. Wardrobe.Trousers.Select(item =>
+        {
+            var element = Hidden(group, item.Name);
+            var cuts = new[] { Variant.Plain, Variant.UnderSkirts }.Select(variant =>
+            {
+                var cut = element.Child(variant == Variant.Plain ? "normal" : "bajo faldones");
+                Made(item, variant).AddTo(figure, cut);
+                return cut;
+            }).ToArray();
+            Dyed(element, Colour.Trousers, cuts).Get<outfitObj>()!.idSconderLegs = item.Legs;
+            element.Add(new UnderSkirts { Cuts = cuts });
             return element;
         })];
 
@@ -124,6 +141,7 @@ public static partial class Mannequin
                 {
                     Variant.Hair => tailor.OnHead(key.Item.Model(tailor)),
                     Variant.HairUnderHat => tailor.OnHead(key.Item.Model(tailor).Cropped()),
+                    Variant.UnderSkirts => tailor.UnderSkirts(key.Item.Model(tailor)),
                     _ => key.Item.Model(tailor),
                 },
                 [.. (key.Item.Drapes?.Invoke(tailor) ?? []).Select(drape => key.Variant == Variant.HairUnderHat ? Pressed(drape, tailor) : drape)]);

@@ -70,7 +70,7 @@ public static partial class Mannequin
         look.jakets = dresser.List(upper.Child("jakets"), Wardrobe.Jackets, Colour.Jacket);
         look.guantes = dresser.List(upper.Child("guantes"), Wardrobe.Gloves, Colour.Dark);
         look.cinturones = dresser.List(lower.Child("cinturones"), Wardrobe.Belts, Colour.Leather);
-        look.pantalones = dresser.List(lower.Child("pantalones"), Wardrobe.Trousers, Colour.Trousers);
+        look.pantalones = dresser.Trousers(lower.Child("pantalones"));
         look.zapatos = dresser.List(lower.Child("zapatos"), Wardrobe.Shoes, Colour.Dark);
         look.accesorios = dresser.List(upper.Child("accesorios"), Wardrobe.Accessories, Colour.Jacket);
         look.jacketTransforms = Placements(upper.Child("sitios de chaqueta"));

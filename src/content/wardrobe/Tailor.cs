@@ -69,6 +69,16 @@ public sealed class Tailor(Physique physique)
         return halves.Paint(Shade, Region.Below(hem + points + 0.03f));
     }
 
+    /// <summary>
+    /// Trousers as worn under long skirts: drawn in to lie inside them, and over the thighs bound to the legs as the skirts are,
+    /// so that the two move as one where the skirts cover them and the trousers cannot come through however the legs kick.
+    /// </summary>
+    public Shape UnderSkirts(Shape trousers) => trousers.Each(vertex => vertex with
+    {
+        Position = Body.WithinSkirts(vertex.Position),
+        Skin = Weights.Mix(vertex.Skin, Hanging(vertex.Position, side: 0), Anatomy.UnderSkirtsFrom(vertex.Position)),
+    });
+
     /// <summary>A band round both arms, by its distance from the shoulder.</summary>
     public Shape Cuffs(float at, float height, float gap) => Body.ArmBand(at, height, gap).Paired();
 

@@ -25,7 +25,7 @@ public static partial class Wardrobe
             + Hoodie(t) + Pocket(t, 0.2f, 0.12f, 1.3f) + Cords()),
         Wear("crop top", t => Finished(t.Top(1.44f, 0.14f, neck: 1.78f))),
         Wear("rash guard", t => Finished(t.Top(Tucked, Cuff, Tailor.Under + 0.004f, arms: new Fit(Tailor.Under + 0.004f)).Paint(Shade, Sides | Region.Above(1.74f)))),
-        Wear("tunic", t => Finished(t.Top(Tucked, 0.46f, arms: new Fit(Tailor.Shirt, Bore: 0.09f))) + t.Skirt(0.92f, 0.03f, gap: Tailor.Trousers + 0.012f)
+        Skirted("tunic", t => Finished(t.Top(Tucked, 0.46f, arms: new Fit(Tailor.Shirt, Bore: 0.09f))) + t.Skirt(0.92f, 0.03f, gap: Tailor.Trousers + 0.012f)
             + t.Band(0.05f, Waist, Tailor.Trousers + 0.02f).Paint(Shade)),
         Wear("sleeveless wrap", t => Frayed(t.Top(Tucked - 0.1f, 0).Cut(Tailor.VNeck(1.48f, 0.14f))) + Lapels(t, 1.48f, 0.05f, Shade)),
         Wear("henley", t => Finished(t.Top(Tucked, 0.38f)) + t.Cuffs(0.38f, 0.05f, Tailor.Shirt + 0.012f).Paint(Shade) + Buttons(t, 3, 1.76f, 1.62f, size: 0.009f)),
@@ -53,10 +53,10 @@ public static partial class Wardrobe
         Wear("denim jacket", t => Finished(Coat(t, 1.26f, Cuff, 0.03f)) + Collar(t, 0.05f, 0.05f, 30) + Both(ChestPocket(t)) + Buttons(t, 4, 1.7f, 1.32f, 0.045f)),
         Wear("vest", t => Finished(Coat(t, 1.2f, 0, 0.06f)) + Both(ChestPocket(t))),
         Wear("biker jacket", t => Finished(Coat(t, 1.24f, Cuff, 0.04f)) + Lapels(t, 1.42f, 0.07f, Shade) + Zip(t, 1.24f, 12)),
-        Wear("long coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.5f, 0.07f, 18, 342, Tailor.Jacket) + Collar(t, 0.08f, 0.06f, 30, Shade)),
+        Skirted("long coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.5f, 0.07f, 18, 342, Tailor.Jacket) + Collar(t, 0.08f, 0.06f, 30, Shade)),
         Wear("officer's jacket", t => Finished(t.Top(1.1f, Cuff, Tailor.Jacket)) + Collar(t, 0.05f, 0.005f, 12, Shade) + Buttons(t, 5, 1.68f, 1.25f, 0.06f)
             + Buttons(t, 5, 1.68f, 1.25f, -0.06f) + Epaulettes(t)),
-        Wear("wrap coat", t => Finished(t.Top(1.1f, 0.52f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.13f, Flare: 0.04f)).Cut(Tailor.VNeck(1.32f, 0.14f))) + t.Skirt(0.8f, 0.05f) + Lapels(t, 1.32f, 0.06f, Shade)),
+        Skirted("wrap coat", t => Finished(t.Top(1.1f, 0.52f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.13f, Flare: 0.04f)).Cut(Tailor.VNeck(1.32f, 0.14f))) + t.Skirt(0.8f, 0.05f) + Lapels(t, 1.32f, 0.06f, Shade)),
         Wear("poncho", t => Finished(t.Body.Mantle(1.2f, 0.14f, points: 0.03f)).Paint(Shade, Region.Stripes(1.25f, 1.4f, 2))),
         Wear("track jacket", t => Finished(Coat(t, 1.23f, Cuff, 0.006f, new Fit(Tailor.Jacket, Gathered: true)).Cut(Region.Above(1.7f) & Tailor.Open(0.04f)))
             + Zip(t, 1.23f) + Stripes(t)),
@@ -67,10 +67,10 @@ public static partial class Wardrobe
         Wear("flak vest", t => Finished(t.Top(1.16f, 0, Tailor.Jacket + 0.006f).Cut(Region.Above(1.76f))) + Plates(t, 3, 1.24f, 1.6f)
             + Collar(t, 0.05f, 0.03f, 30, Shade)),
         Wear("cropped jacket", t => Finished(Coat(t, 1.46f, 0.27f, 0.05f)) + Collar(t, 0.05f, 0.06f, 34, Shade)),
-        Wear("fur coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.62f, 0.06f, 18, 342, Tailor.Jacket) + Fur(t)),
-        Wear("robe", t => Finished(t.Top(1.1f, 0.56f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.14f, Flare: 0.05f)).Cut(Tailor.VNeck(1.3f, 0.1f)))
+        Skirted("fur coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.62f, 0.06f, 18, 342, Tailor.Jacket) + Fur(t)),
+        Skirted("robe", t => Finished(t.Top(1.1f, 0.56f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.14f, Flare: 0.05f)).Cut(Tailor.VNeck(1.3f, 0.1f)))
             + t.Skirt(0.28f, 0.06f) + t.Band(0.1f, Waist, Tailor.Belt).Paint(Shade) + Lapels(t, 1.3f, 0.05f, Shade)),
-        Wear("duster", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.38f, 0.1f, 18, 342, Tailor.Jacket)
+        Skirted("duster", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.38f, 0.1f, 18, 342, Tailor.Jacket)
             + Finished(t.Body.Mantle(1.48f, 0.06f, opening: 18)).Paint(Shade)),
         Wear("breastplate", t => Finished(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes)).Faceted() + Both(t.Body.Pauldron(0.12f, 2))
             + Rivets(t)),
@@ -80,7 +80,7 @@ public static partial class Wardrobe
             + Ribs(t.Band(0.05f, 1.31f, Tailor.Jacket + 0.008f)) + Buttons(t, 5, 1.72f, 1.36f, 0.02f) + t.Body.StandingCollar(0.025f, 0.01f, 14, Tailor.Jacket
             + 0.006f).Paint(Shade)),
         Wear("quilted vest", t => Banded(Finished(Coat(t, 1.2f, 0, 0.008f)), 1.22f, 1.74f, 6) + Collar(t, 0.06f, 0.01f, 16) + Zip(t, 1.2f)),
-        Wear("tailcoat", t => Finished(t.Top(1.24f, Cuff, Tailor.Jacket).Cut(Tailor.VNeck(1.42f, 0.1f)))
+        Skirted("tailcoat", t => Finished(t.Top(1.24f, Cuff, Tailor.Jacket).Cut(Tailor.VNeck(1.42f, 0.1f)))
             + t.Skirt(0.6f, 0.03f, 110, 250, Tailor.Jacket, points: 0.12f) + Lapels(t, 1.42f, 0.05f, Shade)),
         Wear("harness", t => Both(Straps(t, t.Body.Across((1.76f, 45), (1.5f, 20), (1.28f, 15)), t.Body.Across((1.76f, 135), (1.5f, 160), (1.28f, 165))))
             + Straps(t, t.Body.Across((1.48f, -60), (1.49f, 0), (1.48f, 60)))
@@ -89,9 +89,12 @@ public static partial class Wardrobe
             + Both(Pocket(t, 0.08f, 0.09f, 1.16f, 35))),
         Wear("field jacket", t => Finished(Coat(t, 1.14f, 0.42f, 0.02f)) + t.Cuffs(0.42f, 0.06f, Tailor.Jacket + 0.012f).Paint(Shade)
             + Collar(t, 0.07f, 0.03f, 26, Shade) + Both(ChestPocket(t), Pocket(t, 0.1f, 0.1f, 1.2f, 35))),
-        Wear("mantle coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.46f, 0.08f, 18, 342, Tailor.Jacket, points: 0.05f)
+        Skirted("mantle coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.46f, 0.08f, 18, 342, Tailor.Jacket, points: 0.05f)
             + Finished(t.Body.Mantle(1.44f, 0.1f, opening: 22, points: 0.04f)).Paint(Shade)),
     ];
+
+    /// <summary>A garment whose skirts hang over the thighs: trousers beneath it are drawn in to stay inside.</summary>
+    private static Item Skirted(string name, Func<Tailor, Shape> model) => new(name, model) { Skirted = true };
 
     private static Region Sides => Region.Left(0.16f) | Region.Right(-0.16f);
 

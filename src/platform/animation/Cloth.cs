@@ -25,6 +25,12 @@ public sealed class Cloth : Component
     /// <summary>How much it stirs in the air when nothing moves it.</summary>
     public float Flutter { get; set; } = 1;
 
+    /// <summary>
+    /// The most, in degrees, that a link may swing from the way it was modelled on its anchor: what keeps a fast spin from
+    /// flinging a lock over the head or a cape round into the body.
+    /// </summary>
+    public float Cone { get; set; } = 70;
+
     /// <summary>The side on which the wearer is, in the space of the chain's parent. The chain does not swing that way.</summary>
     public Vector3 Wearer { get; set; }
 
@@ -60,6 +66,17 @@ public sealed class Cloth : Component
         placed = true;
     }
 
+    /// <summary>The direction, turned back towards the modelled one until it lies inside the cone round it.</summary>
+    private Vector3 Within(Vector3 direction, Vector3 rest)
+    {
+        var cos = Vector3.Dot(direction, rest);
+        var (limitSin, limitCos) = float.SinCosPi(Math.Clamp(Cone, 0, 180) / 180);
+        if (cos >= limitCos || direction == Vector3.Zero) return direction;
+        var across = direction - (rest * cos);
+        if (across.LengthSquared() < 1e-8f) across = Vector3.Cross(rest, Math.Abs(rest.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
+        return (rest * limitCos) + (across.Unit() * limitSin);
+    }
+
     private static Quaternion Turning(Vector3 from, Vector3 to)
     {
         var (a, b) = (from.Unit(), to.Unit());
@@ -78,7 +95,7 @@ public sealed class Cloth : Component
         var reach = ends[i] + (velocity * (1 - step) * Time.Delta) - joint;
         reach -= wearer * Math.Max(0, Vector3.Dot(reach - modelled, wearer));
 
-        var end = joint + (reach.Unit() * modelled.Length());
+        var end = joint + (Within(reach.Unit(), modelled.Unit()) * modelled.Length());
         velocities[i] = (end - ends[i]) / Time.Delta * 0.94f;
         ends[i] = end;
     }

@@ -26,6 +26,20 @@ public class StagePlayTests
         Assert.True(Unlocked(plan), $"what {scene} opened was shut again after a restart");
     }
 
+    [Fact]
+    public void A_created_fighter_plays_a_stage_with_his_own_moves_and_wins_it()
+    {
+        var record = new int[FighterRecord.Length];
+        (record[Entry.Combo], record[Entry.Style], record[Entry.Size]) = (13, FighterRecord.OwnStyle, 2);
+        using var game = Playtest.Stage(Stages.All[0].Scene, seed: 2, prepare: app =>
+            (app.idCharacter, app.personajeCreatedTest, app.warrior1EditSelected) = (PersonajeId.Created, true, record));
+        var player = warrior.Twarrior;
+        Assert.Equal(Clips.ComboClaw, player.hit1);
+        game.Bot(StageFrame.ClockSeconds + 40);
+        Assert.True(healthBar.healthB.winLoseScreen.Active, $"no result: {game.StandingEnemies()}");
+        Assert.Equal(victoryOrLoose.Won, Results.idResultado);
+    }
+
     /// <summary>The flag of the next entry of the plan's world: ls2 to ls7 in the first, ln in the second, lm in the third.</summary>
     private static bool Unlocked(StagePlan plan) =>
         (bool)typeof(estadoApp).GetField($"{(plan.World switch { 0 => "ls", 1 => "ln", _ => "lm" })}{plan.Entry + 2}")!.GetValue(estadoApp.estApp)!;

@@ -15,6 +15,7 @@ internal static class FighterSheets
         using var faces = new ContactSheet(Path.Combine(folder, "faces"), 6, 3, Width, Width);
         using var lineUp = new ContactSheet(Path.Combine(folder, "line-up"), 11, 2, Width / 2, Height / 2);
         using var poses = new ContactSheet(Path.Combine(folder, "poses"), 8, 2, Width, Height);
+        using var kicks = new ContactSheet(Path.Combine(folder, "kicks"), 8, 2, Width, Height);
         foreach (var member in Cast.All)
         {
             figures.Add($"{member.Id} {member.Name}", Whole(member.Build, Photoshoot.ThreeQuarters));
@@ -27,6 +28,7 @@ internal static class FighterSheets
             poses.Add("versus", Posed(member, VictoryPoses.Ready(member.Id), 0));
             poses.Add("victory", Posed(member, VictoryPoses.Victory(member.Id), VictoryPoses.Peak));
             poses.Add("portrait", Playtest.Display.Photograph(Photoshoot.Portrait(member.Build), Width, Width));
+            foreach (var (kick, name) in DeepKicks) kicks.Add($"{member.Name}: {name}", Kicked(member, kick));
             lineUp.Add(member.Name, Playtest.Display.Photograph(Photoshoot.AtScale(member.Build, Cast.All.Max(other => other.Size)), Width / 2, Height / 2));
             foreach (var mood in Enum.GetValues<Expression>())
             {
@@ -35,6 +37,19 @@ internal static class FighterSheets
                 faces.Add($"{member.Name}: {mood}", Playtest.Display.Photograph(portrait, Width, Width));
             }
         }
+    }
+
+    /// <summary>The deepest kicks, where coats and skirts are drawn furthest from the legs.</summary>
+    private static readonly (Pose Pose, string Name)[] DeepKicks =
+        [(Kicks.SideKick, "side kick"), (Kicks.HighKick, "high kick"), (Kicks.SkyKick, "rising kick"), (Kicks.Roundhouse, "roundhouse")];
+
+    /// <summary>The fighter held in a pose, framed whole.</summary>
+    private static SkiaSharp.SKBitmap Kicked(CastMember member, Pose pose)
+    {
+        var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
+        pose.ApplyTo(figure);
+        var set = Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.1f, 0)), 3.2f * figure.Body.Scale.Y);
+        return Playtest.Display.Photograph(set, Width, Height);
     }
 
     /// <summary>The fighter <paramref name="seconds"/> into a clip, framed whole, whatever its reach.</summary>

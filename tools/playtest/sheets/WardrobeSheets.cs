@@ -38,26 +38,29 @@ internal static class WardrobeSheets
         Rivals(game, folder, models);
     }
 
-    /// <summary>Long, loose and layered clothes in a deep front kick and a side kick, on every body type: nothing may come through.</summary>
+    /// <summary>
+    /// Every garment with long skirts over the loosest trousers and skirts, in a deep front kick and a side kick, on every body
+    /// type of both bodies: nothing may come through.
+    /// </summary>
     private static void Kicks(Playtest game, string folder)
     {
-        int[][] outfits =
+        int[][] garments =
         [
-            Record(Entry.Hair, 4, Entry.Shirt, 3, Entry.Jacket, 5, Entry.Belt, 1, Entry.Trousers, 3, Entry.Shoes, 4),
-            Record(Entry.Hair, 9, Entry.Shirt, 2, Entry.Jacket, 16, Entry.Belt, 2, Entry.Trousers, 9, Entry.Shoes, 5),
-            Record(Entry.Hair, 7, Entry.Shirt, 8, Entry.Jacket, 18, Entry.Gloves, 5, Entry.Trousers, 11, Entry.Shoes, 11),
-            Record(Entry.Hair, 14, Entry.Shirt, 17, Entry.Jacket, 26, Entry.Belt, 13, Entry.Trousers, 15, Entry.Shoes, 10),
+            .. new[] { 5, 7, 15, 16, 17, 22, 26 }.Select(jacket => Record(Entry.Hair, 4, Entry.Shirt, 3, Entry.Jacket, jacket, Entry.Belt, 1, Entry.Shoes, 4)),
+            Record(Entry.Hair, 9, Entry.Shirt, 11, Entry.Shoes, 5),
         ];
+        int[] trousers = [9, 15, 3];
         using var sheet = new ContactSheet(Path.Combine(folder, "kicks"), 8, 3, Width, Height);
         foreach (var kick in new[] { Kick.Front, Kick.Side })
         {
             var studios = new[] { Open(game, FighterRecord.Male, false, kick), Open(game, FighterRecord.Female, false, kick) };
-            foreach (var (outfit, index) in outfits.Select((outfit, index) => (outfit, index)))
+            foreach (var garment in garments)
             {
                 for (var type = 0; type < FighterRecord.BodyTypes; type++)
                 {
-                    if ((index + type) % 2 == 1 && kick == Kick.Side) continue;
-                    foreach (var studio in studios) sheet.Add($"{kick} kick, type {type}", Shoot(game, studio, With(outfit, (Entry.BodyType, type)), portrait: false));
+                    var outfit = With(garment, (Entry.BodyType, type), (Entry.Trousers, trousers[type]));
+                    var name = Wardrobe.Jackets[garment[Entry.Jacket]].Name is var coat && coat != "none" ? coat : "tunic";
+                    foreach (var studio in studios) sheet.Add($"{kick}, {name}, type {type}", Shoot(game, studio, outfit, portrait: false));
                 }
             }
         }

@@ -23,7 +23,7 @@ internal sealed class Filo : FighterCostume
         Waistcoat(),
         Coat(),
         Both(Body.Sleeve(0.64f, flare: 0.03f).Paint(Main), Body.ArmBand(0.61f, 0.11f, 0.05f).Paint(Main.Darker(Shades.Soft)), Body.Hand(0.004f).Paint(Boots)),
-        Body.CreasedTrousers(Hex(0x2c2a33), 0.3f, Fit.Easy),
+        Body.UnderSkirts(Body.CreasedTrousers(Hex(0x2c2a33), 0.3f, Fit.Easy)),
         Both(Body.SoledBoot(Boots, Boots.Lighter(0.2f), 0.6f), Body.LegBand(0.62f, 0.07f, 0.04f).Paint(Boots.Lighter(0.1f))),
         Body.BuckledBelt(Boots, Brass, Anatomy.Waist - 0.03f, 0.05f),
         Body.On(Bone.LeftHand, Sabre()).Mirrored(),

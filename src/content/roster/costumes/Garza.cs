@@ -34,6 +34,9 @@ internal sealed class Garza : FighterCostume
         WhenAwake(() => OnHead(Lit(Headgear.Fan(5, 40, 120, 0.55f, 0.09f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
     ];
 
+    /// <summary>The inside of the cloak and the train: a shade of the feathers, so the legs in the bodysuit's colour stand out against it.</summary>
+    private Color Lining => Main.Darker(Shades.Dark);
+
     private Shape SweptBack() => Locks(
         Snow,
         Hair.Cap(brow: 44, lift: 0.008f),
@@ -45,7 +48,7 @@ internal sealed class Garza : FighterCostume
     {
         var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 - (tier * 5), dip: 0.1f, points: 0.08f).Inflate(0.026f - (tier * 0.011f));
         var shade = tier == 1 ? Main.Darker(Shades.Soft) : Main;
-        return mantle.Paint(shade).Lined(Second) + (tier == 2 ? Trim(mantle.Piping(0.008f), Main) : Shape.Empty);
+        return mantle.Paint(shade).Lined(Lining) + (tier == 2 ? Trim(mantle.Piping(0.008f), Main) : Shape.Empty);
     });
 
     // Three tiers of feathers, each shorter and standing further off the back than the one beneath it, so the train has depth from the side.
@@ -54,6 +57,6 @@ internal sealed class Garza : FighterCostume
         var reach = 1 - (tier * 0.3f);
         var tierSpine = new Spline([.. Enumerable.Range(0, 5).Select(i => spine.At(i * reach / 4) + new Vector3(-0.04f * tier * (0.4f + (i * 0.15f)), 0.01f * tier, 0))]);
         var cape = Drape.Cape(tierSpine, 0.5f + (tier * 0.04f), 0.9f - (tier * 0.1f), 0.09f, 8);
-        return cape.Paint(tier == 1 ? Main.Darker(Shades.Soft) : Main).Lined(Second);
+        return cape.Paint(tier == 1 ? Main.Darker(Shades.Soft) : Main).Lined(Lining);
     });
 }

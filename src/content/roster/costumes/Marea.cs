@@ -69,13 +69,18 @@ internal sealed class Marea : FighterCostume
         return cloth.Paint(Leather) + cloth.Piping(0.01f).Paint(Gold);
     }
 
-    // A cutlass in its scabbard, slung from the belt on the left hip, hilt forward.
+    // A cutlass in its scabbard, slung from the belt on the left hip, hilt forward: a broad curved sheath with brass at the
+    // mouth and the tip, and a shell guard with a knuckle bow over a wrapped grip.
     private Shape Cutlass()
     {
-        var scabbard = Shapes.BevelledPlate(0.03f, 0.008f, (-0.03f, 0), (0.03f, 0), (0.05f, -0.35f), (0.02f, -0.58f), (-0.01f, -0.36f)).Paint(Leather.Darker(Shades.Dark));
-        var guard = Shapes.Hoop(0.045f, 0.008f, 10, 4).Scale(1, 1, 0.5f).Paint(Gold);
-        var grip = Shapes.Cylinder(0.016f, 0.11f, 6).Paint(Leather) + Shapes.Ball(0.024f, 6).Move(0, 0.12f, 0).Paint(Gold);
-        var sword = (scabbard + guard + grip).Turn(0, 90, 0).Turn(0, 0, 0).Turn(-28, 0, 0);
+        var sheath = Shapes.BevelledPlate(0.032f, 0.01f, (-0.035f, 0), (0.035f, 0), (0.066f, -0.3f), (0.056f, -0.5f), (0.02f, -0.64f), (-0.006f, -0.5f), (-0.022f, -0.3f));
+        var brass = Shapes.BevelledPlate(0.04f, 0.008f, (-0.04f, 0.012f), (0.04f, 0.012f), (0.046f, -0.055f), (-0.036f, -0.055f))
+            + Shapes.BevelledPlate(0.04f, 0.008f, (0.058f, -0.47f), (0.02f, -0.645f), (-0.008f, -0.47f));
+        var shell = Shapes.Lathe(12, (0.012f, 0), (0.05f, 0.008f), (0.064f, 0.034f), (0.056f, 0.046f)).Scale(1, 1, 0.75f);
+        var bow = Shapes.Tube(Path((0.058f, 0.04f, 0), (0.074f, 0.1f, 0), (0.034f, 0.158f, 0)), 0.007f, sides: 4, steps: 6);
+        var grip = Shapes.Cylinder(0.017f, 0.11f, 6).Move(0, 0.045f, 0).Paint(Leather.Darker(Shades.Soft))
+            + Shapes.Ball(0.026f, 6).Move(0, 0.165f, 0).Paint(Gold);
+        var sword = (sheath.Paint(Leather.Darker(Shades.Dark)) + brass.Paint(Gold) + (shell + bow).Paint(Gold) + grip).Turn(0, 90, 0).Turn(-28, 0, 0);
         return Body.Hung(sword.Move(0.04f, -0.02f, 0), 78, Anatomy.Hip + 0.02f, 0.06f);
     }
 

@@ -39,8 +39,12 @@ internal sealed class Yunque : FighterCostume
     private Shape Gauntlet()
     {
         var glove = Trim(Body.Gauntlet(0.38f, 0.045f, 0.06f), Main.Darker(Shades.Dark));
-        var plate = Body.On(Bone.LeftHand, Shapes.Box(0.05f, 0.1f, 0.15f, 0.012f).Move(0, -0.06f, 0.07f).Scale(Awake ? 1.3f : 1)).Faceted();
-        return glove + Trim(plate, Steel) + Trim(Body.ArmBand(0.4f, 0.08f, 0.11f), Second);
+        // Overlapping plates over the back of the hand, and steel bands round the forearm, as a smith would rivet them.
+        var plates = Body.On(Bone.LeftHand, Shape.Many(3, i => Shapes.Box(0.022f, 0.05f, 0.13f - (i * 0.012f), 0.008f).Turn(0, 0, 8)
+            .Move(0.094f + (i * 0.004f), -0.02f - (i * 0.04f), 0).Scale(Awake ? 1.25f : 1))).Faceted();
+        var bands = Both(Body.ArmBand(0.5f, 0.035f, 0.06f), Body.ArmBand(0.62f, 0.03f, 0.056f)).Faceted();
+        return glove + Trim(plates, Steel) + Trim(bands, Steel) + Trim(Body.ArmBand(0.4f, 0.08f, 0.11f), Second)
+            + Body.ArmBand(0.35f, 0.025f, 0.125f).Paint(Second.Darker(Shades.Dark));
     }
 
     private Shape Tongs() => Body.Hung(Shapes.Box(0.02f, 0.3f, 0.04f).Move(0, -0.12f, 0).Paint(Steel) + Shapes.Box(0.03f, 0.05f, 0.05f).Paint(Brass), 260, Anatomy.Waist, 0.06f);
