@@ -70,7 +70,7 @@ internal sealed class ScenePainter : IDisposable
         Rlgl.DisableColorBlend();
         Gl.SetDepth(test: true, write: true);
         surfaces.PoseAhead(list, list.Solid, shot);
-        foreach (var turn in list.Solid) DrawMesh(list[turn.Item], shot, posedAhead: true);
+        foreach (var turn in list.Solid) DrawMesh(list[turn.Item], shot, posedAhead: !list.BonesOf(list[turn.Item]).IsEmpty);
 
         // The renderer's threads fill in the solids while this thread goes on with the sky, the ink and the rest.
         Gl.Flush();

@@ -30,8 +30,9 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
     }
 
     /// <summary>
-    /// Poses the parts of the items of these turns, and traces their ink, on worker threads: the <see cref="Draw"/> calls that
-    /// follow, for the same items in the same order, take them instead of posing their own.
+    /// Poses the parts of the bent items of these turns, and traces their ink, on worker threads: the <see cref="Draw"/> calls
+    /// that follow, for the same items in the same order, take them instead of posing their own. Scenery is left to those
+    /// calls, so that only the figures' parts wait posed at once.
     /// </summary>
     public void PoseAhead(DrawList list, List<Turn> turns, in Shot shot)
     {
@@ -39,6 +40,7 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
         aheadTaken = 0;
         foreach (var turn in turns)
         {
+            if (list.BonesOf(list[turn.Item]).IsEmpty) continue;
             foreach (var part in list[turn.Item].Mesh.Parts) aheadJobs.Add((turn.Item, part.Source));
         }
 
