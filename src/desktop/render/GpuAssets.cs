@@ -36,6 +36,9 @@ internal sealed class GpuAssets : IDisposable
 
     private const int LargeBytes = 8 << 20;
 
+    /// <summary>A widget picture of this size or more keeps only the resolution that it shows, as it swells or shrinks.</summary>
+    private const int ResizedBytes = 1 << 20;
+
     private readonly AgingCache<Mesh, GpuMesh> meshes = new();
     private readonly AgingCache<TextureKey, GpuTexture> textures = new();
     /// <summary>Paintings made ahead of need. Their mipmaps wait until they are wanted: most are never shown.</summary>
@@ -43,6 +46,7 @@ internal sealed class GpuAssets : IDisposable
     private readonly HashSet<Mesh> wantedMeshes = [];
     private readonly HashSet<TextureKey> wantedPaintings = [];
     private readonly List<TextureKey> wantedPhotographs = [];
+    private readonly HashSet<Picture> resized = [];
 
     /// <summary>A sky is seen at about its own size, so mipmaps would only cost memory and the renderer's time.</summary>
     private readonly ConcurrentDictionary<Picture, bool> skies = new();
@@ -119,6 +123,7 @@ internal sealed class GpuAssets : IDisposable
         var keepFrames = bitmap.ByteCount >= LargeBytes ? KeepLargeFrames
             : key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
         mipmaps ??= MipmapsOf(key, bitmap);
+        if (!key.InScene) resized.Add(key.Picture);
         using (bitmap)
         using (mipmaps) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
     }
@@ -153,6 +158,12 @@ internal sealed class GpuAssets : IDisposable
             foreach (var key in painted.Keys) Forget(key);
             forgetPaintingsAt = long.MaxValue;
             giveBackAt = frame;
+        }
+
+        if (resized.Count > 0)
+        {
+            textures.DropUnused((key, texture) => !key.InScene && resized.Contains(key.Picture) && texture.Size.X * texture.Size.Y * 4 >= ResizedBytes);
+            resized.Clear();
         }
 
         meshes.EndFrame();

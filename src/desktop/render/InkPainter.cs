@@ -26,6 +26,14 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
 
     public void Outline(PosedPart posed, in MeshItem item, in Shot shot)
     {
+        Trace(posed, item, shot);
+        Take(posed, item);
+    }
+
+    /// <summary>Traces the part's contours into its own lines. Parts can be traced side by side.</summary>
+    public static void Trace(PosedPart posed, in MeshItem item, in Shot shot)
+    {
+        var lines = posed.Lines;
         var sides = posed.Sides;
         var borders = item.Material.DoubleSided ? Side.Front | Side.Back : Side.Front;
         foreach (var edge in posed.Part.Edges)
@@ -34,14 +42,18 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
             if ((side | otherSide) == (Side.Front | Side.Back))
             {
                 var (front, back) = side == Side.Front ? (edge.Corner, edge.OtherCorner) : (edge.OtherCorner, edge.Corner);
-                if (item.Material.DoubleSided || IsRidge(posed, front, back, item.Mirrored && posed.IsBent)) AddLine(posed, front, item, shot);
+                if (item.Material.DoubleSided || IsRidge(posed, front, back, item.Mirrored && posed.IsBent)) AddLine(lines, posed, front, item, shot);
             }
             else if (edge.Corner == edge.OtherCorner && (side & borders) != 0)
             {
-                AddLine(posed, edge.Corner, item, shot);
+                AddLine(lines, posed, edge.Corner, item, shot);
             }
         }
     }
+
+    /// <summary>Adds the lines traced with a part to those that the next flush draws.</summary>
+    public void Take(PosedPart posed, in MeshItem item) =>
+        (item.Material.Shading == Shading.Cel ? figures : scenery).AddRange(CollectionsMarshal.AsSpan(posed.Lines));
 
     public void Flush()
     {
@@ -83,7 +95,7 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
         return Gl.Pack(ink with { W = 1 });
     }
 
-    private void AddLine(PosedPart posed, int corner, in MeshItem item, in Shot shot)
+    private static void AddLine(List<StreamCorner> lines, PosedPart posed, int corner, in MeshItem item, in Shot shot)
     {
         var indices = posed.Part.Indices;
         var (first, second) = (indices[corner], indices[Edge.Next(corner)]);
@@ -99,7 +111,6 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
         var outward = new Vector2(along.Y, -along.X);
         if (Vector2.Dot(outward, (third.AsVector2() / third.W * half) - from) > 0) outward = -outward;
 
-        var lines = item.Material.Shading == Shading.Cel ? figures : scenery;
         var color = InkColor(posed.Part.Vertices[first], item, shot, start.W);
         var (startInner, startOuter) = LineEnd(start, -along, outward, posed.Part.Vertices[first].Ink * item.Material.Outline, color, shot);
         var (endInner, endOuter) = LineEnd(end, along, outward, posed.Part.Vertices[second].Ink * item.Material.Outline, color, shot);

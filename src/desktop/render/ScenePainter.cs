@@ -69,7 +69,8 @@ internal sealed class ScenePainter : IDisposable
     {
         Rlgl.DisableColorBlend();
         Gl.SetDepth(test: true, write: true);
-        foreach (var turn in list.Solid) DrawMesh(list[turn.Item], shot);
+        surfaces.PoseAhead(list, list.Solid, shot);
+        foreach (var turn in list.Solid) DrawMesh(list[turn.Item], shot, posedAhead: !list.BonesOf(list[turn.Item]).IsEmpty);
 
         // The renderer's threads fill in the solids while this thread goes on with the sky, the ink and the rest.
         Gl.Flush();
@@ -107,5 +108,6 @@ internal sealed class ScenePainter : IDisposable
         quads.Flush();
     }
 
-    private void DrawMesh(in MeshItem item, in Shot shot) => surfaces.Draw(item, list.BonesOf(item), item.ToWorld * shot.WorldToClip, shot);
+    private void DrawMesh(in MeshItem item, in Shot shot, bool posedAhead = false) =>
+        surfaces.Draw(item, list.BonesOf(item), item.ToWorld * shot.WorldToClip, shot, posedAhead);
 }

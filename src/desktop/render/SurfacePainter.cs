@@ -13,6 +13,9 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
     private readonly Dictionary<(Shading, bool Textured, bool Lamps), ShaderProgram> programs = [];
     private readonly List<ShaderProgram> briefed = [];
     private readonly PosedPart posed = new();
+    private readonly List<PosedPart> ahead = [];
+    private readonly List<(int Item, MeshPart Part)> aheadJobs = [];
+    private int aheadTaken;
     private SceneSlots scene;
     private int lampCount;
 
@@ -26,18 +29,49 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
         PickLamps(lights, shot);
     }
 
+    /// <summary>
+    /// Poses the parts of the bent items of these turns, and traces their ink, on worker threads: the <see cref="Draw"/> calls
+    /// that follow, for the same items in the same order, take them instead of posing their own. Scenery is left to those
+    /// calls, so that only the figures' parts wait posed at once.
+    /// </summary>
+    public void PoseAhead(DrawList list, List<Turn> turns, in Shot shot)
+    {
+        aheadJobs.Clear();
+        aheadTaken = 0;
+        foreach (var turn in turns)
+        {
+            if (list.BonesOf(list[turn.Item]).IsEmpty) continue;
+            foreach (var part in list[turn.Item].Mesh.Parts) aheadJobs.Add((turn.Item, part.Source));
+        }
+
+        while (ahead.Count < aheadJobs.Count) ahead.Add(new PosedPart());
+        var seen = shot;
+        Parallel.For(0, aheadJobs.Count, job =>
+        {
+            var (index, part) = aheadJobs[job];
+            ref readonly var item = ref list[index];
+            var (material, posing) = (item.Material, ahead[job]);
+            posing.Pose(part, list.BonesOf(item), item.ToWorld * seen.WorldToClip, item.Mirrored, material.DoubleSided);
+            if (material.Outline > 0 && item.IsSolid && !posing.Visible.IsEmpty) InkPainter.Trace(posing, item, seen);
+        });
+    }
+
     /// <param name="bones">Empty unless the mesh is bent.</param>
-    public void Draw(in MeshItem item, ReadOnlySpan<Matrix4x4> bones, in Matrix4x4 toClip, in Shot shot)
+    /// <param name="posedAhead">Whether <see cref="PoseAhead"/> posed it.</param>
+    public void Draw(in MeshItem item, ReadOnlySpan<Matrix4x4> bones, in Matrix4x4 toClip, in Shot shot, bool posedAhead = false)
     {
         var material = item.Material;
         Use(material, lit: material.Shading is Shading.Cel or Shading.Matte && IsNearLamp(item)).SetItem(Slots(item, toClip, shot));
         if (material.Texture is { } picture) Rlgl.EnableTexture(assets.SceneTexture(picture));
         foreach (var part in item.Mesh.Parts)
         {
-            posed.Pose(part.Source, bones, toClip, item.Mirrored, material.DoubleSided);
-            if (posed.Visible.IsEmpty) continue;
-            part.Draw(posed.Visible, posed.IsBent ? posed.Shape : default);
-            if (material.Outline > 0 && item.IsSolid) ink.Outline(posed, item, shot);
+            var posing = posedAhead ? ahead[aheadTaken++] : posed;
+            if (!posedAhead) posing.Pose(part.Source, bones, toClip, item.Mirrored, material.DoubleSided);
+            if (posing.Visible.IsEmpty) continue;
+            part.Draw(posing.Visible, posing.IsBent ? posing.Shape : default);
+            if (material.Outline <= 0 || !item.IsSolid) continue;
+            if (posedAhead) ink.Take(posing, item);
+            else ink.Outline(posing, item, shot);
         }
     }
 

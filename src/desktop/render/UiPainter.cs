@@ -35,6 +35,7 @@ internal sealed class UiPainter(GpuAssets assets, QuadPainter painter)
     /// <summary>Zooms go up in steps, so that a widget that swells is not painted anew in every frame.</summary>
     private static TextureKey Key(Picture picture, float zoom, float pixelScale)
     {
+        if (picture is PaintedPicture { Smooth: true }) return new TextureKey(picture, pixelScale, InScene: false);
         var stepsPerDoubling = picture is ModelPicture ? 1 : 2;
         var step = MathF.Ceiling((MathF.Log2(Math.Max(zoom, LeastZoom)) * stepsPerDoubling) - 0.1f);
         return new TextureKey(picture, pixelScale * float.Exp2(step / stepsPerDoubling), InScene: false);

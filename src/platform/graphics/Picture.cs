@@ -24,6 +24,12 @@ public abstract class Picture(float width, float height)
 /// <summary>A picture painted on a canvas whose origin is the top left corner, at whatever resolution it is needed.</summary>
 public sealed class PaintedPicture(float width, float height, Action<SKCanvas> paint) : Picture(width, height)
 {
+    /// <summary>
+    /// A fade with no edge inside it, which looks the same stretched from its own few pixels: a screen that enlarges it
+    /// paints it no larger.
+    /// </summary>
+    public bool Smooth { get; init; }
+
     /// <summary>Premultiplied RGBA pixels, <paramref name="scale"/> to each of the picture's units.</summary>
     public SKBitmap Rasterize(float scale = 1)
     {

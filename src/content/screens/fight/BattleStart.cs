@@ -21,5 +21,6 @@ internal static class BattleStart
         using var all = new SkiaSharp.SKPath();
         all.AddRect(SkiaSharp.SKRect.Create(0, 0, 256, 8));
         canvas.FillAcross(all, [.. new[] { 0, 0.7f, 1, 1, 0.7f, 0 }.Select(Color.White.WithAlpha)]);
-    });
+    })
+    { Smooth = true };
 }

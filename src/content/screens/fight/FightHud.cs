@@ -52,7 +52,8 @@ internal sealed record FightHud(Node Root, SideHud Player, SideHud Rival, Label 
         using var all = new SkiaSharp.SKPath();
         all.AddRect(SkiaSharp.SKRect.Create(0, 0, 8, 140));
         canvas.FillDown(all, Theme.Ink.WithAlpha(0.6f), Theme.Ink.WithAlpha(0.25f), Theme.Ink.WithAlpha(0));
-    });
+    })
+    { Smooth = true };
 
     private static Label ClockLabel(Node top, int startSeconds)
     {

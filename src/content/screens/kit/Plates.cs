@@ -87,7 +87,8 @@ public static class Plates
     {
         using var all = Box(0, 0, 128, 4);
         canvas.FillAcross(all, [.. new[] { 1, 0.95f, 0.8f, 0.5f, 0.18f, 0 }.Select(Color.White.WithAlpha)]);
-    });
+    })
+    { Smooth = true };
 
     private static SKPath Box(float x, float y, float width, float height)
     {

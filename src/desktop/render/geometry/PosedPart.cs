@@ -2,12 +2,13 @@ namespace Ostrana.Desktop;
 
 /// <summary>
 /// Bends a mesh part, projects it and picks the triangles that can be seen. A software renderer does each of these several
-/// times slower than this does, and the ink needs to know them anyway. One object serves all parts in turn.
+/// times slower than this does, and the ink needs to know them anyway. One object serves one part at a time; several
+/// can work side by side.
 /// </summary>
 internal sealed class PosedPart
 {
-    private readonly ShapeVertex[] bent = new ShapeVertex[Gl.MostVertices];
-    private readonly byte[] outside = new byte[Gl.MostVertices];
+    private ShapeVertex[] bent = [];
+    private byte[] outside = [];
     private ushort[] visible = [];
     private int visibleCount;
 
@@ -18,7 +19,10 @@ internal sealed class PosedPart
     /// <summary>In the world when bent, else in the mesh's own space.</summary>
     public ReadOnlySpan<ShapeVertex> Shape => IsBent ? bent.AsSpan(0, Part.Shape.Length) : Part.Shape;
 
-    public Vector4[] Clip { get; } = new Vector4[Gl.MostVertices];
+    public Vector4[] Clip { get; private set; } = [];
+
+    /// <summary>The ink traced along its contours, when it was traced with the part.</summary>
+    public List<StreamCorner> Lines { get; } = [];
 
     /// <summary>For each triangle, which of its sides is seen.</summary>
     public Side[] Sides { get; private set; } = [];
@@ -30,6 +34,8 @@ internal sealed class PosedPart
     {
         (Part, IsBent) = (part, !bones.IsEmpty);
         if (visible.Length < part.Indices.Length) (visible, Sides) = (new ushort[part.Indices.Length], new Side[part.Indices.Length / 3]);
+        if (Clip.Length < part.Shape.Length) (bent, outside, Clip) = (new ShapeVertex[part.Shape.Length], new byte[part.Shape.Length], new Vector4[part.Shape.Length]);
+        Lines.Clear();
         if (IsBent) Bend(bones);
         Project(toClip);
         PickTriangles(mirrored, bothSides);

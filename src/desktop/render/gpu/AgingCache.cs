@@ -31,6 +31,17 @@ internal sealed class AgingCache<TKey, TValue> : IDisposable where TKey : notnul
     /// </summary>
     public void Opened(int frames) => (openedAt, keepOldFrames) = (frame, frames);
 
+    /// <summary>Gives back at once what <paramref name="which"/> picks among the things that this frame did not use.</summary>
+    public void DropUnused(Func<TKey, TValue, bool> which)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed == frame || !which(key, entry.Value)) continue;
+            entry.Value.Dispose();
+            entries.Remove(key);
+        }
+    }
+
     public void EndFrame()
     {
         if (++frame % SweepEvery != 0) return;
