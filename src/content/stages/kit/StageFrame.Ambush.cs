@@ -84,24 +84,8 @@ public static partial class StageFrame
         return idol;
     }
 
-    /// <summary>A stone fire bowl that stands in the idol's way.</summary>
-    private static Node Brazier(Vector3 at)
-    {
-        var bowl = Shapes.Cylinder(0.2f, 1, 8).Paint(PitStone.Darker(0.25f)) + Shapes.Lathe(10, (0.15f, 1), (0.55f, 1.15f), (0.6f, 1.4f)).Paint(PitStone.Darker(0.1f));
-        var brazier = Scenery.Piece("brazier", bowl, Scenery.Middle, at);
-        brazier.Particles("fire", new ParticleSystem
-        {
-            Material = EffectKit.Bright(EffectPictures.Glow),
-            StartColor = Color.Hex(0xffa040),
-            Rate = 18,
-            Lifetime = (0.4f, 0.7f),
-            Size = (0.3f, 0.5f),
-            Speed = (0.3f, 0.6f),
-            Drift = new Vector3(0, 1.2f, 0),
-            ColorOverLife = EffectKit.FadeOut,
-        }, new Vector3(0, 1.4f, 0));
-        return brazier;
-    }
+    /// <summary>A stone fire bowl of the sanctum, taller than those beside the way up.</summary>
+    private static Node Brazier(Vector3 at) => Jungle.Brazier(at, PitStone, height: 1, layer: Scenery.Middle);
 
     /// <summary>The brazier knocked over: broken stone and embers.</summary>
     private static Node Rubble(Vector3 at)

@@ -227,11 +227,13 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
         return temple;
     }
 
-    /// <summary>A stone bowl of fire beside the way: it flickers and smokes.</summary>
-    private static Node Brazier(Vector3 at)
+    /// <summary>A stone bowl of fire beside the way: it flickers and smokes. The altar's sanctum sets taller ones of its own stone.</summary>
+    internal static Node Brazier(Vector3 at, Color? stone = null, float height = 0.9f, Material? layer = null)
     {
-        var bowl = Shapes.Cylinder(0.18f, 0.9f, 8).Paint(Stone.Darker(0.25f)) + Shapes.Lathe(10, (0.15f, 0.9f), (0.5f, 1.05f), (0.55f, 1.3f)).Paint(Stone.Darker(0.1f));
-        var brazier = Scenery.Piece("brazier", bowl, Scenery.Near, at);
+        var (rock, s) = (stone ?? Stone, height / 0.9f);
+        var bowl = Shapes.Cylinder(0.18f * s, height, 8).Paint(rock.Darker(0.25f))
+            + Shapes.Lathe(10, (0.15f * s, height), (0.5f * s, 1.05f * s), (0.55f * s, 1.3f * s)).Paint(rock.Darker(0.1f));
+        var brazier = Scenery.Piece("brazier", bowl, layer ?? Scenery.Near, at);
         brazier.Particles("fire", new ParticleSystem
         {
             Material = EffectKit.Bright(EffectPictures.Glow),
@@ -242,7 +244,7 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
             Speed = (0.3f, 0.6f),
             Drift = new Vector3(0, 1.2f, 0),
             ColorOverLife = EffectKit.FadeOut,
-        }, new Vector3(0, 1.3f, 0));
+        }, new Vector3(0, 1.3f * s, 0));
         return brazier;
     }
 
