@@ -81,7 +81,7 @@ public static class SpecialCatalogue
         /* 62 */ (("Jade Uppercut", "Gancho de jade"), Rising(UppercutReady, LeadUppercut, Limb.LeftHand, forward: 0.8f, up: 5)),
         /* 63 */ (("Obsidian Fall", "Caída de obsidiana"), Slam(HammerReady, Hammer, Limb.RightHand, up: 5)),
         /* 64 */ (("Corkscrew", "Sacacorchos"), Drive(CrossReady.Hips(-0.2f, 0.86f), Straight.Hips(0.5f, 0.78f), Limb.RightHand)),
-        /* 65 */ (("Pile Driver", "Martinete"), Drive(HookReady, BodyBlow, Limb.LeftHand, forward: 2.5f)),
+        /* 65 */ (("Pile Driver", "Martinete"), Drive(HookReady, BodyBlow, Limb.RightHand, forward: 2.5f)),
         /* 66 */ (("Overload", "Sobrecarga"), Shot(Casts.Charge, Casts.Burst, Limb.Hands)),
     ];
 
