@@ -4,8 +4,7 @@ namespace Ostrana.Content;
 /// The harbour city's rooftops at dusk, crossed from roof to roof. A first narrow gap on a quiet roof and a turret shown alone;
 /// a cradle that rises and sinks in a wide gap under a guard turret on a rail; a lift to a high roof; a crossfire and a second
 /// cradle under fire. After a rest, old boards laid over a gap are shown to give way under the feet, then a long bridge of them
-/// under a turret's fire; a lift to a high roof watched by a guard, and a rest; a cradle between two turrets and a plate that
-/// slides across a gap; and last the hardest run of all, a fast cradle, a guard, boards and a high roof, to the signal mast.
+/// under a turret's fire; a lift to a high roof watched by a guard, and a rest; a cradle, two turrets and a faster cradle; and last the hardest run of all, a fast cradle, a guard, boards and a high roof, to the signal mast.
 /// Each hard part stands behind a checkpoint; a fall into the street brings the fighter back to the last one.
 /// </summary>
 public static class Rooftops
@@ -31,7 +30,7 @@ public static class Rooftops
         (-14, 13, Top), (14.6f, 30, Top), (31.5f, 45.4f, Top), (48.6f, 62, Top), (63.6f, 73, Top),
         (75.5f, 92, High), (92, 105.4f, Top), (108.6f, 124, Top), (125.6f, 133, Top), (134.6f, 152, Top),
         (156, 170, Top), (171.6f, 186, Top), (194, 206, Top), (208.5f, 224, High), (224, 236, Top),
-        (239.2f, 252, Top), (256, 268, Top), (271.2f, 282, Top), (288, 300, Top), (302.5f, 316, High),
+        (239.2f, 252, Top), (255.2f, 268, Top), (271.2f, 282, Top), (288, 300, Top), (302.5f, 316, High),
         (316, 322.4f, Top), (324, 356, Top),
     ];
 
@@ -83,11 +82,11 @@ public static class Rooftops
         Lift(scene, 207.25f);
         scene.Add(TrapPieces.Turret(new Vector3(216, High + 0.45f, Z), patrol: 2));
 
-        // Combined: a cradle, a crossfire on the roof beyond it, and a plate that slides to and fro across the next gap.
+        // Combined: a cradle, a crossfire on the roof beyond it, and a faster cradle in the next gap.
         scene.Add(TrapPieces.Cradle(new Vector3(237.6f, Top - 0.11f, Z), drop: 2.2f));
         scene.Add(TrapPieces.Turret(new Vector3(241.5f, Gun, Z), facesLeft: false));
         scene.Add(TrapPieces.Turret(new Vector3(250, Gun, Z)));
-        scene.Add(TrapPieces.MovingPlatform(new Vector3(254, Top - 0.11f, Z), 2, reach: 1, speed: 0.3f));
+        scene.Add(TrapPieces.Cradle(new Vector3(253.6f, Top - 0.11f, Z), drop: 2.6f, speed: 1.1f));
 
         // The climax: a fast cradle, a guard on the roof beyond, boards over the next gap, a lift to a high roof under a
         // turret, and a last gap to jump before the mast.
