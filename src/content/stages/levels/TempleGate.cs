@@ -70,28 +70,31 @@ public static class TempleGate
     {
         var (width, random) = (to - from, new RandomSource(90 + seed));
         var stone = Color.Hex(0x6a6a5a);
-        var dark = Shapes.Box(width, 0.02f, 4.4f).Move(0, 0.012f, 0.9f).Paint(Color.Hex(0x0a0c08))
+        var dark = Shapes.Box(width, 0.01f, 4.4f).Move(0, 0.005f, 0.9f).Paint(Color.Hex(0x0a0c08))
             + Shapes.Box(width, 3, 0.1f).Move(0, -1.5f, 3.1f).Paint(Color.Hex(0x1a1c14));
         var lips = Shape.Many(2, i => Shapes.Box(0.25f, 0.08f, 4.4f, 0.02f).Move(((i * 2) - 1) * ((width / 2) - 0.12f), 0.03f, 0.9f)).Paint(stone);
         // The stakes stand in front of the way and behind it, where no plank hides them, and their tips rise out of the dark.
-        var places = Enumerable.Range(0, (int)(width * 3)).Select(i => (X: -(width / 2) + 0.2f + random.Range(0, width - 0.4f), Z: i % 2 == 0 ? random.Range(-1.1f, -0.1f) : random.Range(1.5f, 2.9f))).ToArray();
-        var stakes = Shape.Many(places.Length, i => Shapes.Cone(0.06f, 0.55f, 5).Move(places[i].X, -0.4f, places[i].Z));
-        var tips = Shape.Many(places.Length, i => Shapes.Cone(0.037f, 0.2f, 5).Move(places[i].X, 0.05f, places[i].Z));
-        var trench = Scenery.Piece("pit", dark + lips + stakes.Paint(Color.Hex(0x8a7a5a)), Scenery.Near, new Vector3((from + to) / 2, bottom, 0.7f));
+        var places = Enumerable.Range(0, (int)(width * 4)).Select(i => (X: -(width / 2) + 0.2f + random.Range(0, width - 0.4f), Z: i % 2 == 0 ? random.Range(-1.1f, -0.1f) : random.Range(1.5f, 2.9f))).ToArray();
+        var stakes = Shape.Many(places.Length, i => Shapes.Cone(0.1f, 0.75f, 6).Move(places[i].X, -0.45f, places[i].Z));
+        var tips = Shape.Many(places.Length, i => Shapes.Cone(0.05f, 0.22f, 6).Move(places[i].X, 0.08f, places[i].Z));
+        var trench = Scenery.Piece("pit", dark + lips + stakes.Paint(Color.Hex(0xb8a680)), Scenery.Near, new Vector3((from + to) / 2, bottom, 0.7f));
         trench.Adopt(Scenery.Piece("stained tips", tips.Paint(Color.Hex(0xb02a20)), Scenery.Near));
         return trench;
     }
 
+    /// <summary>How far what bridges a pit stands above the floor, so that the pit's dark mouth does not hide it.</summary>
+    private const float Proud = 0.02f;
+
     /// <summary>A slab of stone that rises and sinks in a pit 3.2 wide whose middle is at x, flush with the floor at the top.</summary>
     private static void Lift(Scene scene, float x, float speed) =>
-        scene.Add(TrapPieces.MovingPlatform(new Vector3(x, StagePlace.Floor - 0.11f - 1.1f, 0.7f), 2.8f, vertical: true, reach: 1.1f, speed: speed));
+        scene.Add(TrapPieces.MovingPlatform(new Vector3(x, StagePlace.Floor + Proud - 0.11f - 1.1f, 0.7f), 2.8f, vertical: true, reach: 1.1f, speed: speed));
 
     /// <summary>Planks two wide, laid edge to edge across a pit and flush with the floor, that give way a moment after they are trodden.</summary>
     private static void Planks(Scene scene, float from, float to)
     {
         var count = (int)MathF.Round((to - from) / 2);
         var width = (to - from) / count;
-        for (var i = 0; i < count; i++) scene.Add(TrapPieces.FallingPlatform(new Vector3(from + (width * (i + 0.5f)), StagePlace.Floor - 0.11f, 0.7f), width - 0.04f));
+        for (var i = 0; i < count; i++) scene.Add(TrapPieces.FallingPlatform(new Vector3(from + (width * (i + 0.5f)), StagePlace.Floor + Proud - 0.11f, 0.7f), width - 0.04f));
     }
 
     /// <summary>The stage's rhythm: show, test, rest; then harder.</summary>
