@@ -46,7 +46,6 @@ public static partial class CharacterSelect
     {
         var stages = root.Group("stages").Hidden();
         // Two rows at the left, four stages over two and the boss, clear of the confirm panel at the right.
-        stages.Text(("Choose a stage", "Elige una fase"), (-285, 215, 600, 50), 34, Theme.Display);
         var first = default(Button);
         for (var entry = 0; entry < Entries; entry++)
         {
