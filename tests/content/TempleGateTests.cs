@@ -12,7 +12,7 @@ public class TempleGateTests
         Assert.True(game.Within(240, () => healthBar.healthB.winLoseScreen.ActiveInScene), $"stopped at x {warrior.Twarrior.Node.X}");
         game.Up(Key.Right);
         Assert.True(warrior.Twarrior.Node.X > TempleGate.Goal - 1);
-        Assert.True(healthBar.healthB.saludDisminuir > 25, "the traps took too much of a walk through them");
+        Assert.True(healthBar.healthB.saludDisminuir > 25, $"the traps took too much of a walk through them: {healthBar.healthB.saludDisminuir}");
     }
 
     [Fact]
