@@ -17,8 +17,8 @@ internal sealed class GlassRing : Arena
     {
         ToSun = new Vector3(0.5f, 0.55f, 0.6f),
         Sun = new Color(1, 1, 1),
-        Shade = Color.Hex(0x8aa0e0),
-        Rim = new Color(0.7f, 0.95f, 1, 0.55f),
+        Shade = Color.Hex(0xa8bcee),
+        Rim = new Color(0.75f, 0.95f, 1, 0.7f),
         Fog = Color.Hex(0xc8e4ff, 0.8f),
         FogStart = 40,
         FogEnd = 300,

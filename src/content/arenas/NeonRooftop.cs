@@ -14,9 +14,9 @@ internal sealed class NeonRooftop : Arena
     protected override Lighting Light => new()
     {
         ToSun = new Vector3(0.3f, 0.6f, -0.7f),
-        Sun = Color.Hex(0x9aa6e8),
-        Shade = Color.Hex(0x3a3470),
-        Rim = new Color(1, 0.3f, 0.8f, 0.7f),
+        Sun = Color.Hex(0xb4bef0),
+        Shade = Color.Hex(0x5e5896),
+        Rim = new Color(1, 0.4f, 0.85f, 0.8f),
         Fog = Color.Hex(0x5a2a80, 0.9f),
         FogStart = 15,
         FogEnd = 150,

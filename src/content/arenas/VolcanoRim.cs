@@ -14,9 +14,9 @@ internal sealed class VolcanoRim : Arena
     protected override Lighting Light => new()
     {
         ToSun = new Vector3(0.1f, 0.4f, 0.9f),
-        Sun = Color.Hex(0xffb08a),
-        Shade = Color.Hex(0x5a3a5a),
-        Rim = new Color(1, 0.45f, 0.15f, 0.7f),
+        Sun = Color.Hex(0xffc4a4),
+        Shade = Color.Hex(0x8a6480),
+        Rim = new Color(1, 0.55f, 0.25f, 0.85f),
         Fog = Color.Hex(0xc04422),
         FogStart = 15,
         FogEnd = 250,

@@ -17,8 +17,8 @@ internal sealed class FrozenSummit : Arena
     {
         ToSun = new Vector3(0.3f, 0.7f, -0.6f),
         Sun = Color.Hex(0xd0e4ff),
-        Shade = Color.Hex(0x4a5a8a),
-        Rim = new Color(0.5f, 0.85f, 1, 0.7f),
+        Shade = Color.Hex(0x6a7cac),
+        Rim = new Color(0.55f, 0.88f, 1, 0.8f),
         Fog = Color.Hex(0x5a7098),
         FogStart = 18,
         FogEnd = 220,
