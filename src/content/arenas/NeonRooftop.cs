@@ -32,7 +32,7 @@ internal sealed class NeonRooftop : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("roof", 26, -12, 16, FloorPictures.Concrete("roof concrete", new SKColor(0x55, 0x58, 0x72), new SKColor(0x2e, 0x30, 0x44), new SKColor(0x2a, 0x24, 0x52), 4), 2.5f);
+        yield return Scenery.Ground("roof", 26, -12, 16, FloorPictures.Concrete("roof concrete", new SKColor(0x55, 0x58, 0x72), new SKColor(0x46, 0x48, 0x60), new SKColor(0x48, 0x44, 0x6e), 4), 4.5f);
         yield return Scenery.Piece("parapet", Shapes.Box(52, 0.9f, 0.5f, 0.05f).Move(0, 0.45f, 16).Paint(Concrete.Darker(0.15f))
             + Shapes.Box(52, 0.12f, 0.7f).Move(0, 0.95f, 16).Paint(Concrete), Scenery.Middle, new Vector3(0, Floor, 0));
         foreach (var (row, depth, count) in new[] { (0, 40f, 9), (1, 75f, 13), (2, 130f, 17) }) yield return Towers(row, depth, count);

@@ -32,7 +32,7 @@ internal sealed class VolcanoRim : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("basalt", 120, -12, 260, FloorPictures.Basalt("glowing basalt", new SKColor(0x34, 0x2a, 0x32), new SKColor(0xff, 0x7a, 0x2a), 5), 2.2f, Scenery.Middle with { Fogged = true });
+        yield return Scenery.Ground("basalt", 120, -12, 260, FloorPictures.Basalt("glowing basalt", new SKColor(0x3a, 0x2e, 0x36), new SKColor(0xd8, 0x5a, 0x22), 5), 3.6f, Scenery.Middle with { Fogged = true });
         yield return Scenery.Ridge("far cone", 190, 300, -6, Cone, Color.Hex(0x3a2028), Color.Hex(0x7a3028), columns: 160);
         yield return Scenery.Ridge("rim rocks", 70, 120, -4, Scenery.Range(4, 14, 8, 3), Color.Hex(0x2a2028), Color.Hex(0x4a2a2a));
         yield return LavaRiver();
