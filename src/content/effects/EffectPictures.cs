@@ -19,7 +19,7 @@ internal static class EffectPictures
     /// would darken what lies behind it into a ring. The soft fringe is left to an added halo.
     /// </summary>
     public static PaintedPicture Core { get; } = Square("energy core", canvas => Radial(canvas, new SKPoint(64, 64), 64,
-        [Grey(1, 1), Grey(0.95f, 1), Grey(0.72f, 0.95f), Grey(0.7f, 0.8f), Grey(0.7f, 0)], [0, 0.3f, 0.72f, 0.86f, 1]));
+        [Grey(1, 1), Grey(0.95f, 1), Grey(0.8f, 0.9f), Grey(0.78f, 0.4f), Grey(0.75f, 0)], [0, 0.3f, 0.6f, 0.82f, 1]));
 
     /// <summary>A glow with no white in it, for halos that must keep their colour.</summary>
     public static PaintedPicture Halo { get; } = Square("energy halo", canvas => Radial(canvas, new SKPoint(64, 64), 64,
