@@ -40,6 +40,23 @@ public sealed class FightLookTests
         Assert.Equal(shown, menu.maxScore!.Text);
     }
 
+    [Fact]
+    public void The_combo_s_plate_fades_out_with_the_points_written_on_it()
+    {
+        using var game = VersusSceneFixture.Open();
+        var meters = healthBar.healthB;
+        var plate = meters.comboPnl!.Find("plate")!.Require<Image>();
+        meters.ShowCombo(3, restart: true);
+        game.Wait(0.3f);
+        Assert.Equal(1, plate.Color.A);
+
+        meters.deshabilitarComBoPanel(90);
+        game.Wait(1.4f);
+
+        Assert.InRange(plate.Color.A, 0, 0.3f);
+        Assert.Equal(meters.comboPanel!.Color.A, plate.Color.A, 0.02f);
+    }
+
     /// <summary>The shadow's width across, its height and its opacity, as it would be drawn now.</summary>
     private static (float Width, float Y, float Alpha) Footprint(GroundShadow shadow)
     {
