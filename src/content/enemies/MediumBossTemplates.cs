@@ -36,6 +36,7 @@ public static class MediumBossTemplates
         root.Add(new NavAgent { Speed = kind.Body.Speed, Radius = 0.4f });
         root.Add(new AudioSource());
         LimbTrails.AddTo(root, kind.Body.Energy);
+        Effects.ContactShadow(root, kind.Size, kind.Size);
         var health = root.Add(new saludMediumBosses
         {
             salud = kind.Health,
