@@ -79,8 +79,8 @@ public static class EnemyMoves
     /// <summary>The big power's eight seconds of charge: arms flung wide, the whole body heaving and shaking.</summary>
     public static readonly Move Charge = Move.Cycle(Clips.KiCharge, 48, phase => Casts.Roar.Straining(phase, 48)).Feeling(Expression.Effort);
 
-    /// <summary>Locked with the fighter in the ambush's clash, both palms driving into him.</summary>
-    public static readonly Move Clash = Move.Cycle(Clips.Combination, 36, phase => Push.Straining(phase, 36, 0.8f)).Feeling(Expression.Effort);
+    /// <summary>Locked with the fighter in the ambush's clash, both palms driving down into his blows.</summary>
+    public static readonly Move Clash = Move.Cycle(Clips.Combination, 36, phase => Push.Arms(-12, 1, Grip.Palm, wide: -4).Straining(phase, 36, 0.8f)).Feeling(Expression.Effort);
 
     /// <summary>The clips of a walking foot soldier.</summary>
     public static EnemyClips Standard { get; } = new(Stance, Walk, Jab, Haymaker, Slam, Pain, Thrown, Down, Beaten, GetUp, Jump, Aim);
