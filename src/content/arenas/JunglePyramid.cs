@@ -30,7 +30,7 @@ internal sealed class JunglePyramid : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("court", 160, -12, 300, FloorPictures.MossyStone("jungle paving", new SKColor(0x84, 0x88, 0x72), new SKColor(0x6a, 0x7e, 0x58), new SKColor(0x6c, 0x6a, 0x56), 2), 3.6f);
+        yield return Scenery.Ground("court", 160, -12, 300, FloorPictures.MossyStone("jungle paving", new SKColor(0x84, 0x88, 0x72), new SKColor(0x6a, 0x7e, 0x58), new SKColor(0x6c, 0x6a, 0x56), 2, contrast: 0.6f), 3.6f);
         yield return Scenery.Ridge("far hills", 130, 300, -6, Scenery.Range(20, 46, 2, 1.7f), Color.Hex(0x52706a), Color.Hex(0x8aa49c));
         yield return Scenery.Ridge("canopy", 90, 170, -4, Scenery.Range(12, 22, 5, 4), Color.Hex(0x365a44), Color.Hex(0x5a7a66));
         yield return Pyramid(new Vector3(4, Floor, 46));
