@@ -39,7 +39,6 @@ internal sealed class Nahual : FighterCostume
     protected override Shape[] Pieces() =>
     [
         OnHead(Body.Head().Paint(Flesh), Locks(Raven, Hair.Cap(brow: 36, lift: 0.01f), Hair.Fringe(4, -35, 35, 6, -10)), PeltHood(), WhenAwake(Muzzle)),
-        WhenAwake(Ruff),
         Awake ? Pelt(Body.Torso(Anatomy.Hip, 1.9f)) : Body.Torso(Anatomy.Hip, 1.9f).Paint(Skin).Paint(Second, Region.Between(1.48f, 1.62f)),
         Lined(Body.Mantle(1.62f, 0.06f, points: 0.05f)),
         Both(Awake ? Pelt(Body.Arm()) : Body.Arm().Paint(Skin), Body.Hand().Paint(Flesh), Trim(Body.ArmBand(0.2f, 0.04f, 0.02f), Gold), Trim(Body.ArmBand(0.66f, 0.05f, 0.015f), Gold)),
@@ -51,13 +50,10 @@ internal sealed class Nahual : FighterCostume
     // The beast's snout over the mouth and nose, with its dark nose and the fangs below it.
     private Shape Muzzle()
     {
-        var snout = Shapes.Oval(0.075f, 0.05f, 0.07f, 10).Move(0.15f, 0.0f, 0).Paint(Main.Darker(Shades.Soft)) + Shapes.Oval(0.022f, 0.016f, 0.03f, 6).Move(0.222f, 0.02f, 0).Paint(Spot);
+        var snout = Shapes.Oval(0.075f, 0.05f, 0.075f, 10).Move(0.155f, 0.0f, 0).Paint(Pale) + Shapes.Oval(0.022f, 0.016f, 0.03f, 6).Move(0.222f, 0.02f, 0).Paint(Spot);
         var fangs = Both(Shapes.Cone(0.011f, 0.05f, 5).Turn(0, 0, 180).Move(0.2f, -0.035f, 0.03f)).Paint(Pale);
         return snout.Ink(0.8f) + fangs;
     }
-
-    // A ruff of fur standing up round the neck and over the shoulders.
-    private Shape Ruff() => Body.Mantle(1.62f, 0.07f, points: 0.07f).Inflate(0.03f).Paint(Main).Lined(Main.Darker(Shades.Dark));
 
     private Shape ToeClaws() => Body.On(Bone.LeftFoot, Shape.Spread(3, -0.03f, 0.03f, z => Shapes.Cone(0.01f, 0.04f, 4).Turn(0, 0, -80).Move(0.15f, -0.06f, z)).Paint(Pale));
 

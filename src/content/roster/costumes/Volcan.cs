@@ -13,7 +13,7 @@ internal sealed class Volcan : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Stone(Body.Head(), Vector3.UnitY, 3, 0.1f, 1), Crest()),
+        OnHead(Stone(Body.Head(), Vector3.UnitY, 5, 0.15f, 4), Crest()),
         Stone(Body.Torso(Anatomy.Waist), new Vector3(0.2f, 1, 0.3f), 8, 0.48f, 2),
         Sides(side => Stone(Body.Arm(), Down(Bone.LeftUpperArm), 6, 0.34f, 3 + side) + Stone(Body.Hand(), Down(Bone.LeftHand), 1, 0.06f, 5 + side)),
         Both(Rocks(Bone.LeftUpperArm, 0.06f, 4), Rocks(Bone.LeftForearm, -0.2f, 2)),
