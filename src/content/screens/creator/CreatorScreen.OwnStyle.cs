@@ -19,8 +19,7 @@ public static partial class CreatorScreen
     private static Catalogues OwnStyle(Node host, characterCreateManager creator)
     {
         var panel = host.Group("ownStyle").Hidden();
-        // It opens over the fighter panel, whose name, colours and styles must not show through.
-        panel.Image("backing", Plates.Flat(PanelWidth - 6, PanelHeight - 6), (0, 0, PanelWidth - 6, PanelHeight - 6), Theme.Ground);
+        Backing(panel, PanelWidth, PanelHeight);
         panel.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Amber).Blocks = true;
         var objects = new Node[15];
         objects[characterCreateManager.OwnStylePanel] = panel;
