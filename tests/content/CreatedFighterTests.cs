@@ -46,7 +46,7 @@ public sealed class CreatedFighterTests
     }
 
     [Fact]
-    public void In_a_fight_a_created_player_and_a_generated_rival_take_their_records_moves_and_the_claws_hurt()
+    public void In_a_fight_a_created_player_and_a_generated_rival_take_their_records_moves_and_faces_and_the_claws_hurt()
     {
         using var game = CatalogueFight.Versus(PersonajeId.Created, PersonajeId.Created, seed: 4, app =>
         {
@@ -54,6 +54,9 @@ public sealed class CreatedFighterTests
             (app.warrior1EditSelected, app.enemie1EditSelected) = (Record(combo: 13, moves: [22, 24, 49]), Record(combo: 12, moves: [31, 53, 56]));
         });
         var (player, rival) = (warrior.Twarrior, player2Manipulator.player2.warior);
+        var registry = instanciarObjects.extraWarriors;
+        Assert.Equal([registry.createdWarriorIcon, registry.randomIcon], estadoJuego.estJuego.mainImgsP.Select(image => image.Sprite));
+        Assert.NotSame(registry.randomIcon, registry.createdWarriorIcon);
         Assert.Equal((Clips.ComboClaw, "tCombo"), (player.hit1, rival.hit1));
         Assert.Equal((22, 31), (player.idSMov1, rival.idSMov1));
         var before = player2Manipulator.player2.saludDisminuir;
