@@ -1,12 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Ostrana.Desktop;
 
-/// <summary>A mesh laid out for drawing. It can be made on any thread, and lasts as long as its mesh.</summary>
+/// <summary>A mesh laid out for drawing. It can be made on any thread.</summary>
 internal sealed class PreparedMesh
 {
-    private static readonly ConditionalWeakTable<Mesh, Lazy<PreparedMesh>> Made = [];
-
     private PreparedMesh(MeshData data)
     {
         Parts = [.. Split(data).Where(part => part.Indices.Length > 0).Select(part => new MeshPart(part))];
@@ -22,7 +18,8 @@ internal sealed class PreparedMesh
     /// <summary>Half the size of its box.</summary>
     public Vector3 Extent { get; }
 
-    public static PreparedMesh Of(Mesh mesh) => Made.GetValue(mesh, static key => new(() => new PreparedMesh(key.Data))).Value;
+    /// <summary>Made anew: whoever asks keeps it, for as long as the mesh is on the graphics card or about to be.</summary>
+    public static PreparedMesh Of(Mesh mesh) => new(mesh.Made());
 
     private static IEnumerable<MeshData> Split(MeshData data) => data.Vertices.Length <= Gl.MostVertices ? [data]
         : data.Indices.Chunk(Gl.MostVertices).Select(indices =>
