@@ -145,7 +145,7 @@ internal sealed class GpuAssets : IDisposable
         var keys = coming.Pictures.Select(TextureKey.ForScene).Where(key => !textures.Holds(key)).ToHashSet();
         foreach (var stale in painted.Keys.Where(key => !keys.Contains(key))) Forget(stale);
         foreach (var stale in laidOut.Keys.Where(mesh => !coming.Meshes.Contains(mesh))) laidOut.TryRemove(stale, out _);
-        var jobs = Jobs(coming.Meshes.Where(mesh => !meshes.Holds(mesh)), keys);
+        Action[] jobs = [.. Jobs(coming.Meshes.Where(mesh => !meshes.Holds(mesh)), keys), .. coming.Combined.Select(mesh => (Action)(() => _ = mesh.Data))];
         var sparingTheGame = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         return Task.Run(() => Parallel.Invoke(sparingTheGame, jobs));
     }

@@ -35,10 +35,13 @@ internal readonly record struct ShapeVertex(Vector4 Position, Vector4 Normal);
 /// <summary>What never changes about a vertex.</summary>
 internal readonly record struct PaintVertex(Vector2 Uv, uint Color, uint TintAndGlow);
 
-/// <summary>A stretch of a mesh that is drawn in one call.</summary>
+/// <summary>What the ink takes from a vertex.</summary>
+internal readonly record struct InkVertex(Color Color, float Tint, float Glow, float Ink);
+
+/// <summary>A stretch of a mesh that is drawn in one call. It keeps none of the mesh's own data.</summary>
 internal sealed class MeshPart(MeshData data)
 {
-    public Vertex[] Vertices => data.Vertices;
+    public InkVertex[] Vertices { get; } = Array.ConvertAll(data.Vertices, vertex => new InkVertex(vertex.Color, vertex.Tint, vertex.Glow, vertex.Ink));
 
     public ShapeVertex[] Shape { get; } =
         Array.ConvertAll(data.Vertices, vertex => new ShapeVertex(new Vector4(vertex.Position, 1), new Vector4(vertex.Normal, 0)));
