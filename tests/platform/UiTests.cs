@@ -27,6 +27,21 @@ public class UiTests
     }
 
     [Fact]
+    public void Down_from_a_wide_button_goes_to_the_one_below_its_leading_edge()
+    {
+        using var game = Showing(screen =>
+        {
+            screen.Tile("wide", (0, 100, 400, 50), () => pressed.Add("wide"));
+            Button(screen, "left", -140, 0);
+            Button(screen, "right", 130, 0);
+        });
+
+        game.Tap(Key.Down, Key.Enter, Key.Right, Key.Enter, Key.Up, Key.Enter);
+
+        Assert.Equal(["left", "right", "wide"], pressed);
+    }
+
+    [Fact]
     public void A_click_needs_an_enabled_uncovered_button_and_must_end_on_it()
     {
         using var game = Showing(screen =>

@@ -94,7 +94,10 @@ public sealed partial class UiState
         {
             var offset = control.ScreenCenter - from.ScreenCenter;
             var ahead = Vector2.Dot(offset, way);
-            var aside = Math.Abs(Vector2.Dot(offset, side));
+
+            // From a wide control into a row of narrow ones, the one whose edge lines up with its edge is in line.
+            var edges = Math.Abs(Vector2.Dot(offset - ((control.Size - from.Size) / 2), side));
+            var aside = Math.Min(Math.Abs(Vector2.Dot(offset, side)), edges);
             var gap = Math.Max(0, aside - Vector2.Dot((from.Size + control.Size) / 2, side));
             var clearance = Vector2.Dot(Vector2.Min(from.Size, control.Size), Vector2.Abs(way)) / 2;
             var cost = ahead + (aside * 0.3f) + (gap * 4);
