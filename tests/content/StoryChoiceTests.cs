@@ -25,6 +25,52 @@ public class StoryChoiceTests
     }
 
     [Theory]
+    [InlineData("English", "Choose your fighter", "Choose a world", "Choose a stage")]
+    [InlineData("Español", "Elige a tu luchador", "Elige un mundo", "Elige una fase")]
+    public void The_header_names_each_choice_and_the_tiles_show_which_stages_are_won_open_and_locked(string language, string fighter, string world, string stage)
+    {
+        using var game = new Playtest();
+        game.Choose(language);
+        var app = estadoApp.estApp;
+        (app.tutorial, app.newFunctions, app.idModoDeJuego, app.ls2, app.ls3) = (true, true, GameMode.Stages, true, true);
+        game.Open(SceneNames.CharacterSelect);
+        var header = game.World.Scenes.All<PartnerTitle>().Single().Node.Require<Label>();
+        Assert.Equal(fighter, header.Text);
+        game.Choose("next");
+        Assert.Equal(world, header.Text);
+        game.Choose("world0");
+        game.Choose("next");
+        Assert.Equal(stage, header.Text);
+
+        // Won, won, open, then locked: a plate dimmed under its padlock, never a black box.
+        var tiles = Enumerable.Range(0, 4).Select(entry => game.World.Scenes.Find($"stage{entry.ToText()}")!.Require<ChoiceTileLook>()).ToList();
+        Assert.Equal([true, true, false, false], tiles.Select(tile => tile.Cleared!.ActiveInScene));
+        Assert.Equal([false, false, false, true], tiles.Select(tile => tile.Padlock.ActiveInScene));
+        Assert.All(tiles.Take(3), tile => Assert.Equal(Color.White, tile.Plate.Color));
+        Assert.NotEqual(Color.Black, tiles[3].Plate.Color);
+        Assert.NotEqual(Color.White, tiles[3].Plate.Color);
+
+        // The glow of the chosen stage frames its tile.
+        game.Choose("stage2");
+        var glow = multipleButton.mlButon.resplandores[0];
+        var tile = game.World.Scenes.Find("stage2")!;
+        Assert.Equal(tile.Require<Button>().ScreenCenter, glow.Require<Image>().ScreenCenter, new Vector2Near(2));
+        Assert.Equal(150 + 28, glow.Require<Image>().Size.X * glow.LocalScale.X, 1f);
+
+        game.Tap(Key.Escape);
+        Assert.Equal(world, header.Text);
+        game.Tap(Key.Escape);
+        Assert.Equal(fighter, header.Text);
+    }
+
+    private sealed class Vector2Near(float reach) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= reach;
+
+        public int GetHashCode(Vector2 value) => 0;
+    }
+
+    [Theory]
     [InlineData("stage1-3")]
     [InlineData(SceneNames.BossFightingStage)]
     public void A_retry_after_a_defeat_plays_the_same_stage_again(string scene)

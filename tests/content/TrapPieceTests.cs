@@ -74,7 +74,7 @@ public class TrapPieceTests
     }
 
     /// <summary>The application's objects, a floor, the fight's hub that the traps ask about the player, a walker and the pieces.</summary>
-    private static void Yard(Scene scene, params Node[] pieces)
+    internal static void Yard(Scene scene, params Node[] pieces)
     {
         AppObjects.Build(scene);
         var floor = scene.Add("floor", new Vector3(0, -0.75f, 0.7f));
@@ -91,7 +91,7 @@ public class TrapPieceTests
         foreach (var piece in pieces) scene.Add(piece);
     }
 
-    private static Node Walker(Playtest game) => game.World.Scenes.Find("walker")!;
+    internal static Node Walker(Playtest game) => game.World.Scenes.Find("walker")!;
 
     private static List<string> TrapProblems(Playtest game) =>
         [.. SceneCheck.Problems(game.World).Where(problem => problem.Contains(nameof(actionTraps)))];

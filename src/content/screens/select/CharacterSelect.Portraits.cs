@@ -66,7 +66,9 @@ public static partial class CharacterSelect
     }
 
     /// <summary>The glow that a chosen world or stage button would take; this screen's next button puts it out.</summary>
-    private static Node Glow(Node root) => root.Image("resplandor", Plates.Halo(TileSize, TileSize), (0, 0, TileSize + 28, TileSize + 28)).Node.Hidden();
+    private const float GlowReach = 28;
+
+    private static Node Glow(Node root) => root.Image("resplandor", Plates.Halo(TileSize, TileSize), (0, 0, TileSize + GlowReach, TileSize + GlowReach)).Node.Hidden();
 
     private static Node PartnerCaption(Node root)
     {

@@ -115,19 +115,26 @@ public sealed class FocusWhenShown : Component
 /// <summary>Turns the screen's title to the partner's choice while the partner is being picked.</summary>
 public sealed class PartnerTitle : Component
 {
-    private bool partner;
+    private int shown;
 
     public multipleButton Select = null!;
 
     public Phrase Partner { get; set; }
 
+    /// <summary>The header while the worlds show, and while a world's stages do.</summary>
+    public Phrase Worlds { get; set; }
+
+    public Phrase Stages { get; set; }
+
     protected override void OnFrameEnd()
     {
-        if (partner == (Select.idTagWar == 1)) return;
-        partner = !partner;
-        var label = Node.Require<Label>();
+        var animator = Select.animator;
+        var wanted = animator?.GetBool(Params.StageSelect) == true ? 3 : animator?.GetBool(Params.EnemieSelect) == true ? 2 : Select.idTagWar == 1 ? 1 : 0;
+        if (wanted == shown) return;
+        shown = wanted;
         var own = Node.Require<idioma>();
-        label.Text = estadoApp.estApp.idioma == 1 ? (partner ? Partner.Spanish : own.spanish) : partner ? Partner.English : own.english;
+        var phrase = wanted switch { 1 => Partner, 2 => Worlds, 3 => Stages, _ => (own.english, own.spanish) };
+        Node.Require<Label>().Text = estadoApp.estApp.idioma == 1 ? phrase.Spanish : phrase.English;
     }
 }
 

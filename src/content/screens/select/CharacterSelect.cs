@@ -43,7 +43,13 @@ public static partial class CharacterSelect
         CreatedBrowser(screen, set, chosen, select, created);
         root.Add(select);
         Framing(set, root, select);
-        header.Find("text")!.Add(new PartnerTitle { Select = select, Partner = ("Choose your partner", "Elige a tu compañero") });
+        header.Find("text")!.Add(new PartnerTitle
+        {
+            Select = select,
+            Partner = ("Choose your partner", "Elige a tu compañero"),
+            Worlds = ("Choose a world", "Elige un mundo"),
+            Stages = ("Choose a stage", "Elige una fase"),
+        });
         root.Add(new LastFighterStands { Select = select });
     }
 

@@ -4,16 +4,17 @@ namespace Ostrana.Content;
 public static partial class TrapPieces
 {
     /// <summary>An iron launcher that spots the player in front of it and fires spears for three seconds.</summary>
-    /// <param name="facesLeft">Fires towards −x.</param>
+    /// <param name="facesLeft">Fires towards −x. A shot flies towards −x from a trap that is not turned, so the piece is
+    /// made facing −x and turned to face +x.</param>
     public static Node SpearLauncher(Vector3 at, bool facesLeft = true, float sight = 5)
     {
-        var launcher = new Node("SpearLauncher") { LocalPosition = at, LocalRotation = Rotations.Yaw(facesLeft ? 180 : 0) };
-        var body = Shapes.Box(0.5f, 0.6f, 0.6f, 0.04f).Paint(Iron) + Shapes.Cylinder(0.12f, 0.4f, 10).Turn(0, 0, -90).Move(0.25f, 0.05f, 0).Paint(Iron.Lighter(0.1f))
+        var launcher = new Node("SpearLauncher") { LocalPosition = at, LocalRotation = facesLeft ? Quaternion.Identity : Rotations.Yaw(180) };
+        var body = Shapes.Box(0.5f, 0.6f, 0.6f, 0.04f).Paint(Iron) + Shapes.Cylinder(0.12f, 0.4f, 10).Turn(0, 0, 90).Move(-0.25f, 0.05f, 0).Paint(Iron.Lighter(0.1f))
             + Shapes.Box(0.52f, 0.08f, 0.62f).Move(0, 0.2f, 0).Paint(Danger);
         launcher.Adopt(Scenery.Piece("launcher", body, Scenery.Near));
-        launcher.Adopt(Scenery.Piece("eye", Shapes.Ball(0.06f, 8).Move(0.26f, 0.2f, 0).Paint(Glow), Scenery.Lamp));
-        launcher.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 1.6f, 1.6f), Center = new Vector3(sight / 2, 0.3f, 0) });
-        launcher.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 0.45f });
+        launcher.Adopt(Scenery.Piece("eye", Shapes.Ball(0.06f, 8).Move(-0.26f, 0.2f, 0).Paint(Glow), Scenery.Lamp));
+        launcher.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 1.6f, 1.6f), Center = new Vector3(-sight / 2, 0.3f, 0) });
+        launcher.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 1.5f });
         return launcher;
     }
 

@@ -66,33 +66,34 @@ public static partial class TrapPieces
     /// <summary>
     /// A gun on a swivel that spots the fighter in front of it. Its red lamp lights and its barrel rises the moment it does,
     /// half a second before the first bolt, and it fires for three seconds. With <paramref name="patrol"/> it runs to and
-    /// fro on a rail that far either side, always facing the way it goes, and stands still while it fires.
+    /// fro on a rail that far either side, always facing the way it goes, and stands still while it fires. Like every
+    /// shooter it is made facing −x, the way that the shots of a trap that is not turned fly.
     /// </summary>
     public static Node Turret(Vector3 at, bool facesLeft = true, float sight = 4, float patrol = 0)
     {
-        var turret = new Node("turret") { LocalPosition = at, LocalRotation = Rotations.Yaw(facesLeft ? 180 : 0) };
+        var turret = new Node("turret") { LocalPosition = at, LocalRotation = facesLeft ? Quaternion.Identity : Rotations.Yaw(180) };
         var stand = Shapes.Cylinder(0.3f, 0.25f, 12).Move(0, -0.32f, 0).Paint(Iron) + Shapes.Box(0.5f, 0.36f, 0.5f, 0.05f).Paint(Iron.Lighter(0.1f))
             + Shapes.Box(0.52f, 0.07f, 0.52f).Move(0, 0.1f, 0).Paint(Danger).Paint(Iron, Region.Stripes(-0.3f, 0.3f, 4));
         turret.Adopt(Scenery.Piece("swivel", stand, Scenery.Near));
         var eye = new Vector3(sight, 1.6f, 1.6f);
-        turret.Add(new BoxCollider { IsTrigger = true, Size = eye, Center = new Vector3(sight / 2, 0.3f, 0) });
+        turret.Add(new BoxCollider { IsTrigger = true, Size = eye, Center = new Vector3(-sight / 2, 0.3f, 0) });
         var shooter = turret.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 0.9f });
         if (patrol > 0)
         {
             (shooter.idAction, shooter.horizontal, shooter.velocidad, shooter.topeMin, shooter.topeMax) = (TrapMotion.Patrol, true, 0.4f, -patrol, patrol);
-            (shooter.euler, shooter.euler2) = facesLeft ? (180, 0) : (0, 180);
+            (shooter.euler, shooter.euler2) = (180, 0);
         }
 
         // The wind-up: the gun's head has an eye of the same reach, which plays the aiming clip for as long as the gun is busy.
         var head = turret.Child("head");
         var barrel = head.Child("barrel");
-        barrel.Adopt(Scenery.Piece("gun", Shapes.Cylinder(0.07f, 0.55f, 10).Turn(0, 0, -90).Move(0.45f, 0, 0).Paint(Iron.Lighter(0.2f)) + Shapes.Box(0.2f, 0.18f, 0.26f).Move(0.16f, 0, 0).Paint(Iron), Scenery.Near));
-        barrel.Adopt(Scenery.Piece("muzzle", Shapes.Ball(0.05f, 8).Move(0.72f, 0, 0).Paint(Glow), Scenery.Lamp));
-        var lamp = head.Child("warning lamp", new Vector3(-0.1f, 0.28f, 0));
+        barrel.Adopt(Scenery.Piece("gun", Shapes.Cylinder(0.07f, 0.55f, 10).Turn(0, 0, 90).Move(-0.45f, 0, 0).Paint(Iron.Lighter(0.2f)) + Shapes.Box(0.2f, 0.18f, 0.26f).Move(-0.16f, 0, 0).Paint(Iron), Scenery.Near));
+        barrel.Adopt(Scenery.Piece("muzzle", Shapes.Ball(0.05f, 8).Move(-0.72f, 0, 0).Paint(Glow), Scenery.Lamp));
+        var lamp = head.Child("warning lamp", new Vector3(0.1f, 0.28f, 0));
         lamp.Adopt(Scenery.Piece("lamp", Shapes.Ball(0.09f, 8).Paint(Danger.Lighter(0.3f)), Scenery.Lamp));
         lamp.Child("glow").Lit(Danger, 1.6f, 3);
         lamp.Active = false;
-        head.Add(new BoxCollider { IsTrigger = true, Size = eye, Center = new Vector3(sight / 2, 0.3f, 0) });
+        head.Add(new BoxCollider { IsTrigger = true, Size = eye, Center = new Vector3(-sight / 2, 0.3f, 0) });
         head.Add(new actionTraps { ataquer = true, idColision = TrapContact.None });
         head.Add(new Animator { Controller = TurretAim });
         return turret;
@@ -119,7 +120,7 @@ public static partial class TrapPieces
         var rest = states.State(new Clip("turret rest", 1, tracks => tracks.Hide("warning lamp").Angles("barrel", (0f, Vector3.Zero))));
         var aiming = states.State(new Clip("turret aim", 0.4f, tracks => tracks
             .Show("warning lamp", 0, 0.25f)
-            .Angles("barrel", (0f, Vector3.Zero), (0.15f, new Vector3(0, 0, 8)), (0.4f, new Vector3(0, 0, 6))))
+            .Angles("barrel", (0f, Vector3.Zero), (0.15f, new Vector3(0, 0, -8)), (0.4f, new Vector3(0, 0, -6))))
         { Loops = true });
         rest.To(aiming, When.On(Params.Atacar));
         aiming.To(rest, When.Off(Params.Atacar));

@@ -24,6 +24,7 @@ public static partial class TrapPieces
             idCollisionStay = TrapStay.GroundsAndAimsCamera,
         });
         (trap.topeMin, trap.topeMax) = (-reach, reach);
+
         return platform;
     }
 

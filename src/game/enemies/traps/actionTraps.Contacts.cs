@@ -34,6 +34,7 @@ public sealed partial class actionTraps
 
     protected override void OnCollisionEnter(Collision collision)
     {
+        NoteRider(collision);
         var byPlayer = collision.Tag == Tags.Player;
         switch (idColision)
         {
@@ -59,6 +60,7 @@ public sealed partial class actionTraps
 
     protected override void OnCollisionStay(Collision collision)
     {
+        NoteRider(collision);
         var counts = idCollisionStay switch
         {
             TrapStay.GroundsAndAimsCamera => true,

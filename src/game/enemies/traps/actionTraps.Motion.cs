@@ -36,6 +36,15 @@ public sealed partial class actionTraps
 
     protected override void OnFrame()
     {
+        var (before, shaking) = (Node.Position, idAction == TrapMotion.Shake);
+        Move();
+
+        // A plank's shake is a warning, not a ride.
+        CarryRiders(shaking ? Vector3.Zero : Node.Position - before);
+    }
+
+    private void Move()
+    {
         var slant = velocidadCondicionada;
         switch (idAction)
         {

@@ -135,9 +135,10 @@ public sealed partial class actionTraps : Component, IChecked
     {
         CancelAll();
         if (anguloNuevo == 0) flyBot = false;
+        // Called away, the robot gives the camera back. It leaves the fighter as he is: one on foot must not be held, and a
+        // ride that calls it away holds its rider itself.
         if (flyBot)
         {
-            Instance<warrior>.Current?.salud.muerto = true;
             ShiftCamera(0);
             activatObject?.Active = true;
         }
