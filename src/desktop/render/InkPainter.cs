@@ -89,7 +89,7 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
         Vector3 At(int corner) => posed.Shape[posed.Part.Indices[corner]].Position.AsVector3();
     }
 
-    private static uint InkColor(in Vertex vertex, in MeshItem item, in Shot shot, float distance)
+    private static uint InkColor(in InkVertex vertex, in MeshItem item, in Shot shot, float distance)
     {
         var surface = vertex.Color.ToVector() * Vector4.Lerp(Vector4.One, item.Color.ToVector(), vertex.Tint);
         var ink = item.Material.Shading == Shading.Cel
