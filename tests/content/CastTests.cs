@@ -61,6 +61,26 @@ public class CastTests
         }
     }
 
+    [Fact]
+    public void In_a_side_kick_the_robe_stays_down_over_the_standing_leg()
+    {
+        var model = Cast.All.Single(member => member.Name == "Cenit").Build(new Node("fighter"));
+        var skin = model.Normal.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Single();
+        var vertices = skin.Mesh!.Data.Vertices;
+        var rest = KickStretchTests.Posed(skin);
+        var (top, bottom) = (vertices.MaxBy(vertex => vertex.Position.Y), vertices.MinBy(vertex => vertex.Position.Y));
+        var scale = (rest[vertices.IndexOf(top)].Y - rest[vertices.IndexOf(bottom)].Y) / (top.Position.Y - bottom.Position.Y);
+
+        // The right leg kicks out to the side; the left stands.
+        (model.Figure[Bone.RightThigh].LocalRotation, model.Figure[Bone.RightShin].LocalRotation) = (Rotations.FromAngles(95, 0, 10), Rotations.FromAngles(0, 0, -5));
+        var kicked = KickStretchTests.Posed(skin);
+        var overStandingShin = vertices.Select((vertex, i) => (vertex.Position, Rise: (kicked[i].Y - rest[i].Y) / scale))
+            .Where(corner => corner.Position is { X: > 0.05f, Z: > 0.06f, Y: < 0.45f }).ToList();
+        Assert.NotEmpty(overStandingShin);
+        var highest = overStandingShin.MaxBy(corner => corner.Rise);
+        Assert.True(highest.Rise < 0.1f, $"the robe over the standing shin rises {highest.Rise:0.00} at {highest.Position}");
+    }
+
     private static IEnumerable<MeshData> Meshes(Node look) =>
         look.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Select(skin => skin.Mesh!.Data);
 

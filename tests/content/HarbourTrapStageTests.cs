@@ -28,7 +28,7 @@ public class HarbourTrapStageTests
         using var game = Opened(scene);
         Assert.Empty(SceneCheck.Problems(game.World));
         Assert.False(NextIsOpen(scene));
-        game.Bot(300);
+        game.Bot(StageFrame.ClockSeconds + 40);
         Assert.True(healthBar.healthB.winLoseScreen.ActiveInScene, $"stopped at x {warrior.Twarrior.Node.X}");
         Assert.True(warrior.Twarrior.Node.X > goal - 1, $"ended at x {warrior.Twarrior.Node.X} with health {healthBar.healthB.saludDisminuir}");
         Assert.True(healthBar.healthB.playTime > 0, "the clock ran out");

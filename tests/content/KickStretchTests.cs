@@ -34,7 +34,7 @@ public class KickStretchTests
     }
 
     /// <summary>Where the bones put each vertex now.</summary>
-    private static Vector3[] Posed(SkinnedMeshRenderer skin)
+    internal static Vector3[] Posed(SkinnedMeshRenderer skin)
     {
         var matrices = new List<Matrix4x4>();
         skin.AddPose(matrices);

@@ -70,10 +70,10 @@ public class PeakTrapStageTests
         game.Up(Key.Right);
         Assert.InRange(healthBar.healthB.playTime - clock, 28, 30);
 
-        // Held on the way up: the keys do nothing, and the robot that guarded the valley is called away.
+        // Held on the way up: the keys do nothing, and the robot that guarded the valley is called away; those of the crag wait.
         game.Until(() => player.Node.X > 56, 20);
         Assert.True(player.salud.muerto);
-        Assert.Null(game.World.Scenes.Roots.FirstOrDefault(root => root.Name == "flying robot" && root.Get<actionTraps>()!.flyBot && root.ActiveInScene));
+        Assert.Null(game.World.Scenes.Roots.FirstOrDefault(root => root.Name == "flying robot" && root.X < CableLift.Boarding && root.Get<actionTraps>()!.flyBot && root.ActiveInScene));
 
         game.Until(() => !player.salud.muerto, 30);
         game.Wait(2);

@@ -78,6 +78,9 @@ public class StoryRoadTests
             game.Choose("story");
             var road = new Road(game);
             for (var world = 0; world < 3; world++) road.PlayWorld(world);
+
+            // A volley waits 20 to 40 s of flight, so a boss beaten quickly in the air may never fire one; the road must see one.
+            Assert.True(road.BossesThatVolleyed > 0, "no boss on the road fired a volley");
             road.Ending(fighter: 0, won: 1);
             Assert.False(estadoApp.estApp.hardMode);
             return game;
@@ -96,6 +99,8 @@ public class StoryRoadTests
     /// <summary>One run of the story: the world and stage choice, each entry fought to a win, and what each boss showed.</summary>
     private sealed class Road(Playtest game)
     {
+        public int BossesThatVolleyed { get; private set; }
+
         public void PlayWorld(int world)
         {
             for (var entry = 0; entry < 7; entry++)
@@ -202,6 +207,7 @@ public class StoryRoadTests
             }
 
             Assert.True(seen.All || !showsAll, $"world {world + 1}'s boss did not show all it has: {seen}");
+            if (seen.Volleyed) BossesThatVolleyed++;
         }
 
         private void Continue()
@@ -226,8 +232,9 @@ public class StoryRoadTests
     }
 
     /// <summary>
-    /// What a boss has been seen to do in its fight: each rung of its ladder and what the rungs bring, flight, volleys, a
-    /// special and the beam made ready to answer the player's. Whether the beam also fires before the end is up to its timer.
+    /// What a boss has been seen to do in its fight: each rung of its ladder and what the rungs bring, flight, a special and
+    /// the beam made ready to answer the player's. Whether the beam also fires before the end is up to its timer, and whether
+    /// it fires a volley up to its flight's.
     /// </summary>
     private sealed class BossSeen(saludBoss boss)
     {
@@ -236,7 +243,9 @@ public class StoryRoadTests
 
         public saludBoss Boss => boss;
 
-        public bool All => phases.SetEquals(Enumerable.Range(0, 7)) && flew && volleyed && special && beamReady && boss.muerto;
+        public bool All => phases.SetEquals(Enumerable.Range(0, 7)) && flew && special && beamReady && boss.muerto;
+
+        public bool Volleyed => volleyed;
 
         public void Look()
         {

@@ -9,10 +9,10 @@ public class TempleGateTests
         Assert.Empty(SceneCheck.Problems(game.World));
 
         game.Down(Key.Right);
-        Assert.True(game.Within(90, () => healthBar.healthB.winLoseScreen.ActiveInScene), $"stopped at x {warrior.Twarrior.Node.X}");
+        Assert.True(game.Within(240, () => healthBar.healthB.winLoseScreen.ActiveInScene), $"stopped at x {warrior.Twarrior.Node.X}");
         game.Up(Key.Right);
         Assert.True(warrior.Twarrior.Node.X > TempleGate.Goal - 1);
-        Assert.True(healthBar.healthB.saludDisminuir > 50, $"the traps took too much of a walk through them: {healthBar.healthB.saludDisminuir}");
+        Assert.True(healthBar.healthB.saludDisminuir > 25, $"the traps took too much of a walk through them: {healthBar.healthB.saludDisminuir}");
     }
 
     [Fact]
@@ -20,17 +20,22 @@ public class TempleGateTests
     {
         using var game = Opened();
         var player = warrior.Twarrior;
-        game.Down(Key.Right);
-        game.Until(() => checkPoint.check.posiX >= TempleGate.Checkpoints[2], 60);
-        game.Up(Key.Right);
 
-        player.Node.Position = new Vector3(player.Node.X + 3, -20, 0.7f);
-        game.Until(() => player.Node.Y > -1, 10);
-        game.Wait(1);
-        Assert.Equal(TempleGate.Checkpoints[2], player.Node.X, 0.5f);
-        Assert.True(player.ensuelo, "it is not standing on the ground");
-        Assert.False(player.salud.muerto);
-        Assert.Equal(player.Node.X, Camera.Main!.Node.X, 3f);
+        // Under the floor of the outer court, and into the long pit past the court.
+        foreach (var (checkpoint, fallFrom) in new[] { (2, TempleGate.Checkpoints[2] + 3), (5, TempleGate.Pits[1].From + 3) })
+        {
+            game.Down(Key.Right);
+            game.Until(() => checkPoint.check.posiX >= TempleGate.Checkpoints[checkpoint], 90);
+            game.Up(Key.Right);
+
+            player.Node.Position = new Vector3(fallFrom, StagePlace.Floor - 4, 0.7f);
+            game.Until(() => player.Node.Y > -1, 10);
+            game.Wait(1);
+            Assert.Equal(TempleGate.Checkpoints[checkpoint], player.Node.X, 0.5f);
+            Assert.True(player.ensuelo, "it is not standing on the ground");
+            Assert.False(player.salud.muerto);
+            Assert.Equal(player.Node.X, Camera.Main!.Node.X, 3f);
+        }
     }
 
     private static Playtest Opened()

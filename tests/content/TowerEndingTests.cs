@@ -18,8 +18,10 @@ public class TowerEndingTests
         Assert.Equal([2], ShownEndings(screen));
         Assert.Contains("congratulations!", game.Texts());
         Assert.Contains("2:31", game.Texts());
+        Assert.Equal((Music.Win, true), (screen.audioS!.Clip, screen.audioS.IsPlaying));
 
         game.Until(() => game.CanClick("continue") && Card(game, 2).Color == Color.White, 10);
+        Assert.Equal((Music.Triumph, true, true), (screen.audioS.Clip, screen.audioS.Loop, screen.audioS.IsPlaying));
         Assert.Contains("You have finished the normal tower. You are a \n''true warrior''", game.Texts());
         AssertShownFit(game);
         Assert.False(game.CanClick("back") || app.Owns(11));
@@ -39,6 +41,7 @@ public class TowerEndingTests
         game.Wait(0.5f);
         Assert.False(arcadeCongratulations.arcadeCongra!.finalScreen);
         Assert.Contains(arcadeCongratulations.GalleryTitle, game.Texts());
+        Assert.Equal((Music.Lounge, true), (arcadeCongratulations.arcadeCongra!.audioS!.Clip, arcadeCongratulations.arcadeCongra.audioS.IsPlaying));
         Assert.Equal(Color.White, Card(game, 2).Color);
         Assert.NotEqual(Color.White, Card(game, 0).Color);
         Assert.DoesNotContain("2:31", game.Texts());

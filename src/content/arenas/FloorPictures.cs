@@ -7,8 +7,8 @@ internal static class FloorPictures
 {
     private const float Size = 512;
 
-    /// <summary>Flagstones in running bond, each of its own shade, with worn edges.</summary>
-    public static PaintedPicture Flagstones(string name, SKColor stone, SKColor mortar, int seed) => Tile(name, canvas =>
+    /// <summary>Flagstones in running bond, each of its own shade, with worn edges; <paramref name="contrast"/> scales how much they differ.</summary>
+    public static PaintedPicture Flagstones(string name, SKColor stone, SKColor mortar, int seed, float contrast = 1) => Tile(name, canvas =>
     {
         canvas.Clear(mortar);
         var random = new RandomSource(seed);
@@ -19,9 +19,9 @@ internal static class FloorPictures
             for (var column = -1; column < 4; column++)
             {
                 var rect = SKRect.Create(offset + (column * 128) + 5, (row * 128) + 5, 118, 118);
-                paint.Color = Shade(stone, random.Range(-0.09f, 0.07f));
+                paint.Color = Shade(stone, random.Range(-0.09f, 0.07f) * contrast);
                 canvas.DrawRoundRect(rect, 10, 10, paint);
-                paint.Color = Shade(stone, 0.1f).WithAlpha(70);
+                paint.Color = Shade(stone, 0.1f).WithAlpha((byte)(70 * contrast));
                 canvas.DrawRoundRect(SKRect.Create(rect.Left + 6, rect.Top + 5, rect.Width - 16, 10), 5, 5, paint);
                 Speckle(canvas, random, rect, Shade(stone, -0.2f), 14);
             }
@@ -104,15 +104,15 @@ internal static class FloorPictures
         }
     });
 
-    /// <summary>Old paving half swallowed by moss and mud, dark with rain.</summary>
-    public static PaintedPicture MossyStone(string name, SKColor stone, SKColor moss, SKColor mud, int seed) => Tile(name, canvas =>
+    /// <summary>Old paving half swallowed by moss and mud, dark with rain; <paramref name="contrast"/> scales how much the stones differ.</summary>
+    public static PaintedPicture MossyStone(string name, SKColor stone, SKColor moss, SKColor mud, int seed, float contrast = 1) => Tile(name, canvas =>
     {
         canvas.Clear(mud);
         var random = new RandomSource(seed);
         using var paint = new SKPaint { IsAntialias = true };
         for (var i = 0; i < 14; i++)
         {
-            paint.Color = Shade(stone, random.Range(-0.12f, 0.06f));
+            paint.Color = Shade(stone, random.Range(-0.12f, 0.06f) * contrast);
             var rect = SKRect.Create(random.Range(-40, 470), random.Range(-40, 470), random.Range(90, 150), random.Range(70, 120));
             canvas.DrawRoundRect(rect, 18, 18, paint);
             Wrap(rect, r => canvas.DrawRoundRect(r, 18, 18, paint));
@@ -120,7 +120,7 @@ internal static class FloorPictures
 
         for (var i = 0; i < 18; i++)
         {
-            paint.Color = Shade(moss, random.Range(-0.15f, 0.1f)).WithAlpha(150);
+            paint.Color = Shade(moss, random.Range(-0.15f, 0.1f) * contrast).WithAlpha((byte)(150 * contrast));
             canvas.DrawCircle(random.Range(0, Size), random.Range(0, Size), random.Range(8, 30), paint);
         }
     });

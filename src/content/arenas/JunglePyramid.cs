@@ -14,9 +14,9 @@ internal sealed class JunglePyramid : Arena
     protected override Lighting Light => new()
     {
         ToSun = new Vector3(-0.2f, 0.9f, -0.3f),
-        Sun = Color.Hex(0xc8dcc8),
-        Shade = Color.Hex(0x56707a),
-        Rim = new Color(0.8f, 1, 0.85f, 0.3f),
+        Sun = Color.Hex(0xe0ecdc),
+        Shade = Color.Hex(0x7c96a0),
+        Rim = new Color(0.8f, 1, 0.85f, 0.5f),
         Fog = Color.Hex(0xb0c4bc),
         FogStart = 8,
         FogEnd = 160,
@@ -30,7 +30,7 @@ internal sealed class JunglePyramid : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("court", 160, -12, 300, FloorPictures.MossyStone("jungle paving", new SKColor(0x84, 0x88, 0x72), new SKColor(0x4a, 0x76, 0x3a), new SKColor(0x4a, 0x3e, 0x30), 2), 1.8f);
+        yield return Scenery.Ground("court", 160, -12, 300, FloorPictures.MossyStone("jungle paving", new SKColor(0x84, 0x88, 0x72), new SKColor(0x6a, 0x7e, 0x58), new SKColor(0x6c, 0x6a, 0x56), 2, contrast: 0.6f), 3.6f);
         yield return Scenery.Ridge("far hills", 130, 300, -6, Scenery.Range(20, 46, 2, 1.7f), Color.Hex(0x52706a), Color.Hex(0x8aa49c));
         yield return Scenery.Ridge("canopy", 90, 170, -4, Scenery.Range(12, 22, 5, 4), Color.Hex(0x365a44), Color.Hex(0x5a7a66));
         yield return Pyramid(new Vector3(4, Floor, 46));

@@ -14,9 +14,9 @@ internal sealed class NeonRooftop : Arena
     protected override Lighting Light => new()
     {
         ToSun = new Vector3(0.3f, 0.6f, -0.7f),
-        Sun = Color.Hex(0x9aa6e8),
-        Shade = Color.Hex(0x3a3470),
-        Rim = new Color(1, 0.3f, 0.8f, 0.7f),
+        Sun = Color.Hex(0xb4bef0),
+        Shade = Color.Hex(0x5e5896),
+        Rim = new Color(1, 0.4f, 0.85f, 0.8f),
         Fog = Color.Hex(0x5a2a80, 0.9f),
         FogStart = 15,
         FogEnd = 150,
@@ -32,7 +32,7 @@ internal sealed class NeonRooftop : Arena
 
     protected override IEnumerable<Node> Pieces()
     {
-        yield return Scenery.Ground("roof", 26, -12, 16, FloorPictures.Concrete("roof concrete", new SKColor(0x55, 0x58, 0x72), new SKColor(0x2e, 0x30, 0x44), new SKColor(0x2a, 0x24, 0x52), 4), 2.5f);
+        yield return Scenery.Ground("roof", 26, -12, 16, FloorPictures.Concrete("roof concrete", new SKColor(0x55, 0x58, 0x72), new SKColor(0x46, 0x48, 0x60), new SKColor(0x48, 0x44, 0x6e), 4), 4.5f);
         yield return Scenery.Piece("parapet", Shapes.Box(52, 0.9f, 0.5f, 0.05f).Move(0, 0.45f, 16).Paint(Concrete.Darker(0.15f))
             + Shapes.Box(52, 0.12f, 0.7f).Move(0, 0.95f, 16).Paint(Concrete), Scenery.Middle, new Vector3(0, Floor, 0));
         foreach (var (row, depth, count) in new[] { (0, 40f, 9), (1, 75f, 13), (2, 130f, 17) }) yield return Towers(row, depth, count);
@@ -40,6 +40,11 @@ internal sealed class NeonRooftop : Arena
         yield return Sign("sign", new Vector3(9, 4.6f, 24), Pink, 6, 2.2f);
         yield return Sign("sign 2", new Vector3(-22, 9, 44), Cyan, 4, 7);
         yield return Mast(new Vector3(15, Floor, 13));
+        foreach (var (x, z, turn) in new[] { (-9.5f, 6.5f, 10f), (10f, 7f, -15f) }) yield return Cooler(new Vector3(x, Floor, z), turn);
+        yield return Pipes(new Vector3(0, Floor, 10.5f));
+        yield return Dish(new Vector3(-3.5f, Floor, 14));
+        yield return NextRoof(new Vector3(-2, Floor - 4, 30));
+        yield return Scenery.Turning(Airship(new Vector3(-30, 26, 90)), Vector3.UnitY, 3);
         foreach (var x in new[] { -7f, 5.5f }) yield return Scenery.Piece("vent", Shapes.Box(1.6f, 1.1f, 1.2f, 0.05f).Move(0, 0.55f, 0).Paint(Metal) + Shapes.Cylinder(0.45f, 0.2f, 12).Move(0, 1.1f, 0).Paint(Metal.Darker(0.2f)), Scenery.Near, new Vector3(x, Floor, 8.5f));
         yield return Scenery.Weather("steam", new Vector3(-7, 1.5f, 8.5f), new Vector3(0.4f, 0.2f, 0.4f), new ParticleSystem
         {
@@ -88,6 +93,65 @@ internal sealed class NeonRooftop : Arena
         }
     })
     { Name = $"windows {row}", Repeats = true };
+
+    /// <summary>A boxy cooling unit with a fan grille that turns: a near prop at the side of the fight.</summary>
+    private static Node Cooler(Vector3 at, float turn)
+    {
+        var body = Shapes.Box(2.2f, 1.5f, 1.6f, 0.06f).Move(0, 0.75f, 0).Paint(Metal.Lighter(0.12f))
+            + Shapes.Box(2.3f, 0.12f, 1.7f).Move(0, 1.52f, 0).Paint(Metal.Darker(0.1f))
+            + Shape.Many(5, i => Shapes.Box(0.05f, 1.1f, 1.62f).Move(-0.9f + (i * 0.2f), 0.75f, 0)).Paint(Metal.Darker(0.25f));
+        var cooler = Scenery.Piece("cooler", body, Scenery.Near, at);
+        cooler.LocalRotation = Rotations.Yaw(turn);
+        var fan = Shape.Many(4, i => Shapes.Box(0.12f, 0.02f, 0.55f).Turn(0, i * 45, 0)).Paint(Metal.Darker(0.35f)) + Shapes.Hoop(0.48f, 0.04f, 14, 4).Paint(Metal);
+        cooler.Adopt(Scenery.Turning(Scenery.Piece("fan", fan, Scenery.Near, new Vector3(0.45f, 1.6f, 0)), Vector3.UnitY, 240));
+        return cooler;
+    }
+
+    /// <summary>Pipes that run along the roof behind the fight, with a lamp on a bracket.</summary>
+    private static Node Pipes(Vector3 at)
+    {
+        var runs = Shape.Many(3, i => Shapes.Cylinder(0.14f + (i * 0.05f), 20, 8).Turn(0, 0, 90).Move(10, 0.3f + (i * 0.38f), i * 0.4f)).Paint(Color.Hex(0x5a5a78))
+            + Shape.Many(6, i => Shapes.Box(0.25f, 1.4f, 1.2f).Move(-8 + (i * 3.2f), 0.6f, 0.4f)).Paint(Metal.Darker(0.2f));
+        var pipes = Scenery.Piece("pipes", runs, Scenery.Middle, at);
+        pipes.Adopt(Scenery.Piece("lamp", Shapes.Box(0.5f, 0.22f, 0.22f).Paint(Amber), Scenery.Lamp, new Vector3(4, 1.6f, 0)));
+        pipes.Child("lamp light", new Vector3(4, 1.4f, -0.6f)).Add(new PointLight { Color = Amber, Intensity = 1, Range = 5 });
+        return pipes;
+    }
+
+    /// <summary>A satellite dish on a short mast, turned to the sky.</summary>
+    private static Node Dish(Vector3 at)
+    {
+        var bowl = Shapes.Lathe(14, (0, 0), (0.7f, 0.12f), (1.3f, 0.45f), (1.35f, 0.5f)).Turn(-55, 0, 0).Move(0, 2.2f, 0).Paint(Color.Hex(0x8a8ea8));
+        var mast = Shapes.Cylinder(0.1f, 2.2f, 6).Paint(Metal) + Shapes.Box(1.2f, 0.2f, 1.2f).Paint(Metal.Darker(0.2f));
+        return Scenery.Piece("dish", bowl + mast, Scenery.Near, at);
+    }
+
+    /// <summary>The lower roof of the next building: a helipad ringed with lamps, and a stair hut with a lit door.</summary>
+    private static Node NextRoof(Vector3 at)
+    {
+        var slab = Shapes.Box(30, 4, 14).Move(0, 2, 0).Paint(Concrete.Darker(0.25f));
+        var hut = Shapes.Box(3.5f, 3, 3).Move(9, 5.5f, 2).Paint(Concrete.Darker(0.1f));
+        var roof = Scenery.Piece("next roof", slab + hut, Scenery.Middle, at);
+        var lamps = Shape.Many(12, i =>
+        {
+            var heading = Shapes.Heading(i * 30);
+            return Shapes.Ball(0.16f, 6).Move(heading.X * 4.5f, 4.1f, heading.Z * 4.5f);
+        }).Paint(Cyan) + Shapes.Box(1.2f, 1.9f, 0.05f).Move(9, 5, 0.45f).Paint(Amber);
+        roof.Adopt(Scenery.Piece("pad lamps", lamps, Scenery.Lamp));
+        return roof;
+    }
+
+    /// <summary>An airship that drifts round the city, its belly lit by a screen.</summary>
+    private static Node Airship(Vector3 at)
+    {
+        var pivot = new Node("airship pivot") { LocalPosition = at };
+        var hull = Shapes.Oval(7, 2, 2, 12).Paint(Color.Hex(0x2a2848)) + Shapes.Box(2.5f, 0.8f, 1).Move(0, -2, 0).Paint(Metal)
+            + Shape.Many(3, i => Shapes.Box(0.1f, 1.6f, 1.4f).Move(6.2f, 0, 0).Turn(i * 60, 0, 0)).Paint(Metal.Darker(0.2f));
+        var ship = Scenery.Piece("airship", hull, Scenery.Middle, new Vector3(40, 0, 0));
+        ship.Adopt(Scenery.Piece("screen", Shapes.Box(6, 1.1f, 0.05f).Move(0, -0.4f, -2.02f).Paint(Pink), Scenery.Lamp));
+        pivot.Adopt(ship);
+        return pivot;
+    }
 
     private static Node WaterTank(Vector3 at)
     {

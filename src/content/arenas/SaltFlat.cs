@@ -15,8 +15,8 @@ internal sealed class SaltFlat : Arena
     {
         ToSun = new Vector3(0.2f, 0.22f, 0.95f),
         Sun = new Color(1, 0.8f, 0.62f),
-        Shade = Color.Hex(0x7a6aa8),
-        Rim = new Color(1, 0.62f, 0.4f, 0.6f),
+        Shade = Color.Hex(0xa696c8),
+        Rim = new Color(1, 0.7f, 0.5f, 0.8f),
         Fog = Color.Hex(0xffb070),
         FogStart = 20,
         FogEnd = 300,

@@ -15,8 +15,8 @@ internal sealed class TempleCourt : Arena
     {
         ToSun = new Vector3(-0.35f, 0.85f, -0.4f),
         Sun = new Color(1, 0.97f, 0.9f),
-        Shade = Color.Hex(0x8c88b8),
-        Rim = new Color(1, 0.95f, 0.8f, 0.35f),
+        Shade = Color.Hex(0xa8a4cc),
+        Rim = new Color(1, 0.95f, 0.8f, 0.55f),
         Fog = Color.Hex(0xd8eaf6),
         FogStart = 20,
         FogEnd = 330,
@@ -32,7 +32,7 @@ internal sealed class TempleCourt : Arena
     protected override IEnumerable<Node> Pieces()
     {
         yield return Scenery.Ground("lawn", 300, 62, 400, FloorPictures.MossyStone("temple lawn", new SKColor(0x7d, 0x9a, 0x62), new SKColor(0x6a, 0x8f, 0x52), new SKColor(0x74, 0x94, 0x5a), 8), 6);
-        yield return Scenery.Ground("floor", 40, -12, 62, FloorPictures.Flagstones("temple flagstones", new SKColor(0xc4, 0xb8, 0xa2), new SKColor(0x8a, 0x7e, 0x6e), 3), 1.6f);
+        yield return Scenery.Ground("floor", 40, -12, 62, FloorPictures.Flagstones("temple flagstones", new SKColor(0xc4, 0xb8, 0xa2), new SKColor(0xb4, 0xa8, 0x94), 3, contrast: 0.45f), 3.2f);
         yield return Scenery.Ridge("far peaks", 150, 260, -6, Scenery.Range(30, 80, 4, 1.3f), Color.Hex(0x6f87ad), Color.Hex(0x9fb4d0));
         yield return Scenery.Ridge("near hills", 95, 170, -4, Scenery.Range(6, 22, 9), Color.Hex(0x5f8a6e), Color.Hex(0x88a98a));
         yield return Steps();

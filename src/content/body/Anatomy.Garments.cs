@@ -19,9 +19,10 @@ public sealed partial class Anatomy
 
     /// <summary>
     /// Cloth that hangs from the waist and follows the thighs: a skirt, the tails of a coat, an apron. It runs between two angles,
-    /// counted from the front towards the left, and <paramref name="points"/> cuts its hem into teeth of that depth.
+    /// counted from the front towards the left, and <paramref name="points"/> cuts its hem into teeth of that depth. A panel that is
+    /// <paramref name="parted"/> from the rest follows its own leg alone, so that it stays down over the standing leg in a kick.
     /// </summary>
-    public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0)
+    public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0, bool parted = false)
     {
         const int Rows = 5;
         var columns = 2 * Math.Max(2, (int)((to - from) / (Physique.Light ? 50 : 36)));
@@ -33,7 +34,7 @@ public sealed partial class Anatomy
             var down = 1 - (row / (Rows - 1f));
             var y = float.Lerp(Hip, hem + (row == 0 ? points * (1 - ridge) : 0), down);
             return trunk.Point(hips with { Y = y }, angle, gap + 0.008f + (down * (flare + (0.022f * ridge))));
-        }).Skin(SkirtWeights);
+        }).Skin(parted ? PanelWeights : SkirtWeights);
     }
 
     /// <summary>
@@ -117,6 +118,19 @@ public sealed partial class Anatomy
         // Lower down, each side goes more with both legs than with its own, so that one leg raised or trailing opens no long tear.
         var own = Weights.Ease(Weights.Of(Bone.RightThigh), Weights.Of(Bone.LeftThigh), -0.12f, 0.12f, point.Z);
         var thighs = Weights.Mix(own, Weights.Mix(Weights.Of(Bone.RightThigh), Weights.Of(Bone.LeftThigh), 0.5f), 0.6f * Numbers.Progress(0.95f, 0.45f, point.Y));
+        return Hung(point, thighs);
+    }
+
+    // A parted panel goes with its own leg as a wide trouser leg would, with the shin below the knee.
+    private static SkinWeights PanelWeights(Vector3 point)
+    {
+        var (thigh, shin) = point.Z >= 0 ? (Bone.LeftThigh, Bone.LeftShin) : (Bone.RightThigh, Bone.RightShin);
+        return Hung(point, Weights.Mix(Weights.Of(thigh), Weights.Of(shin), 0.8f * Numbers.Progress(Knee + 0.06f, Knee - 0.14f, point.Y)));
+    }
+
+    // Cloth from the waist goes with the trunk at the top and more and more with the thighs below, the front more than the back.
+    private static SkinWeights Hung(Vector3 point, SkinWeights thighs)
+    {
         var follow = Numbers.Lerp(0.6f, 0.92f, Numbers.Progress(-0.2f, 0.1f, point.X)) * Numbers.Progress(1.22f, 0.95f, point.Y);
         return Weights.Mix(TrunkWeights(point with { Y = Math.Max(point.Y, 1.19f) }), thighs, follow);
     }

@@ -27,6 +27,21 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
         return spine.At(down) + new Vector3(wrap, row == 0 ? (0.06f * across * across) - (points * ridge) : 0, across * half);
     });
 
+    /// <summary>
+    /// A cloak along a spine: it wraps the shoulders at the top and falls in rounded folds, deeper towards the hem, to a clean edge
+    /// that rises a little at the sides; <paramref name="scallops"/> lets each fold end in a rounded tip, as a tier of feathers does.
+    /// </summary>
+    public static Shape Cloak(Spline spine, float top, float bottom, int folds = 6, float depth = 0.05f, float scallops = 0, int rows = 7, int perFold = 4) =>
+        Shapes.Grid(perFold * folds, rows, (column, row) =>
+    {
+        var (down, across) = (1 - ((float)row / rows), 1 - (2f * column / (perFold * folds)));
+        var half = float.Lerp(top, bottom, float.Sqrt(down)) / 2;
+        var fold = 0.5f + (0.5f * float.CosPi(across * folds));
+        var wrap = (across * across * half * 0.5f) - (depth * down * fold * (1 - (0.4f * across * across)));
+        var hem = row == 0 ? (0.06f * across * across) - (scallops * Math.Abs(float.CosPi(across * folds / 2))) : 0;
+        return spine.At(down) + new Vector3(wrap, hem, across * half * (1 + (0.04f * fold * down)));
+    });
+
     /// <summary>For a piece that a <see cref="Driver"/> moves, which binds its own model: the binding to one of its links.</summary>
     public static SkinWeights Link(int link) => Weights.Of(byte.MaxValue - link);
 

@@ -65,10 +65,19 @@ public sealed class Figure
     /// The eleven parts that a swelling transformation works on: the chest and the upper arms thicken, the six others are
     /// spare nodes, and the last two are swapped.
     /// </summary>
-    public Node[] GrowingParts(Node normal, Node grown) =>
-    [
-        Flesh(Bone.Chest), Spare(), Flesh(Bone.LeftUpperArm), Flesh(Bone.RightUpperArm), Spare(), Spare(), Spare(), Spare(), Spare(), normal, grown,
-    ];
+    public Node[] GrowingParts(Node normal, Node grown)
+    {
+        var parts = Enumerable.Range(0, 9).Select(part => Array.Find(Growing, growing => growing.Part == part) is { Bone: var bone } ? Flesh(bone) : Spare());
+        return [.. parts, normal, grown];
+    }
+
+    /// <summary>Thickens the body as a swelling transformation does in a fight.</summary>
+    public void Swell()
+    {
+        foreach (var (part, bone) in Growing) Flesh(bone).LocalScale = transformations.Grown[part];
+    }
+
+    private static (int Part, Bone Bone)[] Growing => [(0, Bone.Chest), (2, Bone.LeftUpperArm), (3, Bone.RightUpperArm)];
 
     private Node Spare() => Lower.Child("part");
 

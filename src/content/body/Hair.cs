@@ -63,6 +63,25 @@ public static class Hair
     }
 
     /// <summary>
+    /// A beard over the jaw: below a line that runs from the ear down to the corner of the mouth, raised by <paramref name="rise"/>,
+    /// clear of the lips, with the chin drawn down by <paramref name="chin"/> and whatever lies in <paramref name="cut"/> left bare.
+    /// It stands <paramref name="depth"/> off the skin, more at the chin than on the cheeks, and tapers down to it at its edges, so
+    /// the beard is a mass with a jaw line of its own.
+    /// </summary>
+    public static Shape Beard(Anatomy body, float depth, float rise, float chin = 0.02f, Region? cut = null) => body.HeadShell(0.003f, -0.065f, 0.12f)
+        .Keep(Region.Ahead(-0.04f) & Region.Where(point => point.Y + (0.75f * point.X) - 0.03f - rise))
+        .Cut(Region.Oval(new(0.15f, 0.004f, 0), new(0.05f, 0.02f, 0.05f)) | (cut ?? Region.Above(1)))
+        .Bend(point => point with { Y = point.Y - (chin * Numbers.Progress(0.0f, -0.06f, point.Y) * Numbers.Progress(0.0f, 0.1f, point.X)) })
+        .Swell(point => depth * (0.55f + (0.9f * Numbers.Progress(0.02f, -0.08f, point.Y))), 0.022f)
+        .Lined(thickness: 0.003f);
+
+    public static Shape Moustache(float width) => Lock(width, new Spline(new(0.16f, 0.035f, 0.004f), new(0.155f, 0.03f, 0.035f), new(0.13f, 0f, 0.07f))).Paired();
+
+    /// <summary>A moustache whose ends run down past the corners of the mouth into the beard below.</summary>
+    public static Shape Joined(float width) =>
+        Lock(width, new Spline(new(0.16f, 0.035f, 0.004f), new(0.155f, 0.03f, 0.035f), new(0.138f, 0.004f, 0.066f), new(0.124f, -0.03f, 0.074f))).Paired();
+
+    /// <summary>
     /// Locks that fall over the brow, fanned between two angles and swept to one side by <paramref name="sweep"/> degrees. Their
     /// tips stand <paramref name="lift"/> off the scalp: enough to lie over the forehead, not to sink into it.
     /// </summary>

@@ -14,6 +14,13 @@ internal static class EffectPictures
     public static PaintedPicture Glow { get; } = Square("energy glow", canvas => Radial(canvas, new SKPoint(64, 64), 64,
         [Grey(1, 1), Grey(0.9f, 1), Grey(0.5f, 0.85f), Grey(0.5f, 0.3f), Grey(0.5f, 0)], [0, 0.12f, 0.35f, 0.65f, 1]));
 
+    /// <summary>
+    /// A ball of light that stays hot out to its rim, for the body of a blast that must hide a pale sky: no dim fringe that
+    /// would darken what lies behind it into a ring. The soft fringe is left to an added halo.
+    /// </summary>
+    public static PaintedPicture Core { get; } = Square("energy core", canvas => Radial(canvas, new SKPoint(64, 64), 64,
+        [Grey(1, 1), Grey(0.95f, 1), Grey(0.8f, 0.9f), Grey(0.78f, 0.4f), Grey(0.75f, 0)], [0, 0.3f, 0.6f, 0.82f, 1]));
+
     /// <summary>A glow with no white in it, for halos that must keep their colour.</summary>
     public static PaintedPicture Halo { get; } = Square("energy halo", canvas => Radial(canvas, new SKPoint(64, 64), 64,
         [Grey(0.5f, 0.9f), Grey(0.45f, 0.45f), Grey(0.4f, 0.12f), Grey(0.4f, 0)], [0, 0.3f, 0.65f, 1]));
@@ -67,8 +74,8 @@ internal static class EffectPictures
     {
         using var body = new SKPaint();
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 64),
-            [Grey(0.5f, 0), Grey(0.5f, 0.55f), Grey(0.62f, 1), Grey(1, 1), Grey(0.62f, 1), Grey(0.5f, 0.55f), Grey(0.5f, 0)],
-            [0, 0.12f, 0.33f, 0.5f, 0.67f, 0.88f, 1], SKShaderTileMode.Clamp);
+            [Grey(0.62f, 0), Grey(0.62f, 0.75f), Grey(0.66f, 1), Grey(1, 1), Grey(0.66f, 1), Grey(0.62f, 0.75f), Grey(0.62f, 0)],
+            [0, 0.08f, 0.3f, 0.5f, 0.7f, 0.92f, 1], SKShaderTileMode.Clamp);
         canvas.DrawRect(0, 0, 256, 64, body);
         var random = new RandomSource(7);
         using var streak = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
@@ -96,6 +103,12 @@ internal static class EffectPictures
                 var centre = new SKPoint((i * Size) + 64 + (float.Cos(angle) * reach), 64 + (float.Sin(angle) * reach * 0.8f));
                 Radial(canvas, centre, random.Range(24f, 36f), [new SKColor(255, 255, 255, 120), new SKColor(236, 236, 236, 60), SKColors.Transparent], [0, 0.55f, 1]);
             }
+
+            // A shaded underside and a lit crown give the cloud a body, so that it reads on a floor of its own colour.
+            using var shade = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
+            shade.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 30), new SKPoint(0, 110),
+                [SKColors.White, new SKColor(200, 200, 200), new SKColor(120, 116, 112)], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+            canvas.DrawRect(i * Size, 0, Size, Size, shade);
         }
     })
     { Name = "dust puffs" };

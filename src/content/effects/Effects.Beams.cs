@@ -73,7 +73,7 @@ public static partial class Effects
         orb.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.4f) });
         var glow = orb.Add(new ParticleSystem
         {
-            Material = EffectKit.Bright(EffectPictures.Glow),
+            Material = EffectKit.Bright(EffectPictures.Core),
             StartColor = energy,
             Rate = 30,
             Lifetime = 0.22f,
@@ -119,6 +119,16 @@ public static partial class Effects
             Size = (0.75f, 0.9f),
             Spin = (-300, 300),
             SizeOverLife = new LifeCurve(1, 0.85f),
+            ColorOverLife = EffectKit.FadeOut,
+        });
+        // Wider than the ribbon, so that the ribbon's cut end never shows at the head.
+        head.Particles("head cap", new ParticleSystem
+        {
+            Material = EffectKit.Bright(EffectPictures.Core),
+            StartColor = energy.Lighter(0.25f),
+            Rate = 40,
+            Lifetime = 0.15f,
+            Size = (0.7f, 0.78f),
             ColorOverLife = EffectKit.FadeOut,
         });
         head.Particles("head core", new ParticleSystem

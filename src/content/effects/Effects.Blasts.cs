@@ -15,13 +15,22 @@ public static partial class Effects
         var box = blast.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.26f) });
         blast.Add(new ParticleSystem
         {
-            Material = EffectKit.Bright(EffectPictures.Glow),
+            Material = EffectKit.Bright(EffectPictures.Core),
             StartColor = energy,
             Rate = 40,
             Lifetime = 0.2f,
-            Size = (0.46f, 0.56f),
+            Size = (0.36f, 0.44f),
             Spin = (-200, 200),
             SizeOverLife = new LifeCurve(1, 0.85f),
+            ColorOverLife = EffectKit.FadeOut,
+        });
+        blast.Particles("halo", new ParticleSystem
+        {
+            Material = EffectKit.Hot(EffectPictures.Halo),
+            StartColor = energy.WithAlpha(0.7f),
+            Rate = 16,
+            Lifetime = 0.2f,
+            Size = (0.7f, 0.8f),
             ColorOverLife = EffectKit.FadeOut,
         });
         blast.Particles("core", new ParticleSystem
@@ -97,6 +106,38 @@ public static partial class Effects
             SizeOverLife = new LifeCurve(0.5f, 1, 1.25f),
             ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.2f, Color.White), (1, Color.White.WithAlpha(0))),
         }.Once());
+        var fire = Color.Lerp(energy, ImpactColor, 0.55f);
+        blast.Particles("flames", new ParticleSystem
+        {
+            Material = EffectKit.Bright(EffectPictures.Flames),
+            Variants = 4,
+            StartColor = fire,
+            Burst = (int)(9 * size) + 3,
+            Lifetime = (0.35f, 0.6f),
+            Shape = EmitterShape.Ball,
+            Extent = new Vector3(0.2f * size, 0.1f * size, 0.1f * size),
+            Speed = (0.3f * size, 0.9f * size),
+            Drift = new Vector3(0, 1.6f * size, 0),
+            Drag = 2,
+            Size = (0.4f * size, 0.7f * size),
+            Aspect = 1.5f,
+            Roll = (-25, 25),
+            SizeOverLife = new LifeCurve(0.5f, 1, 0.8f, 0.2f),
+            ColorOverLife = EffectKit.FadeOut,
+            WorldSpace = true,
+        }.Once());
+        blast.Particles("shock wave", new ParticleSystem
+        {
+            Material = EffectKit.Bright(EffectPictures.Ring),
+            StartColor = fire.WithAlpha(0.75f),
+            Burst = 1,
+            Lifetime = 0.4f,
+            Size = 3.2f * size,
+            Facing = ParticleFacing.Ground,
+            SizeOverLife = new LifeCurve(0.15f, 1),
+            ColorOverLife = EffectKit.Flash,
+            WorldSpace = true,
+        }.Once(), new Vector3(0, -0.2f * size, 0));
         blast.Child("light").Lit(energy, 1.2f * size, 2 * size, flash: 0.5f);
         blast.Add(new Swell { Seconds = 0.5f, From = 1, To = 1 });
         return blast.HidesAfter(1.2f).Template();
@@ -138,7 +179,7 @@ public static partial class Effects
         var fire = burst.Node;
         fire.Particles("fireball", new ParticleSystem
         {
-            Material = EffectKit.Bright(EffectPictures.Halo),
+            Material = EffectKit.Hot(EffectPictures.Glow),
             StartColor = energy.Lighter(0.15f),
             Burst = (int)(10 * size) + 4,
             Lifetime = (0.3f, 0.55f),
@@ -146,7 +187,7 @@ public static partial class Effects
             Extent = new Vector3(0.12f * size),
             Speed = (0.4f * size, 1.2f * size),
             Drag = 4,
-            Size = (0.45f * size, 0.75f * size),
+            Size = (0.35f * size, 0.6f * size),
             SizeOverLife = new LifeCurve(0.6f, 1, 0.7f),
             ColorOverLife = EffectKit.FadeOut,
             WorldSpace = true,

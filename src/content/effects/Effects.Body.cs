@@ -5,6 +5,13 @@ public static partial class Effects
 {
     private const float ShieldRadius = 0.78f;
 
+    /// <summary>
+    /// The soft dark patch on the floor under a body <paramref name="width"/> times as broad as a fighter's, whose hips stand
+    /// <paramref name="height"/> times as high; it shrinks and pales as the body rises. Without it a fighter seems to float.
+    /// </summary>
+    public static GroundShadow ContactShadow(Node root, float width = 1, float height = 1) =>
+        root.Child("contact shadow").Add(new GroundShadow { Radius = 0.5f * width, StandingHeight = 0.62f * height });
+
     /// <summary>A see-through copy of the fighter, frozen where it stood, that fades in a third of a second.</summary>
     public static Node AfterImage()
     {

@@ -103,8 +103,8 @@ public static partial class Effects
             Material = EffectKit.Dust,
             Variants = 4,
             StartColor = color.WithAlpha(0.85f),
-            Burst = kind is DustKind.Landing or DustKind.KnockDown ? (int)(12 * big) : 0,
-            Rate = kind is DustKind.Dash or DustKind.Beam ? 30 : 0,
+            Burst = kind is DustKind.Landing or DustKind.KnockDown ? (int)(16 * big) : 0,
+            Rate = kind is DustKind.Dash or DustKind.Beam ? 36 : 0,
             Looping = kind is DustKind.Dash or DustKind.Beam,
             Lifetime = (0.45f * big, 0.8f * big),
             Shape = EmitterShape.Ring,
@@ -113,9 +113,9 @@ public static partial class Effects
             Drag = 3.5f,
             Gravity = new Vector3(0, 0.7f, 0),
             WorldSpace = true,
-            Size = (0.18f * big, 0.3f * big),
+            Size = (0.32f * big, 0.5f * big),
             Spin = (-50, 50),
-            SizeOverLife = new LifeCurve(0.45f, 1, 1.35f),
+            SizeOverLife = new LifeCurve(0.45f, 1, 1.5f),
             ColorOverLife = EffectKit.FadeOut,
         });
         if (kind == DustKind.KnockDown)

@@ -142,11 +142,11 @@ public static partial class Effects
         var charge = new Node("charge");
         var ball = charge.Add(new ParticleSystem
         {
-            Material = EffectKit.Bright(EffectPictures.Glow),
+            Material = EffectKit.Bright(EffectPictures.Core),
             StartColor = energy,
             Rate = 30,
             Lifetime = 0.25f,
-            Size = (0.3f, 0.38f),
+            Size = (0.24f, 0.3f),
             SizeOverLife = new LifeCurve(0.7f, 1, 0.8f),
             ColorOverLife = EffectKit.FadeOut,
         });

@@ -68,6 +68,20 @@ public static class EnemyMoves
 
     public static readonly Move Glide = Move.Cycle(Clips.FlyMove, 60, phase => Poses.Fly.Breathing(phase, bounce: 0.03f));
 
+    /// <summary>A medium boss backing off at its retreat's pace, its guard up and its eyes on the player.</summary>
+    public static readonly Move Retreat = new Gait(Ready.Hips(0, 1).Pelvis(22), 48, 0.6f, 0.1f, -0.015f, 0)
+        .At(Clips.BackWalk, -0.9f, FighterTemplates.RootScale * 1.25f);
+
+    /// <summary>A strong blow rocks a medium boss back on its heels, where a foot soldier would be thrown.</summary>
+    public static readonly Move Stagger = new Move(Clips.GPainStrong, Ready)
+        .To(Reactions.Stagger, 4, Ease.Snap).Hold(10).To(Ready, 16).Feeling(Expression.Pain);
+
+    /// <summary>The big power's eight seconds of charge: arms flung wide, the whole body heaving and shaking.</summary>
+    public static readonly Move Charge = Move.Cycle(Clips.KiCharge, 48, phase => Casts.Roar.Straining(phase, 48)).Feeling(Expression.Effort);
+
+    /// <summary>Locked with the fighter in the ambush's clash, both palms driving down into his blows.</summary>
+    public static readonly Move Clash = Move.Cycle(Clips.Combination, 36, phase => Push.Arms(-12, 1, Grip.Palm, wide: -4).Straining(phase, 36, 0.8f)).Feeling(Expression.Effort);
+
     /// <summary>The clips of a walking foot soldier.</summary>
     public static EnemyClips Standard { get; } = new(Stance, Walk, Jab, Haymaker, Slam, Pain, Thrown, Down, Beaten, GetUp, Jump, Aim);
 
@@ -77,8 +91,27 @@ public static class EnemyMoves
     /// <summary>The flyer hovers, glides, and aims in place of its swing.</summary>
     public static Controller Flying { get; } = Wire(new EnemyClips(Hover, Glide, Jab, Aim, Slam, Pain, Thrown, Down, Beaten, GetUp, Jump, null));
 
+    /// <summary>
+    /// A medium boss's: a foot soldier's clips, with a guarded walk back for its retreats, a stagger for strong blows, the
+    /// big power's charge and the ambush's clash.
+    /// </summary>
+    public static Controller MediumBoss { get; } = new(states =>
+    {
+        var (stand, walk, reactions) = Write(states, Standard);
+        var (back, stagger, charge, clash) = (states.State(Retreat), states.State(Stagger), states.State(Charge), states.State(Clash));
+        states.Any.To(stagger, When.Trigger(Params.StrongPain)).Except([.. reactions[1..], charge, clash]).Fade(0);
+        states.Any.To(charge, When.On(Params.Ki)).Except(reactions).Fade(0.2f);
+        states.Any.To(clash, When.On(Params.Combination)).Except(reactions).Fade(0.1f);
+        charge.To(stand, When.Off(Params.Ki)).Fade(0.15f);
+        clash.To(stand, When.Off(Params.Combination)).Fade(0.2f);
+        foreach (var still in new[] { stand, walk }) still.To(back, When.Above(Params.BackWalk, 0)).Fade(0.2f);
+        back.To(stand, When.Is(Params.BackWalk, 0)).Fade(0.2f);
+        stagger.Then(stand).Fade(0.15f);
+    })
+    { DropsUnusedTriggers = true };
+
     /// <summary>A controller for a foot soldier's clips; one without an aim swings where it would aim.</summary>
-    public static Controller Wire(EnemyClips clips) => new(states => Write(states, clips)) { DropsUnusedTriggers = true };
+    public static Controller Wire(EnemyClips clips) => new(states => _ = Write(states, clips)) { DropsUnusedTriggers = true };
 
     /// <summary>Lets the muzzle fire: the gun shoots as it is switched on.</summary>
     private static void Fire(Node owner)
@@ -88,7 +121,8 @@ public static class EnemyMoves
         gun.Enabled = true;
     }
 
-    private static void Write(StateMachine states, EnemyClips clips)
+    /// <returns>The standing and walking states, and the reactions: pain, thrown, down, beaten and the get-up.</returns>
+    private static (State Stand, State Walk, State[] Reactions) Write(StateMachine states, EnemyClips clips)
     {
         var (stand, walk, jab, haymaker, pound) = (states.State(clips.Still), states.State(clips.Moving), states.State(clips.Jab), states.State(clips.Swing), states.State(clips.Slam));
         var (pain, thrown, down, beaten, getUp) = (states.State(clips.Pain), states.State(clips.Thrown), states.State(clips.Down), states.State(clips.Beaten), states.State(clips.GetUp));
@@ -113,6 +147,7 @@ public static class EnemyMoves
         thrown.To(stand, When.On(Params.Suelo), When.Off(Params.Avatido), When.Off(Params.Muerto)).After(0.6f).Fade(0.2f);
         down.To(beaten, When.On(Params.Muerto)).Fade(0.2f);
         down.To(getUp, When.On(Params.Parar)).Fade(0.05f);
+        return (stand, walk, reactions);
     }
 }
 

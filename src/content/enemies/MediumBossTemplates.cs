@@ -32,10 +32,11 @@ public static class MediumBossTemplates
         root.Add(new RigidBody { Locks = Locks.Rotation, Mass = 2 });
         var floor = -Skeleton.HipHeight * Skeleton.Scale;
         root.Add(new CapsuleCollider { Radius = 0.11f, Height = 0.64f, Center = new Vector3(0, floor + 0.32f, 0) });
-        root.Add(new Animator { Controller = EnemyMoves.Walking, Enabled = false });
+        root.Add(new Animator { Controller = EnemyMoves.MediumBoss, Enabled = false });
         root.Add(new NavAgent { Speed = kind.Body.Speed, Radius = 0.4f });
         root.Add(new AudioSource());
         LimbTrails.AddTo(root, kind.Body.Energy);
+        Effects.ContactShadow(root, kind.Size, kind.Size);
         var health = root.Add(new saludMediumBosses
         {
             salud = kind.Health,
@@ -44,7 +45,7 @@ public static class MediumBossTemplates
             barLife = bar,
             idMediumBoss = second,
             idTipoMediumBoss = pair ? saludMediumBosses.OneOfAPair : saludMediumBosses.Single,
-            strongPain = EnemyMoves.Pain.Clip,
+            strongPain = EnemyMoves.Stagger.Clip,
             normalPain = EnemyMoves.Pain.Clip,
             dolor = [Throat.Giant.Pain],
             golpeSound = [Sounds.Punch, Sounds.Kick],

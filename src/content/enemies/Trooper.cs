@@ -49,6 +49,8 @@ public sealed class Trooper : Costume, IEnemyLook
     {
         PutOn(new Figure(root, Physique.Shoulders), "look");
         LimbTrails.AddTo(root, energy);
+        var size = root.LocalScale.X / FighterTemplates.RootScale;
+        Effects.ContactShadow(root, size, size);
     }
 
     protected override FaceStyle? Features => (Build.Female ? FaceStyle.Women : FaceStyle.Men)[FaceIndex] with { BrowColor = HairColor, Smirk = 5 };

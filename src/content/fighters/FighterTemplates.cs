@@ -44,6 +44,7 @@ public static partial class FighterTemplates
         root.Add(new specialMoves { Enabled = false });
         root.Add<FighterAnimation>();
         LimbTrails.AddTo(root, member.Energy);
+        Effects.ContactShadow(root, member.Size);
 
         var fighter = root.Add(new warrior
         {

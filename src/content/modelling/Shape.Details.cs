@@ -54,6 +54,45 @@ public sealed partial class Shape
     public Shape Line(Spline path, float width = 0.009f, int steps = 4) =>
         Lay(path, steps, t => [new(-width / 2 * float.SinPi(t), 0.004f), new(width / 2 * float.SinPi(t), 0.004f)]).Ink(0);
 
+    /// <summary>
+    /// Cracks that run over the surface, mostly along <paramref name="along"/>, wandering and forking as they go: paths that
+    /// start where <paramref name="seed"/> scatters them and keep to the surface, each with the forks that leave it.
+    /// </summary>
+    public IReadOnlyList<(Spline Path, float Width)> Cracks(int count, Vector3 along, float length, float width, int seed)
+    {
+        var (low, high) = (vertices.Aggregate(Vector3.One * float.MaxValue, (box, vertex) => Vector3.Min(box, vertex.Position)),
+            vertices.Aggregate(Vector3.One * float.MinValue, (box, vertex) => Vector3.Max(box, vertex.Position)));
+        var (random, cracks) = (new Random(seed), new List<(Spline, float)>());
+        for (var i = 0; i < count; i++)
+        {
+            var start = Nearest(Vector3.Lerp(low, high, new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()))).Position;
+            Crack(start, (random.NextSingle() < 0.5f ? along : -along).Unit(), length, width, 0);
+        }
+
+        return cracks;
+
+        void Crack(Vector3 from, Vector3 heading, float reach, float thickness, int depth)
+        {
+            const int Steps = 6;
+            var points = new List<Vector3> { from };
+            for (var step = 0; step < Steps; step++)
+            {
+                var spot = Nearest(points[^1] + (heading * reach / Steps));
+                var side = Vector3.Cross(spot.Normal, heading).Unit();
+                heading = (heading + (side * ((random.NextSingle() * 1.1f) - 0.55f))).Unit();
+                heading = (heading - (spot.Normal * Vector3.Dot(heading, spot.Normal))).Unit();
+                points.Add(spot.Position);
+                if (depth < 2 && step is > 0 and < Steps - 1 && random.NextSingle() < 0.34f)
+                {
+                    var fork = (heading + (side * (random.NextSingle() < 0.5f ? 1.1f : -1.1f))).Unit();
+                    Crack(spot.Position, fork, reach * 0.45f, thickness * 0.7f, depth + 1);
+                }
+            }
+
+            cracks.Add((new Spline([.. points]), thickness));
+        }
+    }
+
     /// <summary>The shape with pen lines of a darker shade of its own colour.</summary>
     public Shape Creased(params Spline[] lines) => this + Of(lines.Select(line => Line(line).Darker(Shades.Deep)));
 

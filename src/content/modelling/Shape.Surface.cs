@@ -116,6 +116,21 @@ public sealed partial class Shape
         }
     }
 
+    /// <summary>
+    /// Thickens a sheet into a mass that rises off what it lies on: each corner moves out along its normal by
+    /// <paramref name="depth"/> of where it lies, less near the open edges, where the mass tapers down to the sheet within
+    /// <paramref name="taper"/>. A beard, a pad of moss, a scar.
+    /// </summary>
+    public Shape Swell(Func<Vector3, float> depth, float taper)
+    {
+        var rim = OpenEdges().Select(edge => vertices[edge.From].Position).Distinct().ToArray();
+        return Each(vertex =>
+        {
+            var edge = rim.Length == 0 ? 1 : Numbers.Progress(0, taper, float.Sqrt(rim.Min(other => Vector3.DistanceSquared(vertex.Position, other))));
+            return vertex with { Position = vertex.Position + (vertex.Normal * depth(vertex.Position) * edge * edge * (3 - (2 * edge))) };
+        }).Smoothed();
+    }
+
     /// <summary>The shape with a piping of another colour along its open edges.</summary>
     public Shape Hemmed(Color color, float radius = 0.012f) => this + Piping(radius).Paint(color);
 

@@ -3,10 +3,14 @@ namespace Ostrana.Content;
 /// <summary>A roster fighter's figure as built: its two looks, of which the transformed one starts hidden.</summary>
 public sealed record CastModel(Figure Figure, Node Normal, Node Transformed)
 {
-    /// <summary>Shows the transformed look in place of the normal one.</summary>
+    /// <summary>The transformation swells the body, as it does in a fight.</summary>
+    public bool Swells { get; init; }
+
+    /// <summary>Shows the transformed look in place of the normal one, on a body grown as the fight grows it when it swells.</summary>
     public CastModel Awakened()
     {
         (Normal.Active, Transformed.Active) = (false, true);
+        if (Swells) Figure.Swell();
         return this;
     }
 }
@@ -61,7 +65,7 @@ public sealed class CastMember
     {
         var figure = new Figure(owner, normal.Physique.Shoulders);
         figure.Body.LocalScale *= Size;
-        var model = new CastModel(figure, normal.PutOn(figure, "normal"), transformed.PutOn(figure, "transformed"));
+        var model = new CastModel(figure, normal.PutOn(figure, "normal"), transformed.PutOn(figure, "transformed")) { Swells = Swells };
         model.Transformed.Active = false;
         return model;
     }

@@ -54,6 +54,7 @@ public static class ModePanels
         menu.textoModoDificil = "modo difícil";
         body.Text(("Best score", "Mejor puntuación"), (0, -6, 400, 34), 22, Theme.Strong, tint: Theme.Muted);
         menu.maxScore = body.Value("best", "", (0, -50, 400, 54), 44, Theme.Gold);
+        root.Add(new BestScoreShown { Menu = menu });
         body.Button("startSurvival", ("Start", "Empezar"), (0, -140, 280, 64), () => Start(menu), Tone.Main, Icons.Play);
         body.BackButton(menu.cerrarObjeto, -270, 170);
         return root;
@@ -77,4 +78,12 @@ public static class ModePanels
         menu.modoDejuego(GameMode.Survival);
         menu.cargarEscena(SceneNames.Arcade);
     }
+}
+
+/// <summary>Writes the best survival score each time its panel is shown, however the panel came to be opened.</summary>
+public sealed class BestScoreShown : Component
+{
+    public cargarEscenna Menu = null!;
+
+    protected override void OnEnable() => Menu.cargarMaxScore();
 }

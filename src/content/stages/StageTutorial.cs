@@ -61,7 +61,7 @@ public static class StageTutorial
         var overlay = scene.Canvas("lessons", TutorialOverlay.Order);
         var panel = overlay.Panel("panel", (0, 150, 760, 200), Theme.Cyan);
         var title = panel.Node.Value("title", "", (40, 52, 600, 50), 36, Theme.Gold);
-        var text = panel.Node.Value("text", "", (40, -10, 600, 70), 24, Theme.Body with { Bold = true });
+        var text = panel.Node.Value("text", "", (64, -16, 560, 84), 24, Theme.Body with { Bold = true });
         var icon = panel.Node.Image("icon", Icons.Attack, (-300, 0, 96, 96), Theme.Amber);
         var close = overlay.Group("close", 300, 70).Hidden();
         var lesson = new tutorial

@@ -51,18 +51,18 @@ public static partial class Wardrobe
     public static IReadOnlyList<Item> Beards { get; } =
     [
         Item.None,
-        Whiskers("short beard", t => Jaw(t, 0.007f, 0.045f)),
+        Whiskers("short beard", t => Beard(t.Body, 0.012f, 0.045f)),
         Whiskers("moustache", _ => Moustache(0.045f)),
         Whiskers("goatee", _ => Moustache(0.035f) + Shapes.Oval(0.03f, 0.045f, 0.045f, 8).Turn(0, 0, -20).Move(0.115f, -0.05f, 0)),
-        Whiskers("full", t => Jaw(t, 0.02f, 0.06f, chin: 0.05f) + Moustache(0.05f)),
-        Whiskers("chin strap", t => Jaw(t, 0.01f, 0.04f).Cut(Region.Where(point => point.Y + (0.75f * point.X) - 0.045f) & Region.Ahead(0.04f))),
-        Whiskers("long", t => Jaw(t, 0.018f, 0.05f, chin: 0.04f) + Moustache(0.05f)
+        Whiskers("full", t => Beard(t.Body, 0.03f, 0.06f, chin: 0.05f) + Joined(0.05f)),
+        Whiskers("chin strap", t => Beard(t.Body, 0.014f, 0.04f, cut: Region.Where(point => point.Y + (0.75f * point.X) - 0.045f) & Region.Ahead(0.04f))),
+        Whiskers("long", t => Beard(t.Body, 0.026f, 0.05f, chin: 0.04f) + Joined(0.05f)
             + Lock(0.15f, new Spline(new(0.1f, -0.04f, 0), new(0.13f, -0.13f, 0), new(0.1f, -0.28f, 0)))),
         Whiskers("handlebar", _ => Both(Lock(0.05f, new Spline(new(0.16f, 0.03f, 0.006f), new(0.155f, 0.016f, 0.04f), new(0.137f, 0.02f, 0.07f), new(0.12f, 0.048f, 0.085f))))),
-        Whiskers("sideburns", t => Jaw(t, 0.01f, 0.1f).Keep(Region.Behind(0.06f)).Cut(Region.Below(0.01f))),
-        Whiskers("braided", t => Jaw(t, 0.012f, 0.03f) + Moustache(0.04f) + Braid(Path((0.11f, -0.06f, 0), (0.13f, -0.14f, 0), (0.12f, -0.26f, 0)), 5, 0.03f)),
-        Whiskers("mutton chops", t => Jaw(t, 0.016f, 0.09f).Cut(Region.Ahead(0.085f) & Region.Below(0.0f)) + Moustache(0.045f)),
-        Whiskers("spade", t => Jaw(t, 0.024f, 0.05f, chin: 0.09f).Bend(point => point with { X = point.X + (0.02f * Numbers.Progress(-0.06f, -0.13f, point.Y)) }) + Moustache(0.05f)),
+        Whiskers("sideburns", t => Beard(t.Body, 0.016f, 0.1f, cut: Region.Ahead(0.06f) | Region.Below(0.01f))),
+        Whiskers("braided", t => Beard(t.Body, 0.018f, 0.03f) + Joined(0.04f) + Braid(Path((0.11f, -0.06f, 0), (0.13f, -0.14f, 0), (0.12f, -0.26f, 0)), 5, 0.03f)),
+        Whiskers("mutton chops", t => Beard(t.Body, 0.024f, 0.09f, cut: Region.Ahead(0.085f) & Region.Below(0.0f)) + Joined(0.045f)),
+        Whiskers("spade", t => Beard(t.Body, 0.034f, 0.05f, chin: 0.09f).Bend(point => point with { X = point.X + (0.02f * Numbers.Progress(-0.06f, -0.13f, point.Y)) }) + Joined(0.05f)),
     ];
 
     private static Item Style(string name, params Shape[] locks) => new(name, _ => Shape.Of(locks).Dyed(Dye));
@@ -90,17 +90,6 @@ public static partial class Wardrobe
     }
 
     private static Item Whiskers(string name, Func<Tailor, Shape> model) => OnHead(name, tailor => model(tailor).Ink(0.7f).Dyed(Dye));
-
-    /// <summary>
-    /// Whiskers over the jaw: below a line that runs from the ear down to the corner of the mouth, raised by <paramref name="rise"/>,
-    /// clear of the lips, with a ragged edge and the chin drawn down by <paramref name="chin"/>.
-    /// </summary>
-    private static Shape Jaw(Tailor tailor, float gap, float rise, float chin = 0.02f) => tailor.Skull(gap, -0.065f, 0.12f)
-        .Keep(Region.Ahead(-0.04f) & Region.Where(point => point.Y + (0.75f * point.X) - 0.03f - rise))
-        .Cut(Region.Oval(new(0.15f, 0.004f, 0), new(0.05f, 0.02f, 0.05f)))
-        .Bend(point => point with { Y = point.Y - (chin * Numbers.Progress(0.0f, -0.06f, point.Y) * Numbers.Progress(0.0f, 0.1f, point.X)) });
-
-    private static Shape Moustache(float width) => Both(Lock(width, new Spline(new(0.16f, 0.035f, 0.004f), new(0.155f, 0.03f, 0.035f), new(0.13f, 0f, 0.07f))));
 
     private static Shape Both(params Shape[] pieces) => Shape.Of(pieces).Paired();
 }

@@ -14,6 +14,7 @@ public class AltarTests
         var event_ = first.Node.Require<specialEvent>();
         var player = warrior.Twarrior;
         var (eventRan, slowest, retreated, pinnedOff, lowest) = (false, 1f, false, 0f, float.MaxValue);
+        var (clashed, backed, turnedAway) = (new HashSet<string>(), new HashSet<string>(), false);
         game.FrameRan += () =>
         {
             if (event_.IsRunning)
@@ -21,9 +22,16 @@ public class AltarTests
                 eventRan = true;
                 slowest = Math.Min(slowest, Time.Scale);
                 if (event_.idEstado == 1) pinnedOff = Math.Max(pinnedOff, Vector3.Distance(player.Node.Position, event_.posiciones[0].Position));
+                if (event_.idEstado == 1 && first.animator.GetBool(Params.Combination)) clashed.Add(first.animator.ClipName);
+                if (event_.idEstado == 1) turnedAway |= first.Node.Angles.Y == 180 != player.Node.X < first.Node.X;
             }
 
             if (eventRan && !event_.IsRunning && first.machine.actualState == first.machine.alejar) retreated = true;
+            foreach (var boss in new[] { first, second })
+            {
+                if (boss.animator.GetFloat(Params.BackWalk) > 0 && !boss.muerto && !boss.pain) backed.Add(boss.animator.ClipName);
+            }
+
             lowest = Math.Min(lowest, player.Node.Y);
         };
 
@@ -32,6 +40,9 @@ public class AltarTests
         Assert.Equal(0.08f, slowest);
         Assert.True(pinnedOff < 0.05f, $"the clash let the fighter stray {pinnedOff} from his mark");
         Assert.True(retreated, "the first boss did not back off after the ambush");
+        Assert.Contains(Clips.Combination, clashed);
+        Assert.False(turnedAway, "the boss turned its back on the fighter in the clash");
+        Assert.Contains(Clips.BackWalk, backed);
         Assert.True(second.machine.Enabled || second.muerto, "the second boss never came alive");
         Assert.True(first.muerto && second.muerto, "the stage was left with a boss standing");
         Assert.True(healthBar.healthB.winLoseScreen.Active);

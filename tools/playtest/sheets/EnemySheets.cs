@@ -1,6 +1,6 @@
 namespace Ostrana.Playtesting;
 
-/// <summary>The flat enemies: a line-up of each kind as its looks come out, and a film strip of each of its clips.</summary>
+/// <summary>The flat enemies: a line-up of each kind as its looks come out, and a film strip of each of its clips; and the medium bosses' clips.</summary>
 internal static class EnemySheets
 {
     private const int Width = 220, Height = 220, Strip = 8;
@@ -8,6 +8,7 @@ internal static class EnemySheets
     public static void Write(string folder)
     {
         Clinging(folder);
+        MediumBoss(folder);
         foreach (var kind in EnemyKinds.All.Where(kind => kind.Look is DollLook))
         {
             using (var lineUp = new ContactSheet(Path.Combine(folder, $"enemies-{kind.Name}-looks"), 2, 2, 960, 400))
@@ -25,16 +26,35 @@ internal static class EnemySheets
             var clips = look.Clips;
             foreach (var clip in new[] { clips.Still, clips.Moving, clips.Jab, clips.Swing, clips.Slam, clips.Pain, clips.Thrown, clips.Down, clips.GetUp, clips.Jump })
             {
-                var frames = (int)MathF.Round(clip.Length * Time.FramesPerSecond);
-                for (var cell = 0; cell < Strip; cell++)
-                {
-                    var frame = (int)MathF.Round(frames * cell / (float)(Strip - 1));
-                    var (set, owner) = Studio(kind);
-                    clip.Sample(owner, frame / (float)Time.FramesPerSecond);
-                    var live = new[] { EnemyBoxes.Fist, EnemyBoxes.Heavy }.Where(box => owner.Find(box)?.Active == true);
-                    sheet.Add(cell == 0 ? $"{clip.Name} ({frames})" : $"{frame} {string.Join(",", live)}", Playtest.Display.Photograph(set, Width, Height));
-                }
+                Film(sheet, kind, clip);
             }
+        }
+    }
+
+    /// <summary>A film strip of each clip that a medium boss's rules ask for, on the sunken court's chieftain.</summary>
+    private static void MediumBoss(string folder)
+    {
+        var kind = EnemyKinds.Brute;
+        var clips = new Clip[]
+        {
+            EnemyMoves.Stance, EnemyMoves.Walk, EnemyMoves.Retreat, EnemyMoves.Jab, EnemyMoves.Haymaker, EnemyMoves.Slam, EnemyMoves.Stagger,
+            EnemyMoves.Charge, EnemyMoves.Clash, EnemyMoves.Thrown, EnemyMoves.GetUp,
+        };
+        using var sheet = new ContactSheet(Path.Combine(folder, "enemies-MediumBoss-clips"), Strip, clips.Length, Width, Height);
+        foreach (var clip in clips) Film(sheet, kind, clip);
+    }
+
+    /// <summary>A row of the clip's frames, each with the hit boxes that are live in it.</summary>
+    private static void Film(ContactSheet sheet, EnemyKind kind, Clip clip)
+    {
+        var frames = (int)MathF.Round(clip.Length * Time.FramesPerSecond);
+        for (var cell = 0; cell < Strip; cell++)
+        {
+            var frame = (int)MathF.Round(frames * cell / (float)(Strip - 1));
+            var (set, owner) = Studio(kind);
+            clip.Sample(owner, frame / (float)Time.FramesPerSecond);
+            var live = new[] { EnemyBoxes.Fist, EnemyBoxes.Heavy }.Where(box => owner.Find(box)?.Active == true);
+            sheet.Add(cell == 0 ? $"{clip.Name} ({frames})" : $"{frame} {string.Join(",", live)}", Playtest.Display.Photograph(set, Width, Height));
         }
     }
 
@@ -86,7 +106,7 @@ internal static class EnemySheets
         kind.Look.Dress(root, kind.Energy);
         EnemyMoves.Fist.AddTo(root);
         EnemyMoves.Heavy.AddTo(root);
-        root.Add(new Animator { Controller = ((DollLook)kind.Look).Controller.Starting(Params.Suelo, 1) });
+        root.Add(new Animator { Controller = (kind.Look as DollLook)?.Controller.Starting(Params.Suelo, 1) ?? EnemyMoves.MediumBoss });
         root.Get<randomSuitGirl>()?.ataquesScript = root.Add(new Ataques { Enabled = false });
         return root;
     }

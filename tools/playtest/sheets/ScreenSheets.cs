@@ -39,10 +39,12 @@ internal static class ScreenSheets
             var menu = finished.World.Scenes.All<cargarEscenna>().Single();
             foreach (var (panel, name) in new[] { (menu.panelAlertTuto, "tutorial offer"), (menu.panelnewFunctions, "news"), (menu.selectDificultPanel, "difficulty"), (menu.objeto, "survival") })
             {
-                panel!.Active = true;
+                // Survival's panel is opened as its difficulty button opens it, which fills in the best score.
+                if (panel == menu.objeto) menu.abrirPanelSurvival();
+                else panel!.Active = true;
                 finished.Wait(0.6f);
                 Take(finished, sheet, folder, $"{code} {name}");
-                panel.Active = false;
+                panel!.Active = false;
             }
         }
 

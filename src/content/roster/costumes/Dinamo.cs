@@ -17,14 +17,15 @@ internal sealed class Dinamo : FighterCostume
     [
         OnHead(Body.Head().Paint(Joint), Dome()),
         Body.Torso().Paint(Joint),
-        Plates(Body.Cuirass(1.3f, 1.78f, 0.03f)) + Plates(Body.Torso(1.02f, 1.2f, 0.03f).Faceted()),
-        Both(Body.Arm().Paint(Joint), Plates(Body.Arm(to: 0.3f, fit: 0.03f).Faceted()), Plates(Body.Arm(0.42f, 0.66f, 0.03f).Faceted()), Plates(Body.Pauldron(0.14f, 3)), Body.Hand(0.004f).Paint(Joint.Lighter(0.15f))),
-        Both(Body.Leg().Paint(Joint), Plates(Body.Leg(0.72f, 1.1f, 0.03f).Faceted()), Plates(Body.Greave()), Body.Shoe(0.02f).Faceted().Paint(Main.Darker(Shades.Dark))),
+        Plates(Body.Cuirass(1.3f, 1.78f, 0.03f)) + Plates(Body.Torso(1.02f, 1.2f, 0.03f)),
+        Both(Body.Arm().Paint(Joint), Plates(Body.Arm(to: 0.3f, fit: 0.03f)), Plates(Body.Arm(0.42f, 0.66f, 0.03f)), Plates(Body.Pauldron(0.14f, 3)), Body.Hand(0.004f).Paint(Joint.Lighter(0.15f))),
+        Both(Body.Leg().Paint(Joint), Plates(Body.Leg(0.72f, 1.1f, 0.03f)), Plates(Body.Greave()), Body.Shoe(0.02f).Faceted().Paint(Main.Darker(Shades.Dark))),
         Body.Belt(1.24f, 0.05f, 0.02f).Paint(Second),
         Pack(),
     ];
 
-    private Shape Plates(Shape plates) => plates.Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Where(point => 0.86f - Math.Abs(float.Sin(point.Y * 21)))) + plates.Piping(0.007f).Paint(Main.Darker(Shades.Dark));
+    // Smooth brass plates with rolled edges, so that each reads as one piece of metal over the joints.
+    private Shape Plates(Shape plates) => plates.Paint(Main) + plates.Piping(0.009f).Paint(Main.Darker(Shades.Dark));
 
     private Shape Dome()
     {

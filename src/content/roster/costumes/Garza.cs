@@ -43,20 +43,27 @@ internal sealed class Garza : FighterCostume
         Shape.Spread(5, 140, 220, round => Hair.Tuft(round, 40, new Vector3(-0.2f, -0.12f, 0), 0.12f, 0.03f)),
         Both(Hair.Tuft(60, 50, new Vector3(-0.18f, 0.02f, 0.02f), 0.1f, 0.03f)));
 
-    // Tiers of feathers: each is a mantle with a toothed hem, a little longer and wider than the one above it.
+    // Tiers of feathers on the shoulders: each is a mantle with a rolled hem, a little longer and wider than the one above it.
     private Shape Cloak() => Shape.Many(3, tier =>
     {
-        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 - (tier * 5), dip: 0.1f, points: 0.08f).Inflate(0.026f - (tier * 0.011f));
+        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 - (tier * 5), dip: 0.1f).Inflate(0.026f - (tier * 0.011f));
         var shade = tier == 1 ? Main.Darker(Shades.Soft) : Main;
-        return mantle.Paint(shade).Lined(Lining) + (tier == 2 ? Trim(mantle.Piping(0.008f), Main) : Shape.Empty);
+        return mantle.Paint(shade).Lined(Lining, 0.01f) + (tier == 2 ? Trim(mantle.Piping(0.01f), Main) : mantle.Piping(0.009f).Paint(shade));
     });
 
-    // Three tiers of feathers, each shorter and standing further off the back than the one beneath it, so the train has depth from the side.
-    private Shape Train(Spline spine) => Shape.Many(3, tier =>
+    // The train falls from the shoulders in deep folds, thick enough to show its edge, with a rolled hem; two tiers of feathers
+    // are laid over its top, so that it reads as plumage from behind and from the side.
+    private Shape Train(Spline spine)
     {
-        var reach = 1 - (tier * 0.3f);
-        var tierSpine = new Spline([.. Enumerable.Range(0, 5).Select(i => spine.At(i * reach / 4) + new Vector3(-0.04f * tier * (0.4f + (i * 0.15f)), 0.01f * tier, 0))]);
-        var cape = Drape.Cape(tierSpine, 0.5f + (tier * 0.04f), 0.9f - (tier * 0.1f), 0.09f, 8);
-        return cape.Paint(tier == 1 ? Main.Darker(Shades.Soft) : Main).Lined(Lining);
-    });
+        var cloak = Drape.Cloak(spine, 0.5f, 0.98f, 6, 0.09f, perFold: 5);
+        var tiers = Shape.Many(2, tier =>
+        {
+            var reach = 0.42f - (tier * 0.18f);
+            var tierSpine = new Spline([.. Enumerable.Range(0, 4).Select(i => spine.At(i * reach / 3) + new Vector3(-0.035f * (tier + 1) * (0.3f + (i * 0.25f)), 0.01f, 0))]);
+            var sheet = Drape.Cloak(tierSpine, 0.52f + (tier * 0.02f), 0.86f - (tier * 0.12f), 5, 0.05f, 0.07f, rows: 3, perFold: 5);
+            var shade = tier == 0 ? Main.Darker(Shades.Soft) : Main;
+            return sheet.Paint(shade).Lined(Lining, 0.008f) + sheet.Piping(0.008f).Paint(shade);
+        });
+        return cloak.Paint(Main).Lined(Lining, 0.014f) + cloak.Piping(0.012f).Paint(Main.Darker(Shades.Soft)) + tiers;
+    }
 }

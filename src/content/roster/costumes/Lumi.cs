@@ -47,5 +47,9 @@ internal sealed class Lumi : FighterCostume
         return Body.Hung(piece, 50, Anatomy.Waist - 0.02f);
     }
 
-    private Shape Cape(Spline spine) => Drape.Cape(spine, 0.56f, 0.9f, 0.05f, 7).Paint(Main).Lined(Main.Darker(Shades.Dark));
+    private Shape Cape(Spline spine)
+    {
+        var cape = Drape.Cloak(spine, 0.56f, 0.9f, 6, 0.07f);
+        return cape.Paint(Main).Lined(Main.Darker(Shades.Dark), 0.01f) + cape.Piping(0.01f).Paint(Main.Darker(Shades.Soft));
+    }
 }

@@ -8,13 +8,13 @@ internal sealed class Nahual : FighterCostume
     public override (int Own, int Mirror)[] Colors => [(0xe0982a, 0xc8ccd6), (0x7a2a3a, 0x2a4a7a)];
 
     public override Physique Physique => Awake
-        ? Physique.Woman with { Chest = 1.35f, Arms = 1.6f, Waist = 1.2f, Legs = 1.3f, Hands = 1.35f, Jaw = 0.8f }
+        ? Physique.Woman with { Chest = 1.6f, Arms = 2.05f, Waist = 1.3f, Legs = 1.55f, Hands = 1.7f, Jaw = 1, Head = 0.96f }
         : Physique.Woman.Lean with { Shoulders = Physique.Woman.Shoulders };
 
-    // Spots on a lattice, each nudged off it so that no rows show.
-    private static Region Rosettes => Region.Where(point =>
+    // Spots on a lattice, each nudged off it so that no rows show; the swollen beast's are bigger.
+    private Region Rosettes => Region.Where(point =>
     {
-        var cell = (point * 8) + new Vector3(float.Sin(point.Y * 23) * 0.25f, 0, float.Sin(point.X * 19) * 0.25f);
+        var cell = (point * (Awake ? 6 : 8)) + new Vector3(float.Sin(point.Y * 23) * 0.25f, 0, float.Sin(point.X * 19) * 0.25f);
         var offset = cell - Vector3.Round(cell);
         return offset.Length() - 0.42f;
     });
@@ -38,14 +38,24 @@ internal sealed class Nahual : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Flesh), Locks(Raven, Hair.Cap(brow: 36, lift: 0.01f), Hair.Fringe(4, -35, 35, 6, -10)), PeltHood()),
+        OnHead(Body.Head().Paint(Flesh), Locks(Raven, Hair.Cap(brow: 36, lift: 0.01f), Hair.Fringe(4, -35, 35, 6, -10)), PeltHood(), WhenAwake(Muzzle)),
         Awake ? Pelt(Body.Torso(Anatomy.Hip, 1.9f)) : Body.Torso(Anatomy.Hip, 1.9f).Paint(Skin).Paint(Second, Region.Between(1.48f, 1.62f)),
         Lined(Body.Mantle(1.62f, 0.06f, points: 0.05f)),
         Both(Awake ? Pelt(Body.Arm()) : Body.Arm().Paint(Skin), Body.Hand().Paint(Flesh), Trim(Body.ArmBand(0.2f, 0.04f, 0.02f), Gold), Trim(Body.ArmBand(0.66f, 0.05f, 0.015f), Gold)),
         Both(WhenAwake(() => Body.On(Bone.LeftFingertips, Shape.Spread(4, -0.04f, 0.04f, x => Shapes.Horn(Path((x, -0.02f, 0), (x, -0.05f, -0.01f), (x, -0.07f, -0.03f)), 0.012f)).Paint(Pale)))),
         Skirt(),
-        Both(Body.Leg(0.1f, 0.8f).Paint(Flesh), Body.Foot().Paint(Flesh), Trim(Body.LegBand(0.16f, 0.04f, 0.02f), Gold)),
+        Both(Body.Leg(0.1f, 0.8f).Paint(Flesh), Body.Foot().Paint(Flesh), Trim(Body.LegBand(0.16f, 0.04f, 0.02f), Gold), WhenAwake(ToeClaws)),
     ];
+
+    // The beast's snout over the mouth and nose, with its dark nose and the fangs below it.
+    private Shape Muzzle()
+    {
+        var snout = Shapes.Oval(0.075f, 0.05f, 0.075f, 10).Move(0.155f, 0.0f, 0).Paint(Pale) + Shapes.Oval(0.022f, 0.016f, 0.03f, 6).Move(0.222f, 0.02f, 0).Paint(Spot);
+        var fangs = Both(Shapes.Cone(0.011f, 0.05f, 5).Turn(0, 0, 180).Move(0.2f, -0.035f, 0.03f)).Paint(Pale);
+        return snout.Ink(0.8f) + fangs;
+    }
+
+    private Shape ToeClaws() => Body.On(Bone.LeftFoot, Shape.Spread(3, -0.03f, 0.03f, z => Shapes.Cone(0.01f, 0.04f, 4).Turn(0, 0, -80).Move(0.15f, -0.06f, z)).Paint(Pale));
 
     private Shape Pelt(Shape skin) => skin.Paint(Main.Darker(Shades.Soft)).Within(Rosettes, spots => spots.Paint(Spot));
 

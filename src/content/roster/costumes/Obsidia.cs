@@ -37,8 +37,10 @@ internal sealed class Obsidia : FighterCostume
 
     private Shape Tassets()
     {
-        var plates = Body.Skirt(0.62f, 0.09f, points: 0.1f).Faceted();
-        return Armour(plates, sheen: true) + plates.Lining(Second);
+        // The lining is cut from the smooth skirt: each facet moved in on its own would part from its neighbours, and a kick
+        // that lifts the plates would show the seams between them inked as a net.
+        var skirt = Body.Skirt(0.62f, 0.09f, points: 0.1f);
+        return Armour(skirt.Faceted(), sheen: true) + skirt.Lining(Second);
     }
 
     // Black glass, with its edges cut in jade.

@@ -8,7 +8,7 @@ internal sealed class Regente : FighterCostume
     public override (int Own, int Mirror)[] Colors => [(0x363d78, 0x5e2a2a), (0xf1ede4, 0x2e2e33)];
 
     public override Physique Physique => Awake
-        ? Physique.Male with { Chest = 1.45f, Arms = 1.75f, Waist = 1.25f, Legs = 1.3f, Hands = 1.5f, Jaw = 1, Head = 0.96f }
+        ? Physique.Male with { Chest = 1.75f, Arms = 2.3f, Waist = 1.4f, Legs = 1.55f, Hands = 1.9f, Jaw = 1.3f, Head = 0.9f, Belly = 0.03f }
         : Physique.Male with { Chest = 1.05f, Waist = 1.05f, Jaw = 0.6f, Belly = 0.02f };
 
     private Color Flesh => Awake ? Brute : Skin;
@@ -33,8 +33,21 @@ internal sealed class Regente : FighterCostume
         Body.CreasedTrousers(Second, 0.3f, Fit.Easy),
         Both(Body.SoledBoot(Boots, Boots.Lighter(0.15f), 0.58f), Body.LegBand(0.6f, 0.06f, 0.04f).Paint(Boots)),
         Body.Sash(Gold.Darker(Shades.Soft), angle: 30, length: 0.26f, height: 0.07f),
-        WhenAwake(() => OnHead(Both(Headgear.Horn(0.36f, 0.05f, 40, 50).Paint(Hex(0x2a2130)).Fade(Energy, 0.3f, 0.5f)))),
+        WhenAwake(() => OnHead(Both(Headgear.Horn(0.52f, 0.065f, 40, 50, 0.9f).Paint(Hex(0x2a2130)).Fade(Energy, 0.3f, 0.62f)))),
+        WhenAwake(() => Both(Spikes(Bone.LeftUpperArm, 3, 0.2f), Spikes(Bone.LeftForearm, 2, 0.15f), Knuckles())),
+        WhenAwake(() => Body.On(Bone.Chest, Shape.Spread(4, 0, 1, t => Spike(0.2f - (0.05f * t)).Aim(new Vector3(-1, 0.6f - (0.4f * t), 0)).Move(-0.15f, 0.26f - (0.22f * t), 0)))),
     ];
+
+    private static readonly Color Bone_ = Hex(0xe8dcc6);
+
+    /// <summary>A curved spike of bone, from its root at the origin along +y.</summary>
+    private static Shape Spike(float length) => Shapes.Horn(Path((0, -0.01f, 0), (0, length * 0.6f, 0), (length * 0.15f, length, 0)), length * 0.28f, 5, 4).Paint(Bone_.Darker(Shades.Soft)).Fade(Bone_, 0, length);
+
+    // Spikes of bone that the swelling has pushed out through the skin along the back of the limb.
+    private Shape Spikes(Bone bone, int count, float length) => Body.On(bone, Shape.Spread(count, 0, 1, t =>
+        Spike(length * (1 - (0.25f * t))).Aim(new Vector3(-0.6f, -0.35f, 0.7f)).Move(-0.04f, -0.06f - (t * 0.18f), 0.07f)));
+
+    private Shape Knuckles() => Body.On(Bone.LeftHand, Shape.Spread(3, 0.0f, 0.05f, x => Spike(0.08f).Aim(new Vector3(0.2f, -1, 0.3f)).Move(x, -0.1f, 0.03f)));
 
     private Shape Coat()
     {

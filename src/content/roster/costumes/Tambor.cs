@@ -7,7 +7,7 @@ internal sealed class Tambor : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0xe8508f, 0x3fb8e8), (0x2b2340, 0xf0e6c8)];
 
-    public override Physique Physique => Physique.Male.Bulked(1.3f) with { Belly = 0.17f, Legs = 1.45f, Jaw = 1, Head = 1.0f };
+    public override Physique Physique => Physique.Male.Bulked(1.35f) with { Belly = 0.27f, Waist = 1.55f, Legs = 1.5f, Jaw = 1, Head = 1.0f };
 
     protected override FaceStyle Features => FaceStyle.Men[2] with { Iris = Hex(0x6a3a22), Smile = 9, Brows = null };
 

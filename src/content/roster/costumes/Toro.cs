@@ -23,12 +23,9 @@ internal sealed class Toro : FighterCostume
         Body.BuckledBelt(Second, Iron, Anatomy.Waist - 0.03f, 0.05f) + Hook(),
     ];
 
-    // Layers of locks over the jaw, longest at the chin, so that it has depth from the side as well as breadth from the front.
-    private Shape FullBeard() =>
-        Body.HeadShell(0.014f, -0.075f, 0.09f).Keep(Region.Ahead(-0.05f)).Cut(Region.Ahead(0.07f) & Region.Above(-0.005f))
-        + Shape.Spread(9, -72, 72, round => Hair.Whisker(round, 0.05f + (0.07f * (1 - (Math.Abs(round) / 72))), 0.075f, 0.035f))
-        + Shape.Spread(5, -34, 34, round => Hair.Whisker(round, 0.11f + (0.04f * (1 - (Math.Abs(round) / 34))), 0.07f, 0.065f))
-        + Both(Hair.Lock(0.05f, (4, -42, 0.02f), (16, -47, 0.026f), (30, -62, 0.02f)));
+    // A full beard, deep at the chin and hanging below it in a few thick locks, with a moustache that runs into it.
+    private Shape FullBeard() => Hair.Beard(Body, 0.036f, 0.07f, chin: 0.06f) + Hair.Joined(0.055f)
+        + Shape.Spread(3, -24, 24, round => Hair.Whisker(round, 0.14f - (Math.Abs(round) * 0.002f), 0.08f, 0.07f));
 
     private Shape Helmet()
     {

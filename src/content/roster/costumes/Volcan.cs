@@ -3,7 +3,7 @@ namespace Ostrana.Content;
 /// <summary>The huge one of the volcano: skin of basalt split by glowing cracks, lumps of rock on the shoulders, a charred loincloth.</summary>
 internal sealed class Volcan : FighterCostume
 {
-    private static readonly Color Basalt = Hex(0x565055), Ash = Hex(0x6a6264), Char = Hex(0x383032), Magma = Hex(0xff7a1a);
+    private static readonly Color Basalt = Hex(0x565055), Ash = Hex(0x6a6264), Char = Hex(0x383032), Magma = Hex(0xff8a24), Ember = Hex(0xb8300c);
 
     public override (int Own, int Mirror)[] Colors => [(0x565055, 0x5e6a7a), (0x7a2a1a, 0x2a3a5a)];
 
@@ -11,29 +11,34 @@ internal sealed class Volcan : FighterCostume
 
     protected override FaceStyle Features => FaceStyle.Men[3] with { Iris = Magma, Burning = true, BrowColor = Char, Smile = -6, Lined = false };
 
-    // A net of cracks where two wavering bands cross the body.
-    private Region Cracks
-    {
-        get
-        {
-            var width = Awake ? 0.24f : 0.15f;
-            return Region.Where(point => Math.Abs(float.Sin((point.X * 10) + (float.Sin(point.Y * 8) * 2) + (point.Z * 9))) - width)
-                | Region.Where(point => Math.Abs(float.Sin((point.Y * 10) + (float.Sin(point.Z * 7) * 2) - (point.X * 8))) - width);
-        }
-    }
-
     protected override Shape[] Pieces() =>
     [
-        OnHead(Stone(Body.Head()), Crest()),
-        Stone(Body.Torso(Anatomy.Waist)),
-        Both(Stone(Body.Arm()), Stone(Body.Hand()), Rocks(Bone.LeftUpperArm, 0.06f, 4), Rocks(Bone.LeftForearm, -0.2f, 2)),
+        OnHead(Stone(Body.Head(), Vector3.UnitY, 5, 0.15f, 4), Crest()),
+        Stone(Body.Torso(Anatomy.Waist), new Vector3(0.2f, 1, 0.3f), 8, 0.48f, 2),
+        Sides(side => Stone(Body.Arm(), Down(Bone.LeftUpperArm), 6, 0.34f, 3 + side) + Stone(Body.Hand(), Down(Bone.LeftHand), 1, 0.06f, 5 + side)),
+        Both(Rocks(Bone.LeftUpperArm, 0.06f, 4), Rocks(Bone.LeftForearm, -0.2f, 2)),
         Body.Trousers(0.8f, new Fit(Fit.Easy, Bore: 0.13f, Folds: 0.02f)).Paint(Char),
         Body.Skirt(0.7f, 0.06f, -50, 50, points: 0.1f).Paint(Second).Paint(Second.Darker(Shades.Dark), Region.Below(0.78f)).Lined(Char),
         Body.Belt(Anatomy.Waist, 0.1f, 0.04f).Paint(Ash) + Body.Belt(Anatomy.Waist, 0.04f, 0.05f).Paint(Char),
-        Both(Stone(Body.Leg(0.1f, 0.82f)), Stone(Body.Foot())),
+        Sides(side => Stone(Body.Leg(0.1f, 0.82f), Vector3.UnitY, 5, 0.3f, 7 + side) + Stone(Body.Foot(), Vector3.UnitX, 1, 0.08f, 9 + side)),
     ];
 
-    private Shape Stone(Shape skin) => skin.Paint(Main).Within(Cracks, cracks => cracks.Paint(Magma).Glow(0.9f));
+    /// <summary>The left side's piece, and the right's made with other cracks, so that the two sides do not mirror each other.</summary>
+    private static Shape Sides(Func<int, Shape> left) => left(0) + left(10).Mirrored();
+
+    private Vector3 Down(Bone bone) => Vector3.TransformNormal(-Vector3.UnitY, Body.Bind(bone));
+
+    /// <summary>
+    /// Rock skin split by cracks that glow from within: a seam of embers edged by a darker glow. Roused, the cracks are more, wider
+    /// and longer, as if the rock were splitting open.
+    /// </summary>
+    private Shape Stone(Shape skin, Vector3 along, int count, float length, int seed)
+    {
+        var cracks = skin.Cracks(Awake ? count + (count / 2) + 1 : count, along, length * (Awake ? 1.3f : 1), Awake ? 0.03f : 0.02f, seed);
+        var seams = cracks.Select(crack => skin.Line(crack.Path, crack.Width * 2.2f, 5).Paint(Ember).Glow(0.5f)
+            + skin.Line(crack.Path, crack.Width, 5).Inflate(0.0015f).Paint(Magma.Lighter(Awake ? 0.3f : 0.1f)).Glow());
+        return skin.Paint(Main) + Shape.Of(seams);
+    }
 
     private Shape Rocks(Bone bone, float at, int count) => Body.On(bone, Shape.Many(count, i =>
         Shapes.Oval(0.07f - (i * 0.008f), 0.06f, 0.05f, 5).Faceted().Turn(i * 37, i * 61, i * 23).Move(0.03f * ((i % 3) - 1), at - (i * 0.05f), 0.1f)).Paint(Ash));

@@ -22,11 +22,8 @@ internal sealed class Yunque : FighterCostume
         Body.BuckledBelt(Main.Darker(Shades.Soft), Brass, Anatomy.Waist - 0.04f, 0.06f) + Tongs(),
     ];
 
-    // A beard along the jaw that leaves the mouth bare, and a moustache under the nose.
-    private Shape Whiskers() => Body.HeadShell(0.012f, -0.075f, 0.085f).Keep(Region.Ahead(-0.04f)).Cut(Region.Ahead(0.07f) & Region.Above(-0.012f))
-        + Shape.Spread(7, -66, 66, round => Hair.Whisker(round, 0.02f + (0.04f * (1 - (Math.Abs(round) / 66))), 0.07f, 0.03f))
-        + Shape.Spread(3, -20, 20, round => Hair.Whisker(round, 0.07f, 0.065f, 0.055f))
-        + Both(Hair.Lock(0.04f, (4, -42, 0.02f), (14, -46, 0.024f), (24, -55, 0.018f)));
+    // A short beard along the jaw, a little longer at the chin, that leaves the mouth bare, and a moustache that runs into it.
+    private Shape Whiskers() => Hair.Beard(Body, 0.022f, 0.05f, chin: 0.03f) + Hair.Joined(0.042f);
 
     private Shape Apron()
     {

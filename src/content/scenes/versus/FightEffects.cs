@@ -86,9 +86,11 @@ internal static partial class FightEffects
             Extent = new Vector3(0.4f, 0, 0.3f),
             Size = (0.18f, 0.4f),
             Spin = (-90, 90),
-            StartColor = color.WithAlpha(0.55f),
+            // Dust of the floor with a hint of the side's colour: a pure colour on the floor read as a stain.
+            StartColor = Color.Lerp(color, Effects.DustColor, 0.6f).WithAlpha(0.6f),
             SizeOverLife = new LifeCurve(0.5f, 1, 1.4f),
-            Material = new Material { Texture = Puff, Blend = Blend.Alpha },
+            Material = EffectKit.Dust,
+            Variants = 4,
         });
     }
 

@@ -32,7 +32,8 @@ public static partial class TowerEnding
         Panel(canvas, screen);
         screen.botonVolver = WayBack(canvas);
         var controller = scene.Add("arcadeCongratulations");
-        controller.Add(new AudioSource());
+        // The jingle opens the completion; the gallery's music cuts it at once on a visit that completes nothing.
+        controller.Add(new AudioSource { Clip = Music.Win, PlayOnEnable = true });
         controller.Add(screen);
     }
 

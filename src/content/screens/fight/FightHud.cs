@@ -14,9 +14,10 @@ internal sealed record FightHud(Node Root, SideHud Player, SideHud Rival, Label 
         var clock = ClockLabel(top, startSeconds);
 
         var combo = root.Group("combo", -420, 150);
-        combo.Image("plate", Plates.Panel(250, 56, Theme.Amber), (0, 0, 250, 56));
+        var comboPlate = combo.Image("plate", Plates.Panel(250, 56, Theme.Amber), (0, 0, 250, 56));
         var comboText = combo.Value("count", "combo:2", (6, 1, 226, 48), 36, Theme.Gold);
         comboText.Node.Add(new Animator { Controller = FightClips.ComboCount });
+        combo.Add(new FadesWith { Plate = comboPlate, Text = comboText });
 
         var lives = top.Group("lives", -510, 258);
         lives.Icon(Icons.Heart, -18, 0, 24, Theme.Red);
@@ -61,4 +62,13 @@ internal sealed record FightHud(Node Root, SideHud Player, SideHud Rival, Label 
         clock.Image("plate", Plates.Panel(196, 62, Theme.Amber), (0, 0, 196, 62));
         return clock.Value("time", ClockText(startSeconds), (4, 1, 176, 50), 30, Theme.Gold);
     }
+}
+
+/// <summary>Fades a plate with the text on it, so that a text that fades out leaves no empty plate behind.</summary>
+public sealed class FadesWith : Component
+{
+    public Image Plate = null!;
+    public Label Text = null!;
+
+    protected override void OnFrameEnd() => Plate.Color = Plate.Color.WithAlpha(Text.Color.A);
 }

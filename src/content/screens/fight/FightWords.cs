@@ -16,7 +16,6 @@ internal static class FightWords
     public static readonly Phrase ComboPoints = ("combo points", "puntos de combo");
     public static readonly Phrase Points = ("points", "puntos");
     public static readonly Phrase Lives = ("lives", "vidas");
-    public static readonly Phrase NoLives = ("no lives left", "sin vidas");
     public static readonly Phrase Record = ("new record!", "¡nuevo récord!");
     public static readonly Phrase Next = ("next", "siguiente");
     public static readonly Phrase Continue = ("continue", "continuar");

@@ -76,10 +76,10 @@ internal static class ResultsPanel
         var row = panel.Group("lives", 0, -50);
         row.Say(FightWords.Lives, (Column - 137, 0, 250, 36), 24, Theme.Display, TextAlign.Right, Theme.Muted);
         var text = row.Value("count", ":3 |", (Column + 57, 0, 90, 36), 28, Theme.Display, TextAlign.Left);
-        var none = row.Group("none", Column + 122, 0);
-        none.Icon(Icons.Skull, 0, 0, 28, Theme.Red);
-        none.Say(FightWords.NoLives, (84, 0, 130, 28), 18, Theme.Strong, TextAlign.Left, Theme.Red);
-        var some = row.Group("some", Column + 122, 0);
+        // No life left is an empty heart beside the count, not a warning: it is how every new save begins.
+        var none = row.Group("none", Column + 104, 0);
+        none.Icon(Icons.Heart, 0, 0, 28, Theme.Muted);
+        var some = row.Group("some", Column + 104, 0);
         some.Icon(Icons.Heart, 0, 0, 28, Theme.Red);
         return ([none, some], text);
     }

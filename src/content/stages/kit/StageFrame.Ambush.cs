@@ -7,8 +7,8 @@ public static partial class StageFrame
     /// <summary>How high a fighter's origin stands above the ground under his feet.</summary>
     internal const float StandingHeight = Skeleton.HipHeight * Skeleton.Scale * FighterTemplates.RootScale;
 
-    /// <summary>The marks of the clash, either side of the last stop, and where the idol stops: just past the boss.</summary>
-    private const float PlayerMark = -1.2f, BossMark = 0.4f, IdolStops = 1.6f;
+    /// <summary>The marks of the clash, either side of the last stop, near enough for their blows to meet; and where the idol stops, just past the boss.</summary>
+    private const float PlayerMark = -0.95f, BossMark = 0.4f, IdolStops = 1.6f;
 
     /// <summary>Where the idol and the second boss wait, out of the picture to the right.</summary>
     private const float IdolFrom = 9, AmbusherFrom = 7;

@@ -3,8 +3,10 @@ namespace Ostrana.Content;
 /// <summary>
 /// The peaks' cable lift: the valley station, where a flying robot shows itself on patrol beyond a fence and then guards the
 /// way to the cabin; the ride up the line over the ravine, in which the robot is called away; the cabin wrecked on the
-/// buffers at the top, its rider thrown clear onto the crag; and the walk to the summit hut. A fall into the ravine, or off
-/// the crag once the ride is over, brings the fighter back to the last checkpoint.
+/// buffers at the top, its rider thrown clear onto the crag; and the long way over the crag to the summit hut, cut by
+/// crevasses: slabs of ice over a narrow one, shown first, then a guard robot before a wider one, a hoist, a faster one under
+/// a second guard, and last two guards together before a crevasse of slabs. A fall into the
+/// ravine, or into a crevasse once the ride is over, brings the fighter back to the last checkpoint.
 /// </summary>
 public static class CableLift
 {
@@ -14,10 +16,11 @@ public static class CableLift
         Medium = EnemyKinds.Heavy,
         Special = EnemyKinds.Flyer,
         Boss = new MediumBossKind("Warden", EnemyKinds.Heavy, 36),
-        Length = 112,
+        Length = 360,
 
-        // Where its pictures are taken: the valley station, the robot's beat, the ride, and the crag.
-        Stops = [6, 28, 52, 86],
+        // Where its pictures are taken: the valley station, the robot's beat, the ride, the crag's first crevasse, the second
+        // guard, and the last run.
+        Stops = [6, 28, 52, 110, 226, 300],
         ClockItem = false,
     };
 
@@ -30,10 +33,17 @@ public static class CableLift
     /// </summary>
     public const float ValleyTop = StagePlace.Floor - 3, CragTop = StagePlace.Floor + 2;
 
-    /// <summary>Where a fighter who falls comes back: the start, before the robot's beat, before the cabin, and on the crag.</summary>
-    public static readonly (float X, float Y)[] Checkpoints = [(0, ValleyTop + 0.6f), (20, ValleyTop + 1.2f), (36, ValleyTop + 1.2f), (79, CragTop + 1)];
+    /// <summary>Where a fighter who falls comes back: the start, before the robot's beat, before the cabin, on the crag, and before each hard part there.</summary>
+    public static readonly (float X, float Y)[] Checkpoints =
+    [
+        (0, ValleyTop + 0.6f), (20, ValleyTop + 1.2f), (36, ValleyTop + 1.2f), (79, CragTop + 1), (118, CragTop + 1), (160, CragTop + 1),
+        (202, CragTop + 1), (246, CragTop + 1), (289, CragTop + 1),
+    ];
 
-    public const float Goal = 104;
+    /// <summary>The crag's firm ground beyond the landing, from x to x; between the pieces, the crevasses.</summary>
+    public static readonly (float From, float To)[] Crag = [(Landing, 112), (115, 150), (156, 196), (199.2f, 236), (239.2f, 282), (285.2f, 374)];
+
+    public const float Goal = 350;
 
     private const float Z = 0.7f, Speed = 1.6f;
 
@@ -56,7 +66,7 @@ public static class CableLift
     private static void Ground(Scene scene)
     {
         TrapCourse.WithoutFloor(scene);
-        foreach (var (from, to, top) in new[] { (-14f, Boarding, ValleyTop), (Landing, 126f, CragTop) })
+        foreach (var (from, to, top) in Crag.Select(piece => (piece.From, piece.To, CragTop)).Prepend((-14f, Boarding, ValleyTop)))
         {
             var rock = scene.Add("ground", new Vector3((from + to) / 2, top - 3, Z));
             (rock.Tag, rock.Layer) = (Tags.Suelo, Game.Layers.Ground);
@@ -78,6 +88,42 @@ public static class CableLift
         var away = scene.Add("robot called away", new Vector3(52, ValleyTop + 2.6f, Z));
         away.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 1.4f, 6) });
         away.Add(new detector { IdAction = ZoneAction.NextSection, objetosToHide = [robot], limiteMinX = Plan.Start - 2, limiteMaxX = Plan.Length });
+
+        // On the crag, shown first: slabs of ice over a narrow crevasse, that give way a moment after they are trodden.
+        Slabs(scene, 112, 115, 2);
+
+        // A guard patrols before a wider crevasse of slabs, and is called away once it is crossed.
+        Guards(scene, 150.5f, (134, 4));
+        Slabs(scene, 150, 156, 3);
+
+        // A hoist that rises and sinks in the next crevasse; then a faster one, under a second guard.
+        scene.Add(TrapPieces.MovingPlatform(new Vector3(197.6f, CragTop - 0.11f - 1.1f, Z), 2.8f, vertical: true, reach: 1.1f, speed: 0.9f));
+        Guards(scene, 240, (222, 4));
+        scene.Add(TrapPieces.MovingPlatform(new Vector3(237.6f, CragTop - 0.11f - 1.1f, Z), 2.8f, vertical: true, reach: 1.1f, speed: 1.1f));
+
+        // The climax: two guards at once before the last crevasse's slabs, and on to the hut.
+        Guards(scene, 287, (268, 3), (276, 3.5f));
+        Slabs(scene, 282, 285.2f, 2);
+    }
+
+    /// <summary>Slabs of ice laid across a crevasse, flush with the crag.</summary>
+    private static void Slabs(Scene scene, float from, float to, int count)
+    {
+        var width = (to - from) / count;
+        for (var i = 0; i < count; i++) scene.Add(TrapPieces.IceSlab(new Vector3(from + (width * (i + 0.5f)), CragTop - 0.11f, Z), width - 0.04f));
+    }
+
+    /// <summary>
+    /// Robots that guard a stretch of the crag, each at x with its reach, and a zone at <paramref name="awayAt"/> that calls them
+    /// away once the fighter is past. They leave the camera as it is, so that calling them away leaves the fighter in play.
+    /// </summary>
+    private static void Guards(Scene scene, float awayAt, params (float X, float Reach)[] posts)
+    {
+        var robots = posts.Select(post => scene.Add(TrapPieces.FlyingRobot(new Vector3(post.X, CragTop + 1.05f, Z), reach: post.Reach, every: 1.4f))).ToArray();
+        foreach (var robot in robots) robot.Require<actionTraps>().anguloNuevo = 0;
+        var away = scene.Add("robots called away", new Vector3(awayAt, CragTop + 1, Z));
+        away.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 6, 6) });
+        away.Add(new detector { IdAction = ZoneAction.NextSection, objetosToHide = robots, limiteMinX = Plan.Start - 2, limiteMaxX = Plan.Length });
     }
 
     /// <summary>The summit hut: a log cabin under a roof of snow, with a lit window, a door and a smoking chimney.</summary>

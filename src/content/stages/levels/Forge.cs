@@ -2,9 +2,11 @@ namespace Ostrana.Content;
 
 /// <summary>
 /// The peaks' forge, inside the mountain: a steam hammer shown alone on open floor and a narrow runnel of lava to step
-/// through; then a wide channel of lava with a plate gliding over it and a fire jet down its length; a rest; a row of three
-/// hammers out of step; and last, lava and hammers under the fire of two jets, before the great door. Each hard part is behind
-/// a checkpoint, and nothing here is a pit: what burns or strikes is on the floor, and so is the way on.
+/// through; then a pit of lava with a plate that comes down to the floor over it and rises, and a fire jet beyond; a rest; two hammers out of step; a run
+/// of lava, hammers and a jet. Past a rest the lava is shown again as a pit bridged by charred planks; a plate and a hammer
+/// straight after it; a runnel under a jet's fire; a long bridge of planks under a jet; and last the hardest run, a fast
+/// plate, planks, a hammer, a faster plate, a runnel, a hammer and the fastest plate before the great door. Each hard part is behind
+/// a checkpoint, and whoever falls into a pit of lava comes back, burnt, at the last one.
 /// </summary>
 public static class Forge
 {
@@ -14,24 +16,34 @@ public static class Forge
         Medium = EnemyKinds.Heavy,
         Special = EnemyKinds.Bomber,
         Boss = new MediumBossKind("Warden", EnemyKinds.Heavy, 36),
-        Length = 112,
+        Length = 336,
 
-        // Where its pictures are taken: before the first hammer, the lava channel, before the row of hammers, and the last run.
-        Stops = [9, 34, 53, 84],
+        // Where its pictures are taken: before the first hammer, the first pit, the planks, the crossfire, the long bridge and the last run.
+        Stops = [9, 31, 118, 160, 190, 262],
         ClockItem = false,
     };
 
     /// <summary>Where a fighter who falls comes back: the start, then before each hard part.</summary>
-    public static readonly (float X, float Y)[] Checkpoints = [(0, 0.3f), (24, 1), (50, 1), (70, 1)];
+    public static readonly (float X, float Y)[] Checkpoints =
+        [(0, 0.3f), (24, 1), (50, 1), (70, 1), (106, 1), (126, 1), (150, 1), (178, 1), (210, 1), (232, 1), (286, 1)];
 
-    public const float Goal = 104;
+    /// <summary>The pits of lava in the floor, from x to x: 3.2 wide where a plate crosses them.</summary>
+    public static readonly (float From, float To)[] Pits =
+        [(31, 34.2f), (78.4f, 81.6f), (116, 120), (130, 133.2f), (184, 194), (238, 241.2f), (250, 256), (280, 283.2f), (304, 307.2f)];
+
+    public const float Goal = 324;
 
     private const float Z = 0.7f, Floor = StagePlace.Floor;
 
+    /// <summary>How far what bridges a pit stands above the floor, clear of the lava's surface.</summary>
+    private const float Proud = 0.05f;
+
     public static void Build(Scene scene) => Build(scene, Registry.RosterTemplate);
 
-    public static void Build(Scene scene, Func<int, Node> roster) => TrapCourse.Build(scene, Plan, roster, Checkpoints, Goal, fallAt: -12, scene =>
+    public static void Build(Scene scene, Func<int, Node> roster) => TrapCourse.Build(scene, Plan, roster, Checkpoints, Goal, fallAt: -5, scene =>
     {
+        TrapCourse.FloorWithGaps(scene, Plan.Start - 14, Plan.Length + 14, Pits);
+        foreach (var (from, to) in Pits) scene.Add(LavaPit(from, to));
         Lay(scene);
         scene.Add(Door()).LocalPosition = new Vector3(Goal, 1, Z);
     });
@@ -43,21 +55,70 @@ public static class Forge
         scene.Add(TrapPieces.Crusher(12));
         scene.Add(TrapPieces.LavaChannel(new Vector3(18.5f, Floor, Z), 1.4f));
 
-        // A wide channel: a plate glides over it, and a jet beyond it fires down its length.
-        scene.Add(TrapPieces.LavaChannel(new Vector3(34, Floor, Z), 8));
-        scene.Add(TrapPieces.MovingPlatform(new Vector3(34, 1.3f, Z), 2, reach: 2.6f, speed: 1.2f));
+        // A pit of lava with a plate that comes down to the floor over it and rises again, to be met at the bottom, and a jet beyond it that fires back along the way.
+        Plate(scene, Pits[0], 0.8f);
         scene.Add(TrapPieces.FireJet(new Vector3(42, Floor + 0.35f, Z)));
 
-        // Three hammers out of step.
-        foreach (var (x, phase) in new[] { (56f, 0f), (59.5f, 0.5f), (63f, 0.9f) }) scene.Add(TrapPieces.Crusher(x, phase: phase));
+        // Two hammers out of step.
+        foreach (var (x, phase) in new[] { (56f, 0f), (60f, 0.6f) }) scene.Add(TrapPieces.Crusher(x, phase: phase));
 
-        // The last run: lava under a plate, then two hammers, under the fire of jets from either end.
-        scene.Add(TrapPieces.FireJet(new Vector3(73, Floor + 0.35f, Z), facesLeft: false, sight: 5));
-        scene.Add(TrapPieces.LavaChannel(new Vector3(80, Floor, Z), 6));
-        scene.Add(TrapPieces.MovingPlatform(new Vector3(80, 1.3f, Z), 2, reach: 1.8f, speed: 1));
+        // A run: a plate over the lava, two hammers and a jet.
+        Plate(scene, Pits[1], 0.9f);
         scene.Add(TrapPieces.Crusher(87, phase: 0.3f));
         scene.Add(TrapPieces.Crusher(90.5f, phase: 0.8f));
         scene.Add(TrapPieces.FireJet(new Vector3(97, Floor + 0.35f, Z)));
+
+        // Past a rest, shown where nothing else threatens: charred planks over a pit, that give way a moment after they are trodden.
+        Planks(scene, Pits[2]);
+
+        // A plate over the lava, and a hammer just beyond where it leaves the fighter.
+        Plate(scene, Pits[3], 0.9f);
+        scene.Add(TrapPieces.Crusher(137, phase: 0.5f));
+
+        // A runnel of lava under a jet's fire.
+        scene.Add(TrapPieces.LavaChannel(new Vector3(163, Floor, Z), 1.4f));
+        scene.Add(TrapPieces.FireJet(new Vector3(170, Floor + 0.35f, Z), sight: 5));
+
+        // A long bridge of planks, with a jet beyond it that fires along them.
+        Planks(scene, Pits[4]);
+        scene.Add(TrapPieces.FireJet(new Vector3(198, Floor + 0.35f, Z), sight: 6));
+
+        // The climax: a fast plate, planks, a hammer, a faster plate, a runnel and a hammer, and the fastest plate before the door.
+        Plate(scene, Pits[5], 1);
+        Planks(scene, Pits[6]);
+        scene.Add(TrapPieces.Crusher(262, phase: 0.7f));
+        Plate(scene, Pits[7], 1.1f);
+        scene.Add(TrapPieces.LavaChannel(new Vector3(290, Floor, Z), 1.4f));
+        scene.Add(TrapPieces.Crusher(297, phase: 0.4f));
+        Plate(scene, Pits[8], 1.2f);
+    }
+
+    /// <summary>
+    /// A pit of lava: its surface lies level with the floor, as a channel's does, but there is nothing under it. It burns whoever
+    /// falls in, below the height of what bridges it, and the fall brings him back to the last checkpoint.
+    /// </summary>
+    private static Node LavaPit(float from, float to)
+    {
+        var pit = TrapPieces.LavaChannel(new Vector3((from + to) / 2, Floor, Z), to - from, stepsPerPoint: 8);
+        pit.Name = "lava pit";
+        var burn = pit.Find("burn")!.Require<BoxCollider>();
+        (burn.Size, burn.Center) = (burn.Size with { Y = 2 }, burn.Center with { Y = -1.3f });
+        return pit;
+    }
+
+    /// <summary>
+    /// An iron plate on a piston over a pit 3.2 wide, that comes down level with the floor and rises high above the lava; it
+    /// never dips into it.
+    /// </summary>
+    private static void Plate(Scene scene, (float From, float To) pit, float speed) =>
+        scene.Add(TrapPieces.MovingPlatform(new Vector3(pit.From + 1.6f, Floor + Proud - 0.11f + 0.6f, Z), 2.8f, vertical: true, reach: 0.6f, speed: speed));
+
+    /// <summary>Charred planks two wide across a pit, level with the floor, that give way a moment after they are trodden.</summary>
+    private static void Planks(Scene scene, (float From, float To) pit)
+    {
+        var count = (int)MathF.Round((pit.To - pit.From) / 2);
+        var width = (pit.To - pit.From) / count;
+        for (var i = 0; i < count; i++) scene.Add(TrapPieces.FallingPlatform(new Vector3(pit.From + (width * (i + 0.5f)), Floor + Proud - 0.11f, Z), width - 0.04f));
     }
 
     /// <summary>The great door of the forge: iron leaves banded in brass, the fire showing through the gap between them.</summary>

@@ -4,7 +4,10 @@ namespace Ostrana.Content;
 /// The jungle's great stair, climbed in three flights with great balls rolling after the fighter. On the plaza a ball rolls in
 /// the channel beside the way, where it can be watched; each flight then lets a ball drop behind the fighter that chases him
 /// along the terrace while rocks come down ahead, faster and with more rocks each time, and a rest with a checkpoint at each
-/// landing. A ball that reaches the end of its terrace is sent back to roll again. The shrine at the top is the goal.
+/// landing. A ball that reaches the end of its terrace is sent back to roll again. Beyond the top of the stair the upper
+/// precinct is broken by pits: planks over a short one, a launcher shown alone, a long bridge under its fire, a slab that
+/// rises and sinks in a pit and a crossfire; and last a bridge of planks and the fastest ball of all, under rocks, to the
+/// shrine, which is the goal.
 /// </summary>
 public static class GreatStair
 {
@@ -14,20 +17,23 @@ public static class GreatStair
         Medium = EnemyKinds.Brute,
         Special = EnemyKinds.Clinger,
         Boss = new MediumBossKind("Stair Warden", EnemyKinds.Brute, 30),
-        Length = 152,
+        Length = 372,
 
-        // Where its pictures are taken: the plaza, each chase, and the top.
-        Stops = [8, 34, 80, 124, 146],
+        // Where its pictures are taken: the plaza, each chase, the precinct and the last chase.
+        Stops = [8, 34, 80, 124, 170, 262, 310],
         ClockItem = false,
     };
 
     /// <summary>The flights: where each ramp starts, and the height of the terrace it climbs to.</summary>
     public static readonly (float From, float Height)[] Flights = [(18, 1), (62, 2), (108, 3)];
 
-    /// <summary>The x of each checkpoint: the start, and each landing before its chase.</summary>
-    public static readonly float[] Checkpoints = [0, 25, 68, 114];
+    /// <summary>The x of each checkpoint: the start, each landing before its chase, and before each hard part of the precinct.</summary>
+    public static readonly float[] Checkpoints = [0, 25, 68, 114, 147, 190, 240, 280];
 
-    public const float Goal = 146;
+    /// <summary>The pits that break the top terrace, from x to x.</summary>
+    public static readonly (float From, float To)[] Pits = [(150, 154), (196, 206), (250, 253.2f), (284, 296)];
+
+    public const float Goal = 366;
 
     private const float RampLength = 4;
     private const float Depth = 2.6f;
@@ -39,6 +45,7 @@ public static class GreatStair
     {
         TrapCourse.Build(scene, Plan, roster, [.. Checkpoints.Select(x => (x, Height(x) + 1))], Goal, -40, scene =>
         {
+            CutFloor(scene);
             AddStair(scene);
             Lay(scene);
         });
@@ -60,7 +67,19 @@ public static class GreatStair
         return height;
     }
 
-    /// <summary>Each flight is a ramp that the feet climb, drawn as steps, and a terrace of stone blocks on to the next.</summary>
+    /// <summary>The frame's floor runs the stage's length; here it ends under the first terrace, so that a pit in the top one is a fall.</summary>
+    private static void CutFloor(Scene scene)
+    {
+        var floor = scene.Roots.First(root => root.Name == "floor");
+        var (from, to) = (Plan.Start - 12, Flights[0].From + RampLength + 1);
+        floor.LocalPosition = floor.LocalPosition with { X = (from + to) / 2 };
+        floor.Require<BoxCollider>().Size = floor.Require<BoxCollider>().Size with { X = to - from };
+    }
+
+    /// <summary>
+    /// Each flight is a ramp that the feet climb, drawn as steps, and a terrace of stone blocks on to the next; the top terrace
+    /// runs on to the stage's end, broken by the pits.
+    /// </summary>
     private static void AddStair(Scene scene)
     {
         var stair = scene.Add("stair");
@@ -68,10 +87,17 @@ public static class GreatStair
         for (var i = 0; i < Flights.Length; i++)
         {
             var (from, top) = Flights[i];
-            var ends = i + 1 < Flights.Length ? Flights[i + 1].From + RampLength : Plan.Length + 12;
+            var ends = i + 1 < Flights.Length ? Flights[i + 1].From + RampLength : Pits[0].From;
             Ramp(stair, from, below, top);
             Terrace(stair, i, from + RampLength, ends, top);
             below = top;
+        }
+
+        for (var i = 0; i < Pits.Length; i++)
+        {
+            var ends = i + 1 < Pits.Length ? Pits[i + 1].From : Plan.Length + 12;
+            Terrace(stair, Flights.Length + i, Pits[i].To, ends, below);
+            scene.Add(TempleGate.Trench(Pits[i].From, Pits[i].To, 40 + i));
         }
     }
 
@@ -148,10 +174,40 @@ public static class GreatStair
         scene.Add(TrapPieces.RockFall(At(96, 0), rocks: 5, spread: 3));
         scene.Add(TrapPieces.BallCatch(At(107, 0)));
 
-        // The last: the fastest ball, under a long rock fall, up to the shrine.
+        // The third: the fastest yet, under a long rock fall, up to the top of the stair.
         Chaser(scene, TrapPieces.GreatBall(At(116, 5.5f), 1.9f, lead: 1.5f));
-        scene.Add(TrapPieces.RockFall(At(128, 0), rocks: 6, spread: 3.4f));
+        scene.Add(TrapPieces.RockFall(At(128, 0), rocks: 4, spread: 3.4f));
         scene.Add(TrapPieces.BallCatch(At(143, 0)));
+
+        // The precinct. Shown where nothing else threatens: planks over a short pit, that give way a moment after they are
+        // trodden; then a launcher alone on the terrace.
+        Planks(scene, Pits[0]);
+        scene.Add(TrapPieces.SpearLauncher(At(176, 0.35f)));
+
+        // Tested: a long bridge of planks with a launcher beyond it firing along them.
+        Planks(scene, Pits[1]);
+        scene.Add(TrapPieces.SpearLauncher(At(209, 0.35f), sight: 6));
+
+        // A slab that rises and sinks in the next pit, to be met at the top; then a crossfire of two launchers.
+        scene.Add(TrapPieces.MovingPlatform(At(Pits[2].From + 1.6f, -1.21f), 2.8f, vertical: true, reach: 1.1f, speed: 0.9f));
+        scene.Add(TrapPieces.SpearLauncher(At(262, 0.35f), facesLeft: false));
+        scene.Add(TrapPieces.SpearLauncher(At(276, 0.35f)));
+
+        // The climax: the longest bridge, and beyond it the fastest ball, dropping behind the fighter and chasing him under
+        // two rock falls to the shrine.
+        Planks(scene, Pits[3]);
+        Chaser(scene, TrapPieces.GreatBall(At(300, 5.5f), 2, lead: 1.5f));
+        scene.Add(TrapPieces.RockFall(At(318, 0), rocks: 3, spread: 2.4f));
+        scene.Add(TrapPieces.RockFall(At(340, 0), rocks: 4, spread: 3));
+        scene.Add(TrapPieces.BallCatch(At(363, 0)));
+    }
+
+    /// <summary>Planks two wide, laid edge to edge across a pit and flush with the terrace, that give way a moment after they are trodden.</summary>
+    private static void Planks(Scene scene, (float From, float To) pit)
+    {
+        var count = (int)MathF.Round((pit.To - pit.From) / 2);
+        var width = (pit.To - pit.From) / count;
+        for (var i = 0; i < count; i++) scene.Add(TrapPieces.FallingPlatform(At(pit.From + (width * (i + 0.5f)), -0.11f), width - 0.04f));
     }
 
     /// <summary>A ball that chases along the fighter's line, with the dust it raises.</summary>

@@ -3,8 +3,10 @@ namespace Ostrana.Content;
 /// <summary>
 /// The peaks' ice bridges: a chasm crossed from cliff to cliff. A short crack with two slabs of ice shows how they give way;
 /// a wide chasm of slabs tests it; on firm rock the wind is shown to push towards the near edge; a long beam of old ice
-/// crosses the chasm in the wind; after a rest, slabs and wind together. A fall anywhere brings the fighter back to the
-/// last checkpoint, each one before a hard part, and the shrine at the far side opens the results.
+/// crosses the chasm in the wind; after a rest, slabs and wind together. Past a long rest a hoist that rises and sinks in a
+/// gap is shown out of the wind, then a long run of slabs; a beam in the wind ending in a hoist, and a faster one; and last
+/// the worst of it: slabs and beams in the wind, a hoist, a long bridge of slabs and a hoist before the shrine. A fall anywhere brings the fighter back to the last checkpoint, each one before a hard
+/// part, and the shrine at the far side opens the results.
 /// </summary>
 public static class IceBridges
 {
@@ -14,23 +16,28 @@ public static class IceBridges
         Medium = EnemyKinds.Heavy,
         Special = EnemyKinds.Flyer,
         Boss = new MediumBossKind("Warden", EnemyKinds.Heavy, 36),
-        Length = 112,
+        Length = 340,
 
-        // Where its pictures are taken: the first crack, the wide chasm, the wind on the beam, and the last crossing.
-        Stops = [9, 28, 52, 80],
+        // Where its pictures are taken: the first crack, the wide chasm, the wind on the beam, the slabs in the wind, the hoist
+        // and the last crossing.
+        Stops = [9, 28, 136, 191, 256, 300],
         ClockItem = false,
     };
 
     /// <summary>The cliffs, from x to x; between them the chasm.</summary>
-    public static readonly (float From, float To)[] Land = [(-14, 12), (15, 24), (36, 47), (61, 70), (90, 126)];
+    public static readonly (float From, float To)[] Land =
+        [(-14, 12), (15, 24), (36, 47), (61, 70), (90, 110), (113.2f, 128), (146, 156), (173.2f, 190), (193.2f, 210), (236, 246), (278, 290), (303.2f, 354)];
 
     /// <summary>Where a fighter who falls comes back: the start, then before each hard part.</summary>
-    public static readonly (float X, float Y)[] Checkpoints = [(0, 0.3f), (18, 1), (44, 1), (64, 1)];
+    public static readonly (float X, float Y)[] Checkpoints = [(0, 0.3f), (18, 1), (44, 1), (64, 1), (96, 1), (120, 1), (150, 1), (180, 1), (238, 1), (282, 1)];
 
-    public const float Goal = 104;
+    public const float Goal = 334;
 
-    /// <summary>From here to <see cref="Calm"/> the fighter may be pushed off the line of the way, towards the near edge.</summary>
+    /// <summary>From <see cref="Windy"/> to <see cref="Calm"/> the fighter may be pushed off the line of the way, towards the near edge; and so again in each of the later stretches.</summary>
     public const float Windy = 38, Calm = 92;
+
+    /// <summary>The windy stretches, from x to x, where the fighter's depth is freed.</summary>
+    private static readonly (float From, float To)[] Gales = [(Windy, Calm), (154, 172), (210, 238), (244, 282)];
 
     private const float Z = 0.7f, Surface = StagePlace.Floor - 0.11f;
 
@@ -40,8 +47,12 @@ public static class IceBridges
     {
         Cliffs(scene);
         Lay(scene);
-        Depth(scene, Windy, -0.8f);
-        Depth(scene, Calm, Z);
+        foreach (var (from, to) in Gales)
+        {
+            Depth(scene, from, -0.8f);
+            Depth(scene, to, Z);
+        }
+
         scene.Add(Shrine()).LocalPosition = new Vector3(Goal, 1, Z);
     });
 
@@ -78,7 +89,37 @@ public static class IceBridges
         scene.Add(TrapPieces.IceBeam(new Vector3(82, Surface, Z), 4));
         scene.Add(TrapPieces.WindGust(new Vector3(82, StagePlace.Floor, Z), 4));
         Slabs(scene, 84, 90, 3);
+
+        // Past a long rest, shown out of the wind: a hoist that rises and sinks in a gap, to be met at the top.
+        Hoist(scene, 110, 0.8f);
+
+        // Tested: a long run of slabs, then a beam in the wind and a hoist at its end.
+        Slabs(scene, 128, 146, 9);
+        scene.Add(TrapPieces.IceBeam(new Vector3(163, Surface, Z), 14));
+        scene.Add(TrapPieces.WindGust(new Vector3(162, StagePlace.Floor, Z), 10));
+        Hoist(scene, 170, 0.9f);
+
+        // A faster hoist, out of the wind.
+        Hoist(scene, 190, 1);
+
+        // Slabs, a beam in the wind and slabs again, a longer and harder run than the first.
+        Slabs(scene, 210, 220, 5);
+        scene.Add(TrapPieces.IceBeam(new Vector3(223, Surface, Z), 6));
+        scene.Add(TrapPieces.WindGust(new Vector3(223, StagePlace.Floor, Z), 6));
+        Slabs(scene, 226, 236, 5);
+
+        // The climax: a hoist and a long beam in the strongest wind, a long bridge of slabs, and a last hoist.
+        Hoist(scene, 246, 1);
+        scene.Add(TrapPieces.IceBeam(new Vector3(257.6f, Surface, Z), 16.8f));
+        scene.Add(TrapPieces.WindGust(new Vector3(258, StagePlace.Floor, Z), 12, push: -30));
+        Slabs(scene, 266, 278, 6);
+        Slabs(scene, 290, 300, 5);
+        Hoist(scene, 300, 1.1f);
     }
+
+    /// <summary>A plate that rises and sinks in a gap 3.2 wide from <paramref name="from"/>, flush with the cliffs at the top.</summary>
+    private static void Hoist(Scene scene, float from, float speed) =>
+        scene.Add(TrapPieces.MovingPlatform(new Vector3(from + 1.6f, Surface - 1.1f, Z), 2.8f, vertical: true, reach: 1.1f, speed: speed));
 
     private static void Slabs(Scene scene, float from, float to, int count)
     {

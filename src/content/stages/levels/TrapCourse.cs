@@ -30,6 +30,21 @@ internal static class TrapCourse
         WithoutCameraWalls(scene);
     }
 
+    /// <summary>
+    /// Takes away the frame's floor and lays firm ground at the floor's height from <paramref name="from"/> to
+    /// <paramref name="to"/>, cut by the gaps, each from x to x.
+    /// </summary>
+    public static void FloorWithGaps(Scene scene, float from, float to, (float From, float To)[] gaps)
+    {
+        WithoutFloor(scene);
+        foreach (var (start, end) in gaps.Select(gap => gap.From).Append(to).Zip(gaps.Select(gap => gap.To).Prepend(from), (end, start) => (start, end)))
+        {
+            var ground = scene.Add("ground", new Vector3((start + end) / 2, StagePlace.Floor - 0.5f, 0.7f));
+            (ground.Tag, ground.Layer) = (Tags.Suelo, Game.Layers.Ground);
+            ground.Add(new BoxCollider { Size = new Vector3(end - start, 1, 8) });
+        }
+    }
+
     /// <summary>Takes away the frame's floor, for a stage whose ground has gaps to fall through.</summary>
     public static void WithoutFloor(Scene scene) => scene.Roots.First(root => root.Name == "floor").Active = false;
 

@@ -3,8 +3,10 @@ namespace Ostrana.Content;
 /// <summary>
 /// The jungle's well: a clearing at nightfall, the old well, and a long slow fall down its shaft past thorns on either wall, a
 /// sweeping spiked log and a spitter that shoots up the shaft, steering left and right; then the cave at the bottom, firm
-/// ground, with a plank bridge over a chasm, stalactites that drop and hot springs, to the way out. A fall into the chasm brings
-/// the fighter back to the checkpoint before it.
+/// ground, with a plank bridge over a chasm, stalactites that drop and hot springs; then deeper in, a slab that rises and
+/// sinks in a chasm, a long bridge under falling stalactites, a rest in a great cavern, a faster slab and the longest bridge,
+/// and last a wide spring and the fastest slab before the way out. A fall into a chasm brings the fighter back to the
+/// checkpoint before it.
 /// </summary>
 public static class Well
 {
@@ -14,10 +16,10 @@ public static class Well
         Medium = EnemyKinds.Brute,
         Special = EnemyKinds.Clinger,
         Boss = new MediumBossKind("Well Keeper", EnemyKinds.Brute, 30),
-        Length = 104,
+        Length = 320,
 
         // Where its pictures are taken: the clearing, the shaft and the cave.
-        Stops = [10, 30, 60, 96],
+        Stops = [10, 30, 60, 152, 238, 286],
         ClockItem = false,
     };
 
@@ -27,10 +29,14 @@ public static class Well
     /// <summary>The height of the cave's floor.</summary>
     public const float Bottom = -30;
 
-    /// <summary>The chasm in the cave's floor, and the checkpoint before it.</summary>
+    /// <summary>The first chasm in the cave's floor, and the checkpoint before it.</summary>
     public const float ChasmFrom = 50, ChasmTo = 56, BeforeChasm = 42;
 
-    public const float Goal = 98;
+    /// <summary>Every chasm in the cave's floor, from x to x, with the checkpoint before it where a fall into it comes back.</summary>
+    public static readonly (float From, float To, float Before)[] Chasms =
+        [(ChasmFrom, ChasmTo, BeforeChasm), (120, 123.2f, 104), (150, 160, 140), (196, 199.2f, 186), (232, 244, 224), (276, 279.2f, 256)];
+
+    public const float Goal = 312;
 
     private const float Z = 0.7f, CaveHeight = 5.5f, BackWall = 2.4f, CaveBack = 4.6f, Front = -0.6f;
     private const float FallSpeed = -1.6f;
@@ -81,8 +87,8 @@ public static class Well
 
     private static void AddCheckpoints(Scene scene, checkPoint record)
     {
-        float[] xs = [14, BeforeChasm, 74];
-        float[] ys = [1, Bottom + 1, Bottom + 1];
+        float[] xs = [14, BeforeChasm, 74, 104, 140, 186, 224, 256];
+        float[] ys = [1, .. xs.Skip(1).Select(_ => Bottom + 1)];
         var zone = scene.Add("checkpoint", new Vector3(xs[0], ys[0], Z));
         zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 6, 6) });
         zone.Add(new checkPoint { idEjecutor = checkPoint.Moving, checkPoin = record, posX = xs, posY = ys });
@@ -94,7 +100,7 @@ public static class Well
     /// </summary>
     private static void AddSafetyNets(Scene scene)
     {
-        Net(scene, "chasm net", (ChasmFrom + ChasmTo) / 2, ChasmTo - ChasmFrom + 4, Bottom - 14, BeforeChasm);
+        foreach (var (from, to, before) in Chasms) Net(scene, "chasm net", (from + to) / 2, to - from + 4, Bottom - 14, before);
         Net(scene, "clearing net", (Jungle.WellMouth - 47) / 2, Jungle.WellMouth + 47, -60, Plan.Start + 2, 1);
     }
 
@@ -156,8 +162,14 @@ public static class Well
     {
         var cave = scene.Add("cave");
         var to = Plan.Length + 12;
-        Floor(cave, ShaftLeft - 1, ChasmFrom);
-        Floor(cave, ChasmTo, to);
+        var from = ShaftLeft - 1;
+        foreach (var chasm in Chasms)
+        {
+            Floor(cave, from, chasm.From);
+            from = chasm.To;
+        }
+
+        Floor(cave, from, to);
         Solid(cave, "end", new Vector3(to + 1, Bottom + 3, Z), new Vector3(2, 8, 6));
         DrawCave(cave, to);
     }
@@ -215,7 +227,34 @@ public static class Well
         scene.Add(TrapPieces.HotSpring(new Vector3(80, Bottom, Z), 2.2f));
         scene.Add(TrapPieces.RockFall(new Vector3(88, Bottom, Z), rocks: 6, spread: 3));
         scene.Add(TrapPieces.HotSpring(new Vector3(92.5f, Bottom, Z), 1.8f));
+
+        // Deeper in, after a rest: a slab of rock that rises and sinks in a chasm, to be met at the top, shown alone.
+        Slab(scene, 120, 0.8f);
+
+        // A long bridge of planks, and stalactites that come down beyond it.
+        Planks(scene, 150, 160);
+        scene.Add(TrapPieces.RockFall(new Vector3(168, Bottom, Z), rocks: 4, spread: 2.4f));
+
+        // A rest in the great cavern; then a faster slab, and the longest bridge.
+        Slab(scene, 196, 1);
+        Planks(scene, 232, 244);
+
+        // The climax: a wide spring, and the fastest slab just beyond it, before the way out.
+        scene.Add(TrapPieces.HotSpring(new Vector3(268, Bottom, Z), 2.4f));
+        Slab(scene, 276, 1.1f);
     }
+
+    /// <summary>Planks two wide across a chasm, flush with the cave's floor, that give way a moment after they are trodden.</summary>
+    private static void Planks(Scene scene, float from, float to)
+    {
+        var count = (int)MathF.Round((to - from) / 2);
+        var width = (to - from) / count;
+        for (var i = 0; i < count; i++) scene.Add(TrapPieces.FallingPlatform(new Vector3(from + (width * (i + 0.5f)), Bottom - 0.11f, Z), width - 0.04f));
+    }
+
+    /// <summary>A slab that rises and sinks in a chasm 3.2 wide from <paramref name="from"/>, flush with the floor at the top.</summary>
+    private static void Slab(Scene scene, float from, float speed) =>
+        scene.Add(TrapPieces.MovingPlatform(new Vector3(from + 1.6f, Bottom - 0.11f - 1.1f, Z), 2.8f, vertical: true, reach: 1.1f, speed: speed));
 
     private static void DrawShaft(Node shaft, float height)
     {
@@ -286,23 +325,26 @@ public static class Well
         var floor = FloorPictures.MossyStone("cave floor", new SkiaSharp.SKColor(0x4a, 0x50, 0x4e), new SkiaSharp.SKColor(0x2a, 0x4a, 0x3e), new SkiaSharp.SKColor(0x1a, 0x1e, 0x22), 20);
         var rock = FloorPictures.MossyStone("cave wall", new SkiaSharp.SKColor(0x3a, 0x3e, 0x44), new SkiaSharp.SKColor(0x2a, 0x44, 0x3a), new SkiaSharp.SKColor(0x16, 0x18, 0x1e), 21);
         var from = ShaftLeft - 1;
-        var ground = Shape.Of(new[] { (from, ChasmFrom), (ChasmTo, to) }.Select(span =>
-            Shapes.Box(span.Item2 - span.Item1, 0.1f, CaveBack - Front, 0.02f).Move((span.Item1 + span.Item2) / 2, Bottom - 0.05f, (CaveBack + Front) / 2)))
+        var spans = Chasms.Select((chasm, i) => (From: i == 0 ? from : Chasms[i - 1].To, To: chasm.From)).Append((From: Chasms[^1].To, To: to));
+        var ground = Shape.Of(spans.Select(span =>
+            Shapes.Box(span.To - span.From, 0.1f, CaveBack - Front, 0.02f).Move((span.From + span.To) / 2, Bottom - 0.05f, (CaveBack + Front) / 2)))
             .Map(point => new Vector2(point.X / 1.8f, point.Z / 1.8f));
         cave.Adopt(Scenery.Piece("floor", ground, Scenery.Middle with { Texture = floor }));
         var walls = Shapes.Box(to - from + 8, CaveHeight + 14, 0.2f).Move((from + to) / 2, Bottom - 14 + ((CaveHeight + 14) / 2), CaveBack)
             + Shapes.Box(to - from + 8, 12, 0.2f).Move((from + to) / 2, Bottom - 6.1f, Front);
         cave.Adopt(Scenery.Piece("walls", walls.Map(point => new Vector2(point.X / 3, point.Y / 3)), Scenery.Middle with { Texture = rock }));
 
-        // The chasm's mouth, seen in the cut: black below the bridge.
-        cave.Adopt(Scenery.Piece("chasm", Shapes.Box(ChasmTo - ChasmFrom, 11.8f, 0.2f).Move((ChasmFrom + ChasmTo) / 2, Bottom - 6.1f, Front - 0.02f).Paint(Color.Hex(0x06080a)), Scenery.Far));
+        // The chasms' mouths, seen in the cut: black below the bridges.
+        var mouths = Shape.Of(Chasms.Select(chasm => Shapes.Box(chasm.To - chasm.From, 11.8f, 0.2f).Move((chasm.From + chasm.To) / 2, Bottom - 6.1f, Front - 0.02f)));
+        cave.Adopt(Scenery.Piece("chasm", mouths.Paint(Color.Hex(0x06080a)), Scenery.Far));
 
         var random = new RandomSource(72);
-        var stalactites = Shape.Many(26, i => Shapes.Cone(random.Range(0.2f, 0.5f), random.Range(0.8f, 2.2f), 6).Turn(180, 0, 0)
-            .Move(ShaftRight + 1 + (i * (to - ShaftRight) / 26) + random.Range(-1, 1), Bottom + CaveHeight, random.Range(1.6f, CaveBack - 0.3f))).Paint(Color.Hex(0x4a4e54));
-        var mushrooms = Shape.Many(18, i =>
+        var (hanging, growing) = ((int)((to - ShaftRight) / 3.4f), (int)((to - from) / 4.8f));
+        var stalactites = Shape.Many(hanging, i => Shapes.Cone(random.Range(0.2f, 0.5f), random.Range(0.8f, 2.2f), 6).Turn(180, 0, 0)
+            .Move(ShaftRight + 1 + (i * (to - ShaftRight) / hanging) + random.Range(-1, 1), Bottom + CaveHeight, random.Range(1.6f, CaveBack - 0.3f))).Paint(Color.Hex(0x4a4e54));
+        var mushrooms = Shape.Many(growing, i =>
         {
-            var (x, size) = (from + 4 + (i * (to - from - 8) / 18) + random.Range(-1, 1), random.Range(0.12f, 0.3f));
+            var (x, size) = (from + 4 + (i * (to - from - 8) / growing) + random.Range(-1, 1), random.Range(0.12f, 0.3f));
             return (Shapes.Oval(size, size * 0.5f, size, 8).Move(0, size * 1.6f, 0) + Shapes.Cylinder(size * 0.25f, size * 1.6f, 5)).Move(x, Bottom, random.Range(2.6f, CaveBack - 0.2f));
         }).Paint(Color.Hex(0x7affc8));
         cave.Adopt(Scenery.Piece("stalactites", stalactites, Scenery.Middle));

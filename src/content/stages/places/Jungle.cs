@@ -46,7 +46,7 @@ internal sealed class Jungle(Jungle.Part part) : StagePlace
         Part.TempleGate => new() { ToSun = new Vector3(-0.5f, 0.6f, -0.5f), Sun = Color.Hex(0xfff0c0), Shade = Color.Hex(0x3e5a4e), Rim = new Color(1, 0.95f, 0.7f, 0.45f), Fog = Color.Hex(0xb8c8a8), FogStart = 6, FogEnd = 120 },
         Part.GreatStair => new() { ToSun = new Vector3(0.6f, 0.45f, -0.5f), Sun = Color.Hex(0xffc070), Shade = Color.Hex(0x4a3a5a), Rim = new Color(1, 0.7f, 0.35f, 0.55f), Fog = Color.Hex(0xc89a70), FogStart = 14, FogEnd = 190 },
         Part.Well => new() { ToSun = new Vector3(-0.2f, 0.9f, -0.3f), Sun = Color.Hex(0x9ad8d0), Shade = Color.Hex(0x1e2a3e), Rim = new Color(0.5f, 1, 0.85f, 0.55f), Fog = Color.Hex(0x22343a), FogStart = 8, FogEnd = 90 },
-        _ => new() { ToSun = new Vector3(0.4f, 0.35f, 0.8f), Sun = Color.Hex(0xffc890), Shade = Color.Hex(0x3a4a6a), Rim = new Color(0.5f, 1, 0.7f, 0.6f), Fog = Color.Hex(0x6a7a70), FogStart = 12, FogEnd = 160 },
+        _ => new() { ToSun = new Vector3(0.4f, 0.5f, -0.75f), Sun = Color.Hex(0xffc890), Shade = Color.Hex(0x3a4a6a), Rim = new Color(0.5f, 1, 0.7f, 0.6f), Fog = Color.Hex(0x6a7a70), FogStart = 12, FogEnd = 160 },
     };
 
     protected override void PaintSky(SKCanvas canvas)

@@ -125,17 +125,22 @@ internal sealed partial class Peaks
         var below = Scenery.Ground("valley snow", (CableLift.Boarding + 40) / 2, -8, 40, snow, 2.2f);
         below.LocalPosition = new Vector3((CableLift.Boarding - 40) / 2, valley, 0);
         yield return below;
-        var top = Scenery.Ground("crag snow", 60, -1.5f, 40, snow, 2.2f);
-        top.LocalPosition = new Vector3(CableLift.Landing + 60, crag, 0);
-        yield return top;
-        yield return Scenery.Piece("crag", Shapes.Box(120, 30, 42, 0.4f).Move(60, -15, 19).Paint(Rock.Darker(0.15f)), Scenery.Near, new Vector3(CableLift.Landing, crag - 0.02f, 0));
+        // The crag, cut through by its crevasses; the last piece runs on past the stage's end.
+        foreach (var (from, to) in CableLift.Crag)
+        {
+            var top = Scenery.Ground("crag snow", (to - from) / 2, -1.5f, 40, snow, 2.2f);
+            top.LocalPosition = new Vector3((from + to) / 2, crag, 0);
+            yield return top;
+            yield return Scenery.Piece("crag", Shapes.Box(to - from, 30, 42, 0.4f).Move((to - from) / 2, -15, 19).Paint(Rock.Darker(0.15f)), Scenery.Near, new Vector3(from, crag - 0.02f, 0));
+        }
+
         yield return Scenery.Piece("ravine", Shapes.Box(CableLift.Landing - CableLift.Boarding, 0.2f, 60).Move(0, -14, 25).Paint(Color.Hex(0x3a3a5a)), Scenery.Far, new Vector3((CableLift.Landing + CableLift.Boarding) / 2, 0, 0));
         yield return Scenery.Piece("valley edge", Shapes.Box(2, 12, 48, 0.3f).Move(-1, -6, 16).Paint(Rock.Darker(0.1f)), Scenery.Near, new Vector3(CableLift.Boarding, valley - 0.02f, 0));
         yield return Station(new Vector3(CableLift.Boarding + 1.2f, valley, 0.7f), 3.6f);
         yield return Station(new Vector3(CableLift.Dock + 0.5f, crag, 0.7f), 3.6f + ((crag - valley) * 0.5f));
         foreach (var x in Along(CableLift.Boarding, 8, 84)) yield return Pine_(new Vector3(x, valley, 9 + (x % 5 * 4)), 5 + (x % 3 * 2));
         foreach (var x in Along(CableLift.Boarding, 14, 85)) yield return Boulder(new Vector3(x, valley, 5 + (x % 2)), (int)x);
-        foreach (var x in Along(length, 9, 90, from: CableLift.Landing + 3)) yield return Pine_(new Vector3(x, crag, 8 + (x % 4 * 4)), 4 + (x % 3 * 2));
+        foreach (var x in Along(length, 9, 90, from: CableLift.Landing + 3).Where(x => CableLift.Crag.Any(piece => x > piece.From + 1 && x < piece.To - 1))) yield return Pine_(new Vector3(x, crag, 8 + (x % 4 * 4)), 4 + (x % 3 * 2));
         yield return Scenery.Piece("cable", Shapes.Cylinder(0.03f, 40, 4).Turn(0, 0, -90 + float.Atan2(crag - valley, CableLift.Landing - CableLift.Boarding) * 180 / float.Pi).Paint(Color.Hex(0x2a2a30)), Scenery.Near,
             new Vector3(CableLift.Boarding - 2, valley + 3.3f - (2 * (crag - valley) / (CableLift.Landing - CableLift.Boarding)), 0.7f));
         foreach (var x in Along(length + 60, 26, 86, from: -30)) yield return FarPylon(new Vector3(x, valley + (x * 0.14f), 34));

@@ -101,6 +101,9 @@ public sealed class specialEvent : EnemyState<stateMachineMediumBoss>
         Player.Node.Rotation = Node.Rotation = Quaternion.Identity;
         Player.Node.Position = posiciones[0].Position with { Y = Player.Node.Y };
         Node.Position = posiciones[1].Position with { Y = Node.Y };
+
+        // Turned straight, a model that faces +x at rest would show its back to the fighter: it faces him by its own walk's rule.
+        if (machine.enemieFollow is followWarriorM follow) Face(follow.idRotacion, ToPlayer.X);
         camara.cama.target = targetProvisiorio;
         idObJetoSpecial = Sliding;
     }

@@ -12,13 +12,14 @@ public sealed partial class transformations
     private const float Swelling = 0.4f;
     private const float LongerReach = 0.1f;
 
-    private static readonly Vector3[] Grown =
+    /// <summary>The local scales of the first nine body parts of a grown body.</summary>
+    public static IReadOnlyList<Vector3> Grown { get; } =
     [
         new(1.1f, 1, 1.2f), new(0.64f, 0.9f, 1.08f), new(1.1f, 1.1f, 1.3f), new(1.1f, 1.1f, 1.3f), new(1, 0.85f, 1),
         new(1, 0.85f, 1), new(1.2f, 1, 1.2f), new(1, 0.95f, 1.2f), new(1, 0.95f, 1.2f),
     ];
 
-    private static readonly Vector3[] Normal =
+    private static readonly IReadOnlyList<Vector3> Normal =
     [
         Vector3.One, new(0.74f, 1, 1.18f), Vector3.One, Vector3.One, Vector3.One, Vector3.One, new(1.1f, 1, 1.1f),
         new(1, 1, 1.2f), new(1, 1, 1.2f),
@@ -42,7 +43,7 @@ public sealed partial class transformations
         }
 
         var scales = grow ? Grown : Normal;
-        for (var part = 0; part < scales.Length; part++) bofyParts[part].LocalScale = scales[part];
+        for (var part = 0; part < scales.Count; part++) bofyParts[part].LocalScale = scales[part];
         bofyParts[9].Active = !grow;
         bofyParts[10].Active = grow;
         war.animator.SetLayerWeight(1, grow ? 1 : 0);

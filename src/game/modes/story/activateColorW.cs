@@ -21,6 +21,8 @@ public sealed class activateColorW : Component
     /// <summary>Its own drawing order.</summary>
     public int positionSprite;
     public float timeActive = 3;
+
+    /// <summary>A part drawn with the fighters rather than with the figure's own sprites.</summary>
     public Node? hijo;
 
     private static estadoApp App => estadoApp.estApp;
@@ -56,6 +58,7 @@ public sealed class activateColorW : Component
     {
         anim = [.. Node.GetAllInChildren<Animator>(includeInactive: true)];
         sprite = [.. Node.GetAllInChildren<SpriteRenderer>(includeInactive: true)];
+        hijo?.Get<Renderer>()?.SortingLayer = SortingLayers.Warrior;
     }
 
     protected override void OnStart()

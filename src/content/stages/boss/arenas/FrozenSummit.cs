@@ -17,8 +17,8 @@ internal sealed class FrozenSummit : Arena
     {
         ToSun = new Vector3(0.3f, 0.7f, -0.6f),
         Sun = Color.Hex(0xd0e4ff),
-        Shade = Color.Hex(0x4a5a8a),
-        Rim = new Color(0.5f, 0.85f, 1, 0.7f),
+        Shade = Color.Hex(0x6a7cac),
+        Rim = new Color(0.55f, 0.88f, 1, 0.8f),
         Fog = Color.Hex(0x5a7098),
         FogStart = 18,
         FogEnd = 220,
@@ -40,6 +40,9 @@ internal sealed class FrozenSummit : Arena
         yield return Cables();
         foreach (var (x, z, size) in new[] { (-12f, 9f, 1.4f), (11f, 10f, 1.8f), (-17f, 16f, 2.6f), (18f, 18f, 2.2f) }) yield return Boulder(new Vector3(x, Floor, z), size, (int)(x * 3));
         foreach (var x in new[] { -6f, 6.5f }) yield return IceSpike(new Vector3(x, Floor, 8.5f));
+        foreach (var (x, z, height) in new[] { (-26f, 30f, 14f), (-8f, 40f, 20f), (24f, 34f, 16f) }) yield return Crag(new Vector3(x, Floor, z), height, (int)x);
+        yield return Observatory(new Vector3(13, Floor, 24));
+        foreach (var (x, z) in new[] { (-9.5f, 6.5f), (10f, 7f) }) yield return Cairn(new Vector3(x, Floor, z));
         yield return Scenery.Weather("snow", new Vector3(0, 5, 7), new Vector3(22, 3, 8), new ParticleSystem
         {
             Rate = 120,
@@ -102,6 +105,36 @@ internal sealed class FrozenSummit : Arena
         var rock = Shapes.Oval(size, size * 0.7f, size * 0.8f, 7).Turn(0, random.Range(0, 90), 0).Move(0, size * 0.4f, 0).Paint(Rock.Lighter(random.Range(0, 0.1f)));
         var cap = Shapes.Oval(size * 0.85f, size * 0.3f, size * 0.7f, 7).Move(0, size * 0.8f, 0).Paint(Snow);
         return Scenery.Piece("boulder", rock + cap, Scenery.Near, at);
+    }
+
+    /// <summary>A craggy tooth of rock with snow on its ledges, between the fight and the far ranges.</summary>
+    private static Node Crag(Vector3 at, float height, int seed)
+    {
+        var random = new RandomSource(seed + 40);
+        var rock = Shapes.Lathe(6, (height * 0.3f, 0), (height * 0.22f, height * 0.35f), (height * 0.14f, height * 0.7f), (height * 0.03f, height))
+            .Bend(point => point + new Vector3(float.Sin(point.Y * 0.5f + seed) * height * 0.05f, 0, 0)).Paint(Rock.Lighter(0.08f));
+        var ledges = Shape.Many(3, i => Shapes.Oval(height * (0.2f - (i * 0.04f)), 0.5f, height * 0.15f, 7).Move(random.Range(-0.5f, 0.5f), height * (0.3f + (i * 0.22f)), -height * 0.05f)).Paint(Snow);
+        return Scenery.Piece("crag", rock + ledges, Scenery.Middle, at);
+    }
+
+    /// <summary>The automaton's observatory on a ledge: a brass dome, its slit lit, and a turning antenna.</summary>
+    private static Node Observatory(Vector3 at)
+    {
+        var tower = Shapes.Cylinder(2.6f, 4, 12).Paint(Rock.Lighter(0.15f)) + Shapes.Lathe(12, (2.8f, 0), (2.6f, 1.4f), (1.6f, 2.6f), (0, 3)).Move(0, 4, 0).Paint(Brass)
+            + Shapes.Oval(3.4f, 0.5f, 3.4f, 10).Move(0, 0.2f, 0).Paint(Snow);
+        var observatory = Scenery.Piece("observatory", tower, Scenery.Middle, at);
+        observatory.Adopt(Scenery.Piece("slit", Shapes.Box(0.5f, 2.2f, 0.1f).Move(0, 5.4f, -2.3f).Paint(Spark), Scenery.Lamp));
+        var antenna = Shapes.Cylinder(0.08f, 3, 5).Paint(Rock) + Shapes.Box(2.4f, 0.08f, 0.08f).Move(0, 2.6f, 0).Paint(Brass) + Shapes.Box(1.4f, 0.08f, 0.08f).Move(0, 2.1f, 0).Paint(Brass);
+        observatory.Adopt(Scenery.Turning(Scenery.Piece("antenna", antenna, Scenery.Middle, new Vector3(0, 7, 0)), Vector3.UnitY, 30));
+        return observatory;
+    }
+
+    /// <summary>A cairn of snowy stones with a brass marker: a near prop at the side of the fight.</summary>
+    private static Node Cairn(Vector3 at)
+    {
+        var stones = Shape.Many(4, i => Shapes.Oval(0.9f - (i * 0.18f), 0.4f, 0.8f - (i * 0.15f), 7).Move(0, 0.3f + (i * 0.6f), 0)).Paint(Rock.Lighter(0.1f))
+            + Shapes.Oval(0.7f, 0.2f, 0.6f, 7).Move(0, 0.55f, 0).Paint(Snow) + Shapes.Box(0.12f, 1.4f, 0.12f).Move(0.2f, 2.6f, 0).Paint(Brass);
+        return Scenery.Piece("cairn", stones, Scenery.Near, at);
     }
 
     private static Node IceSpike(Vector3 at)
