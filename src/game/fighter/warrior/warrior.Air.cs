@@ -169,9 +169,8 @@ public sealed partial class warrior
     }
 
     /// <summary>
-    /// Off the ground in a stage the body is slick: pressing into the side of a block, it would otherwise be held up there by
-    /// friction. A contact takes the mean of both sides' friction, and this cancels any surface's. The other modes, which have
-    /// no blocks, keep the grip that their fights are tuned to.
+    /// Off the ground the body is slick: pressing into the side of a block, it would otherwise be held up there by friction.
+    /// A contact takes the mean of both sides' friction, and this cancels any surface's.
     /// </summary>
     private const float Slick = -4;
 
@@ -181,6 +180,6 @@ public sealed partial class warrior
     {
         if (coll is null) return;
         if (float.IsNaN(grip)) grip = coll.Friction;
-        coll.Friction = ensuelo || App.idModoDeJuego != GameMode.Stages ? grip : Slick;
+        coll.Friction = ensuelo ? grip : Slick;
     }
 }
