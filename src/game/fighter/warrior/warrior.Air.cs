@@ -167,4 +167,19 @@ public sealed partial class warrior
         if (ClipName == airHitAnim || ClipName == JumpAnim || ClipName == abatidoAnim) body.UseGravity = true;
         if (ClipName == standAnim) FallUnlessFlying();
     }
+
+    /// <summary>
+    /// Off the ground the body is slick: pressing into the side of a block, it would otherwise be held up there by friction.
+    /// A contact takes the mean of both sides' friction, and this cancels any surface's.
+    /// </summary>
+    private const float Slick = -4;
+
+    private float grip = float.NaN;
+
+    private void SlipOffWallsInTheAir()
+    {
+        if (coll is null) return;
+        if (float.IsNaN(grip)) grip = coll.Friction;
+        coll.Friction = ensuelo ? grip : Slick;
+    }
 }

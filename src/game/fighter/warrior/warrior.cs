@@ -152,6 +152,7 @@ public sealed partial class warrior : Component
 
     protected override void OnStep()
     {
+        SlipOffWallsInTheAir();
         TriggerSpecialMoves();
         animator.SetBool(Params.PoderM, PoderAnim);
         if (idPlayer2 == Side.Player) SetCameraMargin();
