@@ -169,8 +169,9 @@ public sealed partial class warrior
     }
 
     /// <summary>
-    /// Off the ground the body is slick: pressing into the side of a block, it would otherwise be held up there by friction.
-    /// A contact takes the mean of both sides' friction, and this cancels any surface's.
+    /// Off the ground in a stage the body is slick: pressing into the side of a block, it would otherwise be held up there by
+    /// friction. A contact takes the mean of both sides' friction, and this cancels any surface's. The other modes, which have
+    /// no blocks, keep the grip that their fights are tuned to.
     /// </summary>
     private const float Slick = -4;
 
@@ -180,6 +181,6 @@ public sealed partial class warrior
     {
         if (coll is null) return;
         if (float.IsNaN(grip)) grip = coll.Friction;
-        coll.Friction = ensuelo ? grip : Slick;
+        coll.Friction = ensuelo || App.idModoDeJuego != GameMode.Stages ? grip : Slick;
     }
 }
