@@ -85,9 +85,24 @@ public static class TempleGate
     /// <summary>How far what bridges a pit stands above the floor, so that the pit's dark mouth does not hide it.</summary>
     private const float Proud = 0.02f;
 
-    /// <summary>A slab of stone that rises and sinks in a pit 3.2 wide whose middle is at x, flush with the floor at the top.</summary>
-    private static void Lift(Scene scene, float x, float speed) =>
-        scene.Add(TrapPieces.MovingPlatform(new Vector3(x, StagePlace.Floor + Proud - 0.11f - 1.1f, 0.7f), 2.8f, vertical: true, reach: 1.1f, speed: speed));
+    /// <summary>
+    /// A slab of stone that rises and sinks in a pit 3.2 wide whose middle is at x, flush with the floor at the top. It sinks
+    /// deeper than the paving is thick, so the pit's sides go on down in stone below the slab's lowest: a fighter carried down
+    /// stays in the shaft, rather than walking out under the paving into the drop.
+    /// </summary>
+    private static void Lift(Scene scene, float x, float speed)
+    {
+        const float reach = 1.1f, half = 1.6f, thick = 0.5f, paving = 1;
+        var low = StagePlace.Floor + Proud - 0.11f - (2 * reach);
+        scene.Add(TrapPieces.MovingPlatform(new Vector3(x, low + reach, 0.7f), 2.8f, vertical: true, reach: reach, speed: speed));
+        var (top, bottom) = (StagePlace.Floor - paving, low - 1);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var wall = scene.Add("pit side", new Vector3(x + (side * (half + (thick / 2))), (top + bottom) / 2, 0.7f));
+            (wall.Tag, wall.Layer) = (Tags.Suelo, Game.Layers.Ground);
+            wall.Add(new BoxCollider { Size = new Vector3(thick, top - bottom, 8) });
+        }
+    }
 
     /// <summary>Planks two wide, laid edge to edge across a pit and flush with the floor, that give way a moment after they are trodden.</summary>
     private static void Planks(Scene scene, float from, float to)
