@@ -18,13 +18,13 @@ public static partial class TowerSelect
             var (chosen, x) = (tower, TowerX[tower]);
             var fights = TowerRun.Lengths[tower];
             var place = row.Group($"tower{tower.ToText()}Place", x * (Screen.Height / 2 / OverviewSize), 0);
-            buttons[tower] = place.Button($"tower{tower.ToText()}", Names[tower], (0, 0, 250, 60), () =>
+            buttons[tower] = place.Button($"tower{tower.ToText()}", Names[tower], (0, 0, 214, 58), () =>
             {
                 functions.asignarTorre(chosen);
                 functions.asignarPositionPlayer1(x - 1.9f);
                 functions.seleccionarTorre(towers[chosen]);
             }, tower == 0 ? Tone.Main : Tone.Plain, Icons.Tower);
-            place.Text(($"{fights.ToText()} rivals + boss", $"{fights.ToText()} rivales + jefe"), (0, -48, 250, 30), 20, Theme.Strong, tint: Theme.Muted);
+            place.Text(($"{fights.ToText()} rivals + boss", $"{fights.ToText()} rivales + jefe"), (0, -48, 214, 30), 20, Theme.Strong, tint: Theme.Muted);
         }
 
         return buttons;
@@ -42,7 +42,7 @@ public static partial class TowerSelect
 
         var (flight, flightBody) = screen.Dialog("volarPanel", ("May fighters fly?", "¿Se puede volar?"), 720, 300);
         flightBody.Button("flightOn", ("Fly", "Volar"), (-150, -40, 260, 80), () => functions.seleccionModoVolar(0), Tone.Main, Icons.Wing);
-        flightBody.Button("flightOff", ("Ground only", "Solo en el suelo"), (150, -40, 290, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
+        flightBody.Button("flightOff", ("Ground only", "Solo en el suelo"), (160, -40, 330, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
         flightBody.Text(("Flying fights use the whole sky; on the ground, jumps only.", "En el aire se lucha en todo el cielo; en el suelo, solo saltos."),
             (0, 62, 640, 34), 21, Theme.Body, tint: Theme.Muted);
 

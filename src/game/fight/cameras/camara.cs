@@ -45,6 +45,17 @@ public sealed class camara : Component
         (cammScript.velocidadZoom, cammScript.f2, cammScript.topeMinZ) = (0.3f, winner, -1.8f);
     }
 
+    /// <summary>After a defeat, frames the rival who won as the victory frames player 1, with the same room for the results.</summary>
+    public void defeatState()
+    {
+        if (cammScript.f2 is not { } winner || winner == cammScript.Node) return;
+        (limites.Limits.minCamX, limites.Limits.maxCamX) = (-100, 100);
+        velocidadSeguimiento = 0.5f;
+        mainOffset = airOffset = new Vector3(-0.15f, 0.05f, 0);
+        target = targetY = winner;
+        (cammScript.velocidadZoom, cammScript.f1, cammScript.topeMinZ) = (0.3f, winner, -1.8f);
+    }
+
     protected override void OnCreate() => Instance<camara>.Current = this;
 
     protected override void OnStart()
