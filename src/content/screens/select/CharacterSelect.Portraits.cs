@@ -70,12 +70,13 @@ public static partial class CharacterSelect
 
     private static Node Glow(Node root) => root.Image("resplandor", Plates.Halo(TileSize, TileSize), (0, 0, TileSize + GlowReach, TileSize + GlowReach)).Node.Hidden();
 
-    private static Node PartnerCaption(Node root)
+    private static Node PartnerCaption(Node root, multipleButton select)
     {
         var caption = root.Group("tagCaption", -360, 230).Hidden();
         caption.Image("band", Plates.Flat(420, 44), (0, 0, 420, 44), Theme.Ink.WithAlpha(0.8f));
         caption.Icon(Icons.Crowd, -180, 0, 30, Theme.Cyan);
-        caption.Text(("Tag battle: then pick a partner", "En pareja: luego elige compañero"), (20, 0, 360, 36), 22, Theme.Strong, TextAlign.Left);
+        var text = caption.Text(("Tag battle: you, then a partner", "En pareja: tú, luego un compañero"), (20, 0, 360, 36), 22, Theme.Strong, TextAlign.Left);
+        caption.Add(new TagStepCaption { Text = text, Select = select });
         return caption;
     }
 }

@@ -149,3 +149,25 @@ public sealed class LastFighterStands : Component
         if (!app.personajeCreatedTest && Select.idTagWar == 0 && app.idCharacter is >= 0 and < PersonajeId.RosterCount) Select.characterSelect(app.idCharacter);
     }
 }
+
+/// <summary>Tells where a tag battle's choice stands: the main fighter first, then the partner, then the team is set.</summary>
+public sealed class TagStepCaption : Component
+{
+    private static readonly Phrase[] Steps =
+    [
+        ("Tag battle: you, then a partner", "En pareja: tú, luego un compañero"),
+        ("Tag battle: now your partner", "En pareja: ahora tu compañero"),
+        ("Tag battle: your team is set", "En pareja: equipo listo"),
+    ];
+
+    public Label Text = null!;
+    public multipleButton Select = null!;
+
+    protected override void OnFrameEnd()
+    {
+        var animator = Select.animator;
+        var step = animator?.GetBool(Params.StageSelect) == true || animator?.GetBool(Params.EnemieSelect) == true ? 2 : Select.idTagWar == 1 ? 1 : 0;
+        Text.Node.Get<idioma>()?.Enabled = false;
+        Text.Text = estadoApp.estApp.idioma == 1 ? Steps[step].Spanish : Steps[step].English;
+    }
+}
