@@ -337,6 +337,11 @@ public static class Well
         // The chasms' mouths, seen in the cut: black below the bridges.
         var mouths = Shape.Of(Chasms.Select(chasm => Shapes.Box(chasm.To - chasm.From, 11.8f, 0.2f).Move((chasm.From + chasm.To) / 2, Bottom - 6.1f, Front - 0.02f)));
         cave.Adopt(Scenery.Piece("chasm", mouths.Paint(Color.Hex(0x06080a)), Scenery.Far));
+        // Glowing moss rims each chasm's edges, so that the drops read in the dark.
+        var rims = Shape.Of(Chasms.SelectMany(chasm => (float[])[chasm.From, chasm.To]).Select(edge =>
+            Shapes.Box(0.16f, 0.06f, CaveBack - Front, 0.02f).Move(edge, Bottom + 0.02f, (CaveBack + Front) / 2)
+            + Shapes.Box(0.04f, 0.5f, CaveBack - Front, 0.02f).Move(edge, Bottom - 0.25f, (CaveBack + Front) / 2)));
+        cave.Adopt(Scenery.Piece("chasm rims", rims.Paint(Color.Hex(0x2e9a72)), Scenery.Lamp));
 
         var random = new RandomSource(72);
         var (hanging, growing) = ((int)((to - ShaftRight) / 3.4f), (int)((to - from) / 4.8f));
