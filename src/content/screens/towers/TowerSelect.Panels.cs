@@ -5,7 +5,7 @@ public static partial class TowerSelect
 {
     private static readonly Phrase[] Names =
     [
-        ("Easy tower", "Torre fácil"), ("Normal tower", "Torre normal"), ("Hard tower", "Torre difícil"), ("Legend tower", "Torre leyenda"),
+        ("Easy", "Fácil"), ("Normal", "Normal"), ("Hard", "Difícil"), ("Legend", "Leyenda"),
     ];
 
     /// <summary>The buttons stand with the title, and go with it once a tower is picked.</summary>
@@ -42,7 +42,7 @@ public static partial class TowerSelect
 
         var (flight, flightBody) = screen.Dialog("volarPanel", ("May fighters fly?", "¿Se puede volar?"), 720, 300);
         flightBody.Button("flightOn", ("Fly", "Volar"), (-150, -40, 260, 80), () => functions.seleccionModoVolar(0), Tone.Main, Icons.Wing);
-        flightBody.Button("flightOff", ("Ground only", "Solo en el suelo"), (160, -40, 330, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
+        flightBody.Button("flightOff", ("Ground only", "Sin volar"), (160, -40, 330, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
         flightBody.Text(("Flying fights use the whole sky; on the ground, jumps only.", "En el aire se lucha en todo el cielo; en el suelo, solo saltos."),
             (0, 62, 640, 34), 21, Theme.Body, tint: Theme.Muted);
 
