@@ -48,6 +48,8 @@ public static partial class TowerSelect
 
         var (difficulty, difficultyBody) = screen.Dialog("dificultad", ("Difficulty", "Dificultad"), 720, 300);
         difficultyBody.Button("normalTower", ("Normal", "Normal"), (-150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Normal, flight), Tone.Main, Icons.Person);
+        difficultyBody.Text(("On hard, each rival strikes faster than the last, and combos score more.", "En difícil, cada rival ataca más rápido que el anterior y los combos valen más."),
+            (0, 62, 660, 34), 21, Theme.Body, tint: Theme.Muted);
         difficultyBody.Button("hardTower", ("Hard", "Difícil"), (150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Hard, flight), Tone.Danger, Icons.Skull);
 
         // Each question goes back one step to the one before it.
