@@ -40,13 +40,14 @@ public static partial class CharacterSelect
         grid.Image("band", Plates.Veil, (0, 0, 1240, (2 * TileSize) + 40), Theme.Ink.WithAlpha(0.75f));
         var images = new Image[PersonajeId.RosterCount];
         var padlocks = new Node[PersonajeId.RosterCount];
+        var tiles = new Control[PersonajeId.RosterCount];
         for (var fighter = 0; fighter < PersonajeId.RosterCount; fighter++)
         {
             var (row, column) = (fighter / 11, fighter % 11);
             var x = (column - 5) * (TileSize + TileGap) + (row * 24);
             var chosen = fighter;
             var picture = PortraitOf(fighter);
-            var (_, face) = grid.Tile(Cast.All[fighter].Name, (x, 50 - (row * (TileSize + TileGap)), TileSize, TileSize), () =>
+            (tiles[fighter], var face) = grid.Tile(Cast.All[fighter].Name, (x, 50 - (row * (TileSize + TileGap)), TileSize, TileSize), () =>
             {
                 select.characterSelect(chosen);
                 select.cargarChar(picture);
@@ -57,6 +58,7 @@ public static partial class CharacterSelect
             padlocks[fighter].Icon(Icons.Lock, 0, 0, 40, Theme.Amber);
         }
 
+        grid.Add(new PartnerFocus { Select = select, Tiles = tiles, Padlocks = padlocks });
         select.retratosToLock = [.. ShopPortraits.Select(entry => images[entry.Fighter])];
         select.fighterPadlocks = [.. ShopPortraits.Select(entry => padlocks[entry.Fighter])];
         (select.n18, select.trunku, select.brokoly) = (images[3], images[4], images[5]);

@@ -171,3 +171,26 @@ public sealed class TagStepCaption : Component
         Text.Text = estadoApp.estApp.idioma == 1 ? Steps[step].Spanish : Steps[step].English;
     }
 }
+
+/// <summary>When the partner's choice begins, the focus moves off the main fighter, whom a partner cannot be, to the next free fighter.</summary>
+public sealed class PartnerFocus : Component
+{
+    /// <summary>The focus settles on the grid a few frames after the step begins.</summary>
+    private const int SettlingFrames = 30;
+
+    private int step, frames;
+
+    public multipleButton Select = null!;
+    public Control[] Tiles = [];
+    public Node[] Padlocks = [];
+
+    protected override void OnFrameEnd()
+    {
+        if (Select.idTagWar != step) (step, frames) = (Select.idTagWar, 0);
+        if (step != 1 || ++frames > SettlingFrames) return;
+        var main = estadoApp.estApp.personajeCreatedTest ? -1 : estadoApp.estApp.idCharacter;
+        if (main is < 0 or >= PersonajeId.RosterCount || World.Ui.Focus != Tiles[main]) return;
+        var free = Enumerable.Range(1, Tiles.Length - 1).Select(offset => (main + offset) % Tiles.Length).FirstOrDefault(id => !Padlocks[id].Active, -1);
+        if (free >= 0) World.Ui.SetFocus(Tiles[free]);
+    }
+}

@@ -35,7 +35,7 @@ public static partial class TowerSelect
         var (kind, kindBody) = screen.Dialog("tipoEnemigoPanel", ("Who do you face?", "¿A quién te enfrentas?"), 820, 330);
         kindBody.Text(("The cast you know, or strangers with looks of their own.", "El elenco que conoces, o desconocidos con su propio aspecto."),
             (0, 62, 720, 34), 22, Theme.Body, tint: Theme.Muted);
-        kindBody.Button("rosterRivals", ("Known fighters", "Luchadores conocidos"), (-190, -40, 360, 80), () => functions.seleccionTipoEnemigo(1), Tone.Main, Icons.Person);
+        kindBody.Button("rosterRivals", ("Known fighters", "Conocidos"), (-190, -40, 360, 80), () => functions.seleccionTipoEnemigo(1), Tone.Main, Icons.Person);
         kindBody.Button("randomRivals", ("Strangers", "Desconocidos"), (190, -40, 320, 80), () => functions.seleccionTipoEnemigo(0), icon: Icons.Crowd);
         kindBody.BackButton(() => World.Current.Scenes.Open(SceneNames.CharacterSelect), -350, 115);
         kind.Active = true;
