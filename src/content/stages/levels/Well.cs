@@ -339,8 +339,7 @@ public static class Well
         cave.Adopt(Scenery.Piece("chasm", mouths.Paint(Color.Hex(0x06080a)), Scenery.Far));
         // Glowing moss rims each chasm's edges, so that the drops read in the dark.
         var rims = Shape.Of(Chasms.SelectMany(chasm => (float[])[chasm.From, chasm.To]).Select(edge =>
-            Shapes.Box(0.16f, 0.06f, CaveBack - Front, 0.02f).Move(edge, Bottom + 0.02f, (CaveBack + Front) / 2)
-            + Shapes.Box(0.04f, 0.5f, CaveBack - Front, 0.02f).Move(edge, Bottom - 0.25f, (CaveBack + Front) / 2)));
+            Shapes.Box(0.08f, 0.04f, CaveBack - Z + 0.2f, 0.01f).Move(edge, Bottom + 0.02f, (CaveBack + Z - 0.2f) / 2)));
         cave.Adopt(Scenery.Piece("chasm rims", rims.Paint(Color.Hex(0x2e9a72)), Scenery.Lamp));
 
         var random = new RandomSource(72);
