@@ -75,7 +75,7 @@ internal sealed class CatalogueFight : IDisposable
     /// <summary>The health that the fighter's side has left.</summary>
     public float Health(warrior fighter) => Meters(fighter).saludDisminuir;
 
-    /// <summary>Gives the fighter these moves and sets both fighters up a punch apart, facing, healthy and full of ki.</summary>
+    /// <summary>Gives the fighter these moves and sets both fighters up a punch apart, facing, healthy, full of ki and with no transformation due.</summary>
     /// <returns>What still held either fighter after ten seconds; empty when they are ready.</returns>
     public string Ready(warrior fighter, MovePicks? picks)
     {
@@ -95,8 +95,9 @@ internal sealed class CatalogueFight : IDisposable
         Place(fighter == Player ? Left : Left + Apart, Player);
         Place(fighter == Player ? Left + Apart : Left, Rival);
         Game.Frames();
+        // The meters start over too: a rival whose transformation meter has filled transforms at the next chance, in place of the move.
         foreach (var side in new SideMeters[] { healthBar.healthB, player2Manipulator.player2 })
-            side.saludDisminuir = side.saludDisminuir2 = side.salud;
+            (side.saludDisminuir, side.saludDisminuir2, side.transDisminuir, side.idTrans) = (side.salud, side.salud, 0, 0);
         foreach (var one in new[] { Player, Rival }) one.kiAcumulacion = one.maxKi;
         return "";
     }

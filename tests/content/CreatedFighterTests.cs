@@ -46,7 +46,7 @@ public sealed class CreatedFighterTests
     }
 
     [Fact]
-    public void In_a_fight_a_created_player_and_a_generated_rival_take_their_records_moves_and_the_claws_hurt()
+    public void In_a_fight_a_created_player_and_a_generated_rival_take_their_records_moves_and_faces_and_the_claws_hurt()
     {
         using var game = CatalogueFight.Versus(PersonajeId.Created, PersonajeId.Created, seed: 4, app =>
         {
@@ -54,6 +54,9 @@ public sealed class CreatedFighterTests
             (app.warrior1EditSelected, app.enemie1EditSelected) = (Record(combo: 13, moves: [22, 24, 49]), Record(combo: 12, moves: [31, 53, 56]));
         });
         var (player, rival) = (warrior.Twarrior, player2Manipulator.player2.warior);
+        var registry = instanciarObjects.extraWarriors;
+        Assert.Equal([registry.createdWarriorIcon, registry.randomIcon], estadoJuego.estJuego.mainImgsP.Select(image => image.Sprite));
+        Assert.NotSame(registry.randomIcon, registry.createdWarriorIcon);
         Assert.Equal((Clips.ComboClaw, "tCombo"), (player.hit1, rival.hit1));
         Assert.Equal((22, 31), (player.idSMov1, rival.idSMov1));
         var before = player2Manipulator.player2.saludDisminuir;
@@ -87,6 +90,49 @@ public sealed class GeneratedRivalTests
         // Rivals that nobody made are not all alike.
         Assert.True(records.Select(record => record[Entry.Combo]).Distinct().Count() > 5);
         Assert.True(records.Select(record => string.Join(',', record)).Distinct().Count() > 150);
+    }
+
+    [Fact]
+    public void Generated_rivals_keep_the_rules_of_their_outfit_types_and_of_a_towers_first_fight()
+    {
+        using var game = CatalogueFight.Versus(0, 1, seed: 7);
+        var (app, arcade) = (estadoApp.estApp, arcadeMode.arcade);
+        var generator = app.randomEnemyScript!;
+        int[] poseGirls = [3, 4, 5, 6, 9, 10, 12];
+
+        // A tower's first fight: both rivals are troopers with nothing in their hands, and from then on every rival is tall.
+        arcade.times = 0;
+        generator.agragarRandomEnemie(0);
+        generator.agragarRandomEnemie(1);
+        foreach (var rival in new[] { app.enemie1EditSelected, app.enemie2EditSelected })
+            Assert.Equal((0, 3, FighterRecord.OwnStyle), (rival[Entry.Accessory], rival[Entry.Size], rival[Entry.Style]));
+        Assert.Equal(8, generator.idTipoTrajeRandom);
+
+        arcade.times = 1;
+        var (types, sharedTwo) = (new HashSet<int>(), 0);
+        for (var draw = 0; draw < 600; draw++)
+        {
+            var partner = draw % 2;
+            generator.agragarRandomEnemie(partner);
+            var (parts, colours) = partner == 0 ? (app.enemie1EditSelected, app.coloresEnemie1) : (app.enemie2EditSelected, app.coloresEnemie2);
+            var type = generator.idTipoTrajeRandom;
+            types.Add(type);
+            Assert.Equal(3, parts[Entry.Size]);
+            Assert.Equal(parts[Entry.BodyType], colours[Entry.Skin]);
+            Assert.InRange(parts[Entry.Combo], 0, partner == 0 ? 14 : 11);
+            Assert.Equal((0, 0, 0), (parts[Entry.KiColor], parts[Entry.BasicPowerColor], parts[Entry.BigPowerColor]));
+            if (parts[Entry.Sex] == FighterRecord.Female)
+            {
+                Assert.Equal(0, parts[Entry.Beard]);
+                if (parts[Entry.Trousers] == 11) Assert.Contains(parts[Entry.Stance], poseGirls);
+            }
+
+            if (type == 9) Assert.Equal((true, 0), (parts[Entry.Shirt] is 0 or 12 or 15, parts[Entry.Jacket]));
+            if (colours[Entry.Jacket] == 2 && colours[Entry.Shoes] == 2) sharedTwo++;
+        }
+
+        Assert.Equal(10, types.Count);
+        Assert.True(sharedTwo > 0);
     }
 
     [Theory]

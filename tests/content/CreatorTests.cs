@@ -86,6 +86,21 @@ public class CreatorTests
     }
 
     [Fact]
+    public void The_notice_of_the_own_style_opens_over_it_and_its_ok_closes_it()
+    {
+        using var game = OnCreator(points: 0);
+        game.Click("box1");
+        game.Click("man");
+        game.Click("fighter");
+        game.Click("ownStyle");
+        game.Click("notice");
+        Assert.True(Creator.alertas[1].Active);
+        game.Click("gotIt");
+        Assert.False(Creator.alertas[1].Active);
+        Assert.True(Creator.fightingStyleObjs[characterCreateManager.OwnStylePanel].Active);
+    }
+
+    [Fact]
     public void Saving_an_edited_fighter_keeps_its_name_unopened_and_takes_its_energy_colour()
     {
         using var game = OnCreator(points: 0, (0, Stored(FighterRecord.Male), "Tizón"));

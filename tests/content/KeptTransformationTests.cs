@@ -7,16 +7,20 @@ namespace Ostrana.Tests;
 [Collection(nameof(CatalogueFightTests))]
 public sealed class KeptTransformationTests
 {
-    private const int Hair = 3;
+    private const int Spikes = 3, Shaven = 0;
 
-    public static TheoryData<int, string> Looks => new() { { 10, "gold hair" }, { 11, "ice hair" }, { 12, "crimson hair" }, { 13, "horned head" } };
+    public static TheoryData<int, string, int> Looks => new()
+    {
+        { 10, "gold hair", Spikes }, { 11, "ice hair", Spikes }, { 12, "crimson hair", Spikes }, { 13, "horned head", Spikes },
+        { 10, "gold hair", Shaven }, { 12, "crimson hair", Shaven },
+    };
 
     [Theory]
     [MemberData(nameof(Looks))]
-    public void The_kept_look_stays_after_the_burst_and_goes_when_the_next_full_meter_looses_the_attack(int super, string look)
+    public void The_kept_look_stays_after_the_burst_and_goes_when_the_next_full_meter_looses_the_attack(int super, string look, int hair)
     {
         var record = new int[FighterRecord.Length];
-        (record[Entry.SuperSpecial], record[Entry.Style], record[Entry.Size], record[Entry.Hair]) = (super, FighterRecord.OwnStyle, 2, Hair);
+        (record[Entry.SuperSpecial], record[Entry.Style], record[Entry.Size], record[Entry.Hair]) = (super, FighterRecord.OwnStyle, 2, hair);
         using var game = CatalogueFight.Versus(0, PersonajeId.Created, seed: 3, app => (app.randomEnemyCretor, app.enemie1EditSelected) = (true, record));
         var meters = player2Manipulator.player2;
         var rival = meters.warior;
@@ -47,8 +51,12 @@ public sealed class KeptTransformationTests
         meters.idTrans = 1;
     }
 
-    /// <summary>What shows the look: the colour of the hair, or whether the horned head is on and the body grown.</summary>
+    /// <summary>
+    /// What shows the look: the colour of the hair that can be seen, or whether the horned head is on and the body grown. A shaven
+    /// head shows none until it transforms.
+    /// </summary>
     private static string Shown(warrior fighter, string look) => look == "horned head"
         ? $"{fighter.deamonHead?.ActiveInScene} {fighter.xtraScala}"
-        : string.Join(" ", fighter.transWar.texturChangScript!.pelo!.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Select(hair => hair.Material.Color));
+        : string.Join(" ", fighter.transWar.texturChangScript!.pelo!.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true)
+            .Where(hair => hair.Node.ActiveInScene && hair.Material.Color.A > 0).Select(hair => hair.Material.Color));
 }

@@ -1,6 +1,9 @@
 namespace Ostrana.Tests;
 
-/// <summary>The loading screen's presentation: a generated rival squares up as a roster rival does, facing the camera.</summary>
+/// <summary>
+/// The loading screen's presentation: a generated rival squares up as a roster rival does, facing the camera, and a created fighter
+/// whose record is empty shows as a new fighter of the creator.
+/// </summary>
 [Collection(nameof(CatalogueFightTests))]
 public sealed class LoadingPoseTests
 {
@@ -32,5 +35,26 @@ public sealed class LoadingPoseTests
         // Both bodies are turned towards the camera, which stands at negative z; the rival's is mirrored, not turned away.
         var (ours, theirs) = (Facing(player), Facing(them));
         Assert.True(ours.Z < -0.3f && theirs.Z < -0.3f, $"the player looks along {ours}, the rival along {theirs}");
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Loading)]
+    [InlineData(SceneNames.BversusFightScene)]
+    public void A_created_fighter_with_an_empty_record_wears_a_new_fighters_look(string scene)
+    {
+        using var game = new Playtest(new PlaytestOptions { Seed = 5 });
+        game.Wait(1.5f);
+        var app = estadoApp.estApp;
+        (app.idModoDeJuego, app.idCharacter, app.levelToLoad) = (GameMode.Tower, PersonajeId.Created, SceneNames.BversusFightScene);
+        (app.personajeCreatedTest, app.warrior1EditSelected, app.player1Edit[0]) = (true, [], 3);
+        app.SlotParts(3) = [];
+        game.World.Scenes.Open(scene);
+        game.Wait(2);
+
+        var worn = game.World.Scenes.Roots.SelectMany(root => root.GetAllInChildren<outfit>(includeInactive: true)).ToList();
+        var fresh = FighterRecord.NewParts();
+        Assert.Contains(worn, look => (look.idPelo, look.idCejas, look.idPantalon, look.idZapato)
+            == (fresh[Entry.Hair], fresh[Entry.Eyebrows], fresh[Entry.Trousers], fresh[Entry.Shoes]));
+        if (scene == SceneNames.BversusFightScene) Assert.Equal(1, warrior.Twarrior.idTipoCreate);
     }
 }

@@ -35,6 +35,26 @@ public class TagBattleRoadTests
         Assert.False(player2Manipulator.player2.warior.salud.muerto);
     }
 
+    [Fact]
+    public void The_created_fighters_browser_covers_the_tag_battles_caption_while_it_is_open()
+    {
+        using var game = new Playtest();
+        game.Press("English");
+        game.Wait(0.5f);
+        (estadoApp.estApp.tutorial, estadoApp.estApp.newFunctions) = (true, true);
+        game.Click("tagBattle");
+        game.UntilScene(SceneNames.CharacterSelect);
+        game.Wait(0.5f);
+        var caption = Assert.Single(multipleButton.mlButon.tagModObjs);
+        Assert.True(caption.Active);
+        game.Click("created");
+        game.Wait(0.5f);
+        Assert.False(caption.Active);
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        Assert.True(caption.Active);
+    }
+
     /// <summary>From the main menu, as a player does: the tag battle's button, two fighters, the first tower.</summary>
     private static Playtest PairInTheRing(string player, string partner)
     {

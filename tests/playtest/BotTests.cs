@@ -37,14 +37,26 @@ public class BotTests
     [Fact]
     public void The_bot_wins_most_fights_against_the_rival_at_the_peak_of_a_run_but_not_all()
     {
+        var (specials, transformations) = (0, 0);
         var results = Enumerable.Range(1, 10).Select(seed =>
         {
             using var game = Playtest.PeakFightOfARun(seed, flight: seed % 2 == 0);
+            var me = warrior.Twarrior;
+            var (moving, transforming) = (false, false);
+            game.FrameRan += () =>
+            {
+                if (me.specialMoving() && !moving) specials++;
+                if (me.transformation && !transforming) transformations++;
+                (moving, transforming) = (me.specialMoving(), me.transformation);
+            };
             game.Bot(Clock);
             return Results.idResultado;
         }).ToList();
         var won = results.Count(result => result == victoryOrLoose.Won);
         Assert.InRange(won, 5, 9);
+
+        // It plays its fighter's whole kit, with keys: special moves, and the transformation once the meter is full.
+        Assert.True(specials >= 5 && transformations >= 2, $"{specials} special moves and {transformations} transformations in ten fights");
     }
 
     private static victoryOrLoose Results => healthBar.healthB.winLoseScreen.Require<victoryOrLoose>();

@@ -16,6 +16,9 @@ public sealed record SpecialMove(Move Clip, Move? Follow = null)
 {
     /// <summary>Its number in the catalogue, which the fighter sets in "idSpecialMov" to play it.</summary>
     public int Id { get; init; }
+
+    /// <summary>How far off along x the opponent may stand for the move to reach it, as a player learns it.</summary>
+    public float Reach { get; init; } = 1;
 }
 
 /// <summary>

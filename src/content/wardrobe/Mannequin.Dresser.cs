@@ -15,6 +15,7 @@ public static partial class Mannequin
     private sealed class Dresser(Figure figure, outfit look, int sex)
     {
         private static readonly FaceArt?[][] FaceArts = [new FaceArt?[5], new FaceArt?[5]];
+        private static readonly Material Unseen = new() { Blend = Blend.Alpha, Color = Color.White.WithAlpha(0) };
 
         private Tailor Tailor => BareBody.Of(sex).Tailor;
 
@@ -40,7 +41,7 @@ public static partial class Mannequin
         public Node[] Hair(Node group) => [.. Wardrobe.Hair.Select((item, id) =>
         {
             var element = Hidden(group, item.Name);
-            if (item.IsNone) return element;
+            if (item.IsNone) return Shaven(element);
             var variants = new[] { Variant.Hair, Variant.HairUnderHat }.Select(variant =>
             {
                 var worn = element.Child(variant == Variant.Hair ? "normal" : "corto");
@@ -51,6 +52,23 @@ public static partial class Mannequin
             element.Add(new tipoPelo { tipoPelos = variants });
             return element;
         })];
+
+        /// <summary>
+        /// No hair: spikes that cannot be seen, pressed down under a hat like any hair, so that a transformation kept in the hair
+        /// shows on a shaven head too, as spikes of the transformed colour.
+        /// </summary>
+        private Node Shaven(Node element)
+        {
+            var spikes = Wardrobe.Hair.First(item => item.Name == "spikes");
+            var variants = new[] { Variant.Hair, Variant.HairUnderHat }.Select(variant =>
+            {
+                var worn = element.Child(variant == Variant.Hair ? "normal" : "corto");
+                Made(spikes, variant).AddTo(figure, worn).Material = Unseen;
+                return worn;
+            }).ToArray();
+            element.Add(new tipoPelo { tipoPelos = variants });
+            return element;
+        }
 
         public Node[] List(Node group, IReadOnlyList<Item> items, int colour) => [.. items.Select(item =>
         {

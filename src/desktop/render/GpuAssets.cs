@@ -125,7 +125,10 @@ internal sealed class GpuAssets : IDisposable
         mipmaps ??= MipmapsOf(key, bitmap);
         if (!key.InScene) resized.Add(key.Picture);
         using (bitmap)
-        using (mipmaps) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
+        using (mipmaps) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps)
+        {
+            Inked = key.InScene || key.Picture.Repeats ? InkedBounds.Whole : InkedBounds.Of(bitmap),
+        }, keepFrames);
     }
 
     /// <summary>Builds and paints on worker threads what a coming scene will want. A recipe's fault shows when it is drawn.</summary>

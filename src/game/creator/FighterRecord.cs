@@ -29,6 +29,19 @@ public static class FighterRecord
         (Entry.Stance, Stances), (Entry.Move1, SpecialMoves), (Entry.Move2, SpecialMoves), (Entry.Move3, SpecialMoves),
     ];
 
+    /// <summary>The record that a new fighter starts from in the creator.</summary>
+    public static int[] NewParts()
+    {
+        var parts = new int[Length];
+        (parts[Entry.Face], parts[Entry.Hair], parts[Entry.Eyebrows], parts[Entry.Shirt]) = (0, 1, 1, 0);
+        (parts[Entry.Trousers], parts[Entry.Shoes], parts[Entry.Size], parts[Entry.Style]) = (1, 1, NormalSize, OwnStyle);
+        (parts[Entry.Move1], parts[Entry.Move2], parts[Entry.Move3]) = (2, 3, 1);
+        return parts;
+    }
+
+    /// <summary>The stored parts, or where nothing is stored a new fighter's, which is how an empty record is shown and fights.</summary>
+    public static int[] OrNew(int[]? stored) => stored is null or [] ? NewParts() : stored;
+
     /// <summary>A copy of a stored parts array that every reader can trust. An empty slot stays empty.</summary>
     public static int[] Repaired(int[]? stored)
     {

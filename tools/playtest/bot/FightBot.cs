@@ -2,7 +2,8 @@ namespace Ostrana.Playtesting;
 
 /// <summary>
 /// Player 1's side of a fight, played with keys alone: it walks in and chains blows, guards when the rival swings or
-/// fires, charges ki when it is safe, spends it on blasts and beams, and mashes in clashes and beam duels.
+/// fires, charges ki when it is safe, spends it on blasts and beams, strikes with its fighter's special moves where each one
+/// reaches, transforms or looses its super special once the meter is full, and mashes in clashes and beam duels.
 /// </summary>
 internal sealed class FightBot(long seed)
 {
@@ -21,11 +22,17 @@ internal sealed class FightBot(long seed)
     private int planFrames;
     private int frame;
 
+    /// <summary>The direction held with the special-move key to pick the move; none for the first.</summary>
+    private Key specialWay;
+
     private enum Plan
     {
         Fight,
         Guard,
         Charge,
+
+        /// <summary>A frame to let go of the walk, one with the special-move key down, and one to let go of it.</summary>
+        Special,
     }
 
     /// <summary>How many times each key has gone down.</summary>
@@ -77,7 +84,7 @@ internal sealed class FightBot(long seed)
             if (view.Ki >= me.kiForKame && !me.kamehaming2) Tap(Key.Q);
             else Start(Plan.Guard, 0.8f);
         }
-        else if (view.RivalStrikes && !me.CombosActive() && plan != Plan.Guard && chance.NextDouble() < 0.5)
+        else if (view.RivalStrikes && !me.CombosActive() && plan != Plan.Guard && chance.NextDouble() < 0.3)
         {
             Start(Plan.Guard, 0.3f + (float)chance.NextDouble() * 0.4f);
         }
@@ -96,6 +103,26 @@ internal sealed class FightBot(long seed)
                 held.Add(Key.E);
                 return;
             }
+        }
+
+        if (plan == Plan.Special)
+        {
+            if (planFrames == 1) held.Add(Key.D);
+            if (planFrames >= 1 && specialWay != Key.None) held.Add(specialWay);
+            return;
+        }
+
+        if (view.TransformLit && !view.RivalStrikes && MayAct(view) && chance.NextDouble() < 0.05)
+        {
+            Tap(Key.F);
+            return;
+        }
+
+        // On the way in, a move that travels may open from further off than a blow, where the rival is not guarding.
+        if (Math.Abs(view.Gap) > Reach * 2 && !view.RivalStrikes && !view.Rival.bloqueando && MayAct(view) && PickSpecial(view, 0.02) is { } opener)
+        {
+            StartSpecial(opener);
+            return;
         }
 
         // Out of reach, or with the rival reeling, there is time to load and spend ki.
@@ -119,7 +146,38 @@ internal sealed class FightBot(long seed)
 
         if (Math.Abs(view.Depth) > DepthSlack) held.Add(view.Depth > 0 ? Key.Up : Key.Down);
         if (distance > Reach) held.Add(gap > 0 ? Key.Right : Key.Left);
-        else if (frame % 4 == 0) held.Add(Key.S);
+        else if (frame % 4 == 0)
+        {
+            // A chain that has left the rival reeling ends in a special move.
+            if (view.Rival.salud.golpeado && !me.CombosActive() && MayAct(view) && PickSpecial(view, 0.5) is { } way) StartSpecial(way);
+            else held.Add(Key.S);
+        }
+    }
+
+    private void StartSpecial(Key way)
+    {
+        (plan, planFrames, specialWay) = (Plan.Special, 2, way);
+        held.Clear();
+        if (way != Key.None) held.Add(way);
+    }
+
+    /// <summary>On the ground, free, with the rival standing and not firing.</summary>
+    private static bool MayAct(FightView view) =>
+        view.Me.ensuelo && !view.Me.specialMoving() && !view.Me.CombosActive() && !view.RivalFires && !view.RivalDown;
+
+    /// <summary>
+    /// With this chance, a special move that reaches the rival from here, level with it. Returns the direction to hold with the
+    /// key, or null for none.
+    /// </summary>
+    private Key? PickSpecial(FightView view, double odds)
+    {
+        var distance = Math.Abs(view.Gap);
+        if (Math.Abs(view.Rise) > HeightSlack || Math.Abs(view.Depth) > DepthSlack || chance.NextDouble() >= odds) return null;
+        var me = view.Me;
+        var toward = view.Gap > 0 ? Key.Right : Key.Left;
+        (Key Way, int Move)[] moves = [(Key.None, me.idSMov1), (toward, me.idSMov2), (Key.Up, me.idSMov3)];
+        var reaching = moves.Where(move => distance <= SpecialCatalogue.Of(move.Move).Reach).ToArray();
+        return reaching.Length == 0 ? null : reaching[chance.Next(reaching.Length)].Way;
     }
 
     private static bool ShieldBroken(warrior me) => me.salud.Shield is not { } shield || shield.escudoRoto;

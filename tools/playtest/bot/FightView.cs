@@ -1,7 +1,7 @@
 namespace Ostrana.Playtesting;
 
 /// <summary>What the bot sees of a fight in one frame. It only reads.</summary>
-internal readonly record struct FightView(warrior Me, warrior Rival, float Ki)
+internal readonly record struct FightView(warrior Me, warrior Rival, float Ki, bool TransformLit)
 {
     /// <summary>The fight as it stands now, or null where there is no fight of two fighters.</summary>
     public static FightView? Now()
@@ -9,7 +9,7 @@ internal readonly record struct FightView(warrior Me, warrior Rival, float Ki)
         if (Instance<healthBar>.Current is not { } player || Instance<player2Manipulator>.Current is not { } rival) return null;
         var (me, them) = (Instance<warrior>.Current, rival.warior);
         if (!me.Exists() || !them.Exists()) return null;
-        return new FightView(me, them, player.KiSum);
+        return new FightView(me, them, player.KiSum, player.btnTransformation.Interactable);
     }
 
     /// <summary>A results panel is open; the rival's side may already have taken its meters down.</summary>

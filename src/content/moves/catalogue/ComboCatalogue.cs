@@ -26,7 +26,7 @@ public static class ComboCatalogue
             Light(LeadChamber, HighKick, Limb.LeftFoot), Ender(LeadChamber, SideKick, Limb.LeftFoot)]),
         (("Crane wings", "Alas de grulla"), [Light(ChopReady.Hands(Palm), SpearHand, Limb.LeftHand), Light(LeadChamber, SnapKick, Limb.LeftFoot),
             Light(BackfistReady, Backfist, Limb.LeftHand), Ender(StompReady, Knee, Limb.RightKnee)]),
-        (("Forge hammer", "Martillo de forja"), [Light(HookReady, BodyBlow, Limb.LeftHand), Light(HammerReady, Hammer, Limb.RightHand),
+        (("Forge hammer", "Martillo de forja"), [Light(HookReady, BodyBlow, Limb.RightHand), Light(HammerReady, Hammer, Limb.RightHand),
             Light(SwingReady, Swing, Limb.RightHand), Ender(HammerReady, Pound, Limb.Hands)]),
         (("Dockside brawl", "Pelea de muelle"), [Light(HookReady, Hook, Limb.LeftHand), Light(SwingReady, Swing, Limb.RightHand),
             Light(HeadbuttReady, Headbutt, Limb.Head), Ender(PushReady, Shoulder, Limb.Body)]),

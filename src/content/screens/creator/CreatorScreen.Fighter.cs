@@ -42,20 +42,24 @@ public static partial class CreatorScreen
         sheet.Image("styleFrame", Plates.Flat(58, 58), (296, -166, 58, 58), Theme.Steel);
         creator.fightingStyleImg = sheet.Image("stylePortrait", Icons.Attack, (296, -166, 52, 52));
 
+        var styles = RosterStyles(host, creator);
+        var catalogues = OwnStyle(host, creator);
+
+        // The notice is asked for from the own style, and opens over it.
         var notice = host.Group("notice").Hidden();
+        Backing(notice, 560, 260);
         notice.Panel("plate", (0, 0, 560, 260), Theme.Cyan).Blocks = true;
         notice.Text(("Special moves: D, a side arrow with D, or up or down with D.", "Movimientos especiales: D, una flecha lateral con D, o arriba o abajo con D."),
             (0, 30, 500, 140), 26);
         notice.Button("gotIt", ("OK", "OK"), (0, -80, 200, 56), () => creator.alertasExpandibles(characterCreateManager.CloseNotice), Tone.Main);
-
-        var styles = RosterStyles(host, creator);
         creator.alertas = [sheet, notice, styles, chooser];
-        return OwnStyle(host, creator);
+        return catalogues;
     }
 
     private static Node EnergyChooser(Node host, characterCreateManager creator)
     {
         var chooser = host.Group("energyChooser").Hidden();
+        Backing(chooser, 600, 260);
         chooser.Panel("plate", (0, 0, 600, 260), Theme.Cyan).Blocks = true;
         creator.colorKiTxt = chooser.Value("title", characterCreateManager.EnergyTitle(0), (0, 90, 500, 44), 32, Theme.Ice);
         for (var id = 0; id < FighterRecord.EnergyColors; id++)
@@ -75,6 +79,7 @@ public static partial class CreatorScreen
     private static Node RosterStyles(Node host, characterCreateManager creator)
     {
         var styles = host.Group("rosterStyles").Hidden();
+        Backing(styles, PanelWidth, PanelHeight);
         styles.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Amber).Blocks = true;
         styles.Text(("Fight like…", "Lucha como…"), (0, 210, 600, 44), 32, Theme.Gold);
         var order = MoveLocks.Styles.Concat(Enumerable.Range(0, PersonajeId.RosterCount).Except(MoveLocks.Styles)).ToArray();
@@ -100,4 +105,8 @@ public static partial class CreatorScreen
         (creator.btnsFightingStyles, creator.FSPadlocks) = (buttons, padlocks);
         return styles;
     }
+
+    /// <summary>What opens over the fighter panel hides it: its name, colours and styles must not show through.</summary>
+    private static void Backing(Node panel, float width, float height) =>
+        panel.Image("backing", Plates.Flat(width - 6, height - 6), (0, 0, width - 6, height - 6), Theme.Ground);
 }

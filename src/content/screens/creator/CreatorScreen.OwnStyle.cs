@@ -19,6 +19,7 @@ public static partial class CreatorScreen
     private static Catalogues OwnStyle(Node host, characterCreateManager creator)
     {
         var panel = host.Group("ownStyle").Hidden();
+        Backing(panel, PanelWidth, PanelHeight);
         panel.Panel("plate", (0, 0, PanelWidth, PanelHeight), Theme.Amber).Blocks = true;
         var objects = new Node[15];
         objects[characterCreateManager.OwnStylePanel] = panel;

@@ -10,15 +10,6 @@ public static partial class CreatorScreen
     private const float PanelX = 290, PanelY = -24, PanelWidth = 660, PanelHeight = 500;
 
     /// <summary>What a new fighter starts with: a face, brows, short hair, a vest, trousers and shoes, and the own style.</summary>
-    private static int[] NewParts()
-    {
-        var parts = new int[FighterRecord.Length];
-        (parts[Entry.Face], parts[Entry.Hair], parts[Entry.Eyebrows], parts[Entry.Shirt]) = (0, 1, 1, 0);
-        (parts[Entry.Trousers], parts[Entry.Shoes], parts[Entry.Size], parts[Entry.Style]) = (1, 1, FighterRecord.NormalSize, FighterRecord.OwnStyle);
-        (parts[Entry.Move1], parts[Entry.Move2], parts[Entry.Move3]) = (2, 3, 1);
-        return parts;
-    }
-
     public static void Build(Scene scene)
     {
         AppObjects.Build(scene);
@@ -26,7 +17,7 @@ public static partial class CreatorScreen
         var screen = scene.Canvas("canvas");
         var creator = scene.Add("creator").Add(new characterCreateManager
         {
-            idPartesOutfit = NewParts(),
+            idPartesOutfit = FighterRecord.NewParts(),
             idColorsOutfit = new int[FighterRecord.Length],
             reproductor = scene.Add("buttonSounds").Add(new AudioSource()),
             audiosBtns = [Sounds.Slide, Sounds.Click, Sounds.Denied],

@@ -51,7 +51,7 @@ public static partial class CharacterSelect
             paginadoTxt = pages.Value("page", "pag: 1", (470, 0, 160, 40), 28, Theme.Display),
             fightinStyleImgs = [.. Cast.All.Select(member => member.Portrait)],
         });
-        root.Add(new HoldsStage { Covered = [screen.Find("shopPlace")!, open, select.objeto2!, chosen] });
+        root.Add(new HoldsStage { Covered = [screen.Find("shopPlace")!, open, select.objeto2!, chosen, .. select.tagModObjs] });
         previous.IconButton("createdPrevious", Icons.Back, (0, 0, 60, 90), () => browser.cambiarFila(caharacterCreatePanel.PreviousPage));
         next.IconButton("createdNext", Icons.Next, (0, 0, 60, 90), () => browser.cambiarFila(caharacterCreatePanel.NextPage));
         (select.PanlCharCreate, select.caharcterCreatePanelScript) = (root, browser);

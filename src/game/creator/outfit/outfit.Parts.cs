@@ -62,8 +62,9 @@ public sealed partial class outfit
 
     public void changePelos(int idCambio, bool cargarColr, int idColor)
     {
-        idPelo = Switch(Entry.Hair, idCambio, cargarColr, idColor);
-        if (idPelo != 0 && !charCase && Creator is null) textureChangrScript?.asignarPeloObj(pelos[idPelo]);
+        // No hair is shown too: it holds what a transformation kept in the hair shows on a shaven head.
+        idPelo = Switch(Entry.Hair, idCambio, cargarColr, idColor, showsFirst: true);
+        if (idPelo < pelos.Length && !charCase && Creator is null) textureChangrScript?.asignarPeloObj(pelos[idPelo]);
     }
 
     public void changeCejas(int idCambio, bool cargarColr, int idColor) => idCejas = Switch(Entry.Eyebrows, idCambio, cargarColr, idColor);

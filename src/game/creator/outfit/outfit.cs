@@ -45,14 +45,14 @@ public sealed partial class outfit : Component
 
     public void cargarWarriorSegunCasilla(int id, int idTipoSiceCuerpo)
     {
-        if (id is >= 0 and < FighterRecord.Slots) Dress(estadoApp.estApp.SlotParts(id), estadoApp.estApp.SlotColours(id), idTipoSiceCuerpo);
+        if (id is >= 0 and < FighterRecord.Slots) Dress(FighterRecord.OrNew(estadoApp.estApp.SlotParts(id)), estadoApp.estApp.SlotColours(id), idTipoSiceCuerpo);
     }
 
     public void cargarEnemieRandom(int idTipoSiceCuerpo, int idPOsitionTag)
     {
         var app = estadoApp.estApp;
-        if (idPOsitionTag == 0) Dress(app.enemie1EditSelected, app.coloresEnemie1, idTipoSiceCuerpo);
-        else if (idPOsitionTag == 1) Dress(app.enemie2EditSelected, app.coloresEnemie2, idTipoSiceCuerpo);
+        if (idPOsitionTag == 0) Dress(FighterRecord.OrNew(app.enemie1EditSelected), app.coloresEnemie1, idTipoSiceCuerpo);
+        else if (idPOsitionTag == 1) Dress(FighterRecord.OrNew(app.enemie2EditSelected), app.coloresEnemie2, idTipoSiceCuerpo);
     }
 
     public void cargarEnemieRandom2(int idTipoSiceCuerpo) => cargarEnemieRandom(idTipoSiceCuerpo, 1);

@@ -45,7 +45,11 @@ public sealed class randomEnemies : Component
     /// <summary>Between fights: lets go of the repainted meshes if there are very many. Those in use live on.</summary>
     public void eliminarMaterialsUnuse()
     {
-        if (ColorMap.Copies > CopyLimit) ColorMap.ReleaseCopies();
+        var copies = ColorMap.Copies;
+        Log.Info($"La Cantidad de materials en Memoria es: {copies.ToText()}");
+        if (copies <= CopyLimit) return;
+        ColorMap.ReleaseCopies();
+        Log.Info("Materiales han sido destruidos!!!");
     }
 
     /// <summary>Between fights: a good moment to collect what the last one left behind, pictures included.</summary>

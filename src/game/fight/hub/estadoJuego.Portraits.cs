@@ -38,6 +38,9 @@ public sealed partial class estadoJuego
             _ => (app.randomEnemyCretor, arcadeMode.arcade.idEnemie2),
         };
         if (!created && id < portraits.Length) return portraits[id];
+
+        // The created fighters' pictures are the player's own faces; a rival that nobody made is a stranger.
+        if (side == 1) return instanciarObjects.extraWarriors.randomIcon;
         return slot == 0 ? instanciarObjects.extraWarriors.createdWarriorIcon : instanciarObjects.extraWarriors.createdWarriorIcon2;
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class vsPose
 
     public void activarChangeApariencia(int[] warriorEditStected, bool mainWarrior, int idTagpos, int idWarriorToBlade)
     {
+        warriorEditStected = FighterRecord.OrNew(warriorEditStected);
         ChooseModel(warriorEditStected, firstOfSide: 0, mainWarrior, idWarriorToBlade);
         if ((InBracket || InTowerEnding) && idTipoPerso == 2) idTipoPerso = 1;
         var model = Models[idTipoPerso];
@@ -37,6 +38,7 @@ public sealed partial class vsPose
 
     public void activarChangeAparienciaEnemy(int[] warriorEditStected, bool mainWarrior, int idTagpos, int idWarriorToBlade, int idPositionTag)
     {
+        warriorEditStected = FighterRecord.OrNew(warriorEditStected);
         ChooseModel(warriorEditStected, firstOfSide: 4, mainWarrior, idWarriorToBlade);
         if (!InLoading) return;
         Graft(Models[idTipoPerso], idTagpos);
@@ -81,9 +83,9 @@ public sealed partial class vsPose
         else if (App.personajeCreatedTest2 && playerSide && y > PartnersAbove)
             activarChangeApariencia(App.warrior2EditSelected, false, App.player1Edit[1], App.idChar2);
         else if (generated && x is > 239 and < SecondRivalRightOf && y < 106)
-            activarChangeAparienciaEnemy(App.enemie1EditSelected, true, App.player2Edit[0], App.enemie1EditSelected[Entry.Style], 0);
+            activarChangeAparienciaEnemy(App.enemie1EditSelected, true, App.player2Edit[0], FighterRecord.OrNew(App.enemie1EditSelected)[Entry.Style], 0);
         else if (generated && x > SecondRivalRightOf && y > PartnersAbove)
-            activarChangeAparienciaEnemy(App.enemie2EditSelected, false, App.player2Edit[1], App.enemie2EditSelected[Entry.Style], 1);
+            activarChangeAparienciaEnemy(App.enemie2EditSelected, false, App.player2Edit[1], FighterRecord.OrNew(App.enemie2EditSelected)[Entry.Style], 1);
     }
 
     private void ChooseModel(int[] record, int firstOfSide, bool main, int rosterId)

@@ -43,7 +43,7 @@ public sealed partial class warrior
         int[] warriorEditStected, bool mainWarrior, int idTagpos, int idWarriorToBlade,
         bool denegarKiColrs, bool tipoPlayer, bool enemyRandom, bool enemtRandomPos2)
     {
-        var record = new FighterRecord(warriorEditStected);
+        var record = new Record(FighterRecord.OrNew(warriorEditStected));
         if (record.IsFemale && GirlController is not null) animator.Controller = GirlController;
         var model = Hub.personajesCreated[(tipoPlayer ? 4 : 0) + (record.IsFemale ? 2 : 0) + (mainWarrior ? 0 : 1)];
         model.establecerTrailsExtremidades(this);
@@ -120,7 +120,7 @@ public sealed partial class warrior
         if (aura != 0) asignarColorKis(mainColorKi);
     }
 
-    private void Arm(outfit model, int style, FighterRecord record)
+    private void Arm(outfit model, int style, Record record)
     {
         var own = style == OwnStyle;
         if (style == 4 || (own && record.ComboStyle == ComboStyles.Sabre)) model.activarSpecialWeapon(0);
@@ -132,7 +132,7 @@ public sealed partial class warrior
     }
 
     /// <summary>The slots of a created-fighter record that matter in a fight.</summary>
-    private readonly record struct FighterRecord(int[] Slots)
+    private readonly record struct Record(int[] Slots)
     {
         public int Size => Slots[13];
 

@@ -60,7 +60,7 @@ public sealed partial class warrior
 
     private void TakeBeam(int id) => UseBeam(id, Hub.kamePowersobj[id]);
 
-    private void TakeMoves(FighterRecord record, outfit model)
+    private void TakeMoves(Record record, outfit model)
     {
         var super = record.SuperSpecial;
         if (super >= 0 && super < Hub.superKisObjs.Length) UseSuperSpecial(super, Hub.superKisObjs[super], Hub.superSpecialPowObjs[super]);
