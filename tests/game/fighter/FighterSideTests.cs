@@ -20,4 +20,17 @@ public class FighterSideTests
         Assert.Equal(arrives, ring.Hub.firstEnemyAppear);
         Assert.Equal(!player1, fighter.FacesLeft);
     }
+
+    [Fact]
+    public void A_fighter_draws_its_see_through_parts_with_the_fighters()
+    {
+        using var ring = new Ring();
+        var model = Ring.Fighter("newcomer", 0);
+        var aura = model.Child("aura").Add(new MeshRenderer());
+        var deep = model.Child(NodeNames.Figure).Child("hand").Add(new MeshRenderer());
+
+        ring.Keep(model);
+
+        Assert.All(new[] { aura, deep }, part => Assert.Equal(SortingLayers.Warrior, part.SortingLayer));
+    }
 }

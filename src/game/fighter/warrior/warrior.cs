@@ -87,6 +87,7 @@ public sealed partial class warrior : Component
 
         hitDistance += 0.3f;
         fuerzaSalto += 0.3f;
+        Node.DrawOn(SortingLayers.Warrior);
         After(1, findTarget);
         NotificationCenter.AddObserver(this, Notices.DestroySuperPowers);
 
