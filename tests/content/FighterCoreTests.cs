@@ -56,6 +56,30 @@ public class FighterCoreTests
         Assert.Equal(before + (2 + 71) / 60f, player.kiAcumulacion, 0.01f);
     }
 
+    [Fact]
+    public void A_fighter_more_than_eleven_from_the_rival_walks_no_further_away_and_is_let_go_once_back_within_reach()
+    {
+        using var game = StillRival();
+        var (player, rival) = (warrior.Twarrior, player2Manipulator.player2.warior);
+        player.idMovement = InputSource.Flags;
+        var bounds = limites.Limits;
+        rival.Node.X = bounds.maxX - 1;
+        player.Node.X = rival.Node.X - 11.2f;
+        Assert.True(player.Node.X > bounds.minX + 1, $"the stage from {bounds.minX} to {bounds.maxX} is too short");
+        var held = "";
+        game.FrameRan += () => (player.btnLeft, player.btnRigh) = (held == "left", held == "right");
+
+        held = "left";
+        game.Wait(0.5f);
+        Assert.True(player.topado);
+        Assert.Equal(rival.Node.X - 11.2f, player.Node.X, 0.05f);
+
+        held = "right";
+        game.Wait(0.5f);
+        Assert.False(player.topado);
+        Assert.True(rival.Node.X - player.Node.X < 11);
+    }
+
     private static Playtest StillRival()
     {
         var game = CatalogueFight.Versus(0, 1, seed: 5);
