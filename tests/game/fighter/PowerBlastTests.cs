@@ -81,6 +81,27 @@ public class PowerBlastTests
         Assert.Equal((new Color(0.98f, 1, 0.14f), 0), (glow.StartColor, blast.idColorWarCreado));
     }
 
+    [Fact]
+    public void A_flash_draws_over_the_fighters_trail_and_all_and_fades_by_itself_without_ending_a_clash()
+    {
+        using var ring = new Ring();
+        var flash = Blast(left: false, factor: 1);
+        (flash.miniPoder, flash.nume, flash.idGenPolvo) = (false, PowerKind.Aimed, 1);
+        var trail = ring.Keep(new Node("trail")).Add(new Trail());
+        flash.cola = trail.Node;
+        flash.Node.Child("glow").Add(new Trail());
+        ring.Hub.colision = true;
+
+        flash.Node.ShowAt(Vector3.Zero);
+        Assert.All(flash.Node.GetAllInChildren<Renderer>(includeInactive: true).Append(trail),
+            renderer => Assert.Equal((SortingLayers.Ki, 1), (renderer.SortingLayer, renderer.SortingOrder)));
+        ring.Wait(0.3f);
+        Assert.True(flash.sfera is null || flash.sfera.Enabled);
+        ring.Wait(0.1f);
+        Assert.Equal(Vector3.Zero, flash.rigido.Velocity);
+        Assert.True(ring.Hub.colision);
+    }
+
     internal static poder Blast(bool left, float factor)
     {
         var node = World.Current.Scenes.Add(new Node(NodeNames.KiBlast) { Active = false });
