@@ -102,6 +102,28 @@ public class PowerBlastTests
         Assert.True(ring.Hub.colision);
     }
 
+    [Theory]
+    [InlineData(0f, false, 1)]
+    [InlineData(180f, true, 0)]
+    [InlineData(180f, false, 0)]
+    public void Player_1s_beam_homes_on_the_rival_only_when_he_faces_it_else_flies_the_way_its_body_points(float yaw, bool bodyLeft, int aimed)
+    {
+        using var ring = new Ring();
+        ring.Player.Node.Rotation = Rotations.Yaw(yaw);
+        var body = ring.Keep(new Node("beam body") { Active = false }).Add(new poder { padre = true, inversa = bodyLeft, nume = PowerKind.Body });
+        var node = ring.Keep(new Node("beam head") { Active = false });
+        node.Add<RigidBody>().UseGravity = false;
+        var head = node.Add(new poder { kame = true, nume = PowerKind.Aimed, pod = body });
+
+        head.Node.ShowAt(ring.Player.Node.Position);
+        ring.Frames();
+
+        Assert.Equal(aimed, head.idTarget);
+        var toRival = Vector3.Normalize(ring.Rival.Node.Position - head.Node.Position);
+        var expected = aimed == 1 ? toRival.X * 7.5f : bodyLeft ? -7.5f : 7.5f;
+        Assert.Equal(expected, head.rigido.Velocity.X, 1);
+    }
+
     internal static poder Blast(bool left, float factor)
     {
         var node = World.Current.Scenes.Add(new Node(NodeNames.KiBlast) { Active = false });
