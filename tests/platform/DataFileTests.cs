@@ -20,6 +20,7 @@ public class DataFileTests
         Assert.Equal(fresh, file.Read(bytes => bytes));
 
         // A kill before the swap leaves part of the next file beside the last one, which stays the one read.
+        File.WriteAllBytes($"{file.Path}.{int.MaxValue}.tmp", old[..100]);
         File.WriteAllBytes($"{file.Path}.tmp", old[..100]);
         Assert.Equal(fresh, file.Read(bytes => bytes));
         Assert.True(file.Write(old));

@@ -31,4 +31,29 @@ public class SoundMixTests
             return heard.Max();
         }
     }
+
+    [Fact]
+    public void Music_is_made_once_for_the_voices_that_play_it_and_is_heard_as_it_was_made()
+    {
+        var made = 0;
+        var drone = new AudioClip("drone", 11, _ =>
+        {
+            Interlocked.Increment(ref made);
+            return [.. Enumerable.Repeat(0.3f, AudioClip.SampleRate * 11)];
+        });
+        AudioSource[] sources = [new(), new()];
+        using var game = Playtest.Of(scene => scene.Add("speaker").With(sources));
+        using var mix = new SoundMix(game.World.Audio);
+        var heard = new float[512];
+
+        foreach (var source in sources) source.Play(drone);
+        game.Wait(0.1f);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            mix.Fill(heard);
+            return heard.Min() > 0.5f;
+        }, TimeSpan.FromSeconds(30)));
+        Assert.All(heard, sample => Assert.InRange(sample, 0.6f - 1e-4f, 0.6f + 1e-4f));
+        Assert.Equal(1, made);
+    }
 }

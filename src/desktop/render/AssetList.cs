@@ -4,11 +4,16 @@ using System.Reflection;
 
 namespace Ostrana.Desktop;
 
-/// <summary>The meshes and scene textures of some trees, shown or not, and of the templates that their components refer to.</summary>
+/// <summary>
+/// The meshes and scene textures of some trees, shown or not, and of the templates that their components refer to. A skinned
+/// mesh under a <see cref="SkinCombiner"/> is drawn only as part of the mesh that the combiner makes when the tree is shown:
+/// it is listed apart, since what the combiner reads of it is all that needs making ahead.
+/// </summary>
 internal sealed class AssetList
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> NodeFields = new();
     private readonly HashSet<Node> visited = [];
+    private readonly Dictionary<Node, bool> combined = [];
 
     public AssetList(IEnumerable<Node> roots)
     {
@@ -16,6 +21,9 @@ internal sealed class AssetList
     }
 
     public HashSet<Mesh> Meshes { get; } = [];
+
+    /// <summary>The skinned meshes that a figure's combiner draws as part of its own.</summary>
+    public HashSet<Mesh> Combined { get; } = [];
 
     public HashSet<PaintedPicture> Pictures { get; } = [];
 
@@ -32,9 +40,16 @@ internal sealed class AssetList
         foreach (var child in node.Children) Visit(child);
     }
 
+    private bool IsCombined(Node node)
+    {
+        if (combined.TryGetValue(node, out var known)) return known;
+        return combined[node] = node.Components.Any(component => component is SkinCombiner { Enabled: true })
+            || (node.Parent is { } parent && IsCombined(parent));
+    }
+
     private void Visit(Component component)
     {
-        if (component is MeshRenderer { Mesh: { } mesh }) Meshes.Add(mesh);
+        if (component is MeshRenderer { Mesh: { } mesh }) (component is SkinnedMeshRenderer { Bones.Length: > 0 } && IsCombined(component.Node) ? Combined : Meshes).Add(mesh);
         var picture = component switch
         {
             QuadRenderer quads => quads.Picture,

@@ -5,10 +5,11 @@ using Raylib_cs;
 namespace Ostrana.Desktop;
 
 /// <summary>
-/// Times the stages of drawing when OSTRANA_DRAW_CLOCK is set, and writes each stage's median to the error stream at exit.
-/// Set to <c>wait</c>, each mark waits for the renderer, so that its work counts in the stage that asked for it; otherwise
-/// the marks time what the drawing thread spends, and the last waits. Either way each frame's processor time, over all
-/// threads and on the drawing thread, is counted too. Off, a mark costs nothing.
+/// Times the stages of drawing when OSTRANA_DRAW_CLOCK is set, and writes each stage's median and 99th percentile over the
+/// frames to the error stream at exit. Set to <c>wait</c>, each mark waits for the renderer, so that its work counts in the
+/// stage that asked for it, and the processor time of all threads is counted for each stage too, and on the drawing thread alone; otherwise the marks time
+/// what the drawing thread spends, and the last waits. Either way each frame's processor time, over all threads and on the
+/// drawing thread, is counted. A stage marked several times in a frame counts as its sum. Off, a mark costs nothing.
 /// </summary>
 internal static partial class DrawClock
 {
@@ -19,7 +20,9 @@ internal static partial class DrawClock
 
     private static readonly bool EachWaits = Environment.GetEnvironmentVariable("OSTRANA_DRAW_CLOCK") == "wait";
     private static readonly Dictionary<string, List<double>> Stages = [];
+    private static readonly Dictionary<string, double> ThisFrame = [];
     private static long last = Stopwatch.GetTimestamp();
+    private static (double All, double Drawing) lastProcessor;
     private static (double All, double Drawing) lastFrame;
 
     static DrawClock()
@@ -34,8 +37,19 @@ internal static partial class DrawClock
         Rlgl.DrawRenderBatchActive();
         if (EachWaits || wait) Finish();
         var now = Stopwatch.GetTimestamp();
-        Add(stage, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+        Count(stage, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
         last = now;
+        if (!EachWaits) return;
+        var processor = (All: CpuMilliseconds(ProcessClock), Drawing: CpuMilliseconds(ThreadClock));
+        Count($"{stage}, cpu", processor.All - lastProcessor.All);
+        Count($"{stage}, cpu drawing", processor.Drawing - lastProcessor.Drawing);
+        lastProcessor = processor;
+    }
+
+    /// <summary>Adds to a figure of this frame, such as a count of what was drawn.</summary>
+    public static void Count(string figure, double value)
+    {
+        if (On) ThisFrame[figure] = ThisFrame.GetValueOrDefault(figure) + value;
     }
 
     /// <summary>Ends a frame: counts the processor time that it took.</summary>
@@ -43,15 +57,16 @@ internal static partial class DrawClock
     {
         if (!On) return;
         var frame = (All: CpuMilliseconds(ProcessClock), Drawing: CpuMilliseconds(ThreadClock));
-        Add("cpu, all threads", frame.All - lastFrame.All);
-        Add("cpu, drawing", frame.Drawing - lastFrame.Drawing);
+        Count("cpu, all threads", frame.All - lastFrame.All);
+        Count("cpu, drawing", frame.Drawing - lastFrame.Drawing);
         lastFrame = frame;
-    }
+        foreach (var (figure, value) in ThisFrame)
+        {
+            if (!Stages.TryGetValue(figure, out var values)) Stages[figure] = values = [];
+            values.Add(value);
+        }
 
-    private static void Add(string stage, double milliseconds)
-    {
-        if (!Stages.TryGetValue(stage, out var times)) Stages[stage] = times = [];
-        times.Add(milliseconds);
+        ThisFrame.Clear();
     }
 
     private static void Report()
@@ -60,7 +75,7 @@ internal static partial class DrawClock
         {
             var sorted = times.Order().ToList();
             var (median, p99) = (sorted[sorted.Count / 2], sorted[(int)(sorted.Count * 0.99)]);
-            Console.Error.WriteLine($"{stage,-18} frames {times.Count,6}  median {median,7:0.000} ms  p99 {p99,7:0.000} ms");
+            Console.Error.WriteLine($"{stage,-24} frames {times.Count,6}  median {median,9:0.000}  p99 {p99,9:0.000}");
         }
 
         var heap = GC.GetGCMemoryInfo();

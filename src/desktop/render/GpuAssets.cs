@@ -23,9 +23,9 @@ internal sealed class GpuAssets : IDisposable
     private const int KeepWidgetFrames = 600;
     private const int KeepSceneFrames = 7200;
 
-    /// <summary>How long after a scene opens the paintings made for it wait to be wanted. A scene refers to every place and
-    /// figure that it may show, and most of them it never does.</summary>
-    private const int KeepUnwantedPaintingFrames = 600;
+    /// <summary>How long after a scene opens the paintings and meshes made for it wait to be wanted. A scene refers to every
+    /// place and figure that it may show, and most of them it never does.</summary>
+    private const int KeepUnwantedFrames = 600;
 
     /// <summary>How long what the last scene showed is kept after a new one opens, in case the new one shows it too: by
     /// then its first frames have asked for all that it shows.</summary>
@@ -43,6 +43,9 @@ internal sealed class GpuAssets : IDisposable
     private readonly AgingCache<TextureKey, GpuTexture> textures = new();
     /// <summary>Paintings made ahead of need. Their mipmaps wait until they are wanted: most are never shown.</summary>
     private readonly ConcurrentDictionary<TextureKey, Lazy<SKBitmap>> painted = new();
+
+    /// <summary>Meshes laid out ahead of need, until they go to the card or the scene shows that it does not want them.</summary>
+    private readonly ConcurrentDictionary<Mesh, Lazy<PreparedMesh>> laidOut = new();
     private readonly HashSet<Mesh> wantedMeshes = [];
     private readonly HashSet<TextureKey> wantedPaintings = [];
     private readonly List<TextureKey> wantedPhotographs = [];
@@ -54,7 +57,13 @@ internal sealed class GpuAssets : IDisposable
     private long forgetPaintingsAt = long.MaxValue;
     private long giveBackAt = long.MaxValue;
 
-    public GpuMesh Mesh(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new GpuMesh(PreparedMesh.Of(mesh)), KeepSceneFrames);
+    public GpuMesh Mesh(Mesh mesh)
+    {
+        if (meshes.Find(mesh) is { } held) return held;
+        var prepared = LaidOut(mesh);
+        laidOut.TryRemove(mesh, out _);
+        return meshes.Add(mesh, new GpuMesh(prepared), KeepSceneFrames);
+    }
 
     public GpuTexture? Find(TextureKey key) => textures.Find(key);
 
@@ -125,7 +134,10 @@ internal sealed class GpuAssets : IDisposable
         mipmaps ??= MipmapsOf(key, bitmap);
         if (!key.InScene) resized.Add(key.Picture);
         using (bitmap)
-        using (mipmaps) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps), keepFrames);
+        using (mipmaps) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps)
+        {
+            Inked = key.InScene || key.Picture.Repeats ? InkedBounds.Whole : InkedBounds.Of(bitmap),
+        }, keepFrames);
     }
 
     /// <summary>Builds and paints on worker threads what a coming scene will want. A recipe's fault shows when it is drawn.</summary>
@@ -135,16 +147,17 @@ internal sealed class GpuAssets : IDisposable
         foreach (var sky in coming.Skies) skies.TryAdd(sky, true);
         var keys = coming.Pictures.Select(TextureKey.ForScene).Where(key => !textures.Holds(key)).ToHashSet();
         foreach (var stale in painted.Keys.Where(key => !keys.Contains(key))) Forget(stale);
-        var jobs = Jobs(coming.Meshes.Where(mesh => !meshes.Holds(mesh)), keys);
+        foreach (var stale in laidOut.Keys.Where(mesh => !coming.Meshes.Contains(mesh))) laidOut.TryRemove(stale, out _);
+        Action[] jobs = [.. Jobs(coming.Meshes.Where(mesh => !meshes.Holds(mesh)), keys), .. coming.Combined.Select(mesh => (Action)(() => _ = mesh.Data))];
         var sparingTheGame = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         return Task.Run(() => Parallel.Invoke(sparingTheGame, jobs));
     }
 
-    /// <summary>Prepares what an opened scene holds now, and later forgets the paintings that it has not wanted by then.</summary>
+    /// <summary>Prepares what an opened scene holds now, and later forgets the paintings and meshes that it has not wanted by then.</summary>
     public Task Opened(AssetList scene)
     {
         var preparing = Prepare(scene);
-        forgetPaintingsAt = frame + KeepUnwantedPaintingFrames;
+        forgetPaintingsAt = frame + KeepUnwantedFrames;
         meshes.Opened(KeepLastSceneFrames);
         textures.Opened(KeepLastSceneFrames);
         giveBackAt = frame + KeepLastSceneFrames + AgingCache<Mesh, GpuMesh>.SweepEvery + 1;
@@ -156,6 +169,7 @@ internal sealed class GpuAssets : IDisposable
         if (++frame >= forgetPaintingsAt)
         {
             foreach (var key in painted.Keys) Forget(key);
+            laidOut.Clear();
             forgetPaintingsAt = long.MaxValue;
             giveBackAt = frame;
         }
@@ -190,12 +204,15 @@ internal sealed class GpuAssets : IDisposable
     private Action[] Jobs(IEnumerable<Mesh> unbuilt, IEnumerable<TextureKey> unpainted) =>
     [
         .. unpainted.Select(key => (Action)(() => Paint(key))),
-        .. unbuilt.Select(mesh => (Action)(() => PreparedMesh.Of(mesh))),
+        .. unbuilt.Select(mesh => (Action)(() => LaidOut(mesh))),
     ];
 
     private MipChain? MipmapsOf(TextureKey key, SKBitmap bitmap) => IsMipmapped(key) ? MipChain.Of(bitmap) : null;
 
     private bool IsMipmapped(TextureKey key) => key.InScene && !skies.ContainsKey(key.Picture);
+
+    /// <summary>A layout still being made on a worker when it is forgotten is left to the collector.</summary>
+    private PreparedMesh LaidOut(Mesh mesh) => laidOut.GetOrAdd(mesh, static key => new(() => PreparedMesh.Of(key))).Value;
 
     private SKBitmap Paint(TextureKey wanted) =>
         painted.GetOrAdd(wanted, static key => new(() => ((PaintedPicture)key.Picture).Rasterize(key.SafeScale))).Value;

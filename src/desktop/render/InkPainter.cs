@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Ostrana.Desktop;
 
@@ -57,13 +58,16 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
 
     public void Flush()
     {
+        DrawClock.Count("ink lines", (scenery.Count + figures.Count) / 4);
         Gl.SetDepth(test: true, write: false);
         colors.Use();
         stream.Draw(CollectionsMarshal.AsSpan(scenery));
         stream.Draw(CollectionsMarshal.AsSpan(figures));
         Gl.SetDepth(test: true, write: true);
         depths.Use();
+        Rlgl.ColorMask(false, false, false, false);
         stream.Draw(CollectionsMarshal.AsSpan(figures));
+        Rlgl.ColorMask(true, true, true, true);
         scenery.Clear();
         figures.Clear();
     }
@@ -85,7 +89,7 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
         Vector3 At(int corner) => posed.Shape[posed.Part.Indices[corner]].Position.AsVector3();
     }
 
-    private static uint InkColor(in Vertex vertex, in MeshItem item, in Shot shot, float distance)
+    private static uint InkColor(in InkVertex vertex, in MeshItem item, in Shot shot, float distance)
     {
         var surface = vertex.Color.ToVector() * Vector4.Lerp(Vector4.One, item.Color.ToVector(), vertex.Tint);
         var ink = item.Material.Shading == Shading.Cel

@@ -40,6 +40,8 @@ internal sealed class ScenePainter : IDisposable
         DrawClock.Mark("see-through");
         if (camera.Filter is not null) filter.Apply(target);
         DrawClock.Mark("filter");
+        DrawClock.Count("solid items", list.Solid.Count);
+        DrawClock.Count("see-through items", list.SeeThrough.Count);
     }
 
     public void Dispose()
@@ -70,7 +72,12 @@ internal sealed class ScenePainter : IDisposable
         Rlgl.DisableColorBlend();
         Gl.SetDepth(test: true, write: true);
         surfaces.PoseAhead(list, list.Solid, shot);
-        foreach (var turn in list.Solid) DrawMesh(list[turn.Item], shot, posedAhead: !list.BonesOf(list[turn.Item]).IsEmpty);
+        DrawClock.Mark("posing");
+        foreach (var turn in list.Solid)
+        {
+            DrawMesh(list[turn.Item], shot, posedAhead: !list.BonesOf(list[turn.Item]).IsEmpty);
+            DrawClock.Mark(list.BonesOf(list[turn.Item]).IsEmpty ? "solids, still" : "solids, bent");
+        }
 
         // The renderer's threads fill in the solids while this thread goes on with the sky, the ink and the rest.
         Gl.Flush();
@@ -87,7 +94,9 @@ internal sealed class ScenePainter : IDisposable
         if (!ReferenceEquals(sky.Given, material))
             sky = (material, material with { Shading = Shading.Flat, Blend = Blend.Opaque, Fogged = false, DoubleSided = true, Outline = 0 });
         Gl.SetDepth(test: true, write: false);
-        surfaces.Draw(new MeshItem(assets.Mesh(SkyDome.Mesh), sky.Drawn, material.Color), bones: default, SkyDome.ToClip(shot), shot);
+        var dome = new MeshItem(assets.Mesh(SkyDome.Mesh), sky.Drawn, material.Color);
+        if (material.Texture is null) surfaces.Draw(dome, bones: default, SkyDome.ToClip(shot), shot);
+        else surfaces.DrawSky(dome, SkyDome.ToClip(shot), shot);
     }
 
     private void DrawSeeThrough(in Shot shot)

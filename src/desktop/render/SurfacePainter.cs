@@ -10,7 +10,7 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
 {
     private const int MostLamps = 3;
 
-    private readonly Dictionary<(Shading, bool Textured, bool Lamps), ShaderProgram> programs = [];
+    private readonly Dictionary<(Shading, bool Textured, int Lamps), ShaderProgram> programs = [];
     private readonly List<ShaderProgram> briefed = [];
     private readonly PosedPart posed = new();
     private readonly List<PosedPart> ahead = [];
@@ -18,6 +18,7 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
     private int aheadTaken;
     private SceneSlots scene;
     private int lampCount;
+    private ShaderProgram? sky;
 
     public void Begin(in Shot shot, List<PointLight> lights)
     {
@@ -56,12 +57,25 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
         });
     }
 
+    /// <summary>Draws a pictured sky, which is opaque, unlit and unfogged, through a shader that does no more than that.</summary>
+    public void DrawSky(in MeshItem item, in Matrix4x4 toClip, in Shot shot)
+    {
+        (sky ??= new ShaderProgram("sky")).Use();
+        sky.SetItem(Slots(item, toClip, shot));
+        Rlgl.EnableTexture(assets.SceneTexture(item.Material.Texture!));
+        foreach (var part in item.Mesh.Parts)
+        {
+            posed.Pose(part.Source, bones: default, toClip, item.Mirrored, bothSides: true);
+            if (!posed.Visible.IsEmpty) part.Draw(posed.Visible, posed: default);
+        }
+    }
+
     /// <param name="bones">Empty unless the mesh is bent.</param>
     /// <param name="posedAhead">Whether <see cref="PoseAhead"/> posed it.</param>
     public void Draw(in MeshItem item, ReadOnlySpan<Matrix4x4> bones, in Matrix4x4 toClip, in Shot shot, bool posedAhead = false)
     {
         var material = item.Material;
-        Use(material, lit: material.Shading is Shading.Cel or Shading.Matte && IsNearLamp(item)).SetItem(Slots(item, toClip, shot));
+        Use(material, material.Shading is Shading.Cel or Shading.Matte && IsNearLamp(item) ? lampCount : 0).SetItem(Slots(item, toClip, shot));
         if (material.Texture is { } picture) Rlgl.EnableTexture(assets.SceneTexture(picture));
         foreach (var part in item.Mesh.Parts)
         {
@@ -69,6 +83,7 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
             if (!posedAhead) posing.Pose(part.Source, bones, toClip, item.Mirrored, material.DoubleSided);
             if (posing.Visible.IsEmpty) continue;
             part.Draw(posing.Visible, posing.IsBent ? posing.Shape : default);
+            DrawClock.Count("triangles", posing.Visible.Length / 3);
             if (material.Outline <= 0 || !item.IsSolid) continue;
             if (posedAhead) ink.Take(posing, item);
             else ink.Outline(posing, item, shot);
@@ -78,6 +93,7 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
     public void Dispose()
     {
         foreach (var program in programs.Values) program.Dispose();
+        sky?.Dispose();
     }
 
     private static ItemSlots Slots(in MeshItem item, in Matrix4x4 toClip, in Shot shot)
@@ -90,14 +106,15 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
             new Vector4(lighting.FogStart, fogPerUnit, material.Blend.Cover(), item.IsSolid ? 1 : 0), new Vector4(item.Mirrored ? -1 : 1));
     }
 
-    private ShaderProgram Use(Material material, bool lit)
+    /// <param name="lamps">How many lamps light it: only those are worked out for each pixel.</param>
+    private ShaderProgram Use(Material material, int lamps)
     {
         var textured = material.Texture is not null;
-        if (!programs.TryGetValue((material.Shading, textured, lit), out var program))
+        if (!programs.TryGetValue((material.Shading, textured, lamps), out var program))
         {
             var shading = material.Shading.ToString().ToUpperInvariant();
-            program = new ShaderProgram("surface", shading, textured ? "TEXTURED" : "PLAIN", lit ? "LAMPS" : "NO_LAMPS");
-            programs.Add((material.Shading, textured, lit), program);
+            program = new ShaderProgram("surface", [shading, textured ? "TEXTURED" : "PLAIN", .. Enumerable.Range(0, lamps).Select(lamp => $"LAMP{lamp}")]);
+            programs.Add((material.Shading, textured, lamps), program);
         }
 
         program.Use();

@@ -25,6 +25,7 @@ internal sealed class UiPainter(GpuAssets assets, QuadPainter painter)
             var texture = quad.Picture is { } picture ? assets.Find(Key(picture, quad.Zoom, pixelScale)) : null;
             if (quad.Color.A <= 0 || (texture is null && quad.Picture is not null)) continue;
             var placed = texture is null ? quad : Snapped(quad, texture.Size / pixelScale, pixelScale);
+            if (texture is not null && !Trimmed(ref placed, texture.Inked)) continue;
             var color = Gl.Pack(quad.Color.ToVector());
             painter.Draw(texture?.Id ?? 0, Corner(placed.A, color), Corner(placed.B, color), Corner(placed.C, color), Corner(placed.D, color));
         }
@@ -54,6 +55,43 @@ internal sealed class UiPainter(GpuAssets assets, QuadPainter painter)
 
         UiCorner Place(UiCorner corner) => corner with { Position = origin + ((corner.Uv - anchor.Uv) * size * new Vector2(1, -1)) };
     }
+
+    /// <summary>
+    /// Shrinks a quad that shows an upright stretch of its picture, and whose corners make a parallelogram, to the part of
+    /// it where the picture is not clear. False when nothing of it would show.
+    /// </summary>
+    internal static bool Trimmed(ref UiQuad quad, InkedBounds inked)
+    {
+        var (a, b, c, d) = (quad.A, quad.B, quad.C, quad.D);
+        var (least, most) = (Vector2.Min(Vector2.Min(a.Uv, b.Uv), Vector2.Min(c.Uv, d.Uv)), Vector2.Max(Vector2.Max(a.Uv, b.Uv), Vector2.Max(c.Uv, d.Uv)));
+        if (least.X < 0 || least.Y < 0 || most.X > 1 || most.Y > 1) return true;
+        if (inked.Least.X <= least.X && inked.Least.Y <= least.Y && inked.Most.X >= most.X && inked.Most.Y >= most.Y) return true;
+        if (!IsUprightRectangle(a.Uv, b.Uv, c.Uv, d.Uv) || Vector2.Distance(a.Position + c.Position, b.Position + d.Position) > 1e-3f) return true;
+
+        var (from, to) = (Vector2.Max(least, inked.Least), Vector2.Min(most, inked.Most));
+        if (from.X >= to.X || from.Y >= to.Y) return false;
+
+        // Within a parallelogram the place is an affine function of the picture's coordinates.
+        var (alongB, alongD) = (b.Uv - a.Uv, d.Uv - a.Uv);
+        var determinant = (alongB.X * alongD.Y) - (alongB.Y * alongD.X);
+        if (MathF.Abs(determinant) < 1e-12f) return true;
+        var (toB, toD) = (b.Position - a.Position, d.Position - a.Position);
+        quad = quad with { A = Moved(a), B = Moved(b), C = Moved(c), D = Moved(d) };
+        return true;
+
+        UiCorner Moved(UiCorner corner)
+        {
+            var uv = Vector2.Clamp(corner.Uv, from, to);
+            var offset = uv - a.Uv;
+            var s = ((offset.X * alongD.Y) - (offset.Y * alongD.X)) / determinant;
+            var t = ((alongB.X * offset.Y) - (alongB.Y * offset.X)) / determinant;
+            return new UiCorner(a.Position + (toB * s) + (toD * t), uv);
+        }
+    }
+
+    /// <summary>Each corner shares one coordinate with the corner before it and the other with the one after.</summary>
+    private static bool IsUprightRectangle(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y) || (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X);
 
     private static StreamCorner Corner(UiCorner corner, uint color) =>
         new(new Vector4(corner.Position / (Screen.Size / 2), 0, 1), new Vector3(corner.Uv, 1), color);

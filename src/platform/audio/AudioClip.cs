@@ -12,12 +12,14 @@ public sealed class AudioClip
 
     private readonly Func<int, float[]> render;
     private readonly Lazy<float[]>[] variants;
+    private readonly WeakReference<short[]>?[] music;
 
     /// <param name="render">Makes a variant's samples, from −1 to 1, left and right interleaved when there are two channels.</param>
     public AudioClip(string name, float length, Func<int, float[]> render, int variantCount = 1, int channels = 1)
     {
         (Name, Length, Channels, this.render) = (name, length, channels, render);
         variants = [.. Enumerable.Range(0, variantCount).Select(variant => new Lazy<float[]>(() => render(variant)))];
+        music = new WeakReference<short[]>?[variantCount];
     }
 
     public string Name { get; }
@@ -35,5 +37,31 @@ public sealed class AudioClip
     /// <summary>An effect is made once and kept. Music is large, and is made afresh for whoever asks.</summary>
     public float[] Samples(int variant = 0) => Length > LongestKeptSeconds ? render(variant) : variants[variant].Value;
 
+    /// <summary>
+    /// What a voice plays. Music is held at 16 bits, half the room of its samples and finer than a speaker tells apart, and
+    /// made once for all that play it at the same time or soon after: it is let go when nothing plays it and room is short.
+    /// </summary>
+    internal ClipSamples Playable(int variant)
+    {
+        if (Length <= LongestKeptSeconds) return new ClipSamples(variants[variant].Value, null);
+        lock (music)
+        {
+            if (music[variant]?.TryGetTarget(out var kept) == true) return new ClipSamples(null, kept);
+            var samples = render(variant);
+            var compact = new short[samples.Length];
+            for (var i = 0; i < samples.Length; i++) compact[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
+            music[variant] = new WeakReference<short[]>(compact);
+            return new ClipSamples(null, compact);
+        }
+    }
+
     public override string ToString() => Name;
+}
+
+/// <summary>A clip's samples as they are held: as floats, or as 16-bit numbers.</summary>
+internal readonly struct ClipSamples(float[]? floats, short[]? shorts)
+{
+    public int Length => floats?.Length ?? shorts!.Length;
+
+    public float this[int index] => floats is not null ? floats[index] : shorts![index] * (1f / short.MaxValue);
 }

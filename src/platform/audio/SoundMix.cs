@@ -46,7 +46,7 @@ public sealed class SoundMix : IDisposable
 
     private sealed class Channel(Voice voice)
     {
-        private readonly Task<float[]> rendering = Task.Run(() => voice.Clip.Samples(voice.Variant));
+        private readonly Task<ClipSamples> rendering = Task.Run(() => voice.Clip.Playable(voice.Variant));
         private double position;
         private float? level;
 

@@ -6,6 +6,12 @@ public sealed class Mesh(Func<MeshData> build)
     private readonly Lazy<MeshData> data = new(build);
 
     public MeshData Data => data.Value;
+
+    /// <summary>
+    /// The data as <see cref="Data"/> has it, or else made for this caller alone and not kept: for whoever keeps a form of
+    /// its own, and may soon let it go.
+    /// </summary>
+    public MeshData Made() => data.IsValueCreated ? data.Value : build();
 }
 
 /// <summary>

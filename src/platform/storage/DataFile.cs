@@ -35,7 +35,9 @@ public sealed class DataFile(string name)
     public bool Write(ReadOnlySpan<byte> content)
     {
         if (!IsKept) return false;
-        var temporary = $"{Path}.tmp";
+        // Each copy of the game writes its own next file, so that a second copy saving at the same moment can never
+        // swap in a file that the first is still writing.
+        var temporary = $"{Path}.{Environment.ProcessId.ToText()}.tmp";
         try
         {
             Directory.CreateDirectory(folder);
@@ -46,6 +48,7 @@ public sealed class DataFile(string name)
             }
 
             File.Move(temporary, Path, overwrite: true);
+            DiscardLeftovers();
             return true;
         }
         catch (Exception problem) when (IsDiskTrouble(problem))
@@ -66,6 +69,30 @@ public sealed class DataFile(string name)
         catch (Exception problem) when (IsDiskTrouble(problem))
         {
             Log.Warning($"Could not remove {temporary}: {problem.Message}");
+        }
+    }
+
+    /// <summary>Next files that a copy killed while saving left behind, kept only while their copy still runs.</summary>
+    private void DiscardLeftovers()
+    {
+        foreach (var leftover in Directory.EnumerateFiles(folder, $"{name}.*tmp"))
+        {
+            var writer = System.IO.Path.GetFileNameWithoutExtension(leftover)[name.Length..].TrimStart('.');
+            if (writer.Length == 0 || !int.TryParse(writer, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var process) || !IsRunning(process)) Discard(leftover);
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        if (process == Environment.ProcessId) return false;
+        try
+        {
+            using var running = System.Diagnostics.Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (Exception problem) when (problem is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 

@@ -1,12 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Ostrana.Desktop;
 
-/// <summary>A mesh laid out for drawing. It can be made on any thread, and lasts as long as its mesh.</summary>
+/// <summary>A mesh laid out for drawing. It can be made on any thread.</summary>
 internal sealed class PreparedMesh
 {
-    private static readonly ConditionalWeakTable<Mesh, Lazy<PreparedMesh>> Made = [];
-
     private PreparedMesh(MeshData data)
     {
         Parts = [.. Split(data).Where(part => part.Indices.Length > 0).Select(part => new MeshPart(part))];
@@ -22,7 +18,8 @@ internal sealed class PreparedMesh
     /// <summary>Half the size of its box.</summary>
     public Vector3 Extent { get; }
 
-    public static PreparedMesh Of(Mesh mesh) => Made.GetValue(mesh, static key => new(() => new PreparedMesh(key.Data))).Value;
+    /// <summary>Made anew: whoever asks keeps it, for as long as the mesh is on the graphics card or about to be.</summary>
+    public static PreparedMesh Of(Mesh mesh) => new(mesh.Made());
 
     private static IEnumerable<MeshData> Split(MeshData data) => data.Vertices.Length <= Gl.MostVertices ? [data]
         : data.Indices.Chunk(Gl.MostVertices).Select(indices =>
@@ -38,10 +35,13 @@ internal readonly record struct ShapeVertex(Vector4 Position, Vector4 Normal);
 /// <summary>What never changes about a vertex.</summary>
 internal readonly record struct PaintVertex(Vector2 Uv, uint Color, uint TintAndGlow);
 
-/// <summary>A stretch of a mesh that is drawn in one call.</summary>
+/// <summary>What the ink takes from a vertex.</summary>
+internal readonly record struct InkVertex(Color Color, float Tint, float Glow, float Ink);
+
+/// <summary>A stretch of a mesh that is drawn in one call. It keeps none of the mesh's own data.</summary>
 internal sealed class MeshPart(MeshData data)
 {
-    public Vertex[] Vertices => data.Vertices;
+    public InkVertex[] Vertices { get; } = Array.ConvertAll(data.Vertices, vertex => new InkVertex(vertex.Color, vertex.Tint, vertex.Glow, vertex.Ink));
 
     public ShapeVertex[] Shape { get; } =
         Array.ConvertAll(data.Vertices, vertex => new ShapeVertex(new Vector4(vertex.Position, 1), new Vector4(vertex.Normal, 0)));

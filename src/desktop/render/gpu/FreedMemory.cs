@@ -5,6 +5,8 @@ namespace Ostrana.Desktop;
 /// <summary>
 /// Hands the memory that the C allocator holds free back to the system. The game's launch asks the allocator to keep what
 /// is freed, so that a frame does not pay for fresh pages; after a scene's leftovers are let go, that would keep them too.
+/// What the managed heap held of them lies among long-lived objects, which the collector seldom looks at: it is asked to,
+/// in the background, so that the frames go on meanwhile.
 /// </summary>
 internal static partial class FreedMemory
 {
@@ -12,6 +14,7 @@ internal static partial class FreedMemory
 
     public static void GiveBack()
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         if (unavailable) return;
         try
         {

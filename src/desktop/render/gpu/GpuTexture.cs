@@ -31,6 +31,8 @@ internal sealed class GpuTexture : IDisposable
 
     public Vector2 Size { get; }
 
+    public InkedBounds Inked { get; init; } = InkedBounds.Whole;
+
     public static void SetWrap(uint texture, bool repeats)
     {
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;

@@ -1,4 +1,5 @@
-// Meshes. One of CEL, MATTE, FLAT, ENERGY and GHOST is defined, with or without TEXTURED and LAMPS.
+// Meshes. One of CEL, MATTE, FLAT, ENERGY and GHOST is defined, with or without TEXTURED, and LAMP0 to LAMP2 for each lamp
+// that may light it.
 // The slots are filled by SurfacePainter, in this order.
 uniform vec4 scene[12];
 #define eye scene[0].xyz
@@ -95,9 +96,14 @@ void main() {
   lit = heat(surface, tint.rgb);
 #endif
 
-#ifdef LAMPS
-  vec3 glow = lamp(lampPlace(0), lampColor(0), normal) + lamp(lampPlace(1), lampColor(1), normal)
-    + lamp(lampPlace(2), lampColor(2), normal);
+#ifdef LAMP0
+  vec3 glow = lamp(lampPlace(0), lampColor(0), normal);
+#ifdef LAMP1
+  glow += lamp(lampPlace(1), lampColor(1), normal);
+#endif
+#ifdef LAMP2
+  glow += lamp(lampPlace(2), lampColor(2), normal);
+#endif
   // Bright surfaces give up some of their own light, so that a lamp tints them and does not bleach them.
   float strength = min(max(glow.r, max(glow.g, glow.b)), 1.0);
   lit = lit * (1.0 - 0.45 * strength) + glow * (0.45 * surface.rgb + 0.3 * surface.a);

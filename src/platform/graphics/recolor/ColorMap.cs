@@ -20,9 +20,10 @@ public sealed record ColorMap(ColorSwap[] Swaps, ColorAdjustments Adjustments)
     }
 
     /// <summary>The mesh with the colours of its vertices mapped.</summary>
-    public Mesh Apply(Mesh mesh) => Repainted.GetOrCreateValue(mesh).GetOrAdd(this, map => new Mesh(() => mesh.Data with
+    public Mesh Apply(Mesh mesh) => Repainted.GetOrCreateValue(mesh).GetOrAdd(this, map => new Mesh(() =>
     {
-        Vertices = [.. mesh.Data.Vertices.Select(vertex => vertex with { Color = map.Apply(vertex.Color) })],
+        var data = mesh.Made();
+        return data with { Vertices = [.. data.Vertices.Select(vertex => vertex with { Color = map.Apply(vertex.Color) })] };
     }));
 
     public bool Equals(ColorMap? other) => other is not null && Adjustments == other.Adjustments && Swaps.SequenceEqual(other.Swaps);
