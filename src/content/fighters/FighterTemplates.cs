@@ -46,6 +46,9 @@ public static partial class FighterTemplates
         LimbTrails.AddTo(root, member.Energy);
         Effects.ContactShadow(root, member.Size);
 
+        // A rival who is the same fighter as player 1 wears the second colouring; the rules switch it on.
+        root.Add(new MaterialColorChanger { Enabled = false, paintsVertices = true, specialColorChange = true, colorSettings = { swaps = member.MirrorSwaps } });
+
         var fighter = root.Add(new warrior
         {
             Enabled = false,

@@ -75,6 +75,24 @@ public sealed class ComboTests : IDisposable
         Assert.Same(box, ring.Fighter.comboColliderScript);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_trail_box_switched_off_ends_its_effects_and_brings_the_fighter_down_only_without_flight(int flight, bool stillFlying)
+    {
+        var node = ring.Fighter.Node.Adopt(new Node("trail"));
+        node.Add(new BoxCollider { IsTrigger = true });
+        var box = node.Add(new comboCollider { idAction = comboCollider.Streaming, specialTrail = node.Add(new Trail()) });
+        ring.Game.Frames();
+        Assert.True(box.specialTrail!.Emitting);
+
+        ring.Fighter.idVolar = flight;
+        ring.Fighter.Hover();
+        node.Active = false;
+        Assert.False(box.specialTrail.Emitting || box.caja!.Enabled);
+        Assert.Equal((stillFlying, !stillFlying), (ring.Fighter.volando, ring.Fighter.body.UseGravity));
+    }
+
     private string Press(string during)
     {
         ring.Play(ring.Fighter, during);

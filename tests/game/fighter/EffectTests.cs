@@ -32,6 +32,27 @@ public class EffectTests
         Assert.False(flash.Active);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    public void Dash_and_beam_dust_take_the_stage_dust_colour_except_on_stage_4(int stage, bool tinted)
+    {
+        using var ring = new Ring();
+        var stageDust = ring.Keep(new Node("stage dust")).Add(new ParticleSystem { StartColor = new Color(0.4f, 0.3f, 0.2f) });
+        (ring.Hub.particColor, arcadeMode.arcade.idStage) = (stageDust, stage);
+        var own = new Color(0.9f, 0.9f, 0.9f);
+        var dash = new Node("dash dust").With(new ParticleSystem { StartColor = own }, new explotions { polvoDash = true, idTipoTime = -1 });
+        var beam = new Node("beam dust").With(new explotions { polvoKame = true, idTipoTime = -1 });
+        var clouds = Enumerable.Range(0, 3).Select(i => beam.Child($"cloud {i}").Add(new ParticleSystem { StartColor = own })).ToList();
+
+        ring.Keep(dash);
+        ring.Keep(beam);
+        ring.Frames();
+
+        var expected = tinted ? stageDust.StartColor : own;
+        Assert.Equal([expected, expected, expected, own], [dash.Require<ParticleSystem>().StartColor, .. clouds.Select(cloud => cloud.StartColor)]);
+    }
+
     [Fact]
     public void A_spark_that_lands_stops_at_once_and_hides_half_a_second_later()
     {

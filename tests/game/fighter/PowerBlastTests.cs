@@ -81,6 +81,49 @@ public class PowerBlastTests
         Assert.Equal((new Color(0.98f, 1, 0.14f), 0), (glow.StartColor, blast.idColorWarCreado));
     }
 
+    [Fact]
+    public void A_flash_draws_over_the_fighters_trail_and_all_and_fades_by_itself_without_ending_a_clash()
+    {
+        using var ring = new Ring();
+        var flash = Blast(left: false, factor: 1);
+        (flash.miniPoder, flash.nume, flash.idGenPolvo) = (false, PowerKind.Aimed, 1);
+        var trail = ring.Keep(new Node("trail")).Add(new Trail());
+        flash.cola = trail.Node;
+        flash.Node.Child("glow").Add(new Trail());
+        ring.Hub.colision = true;
+
+        flash.Node.ShowAt(Vector3.Zero);
+        Assert.All(flash.Node.GetAllInChildren<Renderer>(includeInactive: true).Append(trail),
+            renderer => Assert.Equal((SortingLayers.Ki, 1), (renderer.SortingLayer, renderer.SortingOrder)));
+        ring.Wait(0.3f);
+        Assert.True(flash.sfera is null || flash.sfera.Enabled);
+        ring.Wait(0.1f);
+        Assert.Equal(Vector3.Zero, flash.rigido.Velocity);
+        Assert.True(ring.Hub.colision);
+    }
+
+    [Theory]
+    [InlineData(0f, false, 1)]
+    [InlineData(180f, true, 0)]
+    [InlineData(180f, false, 0)]
+    public void Player_1s_beam_homes_on_the_rival_only_when_he_faces_it_else_flies_the_way_its_body_points(float yaw, bool bodyLeft, int aimed)
+    {
+        using var ring = new Ring();
+        ring.Player.Node.Rotation = Rotations.Yaw(yaw);
+        var body = ring.Keep(new Node("beam body") { Active = false }).Add(new poder { padre = true, inversa = bodyLeft, nume = PowerKind.Body });
+        var node = ring.Keep(new Node("beam head") { Active = false });
+        node.Add<RigidBody>().UseGravity = false;
+        var head = node.Add(new poder { kame = true, nume = PowerKind.Aimed, pod = body });
+
+        head.Node.ShowAt(ring.Player.Node.Position);
+        ring.Frames();
+
+        Assert.Equal(aimed, head.idTarget);
+        var toRival = Vector3.Normalize(ring.Rival.Node.Position - head.Node.Position);
+        var expected = aimed == 1 ? toRival.X * 7.5f : bodyLeft ? -7.5f : 7.5f;
+        Assert.Equal(expected, head.rigido.Velocity.X, 1);
+    }
+
     internal static poder Blast(bool left, float factor)
     {
         var node = World.Current.Scenes.Add(new Node(NodeNames.KiBlast) { Active = false });

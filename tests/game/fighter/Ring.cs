@@ -120,7 +120,7 @@ internal sealed class Ring : IDisposable
         return side;
     }
 
-    private static Node Fighter(string name, float x)
+    public static Node Fighter(string name, float x)
     {
         var node = new Node(name) { Position = new Vector3(x, 0, 0.7f) };
         var voice = node.Add(new AudioSource());

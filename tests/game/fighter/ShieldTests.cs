@@ -99,4 +99,33 @@ public class ShieldTests
         Assert.False(shield.SHieldBody.Active);
         Assert.Equal(1, shield.scala);
     }
+
+    [Fact]
+    public void A_regrowth_goes_on_when_the_shield_is_raised_again_and_runs_with_the_wear_once_that_begins()
+    {
+        using var ring = new Ring();
+        var shield = ring.ShieldP1;
+        shield.activarShield(1);
+        for (var hit = 0; hit < 2; hit++) shield.recibirGolpe(0.2f);
+        for (var hit = 0; hit < 3; hit++) shield.recibirGolpe(0);
+        shield.activarShield(0);
+        ring.Until(() => shield.scala > 0.35f + 0.001f, 3);
+
+        shield.activarShield(1);
+        ring.Wait(1);
+        Assert.InRange(shield.scala, 0.55f, 0.99f);
+
+        float Step()
+        {
+            var before = shield.scala;
+            ring.Frames();
+            return shield.scala - before;
+        }
+
+        var frames = 0;
+        while (Step() >= 0 && frames++ < 200) { }
+
+        Assert.Equal(-0.005f * 4, Step() + Step() + Step() + Step(), 4);
+        Assert.False(shield.escudoRoto);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Ostrana.Content;
 
-/// <summary>The small, wiry leaper: a hood of leaves with two long leaf feelers, and plates of bark on his limbs.</summary>
+/// <summary>The small, wiry leaper: a hood of leaves with two long leaf feelers, a bark tunic, and plates of bark on his limbs.</summary>
 internal sealed class Grillo : FighterCostume
 {
     private static readonly Color Skin = Complexion.Tan, Bark = Hex(0x6b4a2e), Vine = Hex(0x3f5a22), Shorts = Hex(0x4a4a2a);
@@ -16,7 +16,7 @@ internal sealed class Grillo : FighterCostume
         OnHead(Body.Head().Paint(Skin), Locks(Vine, Hair.Fringe(5, -40, 40, 2, 8)), LeafHood()),
         Body.Chest(Skin, Anatomy.Waist),
         Body.Mantle(1.56f, 0.14f, points: 0.07f).Inflate(0.02f).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(1.64f)).Lined(Vine),
-        Body.Cuirass(1.3f, 1.56f, 0.03f).Keep(Region.Ahead(0.04f)).Paint(Second).Paint(Second.Darker(Shades.Dark), Grain).Lined(),
+        Body.Cuirass(1.3f, 1.56f, 0.03f).Paint(Second).Paint(Second.Darker(Shades.Dark), Grain).Lined(),
         Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), BarkOn(Body.Arm(0.42f, 0.66f, 0.028f).Faceted())),
         Body.Trousers(0.82f, new Fit(Fit.Easy, Folds: 0.015f)).Paint(Shorts) + Body.Sash(Vine, angle: -30, length: 0.2f, height: 0.06f),
         Both(Body.Leg(0.1f, 0.84f).Paint(Skin), Body.Foot().Paint(Skin), BarkOn(Body.Greave(0.03f)), Body.LegWraps(Vine, 0.2f)),

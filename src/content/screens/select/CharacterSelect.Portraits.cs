@@ -40,13 +40,14 @@ public static partial class CharacterSelect
         grid.Image("band", Plates.Veil, (0, 0, 1240, (2 * TileSize) + 40), Theme.Ink.WithAlpha(0.75f));
         var images = new Image[PersonajeId.RosterCount];
         var padlocks = new Node[PersonajeId.RosterCount];
+        var tiles = new Control[PersonajeId.RosterCount];
         for (var fighter = 0; fighter < PersonajeId.RosterCount; fighter++)
         {
             var (row, column) = (fighter / 11, fighter % 11);
             var x = (column - 5) * (TileSize + TileGap) + (row * 24);
             var chosen = fighter;
             var picture = PortraitOf(fighter);
-            var (_, face) = grid.Tile(Cast.All[fighter].Name, (x, 50 - (row * (TileSize + TileGap)), TileSize, TileSize), () =>
+            (tiles[fighter], var face) = grid.Tile(Cast.All[fighter].Name, (x, 50 - (row * (TileSize + TileGap)), TileSize, TileSize), () =>
             {
                 select.characterSelect(chosen);
                 select.cargarChar(picture);
@@ -57,6 +58,7 @@ public static partial class CharacterSelect
             padlocks[fighter].Icon(Icons.Lock, 0, 0, 40, Theme.Amber);
         }
 
+        grid.Add(new PartnerFocus { Select = select, Tiles = tiles, Padlocks = padlocks });
         select.retratosToLock = [.. ShopPortraits.Select(entry => images[entry.Fighter])];
         select.fighterPadlocks = [.. ShopPortraits.Select(entry => padlocks[entry.Fighter])];
         (select.n18, select.trunku, select.brokoly) = (images[3], images[4], images[5]);
@@ -70,12 +72,13 @@ public static partial class CharacterSelect
 
     private static Node Glow(Node root) => root.Image("resplandor", Plates.Halo(TileSize, TileSize), (0, 0, TileSize + GlowReach, TileSize + GlowReach)).Node.Hidden();
 
-    private static Node PartnerCaption(Node root)
+    private static Node PartnerCaption(Node root, multipleButton select)
     {
         var caption = root.Group("tagCaption", -360, 230).Hidden();
         caption.Image("band", Plates.Flat(420, 44), (0, 0, 420, 44), Theme.Ink.WithAlpha(0.8f));
         caption.Icon(Icons.Crowd, -180, 0, 30, Theme.Cyan);
-        caption.Text(("Tag battle: then pick a partner", "En pareja: luego elige compañero"), (20, 0, 360, 36), 22, Theme.Strong, TextAlign.Left);
+        var text = caption.Text(("Tag battle: you, then a partner", "En pareja: tú, luego un compañero"), (20, 0, 360, 36), 22, Theme.Strong, TextAlign.Left);
+        caption.Add(new TagStepCaption { Text = text, Select = select });
         return caption;
     }
 }

@@ -149,3 +149,48 @@ public sealed class LastFighterStands : Component
         if (!app.personajeCreatedTest && Select.idTagWar == 0 && app.idCharacter is >= 0 and < PersonajeId.RosterCount) Select.characterSelect(app.idCharacter);
     }
 }
+
+/// <summary>Tells where a tag battle's choice stands: the main fighter first, then the partner, then the team is set.</summary>
+public sealed class TagStepCaption : Component
+{
+    private static readonly Phrase[] Steps =
+    [
+        ("Tag battle: you, then a partner", "En pareja: tú, luego un compañero"),
+        ("Tag battle: now your partner", "En pareja: ahora tu compañero"),
+        ("Tag battle: your team is set", "En pareja: equipo listo"),
+    ];
+
+    public Label Text = null!;
+    public multipleButton Select = null!;
+
+    protected override void OnFrameEnd()
+    {
+        var animator = Select.animator;
+        var step = animator?.GetBool(Params.StageSelect) == true || animator?.GetBool(Params.EnemieSelect) == true ? 2 : Select.idTagWar == 1 ? 1 : 0;
+        Text.Node.Get<idioma>()?.Enabled = false;
+        Text.Text = estadoApp.estApp.idioma == 1 ? Steps[step].Spanish : Steps[step].English;
+    }
+}
+
+/// <summary>When the partner's choice begins, the focus moves off the main fighter, whom a partner cannot be, to the next free fighter.</summary>
+public sealed class PartnerFocus : Component
+{
+    /// <summary>The focus settles on the grid a few frames after the step begins.</summary>
+    private const int SettlingFrames = 30;
+
+    private int step, frames;
+
+    public multipleButton Select = null!;
+    public Control[] Tiles = [];
+    public Node[] Padlocks = [];
+
+    protected override void OnFrameEnd()
+    {
+        if (Select.idTagWar != step) (step, frames) = (Select.idTagWar, 0);
+        if (step != 1 || ++frames > SettlingFrames) return;
+        var main = estadoApp.estApp.personajeCreatedTest ? -1 : estadoApp.estApp.idCharacter;
+        if (main is < 0 or >= PersonajeId.RosterCount || World.Ui.Focus != Tiles[main]) return;
+        var free = Enumerable.Range(1, Tiles.Length - 1).Select(offset => (main + offset) % Tiles.Length).FirstOrDefault(id => !Padlocks[id].Active, -1);
+        if (free >= 0) World.Ui.SetFocus(Tiles[free]);
+    }
+}

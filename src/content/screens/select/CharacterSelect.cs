@@ -35,7 +35,7 @@ public static partial class CharacterSelect
         select.resplandores = [Glow(root)];
         Portraits(root, select);
         select.objeto2 = Confirm(root, select);
-        select.tagModObjs = [PartnerCaption(root)];
+        select.tagModObjs = [PartnerCaption(root, select)];
         Champion(root, select);
         WorldChoice(root, select);
         var created = CreatedButton(screen, select);

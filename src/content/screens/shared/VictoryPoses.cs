@@ -43,6 +43,7 @@ public static class VictoryPoses
         var root = new Node($"{Cast.All[id].Name} pose") { LocalScale = new Vector3(Scale) };
         var model = Cast.All[id].Build(root);
         root.Add(new Animator { Controller = ControllerOf(id) });
+        root.Add(new MaterialColorChanger { Enabled = false, paintsVertices = true, specialColorChange = true, colorSettings = { swaps = Cast.All[id].MirrorSwaps } });
 
         // At the top of a tower every fighter's feet stand on one floor, and the shots frame its head and its height.
         var size = Cast.All[id].Size;

@@ -5,7 +5,7 @@ public static partial class TowerSelect
 {
     private static readonly Phrase[] Names =
     [
-        ("Easy tower", "Torre fácil"), ("Normal tower", "Torre normal"), ("Hard tower", "Torre difícil"), ("Legend tower", "Torre leyenda"),
+        ("Easy", "Fácil"), ("Normal", "Normal"), ("Hard", "Difícil"), ("Legend", "Leyenda"),
     ];
 
     /// <summary>The buttons stand with the title, and go with it once a tower is picked.</summary>
@@ -18,13 +18,13 @@ public static partial class TowerSelect
             var (chosen, x) = (tower, TowerX[tower]);
             var fights = TowerRun.Lengths[tower];
             var place = row.Group($"tower{tower.ToText()}Place", x * (Screen.Height / 2 / OverviewSize), 0);
-            buttons[tower] = place.Button($"tower{tower.ToText()}", Names[tower], (0, 0, 250, 60), () =>
+            buttons[tower] = place.Button($"tower{tower.ToText()}", Names[tower], (0, 0, 214, 58), () =>
             {
                 functions.asignarTorre(chosen);
                 functions.asignarPositionPlayer1(x - 1.9f);
                 functions.seleccionarTorre(towers[chosen]);
             }, tower == 0 ? Tone.Main : Tone.Plain, Icons.Tower);
-            place.Text(($"{fights.ToText()} rivals + boss", $"{fights.ToText()} rivales + jefe"), (0, -48, 250, 30), 20, Theme.Strong, tint: Theme.Muted);
+            place.Text(($"{fights.ToText()} rivals + boss", $"{fights.ToText()} rivales + jefe"), (0, -48, 214, 30), 20, Theme.Strong, tint: Theme.Muted);
         }
 
         return buttons;
@@ -35,19 +35,21 @@ public static partial class TowerSelect
         var (kind, kindBody) = screen.Dialog("tipoEnemigoPanel", ("Who do you face?", "¿A quién te enfrentas?"), 820, 330);
         kindBody.Text(("The cast you know, or strangers with looks of their own.", "El elenco que conoces, o desconocidos con su propio aspecto."),
             (0, 62, 720, 34), 22, Theme.Body, tint: Theme.Muted);
-        kindBody.Button("rosterRivals", ("Known fighters", "Luchadores conocidos"), (-190, -40, 360, 80), () => functions.seleccionTipoEnemigo(1), Tone.Main, Icons.Person);
+        kindBody.Button("rosterRivals", ("Known fighters", "Conocidos"), (-190, -40, 360, 80), () => functions.seleccionTipoEnemigo(1), Tone.Main, Icons.Person);
         kindBody.Button("randomRivals", ("Strangers", "Desconocidos"), (190, -40, 320, 80), () => functions.seleccionTipoEnemigo(0), icon: Icons.Crowd);
         kindBody.BackButton(() => World.Current.Scenes.Open(SceneNames.CharacterSelect), -350, 115);
         kind.Active = true;
 
         var (flight, flightBody) = screen.Dialog("volarPanel", ("May fighters fly?", "¿Se puede volar?"), 720, 300);
         flightBody.Button("flightOn", ("Fly", "Volar"), (-150, -40, 260, 80), () => functions.seleccionModoVolar(0), Tone.Main, Icons.Wing);
-        flightBody.Button("flightOff", ("Ground only", "Solo en el suelo"), (150, -40, 290, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
+        flightBody.Button("flightOff", ("Ground only", "Sin volar"), (160, -40, 330, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
         flightBody.Text(("Flying fights use the whole sky; on the ground, jumps only.", "En el aire se lucha en todo el cielo; en el suelo, solo saltos."),
             (0, 62, 640, 34), 21, Theme.Body, tint: Theme.Muted);
 
         var (difficulty, difficultyBody) = screen.Dialog("dificultad", ("Difficulty", "Dificultad"), 720, 300);
         difficultyBody.Button("normalTower", ("Normal", "Normal"), (-150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Normal, flight), Tone.Main, Icons.Person);
+        difficultyBody.Text(("On hard, each rival strikes faster than the last, and combos score more.", "En difícil, cada rival ataca más rápido que el anterior y los combos valen más."),
+            (0, 62, 660, 34), 21, Theme.Body, tint: Theme.Muted);
         difficultyBody.Button("hardTower", ("Hard", "Difícil"), (150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Hard, flight), Tone.Danger, Icons.Skull);
 
         // Each question goes back one step to the one before it.

@@ -337,6 +337,10 @@ public static class Well
         // The chasms' mouths, seen in the cut: black below the bridges.
         var mouths = Shape.Of(Chasms.Select(chasm => Shapes.Box(chasm.To - chasm.From, 11.8f, 0.2f).Move((chasm.From + chasm.To) / 2, Bottom - 6.1f, Front - 0.02f)));
         cave.Adopt(Scenery.Piece("chasm", mouths.Paint(Color.Hex(0x06080a)), Scenery.Far));
+        // Glowing moss rims each chasm's edges, so that the drops read in the dark.
+        var rims = Shape.Of(Chasms.SelectMany(chasm => (float[])[chasm.From, chasm.To]).Select(edge =>
+            Shapes.Box(0.08f, 0.04f, CaveBack - Z + 0.2f, 0.01f).Move(edge, Bottom + 0.02f, (CaveBack + Z - 0.2f) / 2)));
+        cave.Adopt(Scenery.Piece("chasm rims", rims.Paint(Color.Hex(0x2e9a72)), Scenery.Lamp));
 
         var random = new RandomSource(72);
         var (hanging, growing) = ((int)((to - ShaftRight) / 3.4f), (int)((to - from) / 4.8f));

@@ -117,6 +117,21 @@ internal sealed partial class Peaks
         return Scenery.Piece("ice spire", spire.Paint(point => Color.Lerp(DeepIce, Ice, Math.Clamp(point.Y / height, 0, 1))), Scenery.Middle, at);
     }
 
+    // The face of the crag where a crevasse cuts it: a lip of snow, ice glazing the rock, bands of darker stone and icicles.
+    private static IEnumerable<Node> CrevasseFace(Vector3 edge, float side)
+    {
+        var (glaze, band) = (Color.Hex(0x8fb4d8), Rock.Darker(0.4f));
+        yield return Scenery.Piece("crevasse lip", Shapes.Box(0.6f, 0.3f, 42, 0.12f).Move(-side * 0.2f, 0.02f, 19).Paint(Color.Hex(0xf2f6fc)), Scenery.Near, edge);
+        yield return Scenery.Piece("crevasse glaze", Shapes.Box(0.1f, 3.2f, 42, 0.04f).Move(side * 0.03f, -1.7f, 19).Paint(glaze), Scenery.Near, edge);
+        foreach (var (depth, height) in ((float, float)[])[(-3.9f, 0.5f), (-5.6f, 0.9f), (-8.2f, 0.6f)])
+            yield return Scenery.Piece("crevasse band", Shapes.Box(0.12f, height, 42, 0.04f).Move(side * 0.04f, depth, 19).Paint(band), Scenery.Near, edge);
+        for (var z = -1.2f; z < 4; z += 0.55f)
+        {
+            var length = 0.35f + (Math.Abs(MathF.Sin((z * 7.3f) + edge.X)) * 0.6f);
+            yield return Scenery.Piece("icicle", Shapes.Cone(0.07f, length, 5).Turn(180, 0, 0).Move(side * 0.06f, -0.1f, z).Paint(glaze.Lighter(0.25f)), Scenery.Near, edge);
+        }
+    }
+
     // A valley station below, pylons of the cable stepping up the slope, and the upper station on its crag.
     private static IEnumerable<Node> CableLiftStrip(float length)
     {
@@ -132,6 +147,10 @@ internal sealed partial class Peaks
             top.LocalPosition = new Vector3((from + to) / 2, crag, 0);
             yield return top;
             yield return Scenery.Piece("crag", Shapes.Box(to - from, 30, 42, 0.4f).Move((to - from) / 2, -15, 19).Paint(Rock.Darker(0.15f)), Scenery.Near, new Vector3(from, crag - 0.02f, 0));
+            foreach (var (edge, side) in ((float, float)[])[(from, -1), (to, 1)])
+            {
+                foreach (var piece in CrevasseFace(new Vector3(edge, crag, 0), side)) yield return piece;
+            }
         }
 
         yield return Scenery.Piece("ravine", Shapes.Box(CableLift.Landing - CableLift.Boarding, 0.2f, 60).Move(0, -14, 25).Paint(Color.Hex(0x3a3a5a)), Scenery.Far, new Vector3((CableLift.Landing + CableLift.Boarding) / 2, 0, 0));

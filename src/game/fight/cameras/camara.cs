@@ -45,6 +45,30 @@ public sealed class camara : Component
         (cammScript.velocidadZoom, cammScript.f2, cammScript.topeMinZ) = (0.3f, winner, -1.8f);
     }
 
+    /// <summary>
+    /// After a defeat in a versus fight, frames the rival who won as the victory frames player 1, with the same room for the
+    /// results. A continue closes the results, and the framing of the fight comes back.
+    /// </summary>
+    public void defeatState()
+    {
+        if (estadoApp.estApp.idModoDeJuego == GameMode.Stages || cammScript.f2 is not { } winner || winner == cammScript.Node) return;
+        var bounds = limites.Limits;
+        var (minCamX, maxCamX, follow, main, air, aim, aimPoint) = (bounds.minCamX, bounds.maxCamX, velocidadSeguimiento, mainOffset, airOffset, target, targetY);
+        var (zoom, first, nearest) = (cammScript.velocidadZoom, cammScript.f1, cammScript.topeMinZ);
+        unframe = () =>
+        {
+            (bounds.minCamX, bounds.maxCamX, velocidadSeguimiento, mainOffset, airOffset, target, targetY) = (minCamX, maxCamX, follow, main, air, aim, aimPoint);
+            (cammScript.velocidadZoom, cammScript.f1, cammScript.topeMinZ) = (zoom, first, nearest);
+        };
+        (bounds.minCamX, bounds.maxCamX) = (-100, 100);
+        velocidadSeguimiento = 0.5f;
+        mainOffset = airOffset = new Vector3(-0.15f, 0.05f, 0);
+        target = targetY = winner;
+        (cammScript.velocidadZoom, cammScript.f1, cammScript.topeMinZ) = (0.3f, winner, -1.8f);
+    }
+
+    private Action? unframe;
+
     protected override void OnCreate() => Instance<camara>.Current = this;
 
     protected override void OnStart()
@@ -56,6 +80,12 @@ public sealed class camara : Component
 
     protected override void OnFrame()
     {
+        if (unframe is not null && Instance<healthBar>.Current?.winLoseScreen.ActiveInScene != true)
+        {
+            unframe();
+            unframe = null;
+        }
+
         if (idPositionTarget is Follow or FollowAtFixedDepth && target is not null && target != targetY) targetY.X = target.X;
         if (idPositionTarget is Hold or FollowAtFixedDepth) Node.Z = FixedDepth;
     }

@@ -111,6 +111,7 @@ public sealed partial class victoryOrLoose : Component
     private void ShowDefeat()
     {
         Open("you lose!", Red, won: false);
+        camara.cama.defeatState();
         winerImageShowEnemie();
         KeepHealth();
         (txtTiempo.Text, txtPuntos.Text) = ("--:--:--", "no points");

@@ -165,7 +165,7 @@ public sealed partial class poder : Component
         if (FlashOnly)
         {
             foreach (var renderer in renderers) (renderer.SortingLayer, renderer.SortingOrder) = (SortingLayers.Ki, 1);
-            colaTrailRender?.SortingLayer = SortingLayers.Ki;
+            if (colaTrailRender is not null) (colaTrailRender.SortingLayer, colaTrailRender.SortingOrder) = (SortingLayers.Ki, 1);
             After(0.35f, destroySuperPowers);
         }
         else if (kame)

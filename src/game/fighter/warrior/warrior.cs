@@ -87,6 +87,7 @@ public sealed partial class warrior : Component
 
         hitDistance += 0.3f;
         fuerzaSalto += 0.3f;
+        Node.DrawOn(SortingLayers.Warrior);
         After(1, findTarget);
         NotificationCenter.AddObserver(this, Notices.DestroySuperPowers);
 
@@ -98,7 +99,10 @@ public sealed partial class warrior : Component
         }
         else
         {
-            ArriveAsRival();
+            Face(left: true);
+
+            // A fighter set down on the line itself fights for the rival, but does not count as one arriving.
+            if (Node.X > SideLine) ArriveAsRival();
         }
 
         ScheduleCreatedLook();
@@ -186,7 +190,6 @@ public sealed partial class warrior : Component
 
     private void ArriveAsRival()
     {
-        Face(left: true);
         if (Instance<estadoJuego>.Current is not { } hub) return;
         if (App.idModoDeJuego == GameMode.Survival && hub.firstEnemyAppear) docombo.crearTeleportt();
         hub.firstEnemyAppear = true;
