@@ -38,13 +38,7 @@ public class TagBattleRoadTests
     [Fact]
     public void The_created_fighters_browser_covers_the_tag_battles_caption_while_it_is_open()
     {
-        using var game = new Playtest();
-        game.Press("English");
-        game.Wait(0.5f);
-        (estadoApp.estApp.tutorial, estadoApp.estApp.newFunctions) = (true, true);
-        game.Click("tagBattle");
-        game.UntilScene(SceneNames.CharacterSelect);
-        game.Wait(0.5f);
+        using var game = AtTheTagChoice();
         var caption = Assert.Single(multipleButton.mlButon.tagModObjs);
         Assert.True(caption.Active);
         game.Click("created");
@@ -55,8 +49,8 @@ public class TagBattleRoadTests
         Assert.True(caption.Active);
     }
 
-    /// <summary>From the main menu, as a player does: the tag battle's button, two fighters, the first tower.</summary>
-    private static Playtest PairInTheRing(string player, string partner)
+    /// <summary>From the main menu, as a player does, to the tag battle's choice of fighters.</summary>
+    private static Playtest AtTheTagChoice()
     {
         var game = new Playtest();
         game.Press("English");
@@ -65,6 +59,13 @@ public class TagBattleRoadTests
         game.Click("tagBattle");
         game.UntilScene(SceneNames.CharacterSelect);
         game.Wait(0.5f);
+        return game;
+    }
+
+    /// <summary>From the main menu, as a player does: the tag battle's button, two fighters, the first tower.</summary>
+    private static Playtest PairInTheRing(string player, string partner)
+    {
+        var game = AtTheTagChoice();
         foreach (var fighter in new[] { player, partner })
         {
             game.Click(fighter);
