@@ -8,9 +8,11 @@ public static class Photoshoot
 
     private const float Lens = 16;
 
+    /// <summary>Head and shoulders, wearing the face with which the fighter squares up.</summary>
     public static Node Portrait(Func<Node, CastModel> build)
     {
         var figure = Posed(build, ThreeQuarters);
+        figure.Face.Expression = Expression.Ready;
         return Framed(figure, figure[Bone.Head].ToWorld(new Vector3(0, 0.1f, 0)), 0.78f * figure.Body.Scale.Y);
     }
 

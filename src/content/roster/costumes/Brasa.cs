@@ -9,14 +9,16 @@ internal sealed class Brasa : FighterCostume
 
     public override Physique Physique => Physique.Male.Burly with { Jaw = 0.7f, Legs = 1.08f };
 
-    protected override FaceStyle Features => FaceStyle.Men[2] with
+    protected override FaceStyle Features => new()
     {
-        Iris = Hex(0x8a4a1c),
-        BrowColor = Jet,
-        Teeth = false,
-        Smirk = 7,
-        Smile = 4,
-        Marks = canvas => canvas.Mark("M70 -36 L96 -52 L99 -46 L74 -30Z", Hex(0xd98a78)),
+        // A boxer's face: narrow eyes under heavy, angry brows, a broad nose that has been broken, and a cocky mouth.
+        EyeHeight = 28, Tilt = 10, Round = 0.7f, Lid = 0.15f, IrisSize = 0.85f, Iris = Hex(0x8a4a1c), Brows = new(13, 18, 2, 64), BrowColor = Jet,
+        NoseLength = 26, NoseWidth = 13, MouthWidth = 1.1f, Smile = 4, Smirk = 7, Chin = 0.6f, Cheeks = 0.2f, Bearing = Bearing.Grin,
+        Marks = canvas =>
+        {
+            canvas.Mark("M70 -36 L96 -52 L99 -46 L74 -30Z", Hex(0xd98a78));
+            canvas.Mark("M-4 30 L10 18 L13 22 L-1 34Z", Hex(0xd98a78));
+        },
     };
 
     protected override Shape[] Pieces() =>

@@ -9,11 +9,11 @@ internal sealed class Marea : FighterCostume
 
     public override Physique Physique => Physique.Woman with { Legs = 1.04f };
 
-    protected override FaceStyle Features => FaceStyle.Women[1] with
+    protected override FaceStyle Features => new()
     {
-        Iris = Hex(0x2ab8b0),
-        BrowColor = Auburn,
-        Smirk = 8,
+        // A corsair's wicked look: slanting eyes, red lips, a crooked smile and a scar on the cheek.
+        EyeHeight = 36, EyeWidth = 1.1f, Tilt = 12, Round = 0.8f, Lashes = true, Iris = Hex(0x2ab8b0), Brows = new(6, 14, 6, 70), BrowColor = Auburn,
+        NoseLength = 26, NoseWidth = 6, Lips = Hex(0xb8404e), MouthWidth = 1.05f, Smile = 3, Smirk = 8, Bearing = Bearing.Grin,
         Marks = canvas => canvas.Mark("M-78 -30 L-60 10 L-64 12 L-82 -28Z", Hex(0xd09080)),
     };
 

@@ -7,11 +7,11 @@ internal sealed class Nilo : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x16a3a0, 0xc23b4b), (0xffb02e, 0xe9edf7)];
 
-    protected override FaceStyle Features => FaceStyle.Men[0] with
+    protected override FaceStyle Features => new()
     {
-        Iris = Hex(0x1fa6a8),
-        BrowColor = Hex(0x6b2a16),
-        Smirk = 4,
+        // Young and earnest: open eyes under brows drawn level with purpose.
+        EyeHeight = 38, Tilt = 8, Round = 1.05f, Iris = Hex(0x1fa6a8), Brows = new(10, 14, 4, 68), BrowColor = Hex(0x6b2a16),
+        NoseLength = 18, NoseWidth = 7, Smile = 3, Smirk = 2, Chin = 0.3f,
         Marks = canvas => canvas.Mark("M52 44 L88 32 L93 47 L57 59Z", Cream),
     };
 

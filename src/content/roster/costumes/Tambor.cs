@@ -9,7 +9,12 @@ internal sealed class Tambor : FighterCostume
 
     public override Physique Physique => Physique.Male.Bulked(1.35f) with { Belly = 0.27f, Waist = 1.55f, Legs = 1.5f, Jaw = 1, Head = 1.0f };
 
-    protected override FaceStyle Features => FaceStyle.Men[2] with { Iris = Hex(0x6a3a22), Smile = 9, Brows = null };
+    protected override FaceStyle Features => new()
+    {
+        // Only eyes and mouth show through the mask: merry eyes, and a big grin.
+        EyeHeight = 40, EyeWidth = 0.95f, Round = 1.1f, Iris = Hex(0x6a3a22), NoseWidth = 12, MouthWidth = 1.2f, Smile = 9, Teeth = true,
+        Brows = null, Bearing = Bearing.Beam,
+    };
 
     protected override Shape[] Pieces() =>
     [

@@ -9,7 +9,12 @@ internal sealed class Volcan : FighterCostume
 
     public override Physique Physique => Physique.Male.Bulked(1.5f) with { Jaw = 1, Head = 0.88f, Legs = 1.45f, Belly = 0.03f };
 
-    protected override FaceStyle Features => FaceStyle.Men[3] with { Iris = Magma, Burning = true, BrowColor = Char, Smile = -6, Lined = false };
+    protected override FaceStyle Features => new()
+    {
+        // Burning eyes under massive brows, a wide flat nose and a mouth set hard.
+        EyeHeight = 22, Tilt = 6, Lid = 0.3f, Iris = Magma, Burning = true, Brows = new(18, 20, 0, 70), BrowColor = Char,
+        NoseLength = 30, NoseWidth = 16, MouthWidth = 1.15f, Smile = -7, Cheeks = 0.6f, Chin = 1, Bearing = Bearing.Scowl,
+    };
 
     protected override Shape[] Pieces() =>
     [

@@ -9,7 +9,12 @@ internal sealed class Zafira : FighterCostume
 
     public override Physique Physique => Physique.Woman with { Legs = 1.05f, Waist = 0.92f };
 
-    protected override FaceStyle Features => FaceStyle.Women[1] with { Iris = Hex(0x4f6bff), BrowColor = Night };
+    protected override FaceStyle Features => new()
+    {
+        // Above the mask only the eyes speak: long, slanting and lined dark, with one brow ready to rise.
+        EyeHeight = 32, EyeWidth = 1.16f, Tilt = 17, Round = 0.6f, Kohl = true, Lashes = true, Iris = Hex(0x4f6bff),
+        Brows = new(5, 17, 7, 74), BrowColor = Night, Bearing = Bearing.Smirk,
+    };
 
     protected override Drape[] Drapes =>
     [
