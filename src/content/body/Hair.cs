@@ -19,7 +19,7 @@ public static class Hair
     public static Vector3 Outward(Vector3 point) => point - (Centre with { Y = Math.Min(point.Y + 0.05f, Centre.Y) });
 
     /// <summary>The hair that lies on the skull, down to a hairline at these heights in degrees.</summary>
-    public static Shape Cap(float brow = 30, float temple = 0, float nape = -48, float lift = 0.012f) => Shapes.Surface(20, 5, (u, v) =>
+    public static Shape Cap(float brow = 30, float temple = 0, float nape = -48, float lift = 0.012f) => Shapes.Surface(20, 6, (u, v) =>
     {
         var back = 180 - Math.Abs((360 * u) - 180);
         var hairline = back switch
@@ -37,7 +37,31 @@ public static class Hair
     public static Shape Lock(float width, params (float Round, float Up, float Lift)[] places) =>
         Lock(width, new Spline([.. places.Select(place => Scalp(place.Round, place.Up, place.Lift))]));
 
-    public static Shape Lock(float width, Spline path) => Shapes.Lock(path, width, width * 0.5f, Outward, steps: 5).Ink(0.8f);
+    /// <summary>
+    /// A lock that swells from its root and tapers to a rounded tip. Its cross-section is a six-sided oval, so that no flat side
+    /// catches the light, and it has a ring for every few centimetres, crowded towards the tip, where it narrows fastest.
+    /// </summary>
+    public static Shape Lock(float width, Spline path)
+    {
+        var length = Enumerable.Range(0, 8).Sum(i => Vector3.Distance(path.At(i / 8f), path.At((i + 1) / 8f)));
+        var steps = Math.Clamp((int)float.Ceiling(length / RingSpacing), 4, 8);
+        return Shapes.Sweep(path, t => new Vector2(width, width * 0.5f) * LockTaper(t), 6, steps, Outward, step => 1 - float.Pow(1 - step, 1.5f)).Ink(0.8f);
+    }
+
+    private const float RingSpacing = 0.06f;
+
+    /// <summary>
+    /// The half width of a lock, from root to tip: it swells, tapers, and closes over its last eighth in a round end instead of
+    /// coming to a needle's point.
+    /// </summary>
+    private static float LockTaper(float t)
+    {
+        const float Cap = 0.125f;
+        var swell = (0.6f + (1.5f * Math.Min(t, 0.45f)) + (0.5f * float.SinPi(t))) * 0.56f;
+        var taper = float.Pow(1 - Math.Min(t, 1 - Cap), 0.8f);
+        var round = t < 1 - Cap ? 1 : float.Sqrt(Math.Max(0, 1 - float.Pow((t - 1 + Cap) / Cap, 2)));
+        return swell * taper * round;
+    }
 
     /// <summary>A lock that leaves the scalp and sweeps off by <paramref name="reach"/>.</summary>
     public static Shape Tuft(float round, float up, Vector3 reach, float width = 0.1f, float lift = 0.035f)
@@ -131,10 +155,21 @@ public static class Hair
     /// <summary>A chain of three links from one place to another.</summary>
     public static Spline Straight(Vector3 top, Vector3 tip) => new(top, Vector3.Lerp(top, tip, 0.34f), Vector3.Lerp(top, tip, 0.67f), tip);
 
-    /// <summary>Colours hair: deeper underneath and lighter where the sky catches it.</summary>
-    public static Shape Dyed(this Shape hair, Color color) => hair.Each(vertex =>
+    /// <summary>
+    /// Colours hair: deeper underneath and lighter where the sky catches it. Its locks are lit as one mass, each normal drawn
+    /// towards the way out from the middle of the head, so that light and shade run across the whole head of hair instead of
+    /// breaking on every lock.
+    /// </summary>
+    public static Shape Dyed(this Shape hair, Color color) => hair.Each(vertex => vertex with { Normal = Massed(vertex) }).Each(vertex =>
     {
         var sheen = Numbers.Progress(0.15f, 0.26f, Vector3.Distance(vertex.Position, Centre)) * Numbers.Progress(-0.3f, 0.6f, vertex.Normal.Y);
         return vertex with { Color = Color.Lerp(color.Darker(0.2f), color.Lighter(0.16f), sheen) };
     });
+
+    private static Vector3 Massed(Vertex vertex)
+    {
+        var outward = Outward(vertex.Position).Unit();
+        var normal = ((vertex.Normal * 0.45f) + (outward * 0.55f)).Unit();
+        return normal == Vector3.Zero ? outward : normal;
+    }
 }

@@ -42,9 +42,11 @@ internal sealed class Brasa : FighterCostume
         return Shapes.Lock(flame, 0.13f, 0.03f, point => point with { Y = 0 });
     })).Ink(0.3f).Skin(_ => Weights.Of(Bone.Chest));
 
-    private Shape Undercut() => Locks(
+    // The shaved sides follow the skull itself, a shade of skin darkened by the stubble; the locks on top sweep back from the brow.
+    private Shape Undercut() => Body.HeadShell(0.004f, 0.03f).Cut(Region.Ahead(0.07f) & Region.Below(0.19f)).Cut(Region.Ahead(0.12f))
+        .Paint(Color.Lerp(Skin, Jet, 0.45f)).Ink(0) + Locks(
         Jet,
-        Hair.Cap(brow: 34, temple: -6, nape: -44, lift: 0.003f).Darker(Shades.Soft),
+        Hair.Cap(brow: 34, temple: 20, nape: -10, lift: 0.01f),
         Shape.Spread(5, -36, 36, round => Hair.Tuft(round, 52, new Vector3(0.04f, 0.07f, -0.2f - (round * 0.002f)), 0.12f, 0.06f)),
         Shape.Spread(4, 130, 230, round => Hair.Tuft(round, 60, new Vector3(0.04f, 0.05f, -0.17f), 0.13f, 0.05f)),
         Shape.Spread(3, 40, 100, round => Hair.Tuft(round, 64, new Vector3(0.03f, 0.065f, -0.24f), 0.12f, 0.06f)),

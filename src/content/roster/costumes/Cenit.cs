@@ -21,7 +21,7 @@ internal sealed class Cenit : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Flax, Hair.Cap(brow: 36, lift: 0.012f), Hair.Fringe(5, -50, 40, 6, 0)), Halo()),
+        OnHead(Body.Head().Paint(Skin), Locks(Flax, Hair.Cap(brow: 36, lift: 0.012f), Hair.Fringe(4, -50, 36, 12, 16)), Halo()),
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
         Robe(),
         Both(Body.Sleeve(0.6f, Fit.Easy, 0.11f, 0.02f).Paint(Main).Lined(Night), Body.ArmBand(0.58f, 0.05f, 0.09f).Paint(Second), Body.Hand().Paint(Skin)),

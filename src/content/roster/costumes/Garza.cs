@@ -21,7 +21,7 @@ internal sealed class Garza : FighterCostume
     protected override Drape[] Drapes =>
     [
         new(Bone.Chest, Path((-0.17f, 1.78f, 0), (-0.27f, 1.45f, 0), (-0.33f, 1.0f, 0), (-0.37f, 0.55f, 0), (-0.41f, 0.16f, 0)), Train, 0.3f),
-        Hair.SwingingFalls(Body, Snow, 4, 125, 235, round => Hair.Fall(round, -0.2f, 0.11f, 0.05f), 0.7f),
+        Hair.SwingingFalls(Body, Snow, 2, 150, 210, round => Hair.Fall(round, -0.2f, 0.16f, 0.05f), 0.7f),
     ];
 
     protected override Shape[] Pieces() =>
@@ -42,7 +42,7 @@ internal sealed class Garza : FighterCostume
     private Shape SweptBack() => Locks(
         Snow,
         Hair.Cap(brow: 44, lift: 0.008f),
-        Shape.Spread(5, 140, 220, round => Hair.Tuft(round, 40, new Vector3(-0.2f, -0.12f, 0), 0.12f, 0.03f)),
+        Shape.Spread(3, 135, 225, round => Hair.Tuft(round, 40, new Vector3(-0.2f, -0.12f, 0), 0.17f, 0.03f)),
         Both(Hair.Tuft(60, 50, new Vector3(-0.18f, 0.02f, 0.02f), 0.1f, 0.03f)));
 
     // Tiers of feathers on the shoulders: each is a mantle with a rolled hem, a little longer and wider than the one above it.

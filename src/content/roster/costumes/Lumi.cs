@@ -26,7 +26,7 @@ internal sealed class Lumi : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Ash, Hair.Cap(brow: 40, lift: 0.014f), Hair.Fringe(6, -55, 55, 8, 0))),
+        OnHead(Body.Head().Paint(Skin), Locks(Ash, Hair.Cap(brow: 40, lift: 0.014f), Hair.Fringe(5, -50, 50, 10, -6))),
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
         Body.Coat(0.82f, 0, 0.09f, Fit.Easy).Paint(Cream).Paint(Second, Region.Below(0.88f)),
         Body.HoodDown(0.9f).Paint(Main) + Body.StandingCollar(0.08f, 0.04f, 36, 0.04f).Paint(Main).Lined(Main.Darker(Shades.Dark)),

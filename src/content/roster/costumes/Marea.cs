@@ -59,8 +59,9 @@ internal sealed class Marea : FighterCostume
 
     private static Shape BackFall(float round) => Hair.Fall(round, -0.42f + (Math.Abs(round - 180) * 0.001f), 0.16f, 0.06f);
 
-    private Shape Bandana() => (Body.HeadShell(0.028f, 0.13f).Cut(Region.Ahead(0.09f) & Region.Below(0.2f)).Paint(Second)
-        + Shapes.Hoop(0.162f, 0.014f, 20, 4).Scale(1.02f, 1, 0.98f).Turn(0, 0, -14).Move(0.005f, 0.17f, 0).Paint(Second.Darker(Shades.Soft)))
+    // Tied high on the forehead, clear of the brows, and low over the nape.
+    private Shape Bandana() => (Body.HeadShell(0.028f, 0.17f).Cut(Region.Ahead(0.09f) & Region.Below(0.22f)).Paint(Second)
+        + Shapes.Hoop(0.162f, 0.014f, 20, 4).Scale(1.02f, 1, 0.98f).Turn(0, 0, -6).Move(0.005f, 0.2f, 0).Paint(Second.Darker(Shades.Soft)))
         .Paint(Linen, Region.Where(point => 0.75f - Math.Abs(float.Sin(point.X * 60) * float.Sin(point.Z * 60))));
 
     private Shape Vest()

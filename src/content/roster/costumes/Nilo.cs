@@ -45,11 +45,16 @@ internal sealed class Nilo : FighterCostume
     private static Shape SweptHair() => Locks(
         Hex(0xcf5f28),
         Hair.Cap(),
-        Shape.Spread(5, -48, 48, round => Hair.Lock(0.11f, (round, 30, 0.006f), (round * 0.8f, 52, 0.045f), (round * 0.55f, 78, 0.04f), (180 - (round * 0.5f), 62, 0.035f), (180 - (round * 0.45f), 36, 0.03f))),
+        Shape.Spread(5, -48, 48, round => SweptLock(round, 1 - (Math.Abs(round) / 48 * 0.4f))),
         Shape.Spread(5, 130, 230, round => Hair.Tuft(round, 34, new Vector3(-0.15f, 0.03f - (Math.Abs(round - 180) * 0.0006f), (round - 180) * -0.0012f), 0.12f, 0.02f)),
         Shape.Spread(3, 140, 220, round => Hair.Tuft(round, 8, new Vector3(-0.1f, -0.04f, 0), 0.1f, 0.015f)),
         Both(Hair.Lock(0.08f, (58, 26, 0.004f), (96, 36, 0.03f), (138, 30, 0.04f), (160, 18, 0.05f)), Hair.Lock(0.04f, (64, 15, 0), (68, -10, 0.01f), (64, -36, 0.004f))),
         Hair.Lock(0.04f, (-10, 40, 0.01f), (-16, 34, 0.045f), (-24, 8, 0.03f)));
+
+    // The middle locks stand highest, so that the hair is a rounded mass, not a flat-topped block.
+    private static Shape SweptLock(float round, float height) => Hair.Lock(
+        0.11f, (round, 30, 0.006f), (round * 0.85f, 44, 0.03f * height), (round * 0.7f, 60, 0.045f * height), (round * 0.5f, 80, 0.04f * height),
+        (180 - (round * 0.5f), 62, 0.035f * height), (180 - (round * 0.45f), 36, 0.03f));
 
     private Shape Jacket()
     {
