@@ -45,20 +45,20 @@ public static class Hair
     {
         var length = Enumerable.Range(0, 8).Sum(i => Vector3.Distance(path.At(i / 8f), path.At((i + 1) / 8f)));
         var steps = Math.Clamp((int)float.Ceiling(length / RingSpacing), 4, 8);
-        return Shapes.Sweep(path, t => new Vector2(width, width * 0.5f) * LockTaper(t), 6, steps, Outward, step => 1 - float.Pow(1 - step, 1.5f)).Ink(0.8f);
+        return Shapes.Sweep(path, t => new Vector2(width, width * 0.6f) * LockTaper(t), 6, steps, Outward, step => 1 - float.Pow(1 - step, 1.5f)).Ink(0.8f);
     }
 
-    private const float RingSpacing = 0.06f;
+    private const float RingSpacing = 0.07f;
 
     /// <summary>
-    /// The half width of a lock, from root to tip: it swells, tapers, and closes over its last eighth in a round end instead of
+    /// The half width of a lock, from root to tip: it swells, tapers, and closes over its last sixth in a round end instead of
     /// coming to a needle's point.
     /// </summary>
     private static float LockTaper(float t)
     {
-        const float Cap = 0.125f;
+        const float Cap = 0.15f;
         var swell = (0.6f + (1.5f * Math.Min(t, 0.45f)) + (0.5f * float.SinPi(t))) * 0.56f;
-        var taper = float.Pow(1 - Math.Min(t, 1 - Cap), 0.8f);
+        var taper = float.Pow(1 - Math.Min(t, 1 - Cap), 0.65f);
         var round = t < 1 - Cap ? 1 : float.Sqrt(Math.Max(0, 1 - float.Pow((t - 1 + Cap) / Cap, 2)));
         return swell * taper * round;
     }

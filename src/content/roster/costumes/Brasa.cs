@@ -12,8 +12,22 @@ internal sealed class Brasa : FighterCostume
     protected override FaceStyle Features => new()
     {
         // A boxer's face: narrow eyes under heavy, angry brows, a broad nose that has been broken, and a cocky mouth.
-        EyeHeight = 28, Tilt = 10, Round = 0.7f, Lid = 0.15f, IrisSize = 0.85f, Iris = Hex(0x8a4a1c), Brows = new(13, 18, 2, 64), BrowColor = Jet,
-        NoseLength = 26, NoseWidth = 13, MouthWidth = 1.1f, Smile = 4, Smirk = 7, Chin = 0.6f, Cheeks = 0.2f, Bearing = Bearing.Grin,
+        EyeHeight = 28,
+        Tilt = 10,
+        Round = 0.7f,
+        Lid = 0.15f,
+        IrisSize = 0.85f,
+        Iris = Hex(0x8a4a1c),
+        Brows = new(13, 18, 2, 64),
+        BrowColor = Jet,
+        NoseLength = 26,
+        NoseWidth = 13,
+        MouthWidth = 1.1f,
+        Smile = 4,
+        Smirk = 7,
+        Chin = 0.6f,
+        Cheeks = 0.2f,
+        Bearing = Bearing.Grin,
         Marks = canvas =>
         {
             canvas.Mark("M70 -36 L96 -52 L99 -46 L74 -30Z", Hex(0xd98a78));

@@ -12,8 +12,18 @@ internal sealed class Cenit : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Gentle and far away: large eyes under lowered lids, soft brows, and a star on her brow.
-        EyeHeight = 44, Tilt = 4, Lid = 0.3f, Lashes = true, Iris = Hex(0xd9a83a), Brows = new(4, -2, 9, 64), BrowColor = Flax.Darker(Shades.Dark),
-        NoseLength = 14, NoseWidth = 5, MouthWidth = 0.8f, Smile = 3, Bearing = Bearing.Serene,
+        EyeHeight = 44,
+        Tilt = 4,
+        Lid = 0.3f,
+        Lashes = true,
+        Iris = Hex(0xd9a83a),
+        Brows = new(4, -2, 9, 64),
+        BrowColor = Flax.Darker(Shades.Dark),
+        NoseLength = 14,
+        NoseWidth = 5,
+        MouthWidth = 0.8f,
+        Smile = 3,
+        Bearing = Bearing.Serene,
         Marks = canvas => canvas.Mark("M0 -64 L4 -56 L12 -54 L4 -51 L0 -43 L-4 -51 L-12 -54 L-4 -56Z", Second),
     };
 

@@ -12,8 +12,22 @@ internal sealed class Chispa : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Huge round eyes, freckles and a wide mouth always about to laugh.
-        EyeHeight = 58, EyeWidth = 0.86f, Tilt = 3, Round = 1.3f, Lashes = true, IrisSize = 1.08f, Iris = Hex(0xc27a1c), Blush = true, Freckles = true,
-        Brows = new(5, 2, 10, 52), BrowColor = Cocoa, NoseWidth = 5, MouthWidth = 1.1f, Smile = 9, Teeth = true, Bearing = Bearing.Grin,
+        EyeHeight = 58,
+        EyeWidth = 0.86f,
+        Tilt = 3,
+        Round = 1.3f,
+        Lashes = true,
+        IrisSize = 1.08f,
+        Iris = Hex(0xc27a1c),
+        Blush = true,
+        Freckles = true,
+        Brows = new(5, 2, 10, 52),
+        BrowColor = Cocoa,
+        NoseWidth = 5,
+        MouthWidth = 1.1f,
+        Smile = 9,
+        Teeth = true,
+        Bearing = Bearing.Grin,
     };
 
     protected override Shape[] Pieces() =>

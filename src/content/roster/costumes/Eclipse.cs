@@ -12,8 +12,21 @@ internal sealed class Eclipse : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Cold: narrow hooded eyes, brows that cut down towards the nose, hollow cheeks and a thin mouth.
-        EyeHeight = 22, EyeWidth = 1.16f, Tilt = 13, Lid = 0.45f, Round = 0.55f, Kohl = true, IrisSize = 0.78f, Iris = Hex(0xd040b0),
-        Brows = new(6, 20, 2, 70), BrowColor = Night, NoseLength = 40, NoseWidth = 6, Cheeks = 0.8f, MouthWidth = 0.8f, Smile = -2,
+        EyeHeight = 22,
+        EyeWidth = 1.16f,
+        Tilt = 13,
+        Lid = 0.45f,
+        Round = 0.55f,
+        Kohl = true,
+        IrisSize = 0.78f,
+        Iris = Hex(0xd040b0),
+        Brows = new(6, 20, 2, 70),
+        BrowColor = Night,
+        NoseLength = 40,
+        NoseWidth = 6,
+        Cheeks = 0.8f,
+        MouthWidth = 0.8f,
+        Smile = -2,
         Bearing = Bearing.Calm,
         Marks = canvas => canvas.MarkBoth("M40 40 L44 80 L48 40Z", Hex(0x7a2a6a)),
     };

@@ -12,8 +12,21 @@ internal sealed class Filo : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Aloof: long hooded eyes, thin brows arched high, a long straight nose and a mouth that barely smiles.
-        EyeHeight = 24, EyeWidth = 1.14f, Tilt = 10, Lid = 0.4f, Round = 0.6f, Iris = Hex(0x7d8799), Brows = new(6, 10, 9, 78), BrowColor = Raven,
-        NoseLength = 46, NoseWidth = 6, Cheeks = 0.7f, MouthWidth = 0.85f, Smile = 0, Smirk = 5, Bearing = Bearing.Smirk,
+        EyeHeight = 24,
+        EyeWidth = 1.14f,
+        Tilt = 10,
+        Lid = 0.4f,
+        Round = 0.6f,
+        Iris = Hex(0x7d8799),
+        Brows = new(6, 10, 9, 78),
+        BrowColor = Raven,
+        NoseLength = 46,
+        NoseWidth = 6,
+        Cheeks = 0.7f,
+        MouthWidth = 0.85f,
+        Smile = 0,
+        Smirk = 5,
+        Bearing = Bearing.Smirk,
         Marks = canvas => canvas.Mark("M-60 60 L-58 70 L-50 90 L-52 72Z", Hex(0xc98a7a)),
     };
 

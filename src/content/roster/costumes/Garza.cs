@@ -12,9 +12,23 @@ internal sealed class Garza : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Long and still: narrow lined eyes, fine brows, a long nose, and cheeks drawn in under high bones.
-        EyeHeight = 30, EyeWidth = 1.12f, Tilt = 12, Lid = 0.3f, Round = 0.7f, Kohl = true, Lashes = true, Iris = Hex(0x3f9a84),
-        Brows = new(4, 8, 8, 80), BrowColor = Hex(0xb7bcc2), NoseLength = 40, NoseWidth = 5, Cheeks = 0.9f, Lips = Hex(0x9a5a6a),
-        MouthWidth = 0.8f, Smile = 0, Bearing = Bearing.Calm,
+        EyeHeight = 30,
+        EyeWidth = 1.12f,
+        Tilt = 12,
+        Lid = 0.3f,
+        Round = 0.7f,
+        Kohl = true,
+        Lashes = true,
+        Iris = Hex(0x3f9a84),
+        Brows = new(4, 8, 8, 80),
+        BrowColor = Hex(0xb7bcc2),
+        NoseLength = 40,
+        NoseWidth = 5,
+        Cheeks = 0.9f,
+        Lips = Hex(0x9a5a6a),
+        MouthWidth = 0.8f,
+        Smile = 0,
+        Bearing = Bearing.Calm,
         Marks = canvas => canvas.MarkBoth("M90 -6 L132 -14 L128 -8Z", Crown),
     };
 

@@ -12,8 +12,21 @@ internal sealed class Lumi : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Soft: round eyes that droop at the corners, brows lifted at the middle, freckles and a small mouth.
-        EyeHeight = 50, EyeWidth = 0.9f, Tilt = -4, Round = 1.2f, Lid = 0.15f, Lashes = true, Iris = Hex(0x8ab83a), Blush = true, Freckles = true,
-        Brows = new(4, -5, 7, 56), BrowColor = Ash.Darker(Shades.Dark), NoseWidth = 5, MouthWidth = 0.75f, Smile = 4, Bearing = Bearing.Beam,
+        EyeHeight = 50,
+        EyeWidth = 0.9f,
+        Tilt = -4,
+        Round = 1.2f,
+        Lid = 0.15f,
+        Lashes = true,
+        Iris = Hex(0x8ab83a),
+        Blush = true,
+        Freckles = true,
+        Brows = new(4, -5, 7, 56),
+        BrowColor = Ash.Darker(Shades.Dark),
+        NoseWidth = 5,
+        MouthWidth = 0.75f,
+        Smile = 4,
+        Bearing = Bearing.Beam,
     };
 
     protected override Drape[] Drapes =>

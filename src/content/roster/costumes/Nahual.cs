@@ -24,8 +24,20 @@ internal sealed class Nahual : FighterCostume
     protected override FaceStyle Features => new()
     {
         // A cat's eyes: slanting, lined, with slit pupils; the pelt's marks run back from them across her cheeks.
-        EyeHeight = 36, EyeWidth = 1.14f, Tilt = 18, Round = 0.75f, Kohl = true, Slit = true, Lashes = true, Iris = Hex(0xd9a020),
-        Brows = new(6, 18, 4, 66), BrowColor = Raven, NoseLength = 20, NoseWidth = 7, Teeth = Awake, Smile = Awake ? -4 : 2,
+        EyeHeight = 36,
+        EyeWidth = 1.14f,
+        Tilt = 18,
+        Round = 0.75f,
+        Kohl = true,
+        Slit = true,
+        Lashes = true,
+        Iris = Hex(0xd9a020),
+        Brows = new(6, 18, 4, 66),
+        BrowColor = Raven,
+        NoseLength = 20,
+        NoseWidth = 7,
+        Teeth = Awake,
+        Smile = Awake ? -4 : 2,
         Bearing = Bearing.Snarl,
         Marks = canvas => canvas.MarkBoth("M20 18 L70 30 L66 36 L18 24Z M24 36 L60 50 L56 55 L22 42Z", Spot),
     };

@@ -10,8 +10,17 @@ internal sealed class Nilo : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Young and earnest: open eyes under brows drawn level with purpose.
-        EyeHeight = 38, Tilt = 8, Round = 1.05f, Iris = Hex(0x1fa6a8), Brows = new(10, 14, 4, 68), BrowColor = Hex(0x6b2a16),
-        NoseLength = 18, NoseWidth = 7, Smile = 3, Smirk = 2, Chin = 0.3f,
+        EyeHeight = 38,
+        Tilt = 8,
+        Round = 1.05f,
+        Iris = Hex(0x1fa6a8),
+        Brows = new(10, 14, 4, 68),
+        BrowColor = Hex(0x6b2a16),
+        NoseLength = 18,
+        NoseWidth = 7,
+        Smile = 3,
+        Smirk = 2,
+        Chin = 0.3f,
         Marks = canvas => canvas.Mark("M52 44 L88 32 L93 47 L57 59Z", Cream),
     };
 

@@ -12,8 +12,16 @@ internal sealed class Tambor : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Only eyes and mouth show through the mask: merry eyes, and a big grin.
-        EyeHeight = 40, EyeWidth = 0.95f, Round = 1.1f, Iris = Hex(0x6a3a22), NoseWidth = 12, MouthWidth = 1.2f, Smile = 9, Teeth = true,
-        Brows = null, Bearing = Bearing.Beam,
+        EyeHeight = 40,
+        EyeWidth = 0.95f,
+        Round = 1.1f,
+        Iris = Hex(0x6a3a22),
+        NoseWidth = 12,
+        MouthWidth = 1.2f,
+        Smile = 9,
+        Teeth = true,
+        Brows = null,
+        Bearing = Bearing.Beam,
     };
 
     protected override Shape[] Pieces() =>

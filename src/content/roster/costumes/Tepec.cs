@@ -12,9 +12,23 @@ internal sealed class Tepec : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Lids lowered in long practice, thick brows that fall gently at the ends, and the lines of sun and years.
-        EyeHeight = 26, EyeWidth = 1.05f, Tilt = 2, Lid = 0.5f, Round = 0.9f, IrisSize = 0.85f, Iris = Hex(0x5a3a22),
-        Brows = new(14, 4, 6, 80), BrowColor = Hex(0x2a1a14), NoseLength = 34, NoseWidth = 12, MouthWidth = 0.9f, Smile = 2,
-        Age = 1, Cheeks = 0.3f, Chin = 0.4f, Bearing = Bearing.Serene,
+        EyeHeight = 26,
+        EyeWidth = 1.05f,
+        Tilt = 2,
+        Lid = 0.5f,
+        Round = 0.9f,
+        IrisSize = 0.85f,
+        Iris = Hex(0x5a3a22),
+        Brows = new(14, 4, 6, 80),
+        BrowColor = Hex(0x2a1a14),
+        NoseLength = 34,
+        NoseWidth = 12,
+        MouthWidth = 0.9f,
+        Smile = 2,
+        Age = 1,
+        Cheeks = 0.3f,
+        Chin = 0.4f,
+        Bearing = Bearing.Serene,
         Marks = canvas => canvas.Mark("M-6 -70 A6 6 0 1 0 6 -70 A6 6 0 1 0 -6 -70Z", Awake ? Energy : Hex(0xc0392b)),
     };
 

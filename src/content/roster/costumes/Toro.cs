@@ -12,8 +12,18 @@ internal sealed class Toro : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Weathered: a broad nose, heavy brows and the lines of work on the docks.
-        EyeHeight = 28, Tilt = 5, Lid = 0.2f, IrisSize = 0.85f, Iris = Hex(0x4a6a3a), Brows = new(15, 10, 4, 74), BrowColor = Beard,
-        NoseLength = 34, NoseWidth = 16, Smile = 4, Age = 1, Bearing = Bearing.Scowl,
+        EyeHeight = 28,
+        Tilt = 5,
+        Lid = 0.2f,
+        IrisSize = 0.85f,
+        Iris = Hex(0x4a6a3a),
+        Brows = new(15, 10, 4, 74),
+        BrowColor = Beard,
+        NoseLength = 34,
+        NoseWidth = 16,
+        Smile = 4,
+        Age = 1,
+        Bearing = Bearing.Scowl,
     };
 
     protected override Shape[] Pieces() =>

@@ -12,8 +12,20 @@ internal sealed class Volcan : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Burning eyes under massive brows, a wide flat nose and a mouth set hard.
-        EyeHeight = 22, Tilt = 6, Lid = 0.3f, Iris = Magma, Burning = true, Brows = new(18, 20, 0, 70), BrowColor = Char,
-        NoseLength = 30, NoseWidth = 16, MouthWidth = 1.15f, Smile = -7, Cheeks = 0.6f, Chin = 1, Bearing = Bearing.Scowl,
+        EyeHeight = 22,
+        Tilt = 6,
+        Lid = 0.3f,
+        Iris = Magma,
+        Burning = true,
+        Brows = new(18, 20, 0, 70),
+        BrowColor = Char,
+        NoseLength = 30,
+        NoseWidth = 16,
+        MouthWidth = 1.15f,
+        Smile = -7,
+        Cheeks = 0.6f,
+        Chin = 1,
+        Bearing = Bearing.Scowl,
     };
 
     protected override Shape[] Pieces() =>

@@ -12,8 +12,16 @@ internal sealed class Zafira : FighterCostume
     protected override FaceStyle Features => new()
     {
         // Above the mask only the eyes speak: long, slanting and lined dark, with one brow ready to rise.
-        EyeHeight = 32, EyeWidth = 1.16f, Tilt = 17, Round = 0.6f, Kohl = true, Lashes = true, Iris = Hex(0x4f6bff),
-        Brows = new(5, 17, 7, 74), BrowColor = Night, Bearing = Bearing.Smirk,
+        EyeHeight = 32,
+        EyeWidth = 1.16f,
+        Tilt = 17,
+        Round = 0.6f,
+        Kohl = true,
+        Lashes = true,
+        Iris = Hex(0x4f6bff),
+        Brows = new(5, 17, 7, 74),
+        BrowColor = Night,
+        Bearing = Bearing.Smirk,
     };
 
     protected override Drape[] Drapes =>
