@@ -169,7 +169,7 @@ public static class Hair
     private static Vector3 Massed(Vertex vertex)
     {
         var outward = Outward(vertex.Position).Unit();
-        var normal = ((vertex.Normal * 0.45f) + (outward * 0.55f)).Unit();
+        var normal = ((vertex.Normal * 0.55f) + (outward * 0.45f)).Unit();
         return normal == Vector3.Zero ? outward : normal;
     }
 }

@@ -61,9 +61,9 @@ internal sealed class Brasa : FighterCostume
         .Paint(Color.Lerp(Skin, Jet, 0.45f)).Ink(0) + Locks(
         Jet,
         Hair.Cap(brow: 34, temple: 20, nape: -10, lift: 0.01f),
-        Shape.Spread(5, -36, 36, round => Hair.Tuft(round, 52, new Vector3(0.04f, 0.07f, -0.2f - (round * 0.002f)), 0.12f, 0.06f)),
-        Shape.Spread(4, 130, 230, round => Hair.Tuft(round, 60, new Vector3(0.04f, 0.05f, -0.17f), 0.13f, 0.05f)),
-        Shape.Spread(3, 40, 100, round => Hair.Tuft(round, 64, new Vector3(0.03f, 0.065f, -0.24f), 0.12f, 0.06f)),
+        Shape.Spread(5, -36, 36, round => Hair.Tuft(round, 52, new Vector3(0.04f, 0.07f, -0.2f - (round * 0.002f)), 0.1f, 0.06f)),
+        Shape.Spread(4, 130, 230, round => Hair.Tuft(round, 60, new Vector3(0.04f, 0.05f, -0.17f), 0.11f, 0.05f)),
+        Shape.Spread(3, 40, 100, round => Hair.Tuft(round, 64, new Vector3(0.03f, 0.065f, -0.24f), 0.1f, 0.06f)),
         Hair.Tuft(-55, 50, new Vector3(0.02f, -0.04f, -0.09f), 0.09f, 0.04f));
 
     private Shape Hoodie()
