@@ -107,7 +107,7 @@ public static partial class FacePainter
             if (style.Age >= 2) Fill(canvas, Stroke(new(116, -14), new(126, -10), new(134, -2), 2.2f), Shadow);
             if (style.Age >= 2) Fill(canvas, Stroke(new(116, 2), new(126, 6), new(132, 14), 2.2f), Shadow);
             if (style.Age >= 2) Fill(canvas, Stroke(new(6, -96), new(40, -102), new(72, -94), 2.4f), Shadow);
-            if (style.Cheeks > 0) Fill(canvas, Stroke(new(114, 34), new(106, 64), new(86, 88), 3 + (6 * style.Cheeks)), Shadow.WithAlpha(0.1f + (0.12f * style.Cheeks)));
+            if (style.Cheeks > 0) Fill(canvas, Stroke(new(132, 38), new(126, 62), new(110, 84), 3 + (5 * style.Cheeks)), Shadow.WithAlpha(0.05f + (0.1f * style.Cheeks)), blur: 6);
             if (style.Freckles)
             {
                 foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(30, 44), (42, 40), (38, 52), (54, 46), (66, 42), (50, 56), (62, 54)])

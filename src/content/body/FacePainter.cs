@@ -63,9 +63,10 @@ public static partial class FacePainter
         }
     }
 
-    private static void Fill(SKCanvas canvas, SKPath path, Color color)
+    private static void Fill(SKCanvas canvas, SKPath path, Color color, float blur = 0)
     {
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        using var soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        using var paint = new SKPaint { Color = color, IsAntialias = true, MaskFilter = soft };
         canvas.DrawPath(path, paint);
         path.Dispose();
     }

@@ -49,7 +49,7 @@ public sealed record FaceStyle
         new() { EyeHeight = 46, Lashes = true, Iris = Color.Hex(0x2f9c8c), NoseWidth = 5, Brows = new(5, 9, 7) },
         new() { EyeHeight = 30, EyeWidth = 1.16f, Tilt = 16, Round = 0.6f, Kohl = true, Lashes = true, Iris = Color.Hex(0xd99a26), Smirk = 5, Lips = Color.Hex(0xb8404e), NoseLength = 26, NoseWidth = 5, Brows = new(5, 15, 6, 74), Bearing = Bearing.Smirk },
         new() { EyeHeight = 56, EyeWidth = 0.84f, Tilt = 2, Round = 1.25f, Lashes = true, Iris = Color.Hex(0xa3592b), Smile = 9, Teeth = true, Blush = true, Freckles = true, NoseWidth = 6, MouthWidth = 1.15f, Brows = new(5, 4, 9, 54), Bearing = Bearing.Beam },
-        new() { EyeHeight = 28, EyeWidth = 1.08f, Tilt = 9, Lid = 0.35f, Round = 0.8f, Lashes = true, Iris = Color.Hex(0x5f86d9), Smile = -2, Lips = Color.Hex(0x7d3558), NoseLength = 34, NoseWidth = 6, Cheeks = 0.6f, MouthWidth = 0.85f, Brows = new(4, 13, 4, 72), Bearing = Bearing.Scowl },
+        new() { EyeHeight = 28, EyeWidth = 1.08f, Tilt = 9, Lid = 0.35f, Round = 0.8f, Lashes = true, Iris = Color.Hex(0x5f86d9), Smile = -2, Lips = Color.Hex(0x7d3558), NoseLength = 34, NoseWidth = 6, Cheeks = 0.6f, MouthWidth = 0.85f, Brows = new(4, 13, 4, 72), Bearing = Bearing.Calm },
         new() { EyeHeight = 46, EyeWidth = 0.92f, Tilt = -5, Lid = 0.2f, Round = 1.15f, Lashes = true, Iris = Color.Hex(0x9a62c9), Smile = 4, Blush = true, NoseLength = 12, NoseWidth = 8, MouthWidth = 0.8f, Brows = new(4, -3, 8, 58), Bearing = Bearing.Serene },
     ];
 

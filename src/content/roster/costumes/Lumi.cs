@@ -49,7 +49,7 @@ internal sealed class Lumi : FighterCostume
         WhenAwake(() => Body.On(Bone.Chest, Shape.Many(5, i => Lit(Shapes.Ball(0.03f, 6)).Move(Shapes.Heading(i * 72) * 0.5f + new Vector3(0, 0.2f + (i % 2 * 0.25f), 0))))),
     ];
 
-    private static Shape Fall(float round) => Hair.Fall(round, 0.0f, 0.11f, 0.04f);
+    private static Shape Fall(float round) => Hair.Fall(round, 0.0f, 0.11f, 0.012f);
 
     // The cuffs shine whether or not she is roused.
     private Shape Cuff() => Body.ArmBand(0.6f, 0.09f, 0.04f).Paint(Light).Glow(0.8f) + Body.ArmBand(0.555f, 0.015f, 0.045f).Paint(Iron);
