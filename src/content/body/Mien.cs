@@ -61,14 +61,14 @@ public sealed record Mien(EyeState Eyes, float Open, float Glare, float Iris, fl
             (Expression.Ready, Bearing.Smirk) => new(EyeState.Open, 0.8f, 0.32f, 0.9f, slant + 5, 18, 18, 10, MouthShape.Closed, 2, smirk + 6),
             (Expression.Ready, Bearing.Serene) => new(EyeState.Open, 0.58f, 0, 1, slant - 3, 22, 20, 0, MouthShape.Closed, 3, 0),
             (Expression.Ready, Bearing.Snarl) => new(EyeState.Open, 0.84f, 0.5f, 0.78f, frown + 14, 10, 14, 0, MouthShape.Gritted, 0, 0),
-            (Expression.Ready, _) => new(EyeState.Open, 0.92f, glare + 0.16f, 0.9f, slant + 5, 18, 19, 0, MouthShape.Closed, Math.Min(style.Smile, 2), style.Smirk),
+            (Expression.Ready, _) => new(EyeState.Open, 0.88f, glare + 0.24f, 0.88f, slant + 8, 15, 18, 0, MouthShape.Closed, Math.Min(style.Smile, 1), style.Smirk),
 
             (Expression.Triumph, Bearing.Grin) => new(EyeState.Open, 0.82f, 0.1f, 0.9f, slant - 4, 26, 20, 6, MouthShape.Laugh, 0, smirk),
             (Expression.Triumph, Bearing.Beam) => new(EyeState.Smiling, 0, 0, 1, slant - 8, 30, 20, 0, MouthShape.Laugh, 0, 0),
             (Expression.Triumph, Bearing.Scowl or Bearing.Snarl) => new(EyeState.Open, 0.86f, 0.55f, 0.74f, frown + 20, 6, 13, 0, MouthShape.Shout, 0, 0),
             (Expression.Triumph, Bearing.Smirk) => new(EyeState.Open, 0.7f, 0.2f, 0.9f, slant + 2, 20, 19, 12, MouthShape.Grin, 4, smirk + 8),
             (Expression.Triumph, Bearing.Serene) => new(EyeState.Closed, 0, 0, 1, slant - 4, 24, 20, 0, MouthShape.Closed, 8, 0),
-            (Expression.Triumph, _) => new(EyeState.Open, 0.94f, 0, 1, slant - 3, 25, 20, 0, style.Teeth ? MouthShape.Smile : MouthShape.Closed, Math.Max(style.Smile, 0) + 6, style.Smirk),
+            (Expression.Triumph, _) => new(EyeState.Open, 0.9f, 0, 1, slant - 3, 25, 20, 0, style.Teeth ? MouthShape.Smile : MouthShape.Closed, Math.Max(style.Smile, 0) + 8, style.Smirk + 3),
 
             _ => new(EyeState.Open, 1, glare, 1, slant, 21, 20, 0, rest, style.Smile, style.Smirk),
         };

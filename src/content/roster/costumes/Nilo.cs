@@ -9,7 +9,7 @@ internal sealed class Nilo : FighterCostume
 
     protected override FaceStyle Features => new()
     {
-        // Young and earnest: open eyes under brows drawn level with purpose.
+        // Young and earnest: open eyes under brows drawn level with purpose, and a grin for a fight.
         EyeHeight = 38,
         Tilt = 8,
         Round = 1.05f,
@@ -21,6 +21,7 @@ internal sealed class Nilo : FighterCostume
         Smile = 3,
         Smirk = 2,
         Chin = 0.3f,
+        Bearing = Bearing.Grin,
         Marks = canvas => canvas.Mark("M52 44 L88 32 L93 47 L57 59Z", Cream),
     };
 
