@@ -39,13 +39,40 @@ public static class Hair
 
     /// <summary>
     /// A lock that swells from its root and tapers to a rounded tip. Its cross-section is a six-sided oval, so that no flat side
-    /// catches the light, and it has a ring for every few centimetres, crowded towards the tip, where it narrows fastest.
+    /// catches the light, and it has a ring for every few centimetres, crowded where it bends and towards the tip, where it
+    /// narrows fastest.
     /// </summary>
     public static Shape Lock(float width, Spline path)
     {
-        var length = Enumerable.Range(0, 8).Sum(i => Vector3.Distance(path.At(i / 8f), path.At((i + 1) / 8f)));
+        var (rings, length) = Rings(path);
         var steps = Math.Clamp((int)float.Ceiling(length / RingSpacing), 4, 8);
-        return Shapes.Sweep(path, t => new Vector2(width, width * 0.6f) * LockTaper(t), 6, steps, Outward, step => 1 - float.Pow(1 - step, 1.5f)).Ink(0.8f);
+        return Shapes.Sweep(path, t => new Vector2(width, width * 0.6f) * LockTaper(t), 6, steps, Outward, rings).Ink(0.8f);
+    }
+
+    /// <summary>
+    /// Where the rings of a lock stand along its path, as a share of the way for each even share of the rings: each piece of the
+    /// path draws rings for its length, for how far it turns and for nearness to the tip. Also the length of the path.
+    /// </summary>
+    private static (Func<float, float> Rings, float Length) Rings(Spline path)
+    {
+        const int Pieces = 24;
+        var (drawn, length) = (new float[Pieces + 1], 0f);
+        for (var i = 0; i < Pieces; i++)
+        {
+            var (from, to) = ((float)i / Pieces, (i + 1f) / Pieces);
+            var piece = Vector3.Distance(path.At(from), path.At(to));
+            var turn = float.Acos(Math.Clamp(Vector3.Dot(path.Direction(from), path.Direction(to)), -1, 1));
+            length += piece;
+            drawn[i + 1] = drawn[i] + (piece * (1 + (turn * 12) + (2 * Numbers.Progress(0.7f, 1, to))));
+        }
+
+        return (share =>
+        {
+            var wanted = share * drawn[Pieces];
+            var i = Math.Clamp(Array.FindIndex(drawn, sum => sum >= wanted) - 1, 0, Pieces - 1);
+            var within = drawn[i + 1] > drawn[i] ? (wanted - drawn[i]) / (drawn[i + 1] - drawn[i]) : 0;
+            return Math.Clamp((i + within) / Pieces, 0, 1);
+        }, length);
     }
 
     private const float RingSpacing = 0.07f;
