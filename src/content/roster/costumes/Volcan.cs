@@ -17,8 +17,8 @@ internal sealed class Volcan : FighterCostume
         Lid = 0.3f,
         Iris = Magma,
         Burning = true,
-        Brows = new(18, 20, 0, 70),
-        BrowColor = Char,
+        Brows = new(20, 26, -2, 58),
+        BrowColor = Ember,
         NoseLength = 30,
         NoseWidth = 16,
         MouthWidth = 1.15f,
@@ -26,6 +26,8 @@ internal sealed class Volcan : FighterCostume
         Cheeks = 0.6f,
         Chin = 1,
         Bearing = Bearing.Scowl,
+        // The cracks of his skin glow across his face too.
+        Marks = canvas => canvas.MarkBoth("M96 -20 L112 6 L104 30 L118 58 L113 60 L99 32 L106 7 L91 -18Z M60 62 L74 80 L70 100 L66 100 L69 81 L57 65Z", Magma),
     };
 
     protected override Shape[] Pieces() =>

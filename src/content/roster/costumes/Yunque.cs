@@ -18,7 +18,7 @@ internal sealed class Yunque : FighterCostume
         Lid = 0.35f,
         IrisSize = 0.8f,
         Iris = Hex(0x3b7a9a),
-        Brows = new(17, 16, 1, 76),
+        Brows = new(17, 9, 5, 82),
         BrowColor = Beard,
         NoseLength = 30,
         NoseWidth = 15,
