@@ -9,7 +9,7 @@ public sealed partial class Anatomy
     public Shape Boot(float top, float gap = 0.022f) => Shoe(gap * 0.7f) + Leg(0.11f, top, gap);
 
     /// <summary>A band with closed edges round the trunk.</summary>
-    public Shape Belt(float y = Waist, float height = 0.07f, float gap = 0.035f) => Band(trunk, TrunkSides, y, height, gap, TrunkWeights);
+    public Shape Belt(float y = Waist, float height = 0.07f, float gap = 0.035f) => Band(trunk, TrunkSides, y, height, gap, BodyWeights);
 
     /// <summary>A band round the arm, by its distance from the shoulder: a cuff, a bracer, a rolled sleeve.</summary>
     public Shape ArmBand(float at, float height, float gap = 0.018f) =>
