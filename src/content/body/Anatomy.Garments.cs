@@ -26,14 +26,14 @@ public sealed partial class Anatomy
     public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0, bool parted = false, float rags = 0)
     {
         const int Rows = 5;
-        var columns = 2 * Math.Max(2, (int)((to - from) / (Physique.Light ? 50 : 36))) * (rags > 0 ? 3 : 1);
+        var columns = 2 * Math.Max(2, (int)((to - from) / (Physique.Light ? 50 : 36))) * (rags > 0 ? 2 : 1);
         var hips = trunk.At(Hip);
         return Shapes.Grid(columns, Rows, (column, row) =>
         {
-            var (angle, ridge) = (float.Lerp(from, to, (float)column / columns), column / (rags > 0 ? 3 : 1) % 2);
+            var (angle, ridge) = (float.Lerp(from, to, (float)column / columns), column / (rags > 0 ? 2 : 1) % 2);
             if (row == Rows) return trunk.Point(Waist + 0.02f, angle, gap);
             var down = 1 - (row / (Rows - 1f));
-            var torn = rags * (1 - Hems.Ragged((float)column / columns, columns / 5, (int)(hem * 100)));
+            var torn = rags * (1 - Hems.Ragged((float)column / columns, columns / 4, (int)(hem * 100)));
             var y = float.Lerp(Hip, hem + (row == 0 ? (points * (1 - ridge)) + torn : torn * 0.3f), down);
             return trunk.Point(hips with { Y = y }, angle, gap + 0.008f + (down * (flare + (0.022f * ridge))));
         }).Skin(parted ? PanelWeights : SkirtWeights);
@@ -75,10 +75,13 @@ public sealed partial class Anatomy
         return root with { Y = 1.775f + (height * v) - (0.03f * float.CosPi(angle / 180)) };
     }).Skin(_ => Weights.Of(Bone.Chest));
 
-    /// <summary>Cloth over the shoulders down to <paramref name="hem"/>, which lifts with the arms: a mantle, a poncho.</summary>
-    public Shape Mantle(float hem, float reach, float opening = 0, float dip = 0, float points = 0, float rags = 0)
+    /// <summary>
+    /// Cloth over the shoulders down to <paramref name="hem"/>, which lifts with the arms: a mantle, a poncho. <paramref name="folds"/>
+    /// lets it fall from the shoulders in folds of that depth at the hem.
+    /// </summary>
+    public Shape Mantle(float hem, float reach, float opening = 0, float dip = 0, float points = 0, float rags = 0, float folds = 0)
     {
-        var columns = rags > 0 ? 48 : 20;
+        var columns = rags > 0 ? 32 : 20;
         var (chest, shoulder) = (trunk.At(1.6f), Bind(Bone.LeftUpperArm).Translation.Z + arm.At(0).Side);
         var form = new Profile(
             new(hem, chest.Front + 0.05f, chest.Back + 0.06f, shoulder + reach),
@@ -88,7 +91,9 @@ public sealed partial class Anatomy
         return Shapes.Grid(columns, form.Sections.Count - 1, (column, row) =>
         {
             var angle = float.Lerp(opening, 360 - opening, (float)column / columns);
-            var point = form.Point(form.Sections[row], angle, row == 0 ? 0.014f * (column / (rags > 0 ? 2 : 1) % 2) : 0);
+            var ridge = column / (rags > 0 ? 2 : 1) % 2;
+            var fall = folds * ((0.55f * ridge) + (0.45f * float.Abs(float.SinPi(column * 3.3f / columns)))) * (row switch { 0 => 1, 1 => 0.55f, 2 => 0.15f, _ => 0 });
+            var point = form.Point(form.Sections[row], angle, (row == 0 ? 0.014f * ridge : 0) + fall);
             var torn = rags * Hems.Ragged((float)column / columns, columns / 4, (int)(hem * 100));
             return row > 0 ? point : point with { Y = hem - (dip * (1 - Math.Abs(float.SinPi(angle / 180)))) - (points * (column % 2)) - torn };
         }).Skin(point =>

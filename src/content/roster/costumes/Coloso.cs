@@ -58,5 +58,5 @@ internal sealed class Coloso : FighterCostume
             wrist + (along * 0.62f) + (outward * 0.06f), wrist + (along * 0.76f) + (outward * 0.06f));
     }
 
-    private Shape Chain(Spline spine) => Trim(Shapes.Chain(spine, 0.075f), Second) + Trim(Shapes.Hoop(0.045f, 0.012f, 10, 4).Turn(90, 0, 0).Move(spine.At(1)), Iron.Lighter(0.15f));
+    private Shape Chain(Spline spine) => Trim(Shapes.Chain(spine, 0.09f), Second) + Trim(Shapes.Hoop(0.045f, 0.012f, 10, 4).Turn(90, 0, 0).Move(spine.At(1)), Iron.Lighter(0.15f));
 }

@@ -32,7 +32,8 @@ internal sealed class Nahual : FighterCostume
 
     protected override Drape[] Drapes =>
     [
-        new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.32f, 0.95f, 0), (-0.42f, 0.7f, 0.02f), (-0.5f, 0.45f, 0.06f), (-0.62f, 0.28f, 0.1f)), Tail, 0.4f),
+        // Limp enough to trail and whip behind her kicks and turns, with room to swing well round.
+        new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.3f, 0.98f, 0), (-0.38f, 0.8f, 0.01f), (-0.44f, 0.6f, 0.03f), (-0.5f, 0.42f, 0.06f), (-0.6f, 0.3f, 0.1f), (-0.7f, 0.26f, 0.12f)), Tail, 0.15f) { Cone = 110 },
         new(Bone.Chest, Path((-0.15f, 1.78f, 0), (-0.22f, 1.5f, 0), (-0.27f, 1.2f, 0), (-0.3f, 0.95f, 0)), Cape),
     ];
 
@@ -76,7 +77,7 @@ internal sealed class Nahual : FighterCostume
 
     private Shape Tail(Spline spine) => Pelt(Shapes.Sweep(spine, t => new Vector2(0.055f * (1 - (0.4f * t)) * (Awake ? 1.3f : 1)), 8, 10)).Paint(Spot, Region.Beyond(spine.At(0.88f), spine.Direction(0.88f)));
 
-    private Shape Cape(Spline spine) => Lined(Drape.Cloak(spine, 0.4f, 0.62f, 5, 0.04f, rows: 6, rags: 0.09f));
+    private Shape Cape(Spline spine) => Lined(Drape.Cloak(spine, 0.4f, 0.62f, 5, 0.04f, rows: 5, perFold: 3, rags: 0.09f));
 
     // Spotted outside and dark within: the lining is made before the spots, which would only double its triangles.
     private Shape Lined(Shape sheet) => Pelt(sheet) + sheet.Lining(Main.Darker(Shades.Dark));
