@@ -77,9 +77,10 @@ public sealed partial class Anatomy
 
     /// <summary>
     /// Cloth over the shoulders down to <paramref name="hem"/>, which lifts with the arms: a mantle, a poncho. <paramref name="folds"/>
-    /// lets it fall from the shoulders in folds of that depth at the hem.
+    /// lets it fall from the shoulders in folds of that depth at the hem; <paramref name="lift"/> is how far its sides go with the arms,
+    /// and <paramref name="hang"/> how far its hem stays with the waist when the chest bends, as heavy cloth does.
     /// </summary>
-    public Shape Mantle(float hem, float reach, float opening = 0, float dip = 0, float points = 0, float rags = 0, float folds = 0)
+    public Shape Mantle(float hem, float reach, float opening = 0, float dip = 0, float points = 0, float rags = 0, float folds = 0, float lift = 0.85f, float hang = 0)
     {
         var columns = rags > 0 ? 32 : 20;
         var (chest, shoulder) = (trunk.At(1.6f), Bind(Bone.LeftUpperArm).Translation.Z + arm.At(0).Side);
@@ -92,14 +93,15 @@ public sealed partial class Anatomy
         {
             var angle = float.Lerp(opening, 360 - opening, (float)column / columns);
             var ridge = column / (rags > 0 ? 2 : 1) % 2;
-            var fall = folds * ((0.55f * ridge) + (0.45f * float.Abs(float.SinPi(column * 3.3f / columns)))) * (row switch { 0 => 1, 1 => 0.55f, 2 => 0.15f, _ => 0 });
+            var fall = folds * ((0.55f * ridge) + (0.45f * float.Abs(float.SinPi(column * 3.3f / columns)))) * (row switch { 0 => 1, 1 => 0.3f, _ => 0 });
             var point = form.Point(form.Sections[row], angle, (row == 0 ? 0.014f * ridge : 0) + fall);
             var torn = rags * Hems.Ragged((float)column / columns, columns / 4, (int)(hem * 100));
             return row > 0 ? point : point with { Y = hem - (dip * (1 - Math.Abs(float.SinPi(angle / 180)))) - (points * (column % 2)) - torn };
         }).Skin(point =>
         {
-            var lift = 0.85f * Numbers.Progress(shoulder * 0.45f, shoulder * 1.1f, Math.Abs(point.Z));
-            return Weights.Mix(Weights.Of(Bone.Chest), Weights.Of(point.Z > 0 ? Bone.LeftUpperArm : Bone.RightUpperArm), lift);
+            var raised = lift * Numbers.Progress(shoulder * 0.45f, shoulder * 1.1f, Math.Abs(point.Z));
+            var trunk = Weights.Mix(Weights.Of(Bone.Chest), Weights.Of(Bone.Spine), hang * Numbers.Progress(1.62f, hem, point.Y));
+            return Weights.Mix(trunk, Weights.Of(point.Z > 0 ? Bone.LeftUpperArm : Bone.RightUpperArm), raised);
         });
     }
 

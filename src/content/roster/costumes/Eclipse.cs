@@ -54,8 +54,8 @@ internal sealed class Eclipse : FighterCostume
 
     private Shape Ring()
     {
-        // Broad enough to stand clear of his head and shoulders from any side, with a thin twin inside it.
-        var ring = Headgear.Ring(0.42f, 0.024f, 32) + Headgear.Ring(0.34f, 0.008f, 32) + (Awake ? Headgear.Ring(0.52f, 0.009f, 32) : Shape.Empty);
+        // One broad ring, standing clear of his head and shoulders from any side; roused, a thin twin circles it.
+        var ring = Headgear.Ring(0.42f, 0.026f, 32) + (Awake ? Headgear.Ring(0.52f, 0.009f, 32) : Shape.Empty);
         var stays = Both(Shapes.Tube(Path((-0.1f, 0.2f, 0.08f), (-0.22f, 0.28f, 0.2f), (-0.27f, 0.36f, 0.34f)), 0.011f, sides: 4, steps: 3));
         return Body.On(Bone.Chest, Trim(ring.Move(-0.27f, 0.38f, 0), Silver) + stays.Paint(Silver));
     }
