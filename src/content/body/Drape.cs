@@ -15,6 +15,9 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
     /// <summary>The most, in degrees, that a link swings from the way it was modelled: a cape or a scarf's end may fly out, but never round over the head.</summary>
     public float Cone { get; init; } = 70;
 
+    /// <summary>How far it gives way to its weight at rest: 0 keeps the way it was modelled, 1 hangs it straight down.</summary>
+    public float Weight { get; init; }
+
     /// <summary>Moves the links in place of a cloth: a wing whose own clips fold, spread and beat it.</summary>
     public Action<Node[]>? Driver { get; init; }
 
@@ -77,7 +80,7 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
 
         var wearer = Vector3.TransformNormal(Wearer != Vector3.Zero ? Wearer : -Vector3.UnitX * Math.Sign(Spine.Points[^1].X), toAnchor);
         // On a node of its own: a garment that restarts the cloth on its parts by switching them off and on would show them all.
-        holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer, Cone = Cone });
+        holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer, Cone = Cone, Weight = Weight });
         return links;
     }
 

@@ -16,8 +16,8 @@ internal sealed class Coloso : FighterCostume
 
     protected override Drape[] Drapes =>
     [
-        new(Bone.LeftForearm, Hanging(Bone.LeftHand), Chain, 0.1f),
-        new(Bone.RightForearm, Hanging(Bone.RightHand), Chain, 0.1f),
+        new(Bone.LeftForearm, Hanging(Bone.LeftHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170 },
+        new(Bone.RightForearm, Hanging(Bone.RightHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170 },
     ];
 
     protected override Shape[] Pieces() =>

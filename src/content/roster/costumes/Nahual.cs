@@ -33,7 +33,7 @@ internal sealed class Nahual : FighterCostume
     protected override Drape[] Drapes =>
     [
         // Limp enough to trail and whip behind her kicks and turns, with room to swing well round.
-        new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.3f, 0.98f, 0), (-0.38f, 0.8f, 0.01f), (-0.44f, 0.6f, 0.03f), (-0.5f, 0.42f, 0.06f), (-0.6f, 0.3f, 0.1f), (-0.7f, 0.26f, 0.12f)), Tail, 0.15f) { Cone = 110 },
+        new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.3f, 0.98f, 0), (-0.38f, 0.8f, 0.01f), (-0.44f, 0.6f, 0.03f), (-0.5f, 0.42f, 0.06f), (-0.6f, 0.3f, 0.1f), (-0.7f, 0.26f, 0.12f)), Tail, 0.15f) { Cone = 110, Weight = 0.4f },
         new(Bone.Chest, Path((-0.15f, 1.78f, 0), (-0.22f, 1.5f, 0), (-0.27f, 1.2f, 0), (-0.3f, 0.95f, 0)), Cape),
     ];
 
