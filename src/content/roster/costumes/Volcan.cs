@@ -44,21 +44,21 @@ internal sealed class Volcan : FighterCostume
     private Shape Rocks(Bone bone, float at, int count) => Body.On(bone, Shape.Many(count, i =>
         Shapes.Oval(0.07f - (i * 0.008f), 0.06f, 0.05f, 5).Faceted().Turn(i * 37, i * 61, i * 23).Move(0.03f * ((i % 3) - 1), at - (i * 0.05f), 0.1f)).Paint(Ash));
 
-    // Columns of basalt stand out of the shoulders and the upper back, leaning outward as a crater's rim does: his outline is a
-    // ridge of peaks. Roused, their tops glow and they grow.
+    // Columns of basalt stand out of the shoulders and the upper back, leaning outward as a crater's rim does, each broken off on
+    // the slant over a glowing core: his outline is a ridge of crags. Roused, they grow and their cores blaze.
     private Shape Crags()
     {
         (float Back, float Across, float Height, float Lean)[] columns =
-            [(0.0f, 0.2f, 0.3f, 20), (-0.06f, 0.27f, 0.44f, 32), (-0.11f, 0.16f, 0.36f, 12), (0.03f, 0.31f, 0.22f, 50), (-0.14f, 0.25f, 0.26f, 30), (-0.17f, 0.08f, 0.2f, 4)];
+            [(0.0f, 0.2f, 0.24f, 28), (-0.06f, 0.27f, 0.34f, 40), (-0.11f, 0.15f, 0.28f, 16), (0.03f, 0.31f, 0.16f, 58), (-0.15f, 0.25f, 0.2f, 36), (-0.17f, 0.07f, 0.15f, 8)];
         var grow = Awake ? 1.3f : 1;
         Shape Column(int i, int seed)
         {
             var (back, across, height, lean) = columns[i];
-            var (radius, top) = (0.045f + (0.008f * (i % 3)), height * grow * (1 + (0.15f * ((seed + i) % 2))));
-            var prism = Shapes.Lathe(6, (0, -0.06f), (radius, -0.06f), (radius, top), (radius * 0.55f, top + (radius * 0.5f)), (0, top + (radius * 0.6f))).Faceted();
-            var cap = Shapes.Lathe(6, (radius * 0.57f, top + (radius * 0.48f)), (0, top + (radius * 0.62f))).Faceted();
-            return (prism.Paint(Main.Darker(Shades.Soft)) + (Awake ? Lit(cap) : cap.Paint(Ember)))
-                .Turn(-lean, (i * 47) + seed, 0).Move(back, 0.24f, across);
+            var (radius, top, slope) = (0.05f + (0.01f * (i % 3)), height * grow * (1 + (0.15f * ((seed + i) % 2))), 0.5f + (0.3f * ((i + seed) % 3)));
+            Shape Broken(Shape piece) => piece.Each(vertex => vertex.Position.Y > top * 0.5f ? vertex with { Position = vertex.Position + new Vector3(0, slope * vertex.Position.X, 0) } : vertex);
+            var prism = Broken(Shapes.Lathe(6, (0, -0.06f), (radius, -0.06f), (radius, top), (0, top))).Faceted();
+            var core = Broken(Shapes.Lathe(6, (radius * 0.6f, top), (0, top + 0.004f))).Faceted();
+            return (prism.Paint(Ash) + (Awake ? Lit(core) : core.Paint(Magma).Glow(0.8f))).Turn(-lean, (i * 47) + seed, 0).Move(back, 0.24f, across);
         }
 
         return Body.On(Bone.Chest, Shape.Many(columns.Length, i => Column(i, 0)) + Shape.Many(columns.Length - 1, i => Column(i, 1)).Mirrored());
