@@ -49,7 +49,7 @@ internal sealed class Volcan : FighterCostume
     private Shape Crags()
     {
         (float Back, float Across, float Height, float Lean)[] columns =
-            [(0.0f, 0.2f, 0.24f, 28), (-0.06f, 0.27f, 0.34f, 40), (-0.11f, 0.15f, 0.28f, 16), (0.03f, 0.31f, 0.16f, 58), (-0.15f, 0.25f, 0.2f, 36), (-0.17f, 0.07f, 0.15f, 8)];
+            [(0.0f, 0.2f, 0.32f, 26), (-0.06f, 0.27f, 0.46f, 38), (-0.11f, 0.15f, 0.38f, 14), (0.03f, 0.31f, 0.22f, 56), (-0.15f, 0.25f, 0.28f, 34), (-0.17f, 0.07f, 0.2f, 8)];
         var grow = Awake ? 1.3f : 1;
         Shape Column(int i, int seed)
         {
