@@ -39,6 +39,12 @@ public static class Photoshoot
         return set;
     }
 
+    /// <summary>Lays the cloth of a figure posed outside the world as it hangs at rest in that pose.</summary>
+    public static void Settle(Figure figure)
+    {
+        foreach (var cloth in figure.Owner.GetAllInChildren<Cloth>(includeInactive: true)) cloth.Settle();
+    }
+
     /// <summary>A figure standing ready on a set of its own, turned by <paramref name="yaw"/>.</summary>
     public static Figure Posed(Func<Node, CastModel> build, float yaw)
     {
@@ -59,6 +65,7 @@ public static class Photoshoot
             };
         }
 
+        Settle(figure);
         return figure;
     }
 }

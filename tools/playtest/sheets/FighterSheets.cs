@@ -65,6 +65,7 @@ internal static class FighterSheets
     {
         var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
         pose.ApplyTo(figure);
+        Photoshoot.Settle(figure);
         var set = Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.1f, 0)), 3.2f * figure.Body.Scale.Y);
         return Playtest.Display.Photograph(set, Width, Height);
     }
@@ -74,6 +75,7 @@ internal static class FighterSheets
     {
         var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
         clip.Sample(figure.Owner, seconds);
+        Photoshoot.Settle(figure);
         var set = Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.1f, 0)), 3.2f * figure.Body.Scale.Y);
         return Playtest.Display.Photograph(set, Width, Height);
     }

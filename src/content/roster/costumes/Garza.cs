@@ -46,9 +46,24 @@ internal sealed class Garza : FighterCostume
         Both(Body.Arm(fit: Fit.Tight).Paint(Second), Body.Hand().Paint(Skin), Body.ArmBand(0.56f, 0.16f, 0.03f).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(1.2f))),
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Body.Shoe(0.008f).Paint(Ink), Trim(Body.LegBand(0.18f, 0.03f, 0.016f), Crown)),
         Body.Sash(Main, angle: 0, length: 0.45f, height: 0.06f),
-        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Headgear.Fan(6, 30, 120, 0.62f, 0.17f).Move(-0.2f, 0.22f, 0.06f))))),
-        WhenAwake(() => OnHead(Lit(Headgear.Fan(5, 40, 120, 0.55f, 0.09f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
+        WhenAwake(() => Both(Body.On(Bone.Chest, Edged(Plumes(5, 30, 120, 0.62f, 0.19f).Move(-0.2f, 0.22f, 0.06f))))),
+        WhenAwake(() => OnHead(Edged(Plumes(4, 40, 120, 0.55f, 0.1f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
     ];
+
+    /// <summary>
+    /// Feathers of light fanned between two angles from one root, in the plane across the body: each a thick vane bevelled to its edges,
+    /// that sweeps back a little to its tip.
+    /// </summary>
+    private static Shape Plumes(int count, float from, float to, float length, float width) => Shape.Spread(count, from, to, angle =>
+    {
+        var half = width / 2;
+        var vane = Shapes.BevelledPlate(width * 0.18f, width * 0.08f, (0, 0), (half, length * 0.3f), (half * 0.6f, length * 0.75f),
+            (0, length), (-half * 0.8f, length * 0.5f));
+        return vane.Turn(0, 90, 0).Turn(-8, 0, 0).Turn(0, 0, 9).Turn(angle, 0, 0);
+    });
+
+    // Light that keeps some of the shading, so that the feathers' bevels show.
+    private Shape Edged(Shape feathers) => feathers.Paint(Energy.Lighter(0.25f)).Glow(0.55f);
 
     /// <summary>The inside of the cloak and the train: a shade of the feathers, so the legs in the bodysuit's colour stand out against it.</summary>
     private Color Lining => Main.Darker(Shades.Dark);
