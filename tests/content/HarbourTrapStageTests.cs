@@ -97,6 +97,34 @@ public class HarbourTrapStageTests
         Assert.Contains(shots, shot => shot.ActiveInScene);
     }
 
+    [Fact]
+    public void Every_wall_of_containers_on_the_building_site_has_a_spring_before_it_and_no_checkpoint_between_them()
+    {
+        using var game = Opened(BuildingSite.Plan.Scene);
+        var springs = game.World.Scenes.All<hideShowThings>().Where(pad => pad.idAction == hideShowThings.JumpPad).Select(pad => pad.Node.X).ToList();
+        var walls = game.World.Scenes.All<BoxCollider>().Where(box => box.Node.Name == "containers").Select(box => box.Node.X).ToList();
+        Assert.NotEmpty(walls);
+        foreach (var wall in walls)
+        {
+            var spring = springs.Where(x => x < wall).DefaultIfEmpty(float.MinValue).Max();
+            Assert.True(wall - spring < 3.5f, $"the wall at x {wall} has no spring close before it");
+            Assert.DoesNotContain(BuildingSite.Checkpoints, checkpoint => checkpoint.X > spring && checkpoint.X < wall);
+        }
+    }
+
+    [Theory]
+    [InlineData(10.3f, 12)]
+    [InlineData(224.3f, 226)]
+    public void A_fighter_who_stands_past_the_spring_before_a_wall_goes_back_to_it_and_springs_over(float from, float wall)
+    {
+        using var game = Opened(BuildingSite.Plan.Scene);
+        var player = warrior.Twarrior;
+        player.Node.Position = new Vector3(from, StagePlace.Floor + 0.7f, 0.7f);
+        game.Wait(1);
+        game.Bot(15, until: () => player.Node.X > wall + 1.5f && player.ensuelo);
+        Assert.True(player.Node.X > wall + 1.5f, $"it stayed at x {player.Node.X}");
+    }
+
     private static Playtest Opened(string scene)
     {
         var game = new Playtest();
