@@ -125,6 +125,23 @@ public class HarbourTrapStageTests
         Assert.True(player.Node.X > wall + 1.5f, $"it stayed at x {player.Node.X}");
     }
 
+    [Fact]
+    public void A_fighter_who_reaches_the_widest_gap_as_its_cradle_leaves_waits_for_it_to_come_back_and_rides_it_across()
+    {
+        using var game = Opened(Rooftops.Plan.Scene);
+        var player = warrior.Twarrior;
+        var cradle = game.World.Scenes.All<actionTraps>().Single(trap => trap.Node.Name == "cradle" && trap.horizontal);
+        var (near, far) = (Rooftops.Roofs.Last(roof => roof.To < cradle.Node.X).To, Rooftops.Roofs.First(roof => roof.From > cradle.Node.X).From);
+        // It comes to the edge just as the cradle moves out of a jump's reach, and has the whole of its round trip to wait.
+        game.Until(() => !cradle.listo && cradle.Node.X > near + 3.3f, 20);
+        player.Node.Position = new Vector3(near - 0.7f, StagePlace.Floor + 0.62f, 0.7f);
+        var lowest = float.MaxValue;
+        game.FrameRan += () => lowest = Math.Min(lowest, player.Node.Y);
+        game.Bot(20, until: () => player.Node.X > far + 1 && player.ensuelo);
+        Assert.True(player.Node.X > far + 1, $"it stayed at x {player.Node.X}");
+        Assert.True(lowest > StagePlace.Floor, $"it fell into the gap, down to y {lowest}");
+    }
+
     private static Playtest Opened(string scene)
     {
         var game = new Playtest();

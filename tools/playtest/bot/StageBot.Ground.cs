@@ -28,9 +28,6 @@ internal sealed partial class StageBot
 
     private const int LongestWait = 240;
 
-    /// <summary>How far ahead a platform that glides along x is waited for however long it takes to come.</summary>
-    private const float PlatformWatch = 6;
-
     /// <summary>How far back he looks for a spring, and how far past it he walks to take it at a run.</summary>
     private const float SpringSearch = 8, RunUp = 1;
 
@@ -57,7 +54,7 @@ internal sealed partial class StageBot
         }
 
         float? edge = null;
-        bool ahead = false, landing = false, wall = false, coming = false;
+        bool ahead = false, landing = false, wall = false;
         var wallTop = float.MinValue;
         foreach (var box in grounds)
         {
@@ -67,10 +64,9 @@ internal sealed partial class StageBot
             if (from <= x + EdgeGap && to >= x + EdgeGap && top <= feet + 0.25f && top > feet - 3) ahead = true;
             if (from < x + JumpReach && to > x + 0.7f && top < feet + JumpRise && top > feet - 1) landing = true;
             if (from > x && from < x + EdgeGap && top > feet + 0.25f) (wall, wallTop) = (true, Math.Max(wallTop, top));
-            if (to > x + EdgeGap && from < x + PlatformWatch && box.Node.Get<actionTraps>() is { IsRunning: true, horizontal: true }) coming = true;
         }
 
-        if (me.ensuelo && edge is { } end && !ahead && end - x < EdgeGap && (edgeFrames < LongestWait || coming))
+        if (me.ensuelo && edge is { } end && !ahead && end - x < EdgeGap && edgeFrames < LongestWait)
         {
             if (landing) held.Add(Key.A);
             else
