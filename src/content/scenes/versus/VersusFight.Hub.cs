@@ -22,6 +22,7 @@ public static partial class VersusFight
             shieldP2 = Shield(node, "rival shield", Theme.Red, player: false),
             portraits = [.. Cast.All.Select(member => member.Portrait)],
             personajesCreated = Mannequin.Templates(node.Child("created looks")),
+            peloBase = Mannequin.HairBase,
         };
         node.Add(hub);
         return hub;
