@@ -1,7 +1,7 @@
 namespace Ostrana.Content;
 
-// What the well holds: thorns on its walls, a spiked log that sweeps across it, a spitter that shoots up its shaft, and the
-// hot springs of the cave below.
+// What the well holds: thorns on its walls, a spiked log that sweeps across it, a swarm of bats, a spitter that shoots up its
+// shaft, and the hot springs of the cave below.
 public static partial class TrapPieces
 {
     private static readonly Color Thorn = Color.Hex(0x3a1a22), ThornTip = Color.Hex(0xff4a3a);
@@ -59,6 +59,29 @@ public static partial class TrapPieces
         spitter.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.6f, sight, 1.6f), Center = new Vector3(0, sight / 2, 0) });
         spitter.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 0.5f });
         return spitter;
+    }
+
+    /// <summary>
+    /// A swarm of bats startled out of a crack in the wall, that streams across the shaft at <paramref name="speed"/> and into
+    /// the far wall: black wings, red eyes, and bites for whoever falls through it. It waits switched off until its cue.
+    /// </summary>
+    public static Node BatSwarm(Vector3 at, float speed = 1.8f, float life = 5)
+    {
+        var swarm = new Node("bat swarm") { LocalPosition = at, Active = false };
+        var random = new RandomSource(31);
+        var places = Enumerable.Range(0, 14).Select(_ => new Vector3(random.Range(-0.8f, 0.8f), random.Range(-0.35f, 0.35f), random.Range(-0.4f, 0.4f))).ToArray();
+        var beats = places.Select(_ => random.Range(-35, 35)).ToArray();
+        var bats = Shape.Many(places.Length, i => (Shapes.Oval(0.07f, 0.06f, 0.05f, 6)
+            + Shape.Many(2, side => Shapes.Box(0.22f, 0.01f, 0.1f).Move((side * 2 - 1) * 0.12f, 0, 0).Turn(0, 0, (side * 2 - 1) * beats[i])))
+            .Turn(0, random.Range(-30, 30), 0).Move(places[i])).Paint(Color.Hex(0x1a1418));
+        var eyes = Shape.Many(places.Length, i => Shapes.Ball(0.018f, 4).Move(places[i] + new Vector3(0.05f, 0.02f, -0.04f))).Paint(Glow);
+        swarm.Adopt(Scenery.Piece("bats", bats, Scenery.Near));
+        swarm.Adopt(Scenery.Piece("eyes", eyes, Scenery.Lamp));
+        swarm.Add(new RigidBody { IsKinematic = true });
+        swarm.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.6f, 0.8f, 1.2f) });
+        swarm.Add(new colisionContinua { idAction = colisionContinua.Hurts, valor2 = 6 });
+        swarm.Add(new actionTraps { idAction = TrapMotion.Drift, velocidad = speed, desactivable = true, valor2 = life, idColision = TrapContact.None });
+        return swarm;
     }
 
     /// <summary>A hot spring that steams and scalds whoever wades through it.</summary>
