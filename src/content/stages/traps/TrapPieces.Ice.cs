@@ -58,6 +58,12 @@ public static partial class TrapPieces
     {
         var hoist = MovingPlatform(at, width, vertical: true, reach: reach, speed: speed, keepsDepth: true);
         hoist.Name = "swinging hoist";
+
+        // It carries its rider as its own, so he stands on it as on the ground however it swings; its ends are heights in the
+        // world. A second part keeps the camera on him as it climbs.
+        var car = hoist.Require<actionTraps>();
+        (car.auto, car.idCollisionStay, car.topeMin, car.topeMax) = (true, TrapStay.GroundsRider, at.Y - reach, at.Y + reach);
+        hoist.Add(new actionTraps { idColision = TrapContact.None, idCollisionStay = TrapStay.GroundsAndAimsCamera });
         var ropes = Shape.Many(2, i => Shapes.Box(0.04f, 12, 0.04f).Turn(0, 0, (i * 2 - 1) * 4).Move((i * 2 - 1) * ((width / 2) - 0.15f), 6.1f, 0)).Paint(Frost.Lighter(0.2f));
         var yoke = Shapes.Box(width * 0.9f, 0.1f, 0.1f).Move(0, 1.4f, 0).Paint(Safe)
             + Shape.Many(2, i => Shapes.Box(0.06f, 1.3f, 0.06f).Move((i * 2 - 1) * ((width / 2) - 0.15f), 0.7f, 0)).Paint(Safe.Darker(0.2f));
