@@ -25,7 +25,7 @@ public static partial class TrapPieces
     /// </summary>
     public static Node StoneWheel(Vector3 at, float speed = -4, float radius = 0.45f, float life = 5)
     {
-        var wheel = new Node("stone wheel") { LocalPosition = at, Tag = Tags.Cenemigo2, Layer = Game.Layers.RivalAttack, Active = false };
+        var wheel = new Node("stone wheel") { LocalPosition = at, Layer = Game.Layers.Debris, Active = false };
         var spin = wheel.Child("turning", Vector3.Zero);
         var stone = Shapes.Cylinder(radius, 0.32f, 16).Move(0, -0.16f, 0).Turn(90, 0, 0).Paint(Color.Hex(0x8a826a))
             + Shapes.Hoop(radius, 0.05f, 16, 3).Turn(90, 0, 0).Paint(Color.Hex(0x6a6250))
@@ -37,6 +37,11 @@ public static partial class TrapPieces
         spin.Add(new actionTraps { idAction = TrapMotion.Spin, velocidad = -speed / radius * 57.3f / 60 * 2, idColision = TrapContact.None });
         wheel.Add(new RigidBody { Mass = 6, Locks = Locks.Rotation | Locks.PositionZ });
         wheel.Add(new SphereCollider { Radius = radius });
+
+        // It rolls on the ground alone; what strikes is a shell about it.
+        var strike = wheel.Child("strike");
+        (strike.Tag, strike.Layer) = (Tags.Cenemigo2, Game.Layers.RivalAttack);
+        strike.Add(new SphereCollider { IsTrigger = true, Radius = radius * 1.1f });
         wheel.Add(new actionTraps { idAction = TrapMotion.PushAlong, velocidad = speed, desactivable = true, valor2 = life, idColision = TrapContact.None });
         return wheel;
     }

@@ -87,10 +87,10 @@ public static partial class TrapPieces
             return Shapes.Hoop(radius, 0.05f, 12, 3).Scale(1, 0.6f, 1).Turn(random.Range(-14, 14), i * 40, random.Range(-14, 14)).Move(0.05f * (i % 3), 0.2f + (i * 0.36f), 0);
         }).Paint(point => Color.Lerp(IceBody, IceTop, Math.Clamp(point.Y / 2.6f, 0, 1)));
         var shards = Shape.Many(10, i => Shapes.Cone(0.04f, 0.22f, 4).Turn(random.Range(0, 180), 0, random.Range(0, 180)).Move(MathF.Cos(i * 2.1f) * 0.6f, 0.3f + (i * 0.24f), MathF.Sin(i * 2.1f) * 0.6f)).Paint(Frost);
-        devil.Adopt(Scenery.Piece("whirl", bands + shards, Scenery.Near));
+        devil.Adopt(Scenery.Piece("whirl", (bands + shards).Scale(0.8f), Scenery.Near));
         devil.Particles("spindrift", Sparks(new Vector3(0.5f, 1.2f, 0.5f), 90, (0.4f, 0.8f), (0.06f, 0.16f), Color.Hex(0xf0fbff, 0.9f), new Vector3(0.6f, 1.2f, 0)), new Vector3(0, 1.3f, 0));
         devil.Add(new RigidBody { IsKinematic = true });
-        devil.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.1f, 2.6f, 1.4f), Center = new Vector3(0, 1.3f, 0) });
+        devil.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1, 2.1f, 1.4f), Center = new Vector3(0, 1.05f, 0) });
         devil.Add(new colisionContinua { idAction = colisionContinua.Hurts, valor2 = 6 });
         devil.Add(new actionTraps { idAction = TrapMotion.WhirlLeft, fuerzaRotation = 540, desactivable = true, valor2 = life, valorDesactiveobj = 1, idColision = TrapContact.None });
         return devil;

@@ -136,7 +136,7 @@ public static partial class TrapPieces
     public static Node RollingDrum(Vector3 at, float speed = -2.6f)
     {
         const float radius = 0.34f, length = 0.9f;
-        var drum = new Node("burning drum") { LocalPosition = at, Tag = Tags.Cenemigo2, Layer = Game.Layers.RivalAttack, Active = false };
+        var drum = new Node("burning drum") { LocalPosition = at, Layer = Game.Layers.Debris, Active = false };
         var roll = drum.Child("rolling", Vector3.Zero);
         roll.LocalRotation = Rotations.Yaw(90);
         var barrel = Shapes.Cylinder(radius, length, 14).Move(0, -length / 2, 0).Turn(90, 0, 0).Paint(Danger.Darker(0.15f))
@@ -161,6 +161,11 @@ public static partial class TrapPieces
         drum.Child("light", new Vector3(0, 0.6f, -0.3f)).Lit(Color.Hex(0xff7a2a), 1.4f, 4);
         drum.Add(new RigidBody { Mass = 3, Locks = Locks.Rotation | Locks.PositionX });
         drum.Add(new BoxCollider { Size = new Vector3(length, radius * 2, radius * 2) });
+
+        // It rolls on the road alone; what strikes is a shell about it.
+        var strike = drum.Child("strike");
+        (strike.Tag, strike.Layer) = (Tags.Cenemigo2, Game.Layers.RivalAttack);
+        strike.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(length + 0.1f, radius * 2.2f, radius * 2.2f) });
         drum.Add(new actionTraps { idAction = TrapMotion.PushInDepth, velocidad = speed, desactivable = true, valor2 = 2.4f, valorDesactiveobj = 0.8f, idColision = TrapContact.None });
         return drum;
     }
