@@ -210,8 +210,9 @@ public static class Well
         scene.Add(TrapPieces.Thorns(new Vector3(left + 1.6f, -10, Z), 3.2f));
 
         // Between them, bats startled out of a crack in the left wall stream across the shaft below the fighter: steer round them.
-        var bats = scene.Add(TrapPieces.BatSwarm(new Vector3(left + 0.6f, -12.4f, Z)));
-        TrapCourse.Cue(scene, "bats' cue", new Vector3(middle, -8.5f, Z), new Vector3(right - left, 0.6f, 6), bats);
+        // They are let go as he falls level with the thorns above them, so that they cross the shaft's middle as he comes down to them.
+        var bats = scene.Add(TrapPieces.BatSwarm(new Vector3(left + 0.6f, -12.4f, Z), speed: 1.5f, life: 5.5f));
+        TrapCourse.Cue(scene, "bats' cue", new Vector3(middle, -10, Z), new Vector3(right - left + 2, 0.6f, 6), bats);
 
         // Then a log that sweeps across, and the clumps closer together.
         scene.Add(TrapPieces.ThornLog(new Vector3(middle, -14.5f, Z), 2.4f, reach: 2.2f));

@@ -69,16 +69,16 @@ public static partial class TrapPieces
     {
         var swarm = new Node("bat swarm") { LocalPosition = at, Active = false };
         var random = new RandomSource(31);
-        var places = Enumerable.Range(0, 14).Select(_ => new Vector3(random.Range(-0.8f, 0.8f), random.Range(-0.35f, 0.35f), random.Range(-0.4f, 0.4f))).ToArray();
+        var places = Enumerable.Range(0, 9).Select(_ => new Vector3(random.Range(-0.75f, 0.75f), random.Range(-0.35f, 0.35f), random.Range(-0.4f, 0.4f))).ToArray();
         var beats = places.Select(_ => random.Range(-35, 35)).ToArray();
-        var bats = Shape.Many(places.Length, i => (Shapes.Oval(0.07f, 0.06f, 0.05f, 6)
-            + Shape.Many(2, side => Shapes.Box(0.22f, 0.01f, 0.1f).Move((side * 2 - 1) * 0.12f, 0, 0).Turn(0, 0, (side * 2 - 1) * beats[i])))
-            .Turn(0, random.Range(-30, 30), 0).Move(places[i])).Paint(Color.Hex(0x1a1418));
-        var eyes = Shape.Many(places.Length, i => Shapes.Ball(0.018f, 4).Move(places[i] + new Vector3(0.05f, 0.02f, -0.04f))).Paint(Glow);
-        swarm.Adopt(Scenery.Piece("bats", bats, Scenery.Near));
+        var bodies = Shape.Many(places.Length, i => Shapes.Oval(0.13f, 0.11f, 0.1f, 6).Move(places[i])).Paint(Color.Hex(0x2a2028));
+        var wings = Shape.Many(places.Length, i => Shape.Many(2, side => Shapes.Box(0.42f, 0.02f, 0.2f).Move((side * 2 - 1) * 0.23f, 0, 0).Turn(0, 0, (side * 2 - 1) * beats[i]))
+            .Turn(0, random.Range(-30, 30), 0).Move(places[i])).Paint(Color.Hex(0x5a2a4a));
+        var eyes = Shape.Many(places.Length, i => Shape.Many(2, side => Shapes.Ball(0.03f, 4).Move(places[i] + new Vector3(0.1f, 0.04f, (side * 0.08f) - 0.04f)))).Paint(Danger);
+        swarm.Adopt(Scenery.Piece("bats", bodies + wings, Scenery.Near));
         swarm.Adopt(Scenery.Piece("eyes", eyes, Scenery.Lamp));
         swarm.Add(new RigidBody { IsKinematic = true });
-        swarm.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.6f, 0.8f, 1.2f) });
+        swarm.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.8f, 0.9f, 1.2f) });
         swarm.Add(new colisionContinua { idAction = colisionContinua.Hurts, valor2 = 6 });
         swarm.Add(new actionTraps { idAction = TrapMotion.Drift, velocidad = speed, desactivable = true, valor2 = life, idColision = TrapContact.None });
         return swarm;
