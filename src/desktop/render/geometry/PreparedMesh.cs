@@ -13,6 +13,7 @@ internal sealed class PreparedMesh
     private const float LighterError = 0.005f;
 
     private readonly Task<PreparedMesh?>? lighter;
+    private bool faultTold;
 
     /// <param name="lightened">How many times the mesh was lightened to make this.</param>
     private PreparedMesh(MeshData data, int lightened = 0, float astray = 0, Vector3? center = null, Vector3? extent = null)
@@ -24,7 +25,7 @@ internal sealed class PreparedMesh
         foreach (var vertex in data.Vertices) (least, most) = (Vector3.Min(least, vertex.Position), Vector3.Max(most, vertex.Position));
         if (Parts.Length > 0) (Center, Extent) = (center ?? ((least + most) / 2), extent ?? ((most - least) / 2));
         if (Triangles >= LeastToLighten && Parts.Any(part => part.Skin.Length > 0))
-            lighter = Task.Run(() => Lighten(data, lightened, astray, Center, Extent));
+            lighter = SpareTime.Run(() => Lighten(data, lightened, astray, Center, Extent));
     }
 
     public MeshPart[] Parts { get; }
@@ -46,7 +47,19 @@ internal sealed class PreparedMesh
     /// The same figure in about half the triangles, with the same box, for drawing it small; null while it is being made on a
     /// worker, or for a mesh that does not lighten. A figure's many small triangles cost the renderer more than their pixels.
     /// </summary>
-    public PreparedMesh? Lighter => lighter is { IsCompletedSuccessfully: true } ? lighter.Result : null;
+    public PreparedMesh? Lighter
+    {
+        get
+        {
+            if (lighter is { IsFaulted: true, Exception.InnerException: { } fault } && !faultTold)
+            {
+                faultTold = true;
+                Log.Fault(fault, "making a lighter form of a mesh");
+            }
+
+            return lighter is { IsCompletedSuccessfully: true } ? lighter.Result : null;
+        }
+    }
 
     /// <summary>A form not much lighter than its source is not worth its memory.</summary>
     private static PreparedMesh? Lighten(MeshData data, int lightened, float astray, Vector3 center, Vector3 extent)
