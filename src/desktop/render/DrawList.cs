@@ -32,6 +32,12 @@ internal readonly record struct Turn(int Layer, int Order, float Depth, int Sequ
 /// <summary>What a shot can see, in order: solid things from near to far, then see-through things from back to front.</summary>
 internal sealed class DrawList(GpuAssets assets)
 {
+    /// <summary>
+    /// How many pixels a lighter form of a bent mesh may stray from the mesh on screen. Triangles of a few pixels cost the
+    /// renderer more than their pixels do, and draw no finer a figure than larger ones that keep its shape.
+    /// </summary>
+    private const float MostPixelsAstray = 2;
+
     private readonly List<MeshItem> items = [];
     private readonly List<Matrix4x4> matrices = [];
 
@@ -93,10 +99,25 @@ internal sealed class DrawList(GpuAssets assets)
         if (matrices.Count - first == 1) item.ToWorld = matrix;
         else (item.Bones, item.Center, item.Extent) = BentBox(mesh, first);
         if (Frustum.MissesBox(item.Center, item.Extent, shot.WorldToClip)) return;
+        // A painted face would slide over the fewer triangles of a lighter form.
+        if (matrices.Count - first > 1 && item.Material.Texture is null)
+        {
+            var pixels = PixelsAcross(mesh, matrix, item.Center, shot);
+            item.Mesh = item.Mesh.Within(MostPixelsAstray / pixels);
+        }
 
         if (item.IsSolid) Solid.Add(new Turn(0, 0, shot.DistanceTo(item.Center), Solid.Count, null, items.Count));
         else AddSeeThrough(renderer, item.Center, shot);
         items.Add(item);
+    }
+
+    /// <summary>How many pixels the diagonal of the mesh's box spans on screen, at the scale of its first bone.</summary>
+    private static float PixelsAcross(PreparedMesh mesh, in Matrix4x4 firstBone, Vector3 center, in Shot shot)
+    {
+        var scale = new Vector3(firstBone.M11, firstBone.M12, firstBone.M13).Length();
+        var size = 2 * mesh.Extent.Length() * scale;
+        var across = size * shot.Projection.M22 * shot.Target.Height / 2;
+        return shot.Camera.Orthographic ? across : across / MathF.Max(shot.DistanceTo(center), shot.Camera.Near);
     }
 
     /// <summary>Every vertex is a blend of places that single bones would give it, so it lies within their boxes.</summary>

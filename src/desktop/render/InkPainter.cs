@@ -24,6 +24,7 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
     private readonly ShaderProgram depths = new("ink", "DEPTH");
     private readonly List<StreamCorner> figures = [];
     private readonly List<StreamCorner> scenery = [];
+    private readonly List<StreamCorner> all = [];
 
     public void Outline(PosedPart posed, in MeshItem item, in Shot shot)
     {
@@ -61,15 +62,17 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
         DrawClock.Count("ink lines", (scenery.Count + figures.Count) / 4);
         Gl.SetDepth(test: true, write: false);
         colors.Use();
-        stream.Draw(CollectionsMarshal.AsSpan(scenery));
-        stream.Draw(CollectionsMarshal.AsSpan(figures));
+        all.AddRange(CollectionsMarshal.AsSpan(scenery));
+        all.AddRange(CollectionsMarshal.AsSpan(figures));
+        stream.Draw(CollectionsMarshal.AsSpan(all));
         Gl.SetDepth(test: true, write: true);
         depths.Use();
         Rlgl.ColorMask(false, false, false, false);
-        stream.Draw(CollectionsMarshal.AsSpan(figures));
+        stream.DrawAgain(CollectionsMarshal.AsSpan(all), first: scenery.Count);
         Rlgl.ColorMask(true, true, true, true);
         scenery.Clear();
         figures.Clear();
+        all.Clear();
     }
 
     public void Dispose()

@@ -75,7 +75,7 @@ internal sealed class ScenePainter : IDisposable
         DrawClock.Mark("posing");
         foreach (var turn in list.Solid)
         {
-            DrawMesh(list[turn.Item], shot, posedAhead: !list.BonesOf(list[turn.Item]).IsEmpty);
+            DrawMesh(list[turn.Item], shot, posedAhead: true);
             DrawClock.Mark(list.BonesOf(list[turn.Item]).IsEmpty ? "solids, still" : "solids, bent");
         }
 

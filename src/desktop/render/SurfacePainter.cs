@@ -16,6 +16,10 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
     private readonly List<PosedPart> ahead = [];
     private readonly List<(int Item, MeshPart Part)> aheadJobs = [];
     private int aheadTaken;
+
+    /// <summary>For each job of <see cref="PoseAhead"/>, the posing that it takes.</summary>
+    private int[] slots = [];
+    private int[] sizes = [];
     private SceneSlots scene;
     private int lampCount;
     private ShaderProgram? sky;
@@ -31,9 +35,9 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
     }
 
     /// <summary>
-    /// Poses the parts of the bent items of these turns, and traces their ink, on worker threads: the <see cref="Draw"/> calls
-    /// that follow, for the same items in the same order, take them instead of posing their own. Scenery is left to those
-    /// calls, so that only the figures' parts wait posed at once.
+    /// Poses the parts of the items of these turns, and traces their ink, on worker threads: the <see cref="Draw"/> calls that
+    /// follow, for the same items in the same order, take them instead of posing their own. The parts take the posings by
+    /// their rank in size, so that each posing's room only grows to fit parts of about one size, whichever items a frame shows.
     /// </summary>
     public void PoseAhead(DrawList list, List<Turn> turns, in Shot shot)
     {
@@ -41,17 +45,23 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
         aheadTaken = 0;
         foreach (var turn in turns)
         {
-            if (list.BonesOf(list[turn.Item]).IsEmpty) continue;
             foreach (var part in list[turn.Item].Mesh.Parts) aheadJobs.Add((turn.Item, part.Source));
         }
 
-        while (ahead.Count < aheadJobs.Count) ahead.Add(new PosedPart());
+        var count = aheadJobs.Count;
+        while (ahead.Count < count) ahead.Add(new PosedPart());
+        if (slots.Length < count) (slots, sizes) = (new int[count * 2], new int[count * 2]);
+        for (var job = 0; job < count; job++) (slots[job], sizes[job]) = (job, -aheadJobs[job].Part.Shape.Length);
+        Array.Sort(sizes, slots, 0, count);
+        for (var rank = 0; rank < count; rank++) sizes[slots[rank]] = rank;
+        (slots, sizes) = (sizes, slots);
+
         var seen = shot;
-        Parallel.For(0, aheadJobs.Count, job =>
+        Parallel.For(0, count, job =>
         {
             var (index, part) = aheadJobs[job];
             ref readonly var item = ref list[index];
-            var (material, posing) = (item.Material, ahead[job]);
+            var (material, posing) = (item.Material, ahead[slots[job]]);
             posing.Pose(part, list.BonesOf(item), item.ToWorld * seen.WorldToClip, item.Mirrored, material.DoubleSided);
             if (material.Outline > 0 && item.IsSolid && !posing.Visible.IsEmpty) InkPainter.Trace(posing, item, seen);
         });
@@ -79,7 +89,7 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
         if (material.Texture is { } picture) Rlgl.EnableTexture(assets.SceneTexture(picture));
         foreach (var part in item.Mesh.Parts)
         {
-            var posing = posedAhead ? ahead[aheadTaken++] : posed;
+            var posing = posedAhead ? ahead[slots[aheadTaken++]] : posed;
             if (!posedAhead) posing.Pose(part.Source, bones, toClip, item.Mirrored, material.DoubleSided);
             if (posing.Visible.IsEmpty) continue;
             part.Draw(posing.Visible, posing.IsBent ? posing.Shape : default);

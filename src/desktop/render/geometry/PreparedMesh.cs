@@ -3,15 +3,37 @@ namespace Ostrana.Desktop;
 /// <summary>A mesh laid out for drawing. It can be made on any thread.</summary>
 internal sealed class PreparedMesh
 {
-    private PreparedMesh(MeshData data)
+    /// <summary>A bent mesh with fewer triangles than this is drawn as it is at any size.</summary>
+    private const int LeastToLighten = 1200;
+
+    /// <summary>Each lighter form keeps at most this share of the triangles of the one before.</summary>
+    private const float LighterShare = 0.5f;
+
+    /// <summary>How far the first lighter form may stray from the mesh, as a share of its size; each after it, twice as far from the one before.</summary>
+    private const float LighterError = 0.005f;
+
+    private readonly Task<PreparedMesh?>? lighter;
+    private bool faultTold;
+
+    /// <param name="lightened">How many times the mesh was lightened to make this.</param>
+    private PreparedMesh(MeshData data, int lightened = 0, float astray = 0, Vector3? center = null, Vector3? extent = null)
     {
+        Astray = astray;
         Parts = [.. Split(data).Where(part => part.Indices.Length > 0).Select(part => new MeshPart(part))];
+        Triangles = data.Indices.Length / 3;
         var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in data.Vertices) (least, most) = (Vector3.Min(least, vertex.Position), Vector3.Max(most, vertex.Position));
-        if (Parts.Length > 0) (Center, Extent) = ((least + most) / 2, (most - least) / 2);
+        if (Parts.Length > 0) (Center, Extent) = (center ?? ((least + most) / 2), extent ?? ((most - least) / 2));
+        if (Triangles >= LeastToLighten && Parts.Any(part => part.Skin.Length > 0))
+            lighter = SpareTime.Run(() => Lighten(data, lightened, astray, Center, Extent));
     }
 
     public MeshPart[] Parts { get; }
+
+    public int Triangles { get; }
+
+    /// <summary>About how far this form strays from the mesh itself, as a share of the diagonal of the mesh's box.</summary>
+    public float Astray { get; }
 
     public Vector3 Center { get; }
 
@@ -20,6 +42,33 @@ internal sealed class PreparedMesh
 
     /// <summary>Made anew: whoever asks keeps it, for as long as the mesh is on the graphics card or about to be.</summary>
     public static PreparedMesh Of(Mesh mesh) => new(mesh.Made());
+
+    /// <summary>
+    /// The same figure in about half the triangles, with the same box, for drawing it small; null while it is being made on a
+    /// worker, or for a mesh that does not lighten. A figure's many small triangles cost the renderer more than their pixels.
+    /// </summary>
+    public PreparedMesh? Lighter
+    {
+        get
+        {
+            if (lighter is { IsFaulted: true, Exception.InnerException: { } fault } && !faultTold)
+            {
+                faultTold = true;
+                Log.Fault(fault, "making a lighter form of a mesh");
+            }
+
+            return lighter is { IsCompletedSuccessfully: true } ? lighter.Result : null;
+        }
+    }
+
+    /// <summary>A form not much lighter than its source is not worth its memory.</summary>
+    private static PreparedMesh? Lighten(MeshData data, int lightened, float astray, Vector3 center, Vector3 extent)
+    {
+        var error = LighterError * (1 << lightened);
+        var lighter = Simplifier.Simplify(data, LighterShare, error);
+        var worth = lighter.Indices.Length <= data.Indices.Length * (1 + LighterShare) / 2;
+        return worth ? new PreparedMesh(lighter, lightened + 1, astray + error, center, extent) : null;
+    }
 
     private static IEnumerable<MeshData> Split(MeshData data) => data.Vertices.Length <= Gl.MostVertices ? [data]
         : data.Indices.Chunk(Gl.MostVertices).Select(indices =>

@@ -29,9 +29,10 @@ internal static unsafe partial class Gl
         fixed (ushort* first = data) return Rlgl.LoadVertexBufferElement(first, data.Length * sizeof(ushort), changing);
     }
 
-    public static void WriteVertices<T>(uint buffer, ReadOnlySpan<T> data) where T : unmanaged
+    /// <param name="firstIndex">Where in the buffer, counted in vertices, the data goes.</param>
+    public static void WriteVertices<T>(uint buffer, ReadOnlySpan<T> data, int firstIndex = 0) where T : unmanaged
     {
-        fixed (T* first = data) Rlgl.UpdateVertexBuffer(buffer, first, data.Length * sizeof(T), 0);
+        fixed (T* first = data) Rlgl.UpdateVertexBuffer(buffer, first, data.Length * sizeof(T), firstIndex * sizeof(T));
     }
 
     public static void WriteIndices(uint buffer, ReadOnlySpan<ushort> data)
@@ -46,7 +47,7 @@ internal static unsafe partial class Gl
     public static void Bytes<TVertex>(uint location, int count, int offset) where TVertex : unmanaged =>
         Attribute(location, count, UnsignedByte, sizeof(TVertex), offset);
 
-    public static void DrawTriangles(int indexCount) => Rlgl.DrawVertexArrayElements(0, indexCount, null);
+    public static void DrawTriangles(int indexCount, int firstIndex = 0) => Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
 
     public static uint Pack(Vector4 channels)
     {

@@ -5,14 +5,27 @@ namespace Ostrana.Desktop;
 /// <summary>A mesh on the graphics card, in parts that 16-bit indices can reach.</summary>
 internal sealed class GpuMesh(PreparedMesh prepared) : IDisposable
 {
+    private GpuMesh? lighter;
+
     public Part[] Parts { get; } = [.. prepared.Parts.Select(part => new Part(part))];
 
     public PreparedMesh Prepared => prepared;
 
+    /// <summary>The lightest form made so far that strays no more than <paramref name="astray"/> of the mesh's size from it.</summary>
+    public GpuMesh Within(float astray)
+    {
+        var form = this;
+        while (form.Lighter() is { } next && next.Prepared.Astray <= astray) form = next;
+        return form;
+    }
+
     public void Dispose()
     {
         foreach (var part in Parts) part.Dispose();
+        lighter?.Dispose();
     }
+
+    private GpuMesh? Lighter() => lighter ??= prepared.Lighter is { } form ? new GpuMesh(form) : null;
 
     internal sealed class Part : IDisposable
     {

@@ -5,14 +5,20 @@ namespace Ostrana.Desktop;
 /// <summary>A corner in clip space. What <paramref name="Detail"/> means is the shader's affair.</summary>
 internal readonly record struct StreamCorner(Vector4 Position, Vector3 Detail, uint Color);
 
-/// <summary>Draws quads that are made anew each frame.</summary>
+/// <summary>
+/// Draws quads that are made anew each frame. Each draw writes after the one before, round a buffer that holds a frame's
+/// worth: writing over corners that a draw still waiting for the renderer reads would make it finish that draw first.
+/// </summary>
 internal sealed class QuadStream : IDisposable
 {
-    private const int MostQuads = 4096;
+    /// <summary>As many as 16-bit indices reach.</summary>
+    private const int MostQuads = (Gl.MostVertices + 1) / 4;
 
     private readonly uint array = Gl.NewVertexArray();
     private readonly uint vertices;
     private readonly uint indices;
+    private int next;
+    private (int First, int Count) last;
 
     public QuadStream()
     {
@@ -29,11 +35,27 @@ internal sealed class QuadStream : IDisposable
         Rlgl.EnableVertexArray(array);
         while (!corners.IsEmpty)
         {
-            var count = Math.Min(corners.Length, MostQuads * 4);
-            Gl.WriteVertices(vertices, corners[..count]);
-            Gl.DrawTriangles(count / 4 * 6);
-            corners = corners[count..];
+            var quads = Math.Min(corners.Length / 4, MostQuads);
+            if (next + quads > MostQuads) next = 0;
+            Gl.WriteVertices(vertices, corners[..(quads * 4)], firstIndex: next * 4);
+            Gl.DrawTriangles(quads * 6, firstIndex: next * 6);
+            last = (next, quads);
+            next += quads;
+            corners = corners[(quads * 4)..];
         }
+    }
+
+    /// <summary>Draws the corners from <paramref name="first"/> on again, of those that the last <see cref="Draw"/> was given.</summary>
+    public void DrawAgain(ReadOnlySpan<StreamCorner> corners, int first)
+    {
+        if (corners.Length / 4 != last.Count)
+        {
+            Draw(corners[first..]);
+            return;
+        }
+
+        Rlgl.EnableVertexArray(array);
+        Gl.DrawTriangles((corners.Length - first) / 4 * 6, firstIndex: (last.First + (first / 4)) * 6);
     }
 
     public void Dispose()
