@@ -6,20 +6,19 @@ internal sealed partial class StageBot
     /// <summary>How far below the fighter the bot looks for hazards, and how much room it leaves them.</summary>
     private const float LookBelow = 5, Room = 0.35f, Step = 0.2f;
 
-    private static readonly List<BoxCollider> Hazards = [];
-    private static World? hazardsOf;
+    /// <summary>The hazards of the current world, found once; they live in that world, and go when it does.</summary>
+    private static List<BoxCollider> Hazards => World.Current.Service<FallHazards>().Boxes;
 
     /// <summary>Steers while a free fall carries the fighter; false when none does.</summary>
     private bool SteerFall(warrior me)
     {
         if (Instance<caidaLibre>.Current is not { IsRunning: true }) return false;
-        if (hazardsOf != World.Current)
+        if (World.Current.Service<FallHazards>() is { Found: false } hazards)
         {
-            hazardsOf = World.Current;
-            Hazards.Clear();
+            hazards.Found = true;
             foreach (var root in World.Current.Scenes.Roots)
             {
-                if (root.Get<colisionContinua>() is not null && root.Get<BoxCollider>() is { IsTrigger: true } box) Hazards.Add(box);
+                if (root.Get<colisionContinua>() is not null && root.Get<BoxCollider>() is { IsTrigger: true } box) hazards.Boxes.Add(box);
             }
         }
 
@@ -52,5 +51,12 @@ internal sealed partial class StageBot
         }
 
         return true;
+    }
+
+    private sealed class FallHazards
+    {
+        public List<BoxCollider> Boxes { get; } = [];
+
+        public bool Found { get; set; }
     }
 }
