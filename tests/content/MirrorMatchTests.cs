@@ -3,7 +3,7 @@ namespace Ostrana.Tests;
 public class MirrorMatchTests
 {
     [Fact]
-    public void A_rival_who_is_player_ones_own_fighter_wears_another_colouring_and_after_a_defeat_the_camera_frames_it_until_a_continue()
+    public void A_rival_who_is_player_ones_own_fighter_wears_another_colouring_on_the_body_and_the_HUD_and_after_a_defeat_the_camera_frames_it_until_a_continue()
     {
         using var game = new Playtest();
         var (app, run) = (estadoApp.estApp, arcadeMode.arcade);
@@ -17,6 +17,9 @@ public class MirrorMatchTests
         Assert.NotSame(player, rival);
         var (own, others) = (Colors(player), Colors(rival));
         Assert.True(others.Except(own).Count() >= 3, $"the rival adds {others.Except(own).Count()} colours to player 1's {own.Count}");
+        var faces = estadoJuego.estJuego.mainImgsP;
+        Assert.Same(Cast.All[2].Portrait, faces[0].Sprite);
+        Assert.Same(Cast.All[2].MirrorPortrait, faces[1].Sprite);
 
         warrior.Twarrior.salud.restarSalud(1000);
         game.Until(() => healthBar.healthB.winLoseScreen.Active, 10);
@@ -45,6 +48,7 @@ public class MirrorMatchTests
 
         var template = FighterTemplates.Build(3);
         Assert.Equal(Colors(template), Colors(camara.cama.cammScript.f2!));
+        Assert.Same(Cast.All[3].Portrait, estadoJuego.estJuego.mainImgsP[1].Sprite);
     }
 
     private static HashSet<Color> Colors(Node fighter) =>

@@ -30,6 +30,7 @@ public sealed class CastMember
         (Id, Name, Size, this.normal, this.transformed) = (id, name, size, normal, transformed);
         Portrait = new ModelPicture(256, 256, () => Photoshoot.Portrait(Build)) { Name = name };
         FullFigure = new ModelPicture(400, 560, () => Photoshoot.FullFigure(Build)) { Name = name };
+        MirrorPortrait = new ModelPicture(256, 256, () => Photoshoot.Portrait(BuildMirrored)) { Name = $"{name} mirrored" };
     }
 
     public int Id { get; }
@@ -48,6 +49,9 @@ public sealed class CastMember
 
     /// <summary>Head and shoulders, looking to the right.</summary>
     public Picture Portrait { get; }
+
+    /// <summary>The portrait in the second colouring, for the rival of a mirror match.</summary>
+    public Picture MirrorPortrait { get; }
 
     /// <summary>The whole fighter standing ready, facing right.</summary>
     public Picture FullFigure { get; }

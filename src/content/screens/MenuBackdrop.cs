@@ -73,7 +73,7 @@ public static class MenuBackdrop
         eye.Add(new Camera { FieldOfView = 34, Background = Dusk, Near = 0.2f, Far = 90 });
         eye.Add(new Sky { Material = new Material { Texture = DuskSky } });
         eye.Add(new Drift());
-        var tiles = new Material { Shading = Shading.Matte, Texture = MenuSet.RoofTiles, Tiling = new Vector2(3, 1.5f) };
+        var tiles = new Material { Shading = Shading.Matte, Texture = MenuSet.RoofTiles, Tiling = new Vector2(3, (MenuSet.RoofBack - MenuSet.RoofFront) / 6) };
         set.Child("roof").Add(new MeshRenderer { Mesh = MenuSet.Roof, Material = tiles });
         set.Child("ring", new Vector3(figureX, 0, 0.6f)).Add(new MeshRenderer
         {

@@ -10,9 +10,13 @@ internal static class MenuSet
     private static readonly Color Wall = Color.Hex(0x2a2360);
     private static readonly Color Lamp = Color.Hex(0xffc45a);
 
-    /// <summary>The flat of the roof, its texture repeated eight times across.</summary>
+    /// <summary>How far the roof reaches towards the camera and back to the parapet: the choice of fighters and worlds looks
+    /// at it from farther out than the menu does.</summary>
+    public const float RoofFront = -9, RoofBack = 7.5f;
+
+    /// <summary>The flat of the roof.</summary>
     public static Mesh Roof { get; } = Shape.Mesh(() =>
-        Shapes.Surface(1, 1, (u, v) => new Vector3(-9 + (18 * u), RoofTop, -1.5f + (9 * v))));
+        Shapes.Surface(1, 1, (u, v) => new Vector3(-9 + (18 * u), RoofTop, RoofFront + ((RoofBack - RoofFront) * v))));
 
     /// <summary>The parapet at the back, with its railing, a water tank, a vent and a stair hut.</summary>
     public static Mesh Props { get; } = Shape.Mesh(() => Shape.Of(

@@ -21,6 +21,7 @@ public static partial class VersusFight
             shieldP1 = Shield(node, "player shield", Theme.Cyan, player: true),
             shieldP2 = Shield(node, "rival shield", Theme.Red, player: false),
             portraits = [.. Cast.All.Select(member => member.Portrait)],
+            mirrorPortraits = [.. Cast.All.Select(member => member.MirrorPortrait)],
             personajesCreated = Mannequin.Templates(node.Child("created looks")),
         };
         node.Add(hub);

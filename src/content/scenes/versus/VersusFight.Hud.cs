@@ -16,6 +16,7 @@ public static partial class VersusFight
         var results = ResultsPanel.Build(hud.Root, controls.Root);
         var victory = hud.Root.Group("victory").Hidden();
         victory.Say(FightWords.Victory, (0, 80, 900, 160), 130, Theme.Gold);
+        BattleStart.Curtain(hud.Root);
 
         (meters.salud, meters.playTime, meters.colorOn, meters.colorOff) = (FullHealth, baseSeconds, TouchControls.Lit, TouchControls.Dimmed);
         (meters.BtnsTransform, meters.baseStick, meters.goArrow, meters.checkPoint, meters.banner) = (controls.Pads, controls.Stick, hud.GoArrow, hud.Notice, hud.Banner);

@@ -12,6 +12,8 @@ public static partial class StoryEnding
 
     private static readonly (int Id, float X, int Order)[] Row = [(3, -440, 1), (1, -220, 3), (0, 0, 5), (2, 220, 4), (4, 440, 2)];
 
+    private static readonly Dictionary<int, Picture> Triumphs = [];
+
     private static readonly Material Glow = new() { Shading = Shading.Flat, Blend = Blend.Additive, Fogged = false, Texture = MenuBackdrop.SoftDot };
 
     private static readonly Clip Reveal = new("figure reveal", 1.4f, tracks => tracks
@@ -26,7 +28,7 @@ public static partial class StoryEnding
         {
             var member = Cast.All[id];
             var figure = lens.Child(id == 0 ? activateColorW.Resetter : $"figure {member.Name}", new Vector3(x, -60, -order));
-            var picture = member.FullFigure;
+            var picture = Triumph(member);
             figure.Add(new SpriteRenderer { Sprite = picture, PixelsPerUnit = picture.Height / FigureHeight, Color = Unwon, SortingOrder = order });
             figure.Add(new Animator { Controller = Controller.Playing(Reveal), Enabled = false });
             var flare = figure.Child("flare", new Vector3(0, 40, 1)).Hidden();
@@ -41,6 +43,22 @@ public static partial class StoryEnding
         }
 
         return figures;
+    }
+
+    /// <summary>The whole fighter at the peak of its victory pose, cut out, framed as the gallery frames its illustrations.</summary>
+    private static Picture Triumph(CastMember member)
+    {
+        lock (Triumphs)
+        {
+            if (Triumphs.TryGetValue(member.Id, out var known)) return known;
+            return Triumphs[member.Id] = new ModelPicture(400, 560, () =>
+            {
+                var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
+                VictoryPoses.Victory(member.Id).Sample(figure.Owner, VictoryPoses.Peak);
+                return Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.15f, 0)), 2.9f * figure.Body.Scale.Y);
+            })
+            { Name = $"{member.Name} triumph" };
+        }
     }
 
     /// <summary>A touch on a figure, which the figure answers as the gallery allows.</summary>

@@ -15,6 +15,10 @@ internal static class BattleStart
         return node.Add(new beginBattle { anim = animator });
     }
 
+    /// <summary>Covers the whole screen as the fight opens, over everything else on the HUD, until the arena is up.</summary>
+    public static void Curtain(Node canvas) =>
+        canvas.Image("curtain", null, Ui.WholeScreen, Theme.Ink).Node.Add(new Animator { Controller = FightClips.Curtain });
+
     /// <summary>A band that is solid in the middle and fades at both ends.</summary>
     private static Picture Streak { get; } = new PaintedPicture(256, 8, canvas =>
     {

@@ -7,6 +7,9 @@ internal static class FightClips
     private const float FightLength = 0.8f;
     private const float PointsShown = 1.6f;
 
+    /// <summary>The set-up shows the chosen arena a fifth of a second after the fight opens: until then there is nothing to see.</summary>
+    private const float CurtainShut = 0.25f, CurtainOpen = 0.5f;
+
     /// <summary>The combo count pops in, and once it has turned to points it shines, then leaves.</summary>
     public static Controller ComboCount { get; } = new(states =>
     {
@@ -38,6 +41,11 @@ internal static class FightClips
             .Call(FightLength, nameof(beginBattle.activarWarriors))));
         ready.To(fight, When.Trigger(Params.Go)).Fade(0);
     });
+
+    /// <summary>The curtain stays shut while the arena comes up, then opens and leaves.</summary>
+    public static Controller Curtain { get; } = new(states => states.State(new Clip("curtain", CurtainOpen, tracks => tracks
+        .Tint<Image>("", (0, Theme.Ink), (CurtainShut, Theme.Ink), (CurtainOpen, Theme.Ink.WithAlpha(0)))
+        .Call(CurtainOpen, node => node.Active = false))));
 
     /// <summary>The beam or attack button swells and calls to be mashed.</summary>
     public static Controller Mash { get; } = new(states => states.State(new Clip("mash", 0.36f, tracks => tracks

@@ -19,7 +19,8 @@ public sealed class ControlLook : Component
     protected override void OnFrameEnd()
     {
         var control = Node.Require<Control>();
-        lit = Numbers.Lerp(lit, control.IsFocused || control.IsHovered ? 1 : 0, Easing);
+        // A pointer resting over a control takes the focus once it moves: until then, only one control is lit.
+        lit = Numbers.Lerp(lit, control.IsFocused || (control.IsHovered && !control.Focusable) ? 1 : 0, Easing);
         size = Numbers.Lerp(size, 1 + (Swell * (control.IsPressed ? -0.8f : lit)), Easing * 1.5f);
         Face.LocalScale = Halo.Node.LocalScale = new Vector3(size, size, 1);
         Face.Require<Fade>().Alpha = control.Interactable ? 1 : 0.45f;

@@ -51,7 +51,9 @@ public static partial class CharacterSelect
             paginadoTxt = pages.Value("page", "pag: 1", (470, 0, 160, 40), 28, Theme.Display),
             fightinStyleImgs = [.. Cast.All.Select(member => member.Portrait)],
         });
-        root.Add(new HoldsStage { Covered = [screen.Find("shopPlace")!, open, select.objeto2!, chosen, .. select.tagModObjs] });
+        // The screen's own way back hides too: the browser's, in the same corner, is the one that leads out of it.
+        Node[] screenBack = screen.Find("header/back") is { } back ? [back] : [];
+        root.Add(new HoldsStage { Covered = [screen.Find("shopPlace")!, open, select.objeto2!, chosen, .. select.tagModObjs, .. screenBack] });
         previous.IconButton("createdPrevious", Icons.Back, (0, 0, 60, 90), () => browser.cambiarFila(caharacterCreatePanel.PreviousPage));
         next.IconButton("createdNext", Icons.Next, (0, 0, 60, 90), () => browser.cambiarFila(caharacterCreatePanel.NextPage));
         (select.PanlCharCreate, select.caharcterCreatePanelScript) = (root, browser);
@@ -100,7 +102,9 @@ public static partial class CharacterSelect
     {
         var hips = 1.8f * Skeleton.HipHeight * Skeleton.Scale;
         var owner = set.Child($"created {(sex == FighterRecord.Female ? "woman" : "man")}", feet + new Vector3(0, hips, 0));
-        owner.LocalRotation = Rotations.Yaw(180 - Photoshoot.ThreeQuarters);
+        // A small fighter in a box off to the side is seen from an angle: turned by it, it still shows three-quarters.
+        var sight = charCase ? float.RadiansToDegrees(MathF.Atan2(feet.X - Eye.X, feet.Z - Eye.Z)) : 0;
+        owner.LocalRotation = Rotations.Yaw(180 - Photoshoot.ThreeQuarters + sight);
         owner.LocalScale = new Vector3(1.8f);
         var model = Mannequin.Build(owner, sex);
         model.Look.charCase = charCase;

@@ -49,8 +49,13 @@ public static partial class CharacterSelect
             var picture = PortraitOf(fighter);
             (tiles[fighter], var face) = grid.Tile(Cast.All[fighter].Name, (x, 50 - (row * (TileSize + TileGap)), TileSize, TileSize), () =>
             {
+                var app = estadoApp.estApp;
+                var again = !app.personajeCreatedTest && (select.idTagWar == 1 ? app.idChar2 : app.idCharacter) == chosen;
                 select.characterSelect(chosen);
                 select.cargarChar(picture);
+
+                // Enter on the fighter already chosen moves on to the way forward, as a chosen world or stage does.
+                if (again && select.objeto2?.GetInChildren<FocusWhenShown>() is { IsRunning: true } way) way.Node.World?.Ui.SetFocus(way.Target);
             });
             face.Image("frame", Plates.Flat(TileSize, TileSize), (0, 0, TileSize, TileSize), Theme.Steel);
             images[fighter] = face.Image("portrait", picture, (0, 0, TileSize - 6, TileSize - 6));

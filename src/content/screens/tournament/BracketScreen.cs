@@ -30,13 +30,15 @@ public static class BracketScreen
         round.Add(new BracketCaption { Round = caption });
 
         var fight = screen.Group("fightBtn", 0, -292).Hidden().SlidesIn(0, -40);
-        fight.Button("fight", ("Fight!", "¡A pelear!"), (0, 0, 300, 66), controller.inicarBatalla, Tone.Main, Icons.Attack).Node.Add(new Throb { Amount = 0.03f });
+        var start = fight.Button("fight", ("Fight!", "¡A pelear!"), (0, 0, 300, 66), controller.inicarBatalla, Tone.Main, Icons.Attack);
+        start.Node.Add(new Throb { Amount = 0.03f });
+        fight.Add(new FocusWhenShown { Target = start });
         fight.Text(("Your fighter", "Tu luchador"), (-300, 12, 200, 24), 18, Theme.Strong, TextAlign.Right, Theme.Muted);
         fight.Value("fighter", CreatedFighter.ChosenName() ?? Cast.All[fighter].Name.ToUpperInvariant(), (-300, -14, 200, 34), 30, Theme.Ice, TextAlign.Right);
 
         screen.Group("leave", -540, -300).SlidesIn(-60, 0, 0.2f).BackButton(controller.volver, 0, 0);
         var home = screen.Group("victoryBack", 0, -292).Hidden().SlidesIn(0, -40);
-        home.Button("mainMenu", ("Main menu", "Menú principal"), (0, 0, 300, 62), controller.volver, Tone.Main, Icons.Home);
+        home.Add(new FocusWhenShown { Target = home.Button("mainMenu", ("Main menu", "Menú principal"), (0, 0, 300, 62), controller.volver, Tone.Main, Icons.Home) });
         var belt = screen.Group("belt", 400, -288).Hidden().SlidesIn(60, 0);
         belt.Image("band", Plates.Flat(330, 70), (0, 0, 330, 70), Theme.Ink.WithAlpha(0.78f));
         belt.Image("picture", ChampionBelt.Picture, (-88, 0, 140, 52));

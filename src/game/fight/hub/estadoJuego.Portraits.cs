@@ -6,6 +6,9 @@ public sealed partial class estadoJuego
     /// <summary>By roster id.</summary>
     [AtLeast(22)] public Picture[] portraits = [];
 
+    /// <summary>By roster id, in the second colouring that a rival wears against its own double.</summary>
+    public Picture[] mirrorPortraits = [];
+
     public SpriteRenderer[] tvPorts = [];
     [AtLeast(2)] public Image[] mainImgsP = [];
     [AtLeast(2)] public Image[] secondImgPorts = [];
@@ -27,6 +30,13 @@ public sealed partial class estadoJuego
         if (estadoApp.estApp.tagBattle) secondImgPorts[side].Sprite = PortraitOf(side, 1 - activeSlot);
     }
 
+    /// <summary>Whether a rival of roster id <paramref name="id"/> meets its double on player 1's side, and so wears its second colouring.</summary>
+    private static bool MirrorsPlayer(int id)
+    {
+        var app = estadoApp.estApp;
+        return (id == app.idCharacter && !app.personajeCreatedTest) || (app.tagBattle && id == app.idChar2 && !app.personajeCreatedTest2);
+    }
+
     private Picture PortraitOf(int side, int slot)
     {
         var app = estadoApp.estApp;
@@ -37,6 +47,7 @@ public sealed partial class estadoJuego
             (_, 0) => (app.randomEnemyCretor, arcadeMode.arcade.idEnemie),
             _ => (app.randomEnemyCretor, arcadeMode.arcade.idEnemie2),
         };
+        if (!created && side == 1 && MirrorsPlayer(id) && id < mirrorPortraits.Length) return mirrorPortraits[id];
         if (!created && id < portraits.Length) return portraits[id];
 
         // The created fighters' pictures are the player's own faces; a rival that nobody made is a stranger.
