@@ -97,6 +97,51 @@ public class HarbourTrapStageTests
         Assert.Contains(shots, shot => shot.ActiveInScene);
     }
 
+    [Fact]
+    public void Every_wall_of_containers_on_the_building_site_has_a_spring_before_it_and_no_checkpoint_between_them()
+    {
+        using var game = Opened(BuildingSite.Plan.Scene);
+        var springs = game.World.Scenes.All<hideShowThings>().Where(pad => pad.idAction == hideShowThings.JumpPad).Select(pad => pad.Node.X).ToList();
+        var walls = game.World.Scenes.All<BoxCollider>().Where(box => box.Node.Name == "containers").Select(box => box.Node.X).ToList();
+        Assert.NotEmpty(walls);
+        foreach (var wall in walls)
+        {
+            var spring = springs.Where(x => x < wall).DefaultIfEmpty(float.MinValue).Max();
+            Assert.True(wall - spring < 3.5f, $"the wall at x {wall} has no spring close before it");
+            Assert.DoesNotContain(BuildingSite.Checkpoints, checkpoint => checkpoint.X > spring && checkpoint.X < wall);
+        }
+    }
+
+    [Theory]
+    [InlineData(10.3f, 12)]
+    [InlineData(224.3f, 226)]
+    public void A_fighter_who_stands_past_the_spring_before_a_wall_goes_back_to_it_and_springs_over(float from, float wall)
+    {
+        using var game = Opened(BuildingSite.Plan.Scene);
+        var player = warrior.Twarrior;
+        player.Node.Position = new Vector3(from, StagePlace.Floor + 0.7f, 0.7f);
+        game.Wait(1);
+        game.Bot(15, until: () => player.Node.X > wall + 1.5f && player.ensuelo);
+        Assert.True(player.Node.X > wall + 1.5f, $"it stayed at x {player.Node.X}");
+    }
+
+    [Fact]
+    public void A_fighter_who_reaches_the_widest_gap_as_its_cradle_leaves_waits_for_it_to_come_back_and_rides_it_across()
+    {
+        using var game = Opened(Rooftops.Plan.Scene);
+        var player = warrior.Twarrior;
+        var cradle = game.World.Scenes.All<actionTraps>().Single(trap => trap.Node.Name == "cradle" && trap.horizontal);
+        var (near, far) = (Rooftops.Roofs.Last(roof => roof.To < cradle.Node.X).To, Rooftops.Roofs.First(roof => roof.From > cradle.Node.X).From);
+        // It comes to the edge just as the cradle moves out of a jump's reach, and has the whole of its round trip to wait.
+        game.Until(() => !cradle.listo && cradle.Node.X > near + 3.3f, 20);
+        player.Node.Position = new Vector3(near - 0.7f, StagePlace.Floor + 0.62f, 0.7f);
+        var lowest = float.MaxValue;
+        game.FrameRan += () => lowest = Math.Min(lowest, player.Node.Y);
+        game.Bot(20, until: () => player.Node.X > far + 1 && player.ensuelo);
+        Assert.True(player.Node.X > far + 1, $"it stayed at x {player.Node.X}");
+        Assert.True(lowest > StagePlace.Floor, $"it fell into the gap, down to y {lowest}");
+    }
+
     private static Playtest Opened(string scene)
     {
         var game = new Playtest();

@@ -45,6 +45,35 @@ public sealed class KeptTransformationTests
         Assert.True(game.Within(8, () => meters.idTransformation == 0 && Shown(rival, look) == everyday), $"the {look} stays after the attack: {Shown(rival, look)}");
     }
 
+    [Fact]
+    public void A_shaven_head_is_handed_the_fight_s_hair_base_as_it_transforms_and_keeps_it_unseen_once_the_look_goes()
+    {
+        var record = new int[FighterRecord.Length];
+        (record[Entry.SuperSpecial], record[Entry.Style], record[Entry.Size], record[Entry.Hair]) = (10, FighterRecord.OwnStyle, 2, Shaven);
+        using var game = CatalogueFight.Versus(0, PersonajeId.Created, seed: 3, app => (app.randomEnemyCretor, app.enemie1EditSelected) = (true, record));
+        var meters = player2Manipulator.player2;
+        var rival = meters.warior;
+        meters.p2Script.Enabled = meters.stateMachine.Enabled = false;
+        game.Wait(1.5f);
+        var hair = rival.transWar.texturChangScript!;
+        var hairBase = hair.pelo!.Find("base")!.Require<SkinnedMeshRenderer>();
+        var hubBase = estadoJuego.estJuego.peloBase;
+        Assert.NotNull(hubBase);
+        Assert.Null(hairBase.Mesh);
+
+        Fill(meters);
+        rival.Transformar();
+        game.Wait(1);
+        Assert.Same(hubBase, hairBase.Mesh);
+        Assert.Same(hair.newMaterial, hairBase.Material);
+
+        game.Wait(6);
+        Fill(meters);
+        rival.Transformar();
+        Assert.True(game.Within(8, () => meters.idTransformation == 0 && hairBase.Material.Color.A == 0), "the base keeps the transformed colour");
+        Assert.Same(hubBase, hairBase.Mesh);
+    }
+
     private static void Fill(player2Manipulator meters)
     {
         meters.transDisminuir = meters.trans;

@@ -22,7 +22,7 @@ public class StoryRoadTests
         Assert.False(estadoApp.estApp.hardMode);
     }
 
-    [Fact(Skip = "Filo, bought in the shop, loses to the last boss as often from a fresh boss fight as on this road: Dínamo keeps him trading blows and his sabre's last blow seldom floors it; with seed 3 the road passes or fails as the earlier stages happen to run")]
+    [Fact]
     public void Finishing_the_story_with_each_of_the_five_first_fighters_opens_the_hard_mode_in_the_gallery()
     {
         using var game = StoryPlayed();

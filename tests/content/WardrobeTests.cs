@@ -13,7 +13,10 @@ public class WardrobeTests
         foreach (var sex in Sexes)
         {
             var model = WardrobeFixture.Model(game, sex);
-            var skins = model.Figure.Owner.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true);
+            // A shaven head's hair base alone has no mesh of its own: the fight hands it one.
+            var all = model.Figure.Owner.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true);
+            Assert.All(all.Where(skin => skin.Mesh is null), skin => Assert.Equal(("base", "none"), (skin.Node.Name, skin.Node.Parent!.Name)));
+            var skins = all.Where(skin => skin.Mesh is not null).ToList();
             Assert.True(skins.Count > 190);
             Assert.All(skins, skin =>
             {

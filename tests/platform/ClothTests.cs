@@ -55,11 +55,33 @@ public sealed class ClothTests : IDisposable
         Assert.True(widest > 90, $"the chain swung only {widest} degrees");
     }
 
-    /// <summary>How far, in degrees, a link points from the way that it was modelled on the holder.</summary>
-    private float Swing(Node link, int i)
+    [Theory]
+    [InlineData(0, 170, 0)]
+    [InlineData(1, 170, 170)]
+    [InlineData(1, 70, 70)]
+    [InlineData(0.5f, 170, 90)]
+    public void A_chain_modelled_standing_up_rests_as_far_down_as_its_weight_and_cone_let_it_both_settled_and_swinging(float weight, float cone, float degrees)
     {
-        var end = i + 1 < links.Length ? links[i + 1].Position : link.ToWorld(Span);
-        var rest = Vector3.TransformNormal(Span, holder.Matrix);
+        var parent = holder.Child("raised");
+        Node[] raised = [.. Enumerable.Range(0, 3).Select(i => parent = parent.Child($"link {i}", i == 0 ? Vector3.Zero : -Span))];
+        var cloth = new Cloth { Links = raised, Tip = -Span, Weight = weight, Cone = cone, Flutter = 0 };
+        holder.Add(cloth);
+
+        cloth.Settle();
+        Assert.All(raised, (link, i) => Assert.InRange(Swing(raised, link, i, -Span), degrees - 1, degrees + 1));
+
+        // Swinging, it comes to rest there, or a little lower where gravity still pulls on it, but never past its cone.
+        for (var frame = 0; frame < 240; frame++) world.RunFrame();
+        Assert.All(raised, (link, i) => Assert.InRange(Swing(raised, link, i, -Span), degrees - 3, Math.Min(cone, degrees + 25) + 0.5f));
+    }
+
+    private float Swing(Node link, int i) => Swing(links, link, i, Span);
+
+    /// <summary>How far, in degrees, a link points from the way that it was modelled on the holder.</summary>
+    private float Swing(Node[] chain, Node link, int i, Vector3 span)
+    {
+        var end = i + 1 < chain.Length ? chain[i + 1].Position : link.ToWorld(span);
+        var rest = Vector3.TransformNormal(span, holder.Matrix);
         var cos = Vector3.Dot(Vector3.Normalize(end - link.Position), Vector3.Normalize(rest));
         return float.Acos(Math.Clamp(cos, -1, 1)) * 180 / float.Pi;
     }

@@ -126,6 +126,37 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_point_read_in_a_nodes_space_follows_every_move_of_the_node_and_of_those_above_it()
+    {
+        var top = new Node { Position = new Vector3(3, 0, 0) };
+        var middle = new Node { LocalPosition = new Vector3(0, 1, 0) };
+        var node = new Node { LocalPosition = new Vector3(0, 0, 2) };
+        middle.SetParent(top, keepWorldPose: false);
+        node.SetParent(middle, keepWorldPose: false);
+        var other = new Node { Position = new Vector3(-5, 0, 0), Angles = new Vector3(0, 90, 0) };
+        var point = new Vector3(1, 2, 3);
+        Action[] moves =
+        [
+            () => node.LocalPosition += Vector3.UnitX,
+            () => middle.Angles = new Vector3(0, 180, 0),
+            () => top.LocalScale = new Vector3(2, -1, 1),
+            () => top.Position = new Vector3(0, 4, 0),
+            () => node.SetParent(other),
+            () => other.LocalScale = Vector3.Zero,
+            () => other.LocalScale = Vector3.One,
+        ];
+
+        Assert.Equal(Expected(), node.ToLocal(point));
+        foreach (var move in moves)
+        {
+            move();
+            Assert.Equal(Expected(), node.ToLocal(point));
+        }
+
+        Vector3 Expected() => Matrix4x4.Invert(node.Matrix, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
+    }
+
+    [Fact]
     public void Delayed_calls_and_routines_run_after_the_frame_callbacks_and_before_animation()
     {
         using var game = Running(out var probe);

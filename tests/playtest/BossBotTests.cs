@@ -27,6 +27,24 @@ public class BossBotTests
         game.Until(() => healthBar.healthB.winLoseScreen.ActiveInScene, 10);
     }
 
+    [Fact]
+    public void With_a_sabre_the_bot_keeps_to_where_its_blade_lands_and_hurts_the_last_boss_in_every_round()
+    {
+        // Dínamo closes in until it all but touches: there Filo's blade passes beyond its body and only a step back lands it.
+        using var game = Playtest.BossFight(world: 2, fighter: 4, seed: 1);
+        var boss = stateMachineBoss.bossMachine.Node.Require<saludBoss>();
+        for (var round = 1; ; round++)
+        {
+            var before = boss.salud;
+            game.Bot(Limit);
+            Assert.True(boss.salud < before, $"round {round} left the boss at {before} health");
+            if (boss.muerto) break;
+            Assert.True(round < 4, $"the boss still has {boss.salud} health after {round} rounds");
+            game.Choose(victoryOrLoose.ContinueButtonName, 20);
+            game.PastCardsWithKeys(() => !healthBar.healthB.winLoseScreen.ActiveInScene && warrior.Twarrior is { salud.muerto: false }, 30);
+        }
+    }
+
     /// <summary>What the boss has shown so far.</summary>
     private sealed class Seen
     {

@@ -9,7 +9,7 @@ public sealed partial class Anatomy
     public Shape Boot(float top, float gap = 0.022f) => Shoe(gap * 0.7f) + Leg(0.11f, top, gap);
 
     /// <summary>A band with closed edges round the trunk.</summary>
-    public Shape Belt(float y = Waist, float height = 0.07f, float gap = 0.035f) => Band(trunk, TrunkSides, y, height, gap, TrunkWeights);
+    public Shape Belt(float y = Waist, float height = 0.07f, float gap = 0.035f) => Band(trunk, TrunkSides, y, height, gap, BodyWeights);
 
     /// <summary>A band round the arm, by its distance from the shoulder: a cuff, a bracer, a rolled sleeve.</summary>
     public Shape ArmBand(float at, float height, float gap = 0.018f) =>
@@ -21,18 +21,20 @@ public sealed partial class Anatomy
     /// Cloth that hangs from the waist and follows the thighs: a skirt, the tails of a coat, an apron. It runs between two angles,
     /// counted from the front towards the left, and <paramref name="points"/> cuts its hem into teeth of that depth. A panel that is
     /// <paramref name="parted"/> from the rest follows its own leg alone, so that it stays down over the standing leg in a kick.
+    /// <paramref name="rags"/> tears the hem instead, into rags of uneven length with rounded ends, up to that deep.
     /// </summary>
-    public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0, bool parted = false)
+    public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0, bool parted = false, float rags = 0)
     {
         const int Rows = 5;
-        var columns = 2 * Math.Max(2, (int)((to - from) / (Physique.Light ? 50 : 36)));
+        var columns = 2 * Math.Max(2, (int)((to - from) / (Physique.Light ? 50 : 36))) * (rags > 0 ? 2 : 1);
         var hips = trunk.At(Hip);
         return Shapes.Grid(columns, Rows, (column, row) =>
         {
-            var (angle, ridge) = (float.Lerp(from, to, (float)column / columns), column % 2);
+            var (angle, ridge) = (float.Lerp(from, to, (float)column / columns), column / (rags > 0 ? 2 : 1) % 2);
             if (row == Rows) return trunk.Point(Waist + 0.02f, angle, gap);
             var down = 1 - (row / (Rows - 1f));
-            var y = float.Lerp(Hip, hem + (row == 0 ? points * (1 - ridge) : 0), down);
+            var torn = rags * (1 - Hems.Ragged((float)column / columns, columns / 4, (int)(hem * 100)));
+            var y = float.Lerp(Hip, hem + (row == 0 ? (points * (1 - ridge)) + torn : torn * 0.3f), down);
             return trunk.Point(hips with { Y = y }, angle, gap + 0.008f + (down * (flare + (0.022f * ridge))));
         }).Skin(parted ? PanelWeights : SkirtWeights);
     }
@@ -73,25 +75,33 @@ public sealed partial class Anatomy
         return root with { Y = 1.775f + (height * v) - (0.03f * float.CosPi(angle / 180)) };
     }).Skin(_ => Weights.Of(Bone.Chest));
 
-    /// <summary>Cloth over the shoulders down to <paramref name="hem"/>, which lifts with the arms: a mantle, a poncho.</summary>
-    public Shape Mantle(float hem, float reach, float opening = 0, float dip = 0, float points = 0)
+    /// <summary>
+    /// Cloth over the shoulders down to <paramref name="hem"/>, which lifts with the arms: a mantle, a poncho. <paramref name="folds"/>
+    /// lets it fall from the shoulders in folds of that depth at the hem; <paramref name="lift"/> is how far its sides go with the arms,
+    /// and <paramref name="hang"/> how far its hem stays with the waist when the chest bends, as heavy cloth does.
+    /// </summary>
+    public Shape Mantle(float hem, float reach, float opening = 0, float dip = 0, float points = 0, float rags = 0, float folds = 0, float lift = 0.85f, float hang = 0)
     {
-        const int Columns = 20;
+        var columns = rags > 0 ? 32 : 20;
         var (chest, shoulder) = (trunk.At(1.6f), Bind(Bone.LeftUpperArm).Translation.Z + arm.At(0).Side);
         var form = new Profile(
             new(hem, chest.Front + 0.05f, chest.Back + 0.06f, shoulder + reach),
             new(Math.Max(1.66f, hem + 0.02f), chest.Front + 0.02f, chest.Back + 0.04f, shoulder + 0.05f),
             new(1.76f, chest.Front * 0.75f, chest.Back + 0.02f, shoulder + 0.005f), new(1.815f, 0.1f * Physique.Chest, chest.Back * 0.85f, shoulder * 0.68f),
             new(1.85f, 0.07f, 0.09f, 0.085f * Physique.Chest));
-        return Shapes.Grid(Columns, form.Sections.Count - 1, (column, row) =>
+        return Shapes.Grid(columns, form.Sections.Count - 1, (column, row) =>
         {
-            var angle = float.Lerp(opening, 360 - opening, (float)column / Columns);
-            var point = form.Point(form.Sections[row], angle, row == 0 ? 0.014f * (column % 2) : 0);
-            return row > 0 ? point : point with { Y = hem - (dip * (1 - Math.Abs(float.SinPi(angle / 180)))) - (points * (column % 2)) };
+            var angle = float.Lerp(opening, 360 - opening, (float)column / columns);
+            var ridge = column / (rags > 0 ? 2 : 1) % 2;
+            var fall = folds * ((0.55f * ridge) + (0.45f * float.Abs(float.SinPi(column * 3.3f / columns)))) * (row switch { 0 => 1, 1 => 0.3f, _ => 0 });
+            var point = form.Point(form.Sections[row], angle, (row == 0 ? 0.014f * ridge : 0) + fall);
+            var torn = rags * Hems.Ragged((float)column / columns, columns / 4, (int)(hem * 100));
+            return row > 0 ? point : point with { Y = hem - (dip * (1 - Math.Abs(float.SinPi(angle / 180)))) - (points * (column % 2)) - torn };
         }).Skin(point =>
         {
-            var lift = 0.85f * Numbers.Progress(shoulder * 0.45f, shoulder * 1.1f, Math.Abs(point.Z));
-            return Weights.Mix(Weights.Of(Bone.Chest), Weights.Of(point.Z > 0 ? Bone.LeftUpperArm : Bone.RightUpperArm), lift);
+            var raised = lift * Numbers.Progress(shoulder * 0.45f, shoulder * 1.1f, Math.Abs(point.Z));
+            var trunk = Weights.Mix(Weights.Of(Bone.Chest), Weights.Of(Bone.Spine), hang * Numbers.Progress(1.62f, hem, point.Y));
+            return Weights.Mix(trunk, Weights.Of(point.Z > 0 ? Bone.LeftUpperArm : Bone.RightUpperArm), raised);
         });
     }
 

@@ -37,7 +37,7 @@ public sealed partial class Anatomy
     private int LimbSides => Physique.Light ? 8 : 10;
 
     /// <summary>The trunk between two heights; by default the skin of all of it, neck included.</summary>
-    public Shape Torso(float from = Crotch, float to = Nape, Fit fit = default) => Shell(trunk, TrunkSides, from, to, fit, TrunkWeights);
+    public Shape Torso(float from = Crotch, float to = Nape, Fit fit = default) => Shell(trunk, TrunkSides, from, to, fit, BodyWeights);
 
     /// <summary>The arm between two distances from the shoulder.</summary>
     public Shape Arm(float from = ShoulderCap, float to = Wrist + 0.02f, Fit fit = default) =>
@@ -53,13 +53,21 @@ public sealed partial class Anatomy
     public Shape On(Bone bone, Shape piece) => piece.Transform(Bind(bone)).Skin(_ => Weights.Of(bone));
 
     /// <summary>Lets a piece that is modelled in place on the trunk bend with it.</summary>
-    public Shape OnTrunk(Shape piece) => piece.Skin(TrunkWeights);
+    public Shape OnTrunk(Shape piece) => piece.Skin(BodyWeights);
 
     /// <summary>From a bone's space to the meshes'.</summary>
     public Matrix4x4 Bind(Bone bone) => bone.BindMatrix(Physique.Shoulders);
 
     private static Section Thickened(Section section, float by) =>
         section with { Front = section.Front * by, Back = section.Back * by, Side = section.Side * by };
+
+    /// <summary>The trunk's weights for this build: a paunch rides up on a raised thigh, as flesh does, rather than let the leg rise out of it.</summary>
+    private SkinWeights BodyWeights(Vector3 point)
+    {
+        var paunch = Numbers.Progress(0.1f, 0.25f, Physique.Belly) * Numbers.Progress(1.5f, 1.1f, point.Y) * Numbers.Progress(0, 0.2f, point.X)
+            * Numbers.Progress(0.01f, 0.09f, Math.Abs(point.Z));
+        return Weights.Mix(TrunkWeights(point), Weights.Of(point.Z < 0 ? Bone.RightThigh : Bone.LeftThigh), 0.75f * paunch);
+    }
 
     private static SkinWeights TrunkWeights(Vector3 point)
     {

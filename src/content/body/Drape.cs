@@ -15,6 +15,9 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
     /// <summary>The most, in degrees, that a link swings from the way it was modelled: a cape or a scarf's end may fly out, but never round over the head.</summary>
     public float Cone { get; init; } = 70;
 
+    /// <summary>How far it gives way to its weight at rest: 0 keeps the way it was modelled, 1 hangs it straight down.</summary>
+    public float Weight { get; init; }
+
     /// <summary>Moves the links in place of a cloth: a wing whose own clips fold, spread and beat it.</summary>
     public Action<Node[]>? Driver { get; init; }
 
@@ -29,16 +32,18 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
 
     /// <summary>
     /// A cloak along a spine: it wraps the shoulders at the top and falls in rounded folds, deeper towards the hem, to a clean edge
-    /// that rises a little at the sides; <paramref name="scallops"/> lets each fold end in a rounded tip, as a tier of feathers does.
+    /// that rises a little at the sides; <paramref name="scallops"/> lets each fold end in a rounded tip, as a tier of feathers does, and
+    /// <paramref name="rags"/> tears the hem into rags of uneven length.
     /// </summary>
-    public static Shape Cloak(Spline spine, float top, float bottom, int folds = 6, float depth = 0.05f, float scallops = 0, int rows = 7, int perFold = 4) =>
+    public static Shape Cloak(Spline spine, float top, float bottom, int folds = 6, float depth = 0.05f, float scallops = 0, int rows = 7, int perFold = 4, float rags = 0) =>
         Shapes.Grid(perFold * folds, rows, (column, row) =>
     {
         var (down, across) = (1 - ((float)row / rows), 1 - (2f * column / (perFold * folds)));
         var half = float.Lerp(top, bottom, float.Sqrt(down)) / 2;
         var fold = 0.5f + (0.5f * float.CosPi(across * folds));
         var wrap = (across * across * half * 0.5f) - (depth * down * fold * (1 - (0.4f * across * across)));
-        var hem = row == 0 ? (0.06f * across * across) - (scallops * Math.Abs(float.CosPi(across * folds / 2))) : 0;
+        var torn = rags * Hems.Ragged((float)column / (perFold * folds), perFold * folds / 3, folds);
+        var hem = row == 0 ? (0.06f * across * across) - (scallops * Math.Abs(float.CosPi(across * folds / 2))) - torn : 0;
         return spine.At(down) + new Vector3(wrap, hem, across * half * (1 + (0.04f * fold * down)));
     });
 
@@ -75,7 +80,7 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
 
         var wearer = Vector3.TransformNormal(Wearer != Vector3.Zero ? Wearer : -Vector3.UnitX * Math.Sign(Spine.Points[^1].X), toAnchor);
         // On a node of its own: a garment that restarts the cloth on its parts by switching them off and on would show them all.
-        holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer, Cone = Cone });
+        holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer, Cone = Cone, Weight = Weight });
         return links;
     }
 

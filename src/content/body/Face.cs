@@ -5,6 +5,12 @@ public enum Expression
     Calm,
     Effort,
     Pain,
+
+    /// <summary>Squaring up to a rival, in the fighter's own <see cref="Bearing"/>.</summary>
+    Ready,
+
+    /// <summary>Having won, in the fighter's own <see cref="Bearing"/>.</summary>
+    Triumph,
 }
 
 /// <summary>On the head bone: the expression that the figure wears. Clips set it.</summary>

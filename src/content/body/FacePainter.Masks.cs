@@ -22,7 +22,8 @@ public static partial class FacePainter
 
         BothSides(canvas, _ =>
         {
-            var eye = mood switch
+            // Behind a mask, squaring up and winning both read as a glare.
+            var eye = (mood is Expression.Ready or Expression.Triumph ? Expression.Effort : mood) switch
             {
                 // Drawn down at the inner end, as a frown would draw the brows.
                 Expression.Effort => Polygon((14, 0), (66, -20), (74, 6), (18, 12)),

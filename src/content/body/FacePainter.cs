@@ -17,22 +17,27 @@ public static partial class FacePainter
 
     public static Picture Face(FaceStyle style, Expression mood) => Sheet(canvas =>
     {
+        var mien = Mien.Of(style, mood);
         style.Marks?.Invoke(canvas);
+        Lines(canvas, style);
         BothSides(canvas, side =>
         {
-            if (style.Blush) Fill(canvas, Oval(74, 46, 24, 9), Color.Hex(0xff5a64, 0.3f));
-            if (style.Lined) Fill(canvas, Stroke(new(36, 22), new(58, 34), new(86, 25), 3), Shadow);
-            if (style.Lined) Fill(canvas, Stroke(new(26, 62), new(46, 78), new(52, 108), 3.5f), Shadow);
-            if (mood == Expression.Pain) ShutEye(canvas);
-            else Eye(canvas, style, mood, side);
-            if (style.Brows is { } brows) Brow(canvas, brows, mood, style.BrowColor, style.EyeHeight);
+            if (style.Blush) Fill(canvas, Oval(74, 46, 24, 9), Color.Hex(0xff5a64, mood == Expression.Triumph ? 0.42f : 0.3f));
+            switch (mien.Eyes)
+            {
+                case EyeState.Squeezed: ShutEye(canvas); break;
+                case EyeState.Open: Eye(canvas, style, mien, side); break;
+                default: ClosedEye(canvas, style, mien.Eyes == EyeState.Smiling); break;
+            }
+
+            if (style.Brows is { } brows) Brow(canvas, brows, mien, style.BrowColor, style.EyeHeight, side);
         });
         Nose(canvas, style);
-        Mouth(canvas, style, mood);
+        Mouth(canvas, style, mien);
     });
 
     public static Picture BrowsAlone(Brows brows, Expression mood) =>
-        Sheet(canvas => BothSides(canvas, _ => Brow(canvas, brows, mood, Color.White, 40)));
+        Sheet(canvas => BothSides(canvas, side => Brow(canvas, brows, Mien.Of(new FaceStyle { Brows = brows }, mood), Color.White, 40, side)));
 
     /// <summary>Fills SVG path data: for a style's marks.</summary>
     public static void Mark(this SKCanvas canvas, string path, Color color) => Fill(canvas, SKPath.ParseSvgPathData(path), color);
@@ -58,9 +63,10 @@ public static partial class FacePainter
         }
     }
 
-    private static void Fill(SKCanvas canvas, SKPath path, Color color)
+    private static void Fill(SKCanvas canvas, SKPath path, Color color, float blur = 0)
     {
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        using var soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        using var paint = new SKPaint { Color = color, IsAntialias = true, MaskFilter = soft };
         canvas.DrawPath(path, paint);
         path.Dispose();
     }

@@ -19,7 +19,7 @@ public static class Hair
     public static Vector3 Outward(Vector3 point) => point - (Centre with { Y = Math.Min(point.Y + 0.05f, Centre.Y) });
 
     /// <summary>The hair that lies on the skull, down to a hairline at these heights in degrees.</summary>
-    public static Shape Cap(float brow = 30, float temple = 0, float nape = -48, float lift = 0.012f) => Shapes.Surface(20, 5, (u, v) =>
+    public static Shape Cap(float brow = 30, float temple = 0, float nape = -48, float lift = 0.012f) => Shapes.Surface(20, 6, (u, v) =>
     {
         var back = 180 - Math.Abs((360 * u) - 180);
         var hairline = back switch
@@ -37,7 +37,58 @@ public static class Hair
     public static Shape Lock(float width, params (float Round, float Up, float Lift)[] places) =>
         Lock(width, new Spline([.. places.Select(place => Scalp(place.Round, place.Up, place.Lift))]));
 
-    public static Shape Lock(float width, Spline path) => Shapes.Lock(path, width, width * 0.5f, Outward, steps: 5).Ink(0.8f);
+    /// <summary>
+    /// A lock that swells from its root and tapers to a rounded tip. Its cross-section is a six-sided oval, so that no flat side
+    /// catches the light, and it has a ring for every few centimetres, crowded where it bends and towards the tip, where it
+    /// narrows fastest.
+    /// </summary>
+    public static Shape Lock(float width, Spline path)
+    {
+        var (rings, length) = Rings(path);
+        var steps = Math.Clamp((int)float.Ceiling(length / RingSpacing), 4, 8);
+        return Shapes.Sweep(path, t => new Vector2(width, width * 0.6f) * LockTaper(t), 6, steps, Outward, rings).Ink(0.8f);
+    }
+
+    /// <summary>
+    /// Where the rings of a lock stand along its path, as a share of the way for each even share of the rings: each piece of the
+    /// path draws rings for its length, for how far it turns and for nearness to the tip. Also the length of the path.
+    /// </summary>
+    private static (Func<float, float> Rings, float Length) Rings(Spline path)
+    {
+        const int Pieces = 24;
+        var (drawn, length) = (new float[Pieces + 1], 0f);
+        for (var i = 0; i < Pieces; i++)
+        {
+            var (from, to) = ((float)i / Pieces, (i + 1f) / Pieces);
+            var piece = Vector3.Distance(path.At(from), path.At(to));
+            var turn = float.Acos(Math.Clamp(Vector3.Dot(path.Direction(from), path.Direction(to)), -1, 1));
+            length += piece;
+            drawn[i + 1] = drawn[i] + (piece * (1 + (turn * 12) + (2 * Numbers.Progress(0.7f, 1, to))));
+        }
+
+        return (share =>
+        {
+            var wanted = share * drawn[Pieces];
+            var i = Math.Clamp(Array.FindIndex(drawn, sum => sum >= wanted) - 1, 0, Pieces - 1);
+            var within = drawn[i + 1] > drawn[i] ? (wanted - drawn[i]) / (drawn[i + 1] - drawn[i]) : 0;
+            return Math.Clamp((i + within) / Pieces, 0, 1);
+        }, length);
+    }
+
+    private const float RingSpacing = 0.07f;
+
+    /// <summary>
+    /// The half width of a lock, from root to tip: it swells, tapers, and closes over its last sixth in a round end instead of
+    /// coming to a needle's point.
+    /// </summary>
+    private static float LockTaper(float t)
+    {
+        const float Cap = 0.15f;
+        var swell = (0.6f + (1.5f * Math.Min(t, 0.45f)) + (0.5f * float.SinPi(t))) * 0.56f;
+        var taper = float.Pow(1 - Math.Min(t, 1 - Cap), 0.65f);
+        var round = t < 1 - Cap ? 1 : float.Sqrt(Math.Max(0, 1 - float.Pow((t - 1 + Cap) / Cap, 2)));
+        return swell * taper * round;
+    }
 
     /// <summary>A lock that leaves the scalp and sweeps off by <paramref name="reach"/>.</summary>
     public static Shape Tuft(float round, float up, Vector3 reach, float width = 0.1f, float lift = 0.035f)
@@ -131,10 +182,21 @@ public static class Hair
     /// <summary>A chain of three links from one place to another.</summary>
     public static Spline Straight(Vector3 top, Vector3 tip) => new(top, Vector3.Lerp(top, tip, 0.34f), Vector3.Lerp(top, tip, 0.67f), tip);
 
-    /// <summary>Colours hair: deeper underneath and lighter where the sky catches it.</summary>
-    public static Shape Dyed(this Shape hair, Color color) => hair.Each(vertex =>
+    /// <summary>
+    /// Colours hair: deeper underneath and lighter where the sky catches it. Its locks are lit as one mass, each normal drawn
+    /// towards the way out from the middle of the head, so that light and shade run across the whole head of hair instead of
+    /// breaking on every lock.
+    /// </summary>
+    public static Shape Dyed(this Shape hair, Color color) => hair.Each(vertex => vertex with { Normal = Massed(vertex) }).Each(vertex =>
     {
         var sheen = Numbers.Progress(0.15f, 0.26f, Vector3.Distance(vertex.Position, Centre)) * Numbers.Progress(-0.3f, 0.6f, vertex.Normal.Y);
         return vertex with { Color = Color.Lerp(color.Darker(0.2f), color.Lighter(0.16f), sheen) };
     });
+
+    private static Vector3 Massed(Vertex vertex)
+    {
+        var outward = Outward(vertex.Position).Unit();
+        var normal = ((vertex.Normal * 0.55f) + (outward * 0.45f)).Unit();
+        return normal == Vector3.Zero ? outward : normal;
+    }
 }

@@ -4,15 +4,16 @@ public static partial class Shapes
 {
     /// <summary>
     /// An oval swept along a path. <paramref name="size"/> gives its half width and half thickness from 0 to 1 along the way;
-    /// the flat side looks towards <paramref name="facing"/>, which is asked at each point.
+    /// the flat side looks towards <paramref name="facing"/>, which is asked at each point. The rings stand evenly along the
+    /// path unless <paramref name="spacing"/> moves them, taking each ring's even share of the way to the share where it stands.
     /// </summary>
-    public static Shape Sweep(Spline path, Func<float, Vector2> size, int sides = 6, int steps = 6, Func<Vector3, Vector3>? facing = null)
+    public static Shape Sweep(Spline path, Func<float, Vector2> size, int sides = 6, int steps = 6, Func<Vector3, Vector3>? facing = null, Func<float, float>? spacing = null)
     {
         var frames = new (Vector3 Centre, Vector3 Across, Vector3 Out)[steps + 1];
         var outward = Math.Abs(path.Direction(0).X) < 0.9f ? Vector3.UnitX : Vector3.UnitY;
         for (var step = 0; step <= steps; step++)
         {
-            var t = (float)step / steps;
+            var t = spacing?.Invoke((float)step / steps) ?? ((float)step / steps);
             var (centre, direction, half) = (path.At(t), path.Direction(t), size(t));
             var across = Vector3.Cross(facing?.Invoke(centre) ?? outward, direction).Unit();
             outward = Vector3.Cross(direction, across);

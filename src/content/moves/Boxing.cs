@@ -51,6 +51,6 @@ public static class Boxing
 
         Transformation = TransformationKind.Attack,
         Unleash = SuperCatalogue.Of(6),
-        Victory = Move.Cycle(Clips.Victory, 90, phase => Casts.ArmsUp.Breathing(phase, bounce: 0.03f)),
+        Victory = Move.Cycle(Clips.Victory, 90, phase => Casts.ArmsUp.Breathing(phase, bounce: 0.03f)).Feeling(Expression.Triumph),
     };
 }

@@ -8,9 +8,11 @@ public static class Photoshoot
 
     private const float Lens = 16;
 
+    /// <summary>Head and shoulders, wearing the face with which the fighter squares up.</summary>
     public static Node Portrait(Func<Node, CastModel> build)
     {
         var figure = Posed(build, ThreeQuarters);
+        figure.Face.Expression = Expression.Ready;
         return Framed(figure, figure[Bone.Head].ToWorld(new Vector3(0, 0.1f, 0)), 0.78f * figure.Body.Scale.Y);
     }
 
@@ -37,6 +39,12 @@ public static class Photoshoot
         return set;
     }
 
+    /// <summary>Lays the cloth of a figure posed outside the world as it hangs at rest in that pose.</summary>
+    public static void Settle(Figure figure)
+    {
+        foreach (var cloth in figure.Owner.GetAllInChildren<Cloth>(includeInactive: true)) cloth.Settle();
+    }
+
     /// <summary>A figure standing ready on a set of its own, turned by <paramref name="yaw"/>.</summary>
     public static Figure Posed(Func<Node, CastModel> build, float yaw)
     {
@@ -57,6 +65,7 @@ public static class Photoshoot
             };
         }
 
+        Settle(figure);
         return figure;
     }
 }

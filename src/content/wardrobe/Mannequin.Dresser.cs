@@ -55,7 +55,8 @@ public static partial class Mannequin
 
         /// <summary>
         /// No hair: spikes that cannot be seen, pressed down under a hat like any hair, so that a transformation kept in the hair
-        /// shows on a shaven head too, as spikes of the transformed colour.
+        /// shows on a shaven head too, as spikes of the transformed colour; and under them a base with no mesh of its own, which
+        /// the fight hands the scalp's cap of hair the first time the head transforms.
         /// </summary>
         private Node Shaven(Node element)
         {
@@ -66,6 +67,7 @@ public static partial class Mannequin
                 Made(spikes, variant).AddTo(figure, worn).Material = Unseen;
                 return worn;
             }).ToArray();
+            element.Child(HairBaseName).Add(new SkinnedMeshRenderer { Material = Unseen, Bones = [.. Skeleton.Bones.Select(figure.Flesh)], BindPoses = figure.BindPoses });
             element.Add(new tipoPelo { tipoPelos = variants });
             return element;
         }

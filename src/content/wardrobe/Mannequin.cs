@@ -14,6 +14,12 @@ public static partial class Mannequin
 {
     private static readonly ConcurrentDictionary<(Item Item, int Sex, Variant Variant), Garment> Made = new();
     private static readonly Color Gold = Color.Hex(0xffd23c), Ice = Color.Hex(0xbfeaff), Crimson = Color.Hex(0xff3050);
+    /// <summary>The name by which a transformation finds the base of a head of hair.</summary>
+    private const string HairBaseName = "base";
+
+    /// <summary>The base of a head of hair, a cap over the scalp, which the fight hands a shaven head as it transforms.</summary>
+    public static Mesh HairBase => field ??= new Garment(() => BareBody.Of(FighterRecord.Male).Tailor.OnHead(Content.Hair.Cap())).Mesh;
+
     private static readonly Material[] TransformedHair = [.. new[] { Gold, Ice, Crimson }.Select(color => Garment.Inked with { Color = color })];
 
     /// <summary>Builds the model under <paramref name="owner"/>, whose origin is at the hips, wearing its face and underwear.</summary>

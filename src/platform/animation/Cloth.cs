@@ -2,7 +2,8 @@ namespace Ostrana.Platform;
 
 /// <summary>
 /// Swings a chain of bones that carries a scarf, a cape or a tail. Each link trails behind the motion and is drawn back to the
-/// way it was modelled, so a still figure, or one outside the world, shows the cloth as it was modelled.
+/// way it rests: the way it was modelled, let down by its <see cref="Weight"/>. A figure outside the world shows the cloth as it
+/// was modelled until it is <see cref="Settle"/>d.
 /// </summary>
 public sealed class Cloth : Component
 {
@@ -31,6 +32,12 @@ public sealed class Cloth : Component
     /// </summary>
     public float Cone { get; set; } = 70;
 
+    /// <summary>
+    /// How far the chain gives way to its weight at rest: the share of the turn from the way it was modelled to straight down, as far
+    /// as its cone lets it. 0 keeps the modelled way; near 1 a chain hangs from a raised arm instead of standing out from it.
+    /// </summary>
+    public float Weight { get; set; }
+
     /// <summary>The side on which the wearer is, in the space of the chain's parent. The chain does not swing that way.</summary>
     public Vector3 Wearer { get; set; }
 
@@ -44,26 +51,53 @@ public sealed class Cloth : Component
         foreach (var link in Links) link.LocalRotation = Quaternion.Identity;
     }
 
+    /// <summary>Lays the chain at rest for the pose that its anchor is in now, as a still picture of a posed figure wants it.</summary>
+    public void Settle()
+    {
+        placed = false;
+        Place(swing: false);
+    }
+
     protected internal override void OnSettled()
     {
-        if (Links is not [{ Parent: { } anchor }, ..] || Time.Delta <= 0) return;
+        if (Time.Delta <= 0) return;
+        Place(swing: true);
+    }
+
+    private void Place(bool swing)
+    {
+        if (Links is not [{ Parent: { } anchor }, ..]) return;
         if (ends.Length != Links.Length) (ends, velocities) = (new Vector3[Links.Length], new Vector3[Links.Length]);
 
         var size = Math.Abs(anchor.Scale.Y);
         var wearer = Vector3.TransformNormal(Wearer, anchor.Matrix).Unit();
-        placed &= Vector3.Distance(ends[0], Links[0].Position) < Jump * size;
+        placed &= swing && Vector3.Distance(ends[0], Links[0].Position) < Jump * size;
         for (var i = 0; i < Links.Length; i++)
         {
             var span = i + 1 < Links.Length ? Links[i + 1].LocalPosition : Tip;
             var modelled = Vector3.TransformNormal(span, anchor.Matrix);
+            var rest = Resting(modelled, wearer);
             var joint = Links[i].Position;
-            if (placed) Swing(i, joint, modelled, wearer, size);
-            else (ends[i], velocities[i]) = (joint + modelled, Vector3.Zero);
+            if (placed) Swing(i, joint, rest, modelled, wearer, size);
+            else (ends[i], velocities[i]) = (joint + rest, Vector3.Zero);
 
             Links[i].LocalRotation = Turning(span, Links[i].Parent!.ToLocal(ends[i]) - Links[i].LocalPosition);
         }
 
-        placed = true;
+        placed = swing;
+    }
+
+    /// <summary>The way a link rests: the way it was modelled, let down towards the floor by the chain's weight, within its cone and off the wearer.</summary>
+    private Vector3 Resting(Vector3 modelled, Vector3 wearer)
+    {
+        if (Weight <= 0) return modelled;
+        var (length, way) = (modelled.Length(), modelled.Unit());
+        var axis = Vector3.Cross(way, -Vector3.UnitY);
+        if (axis.LengthSquared() < 1e-8f) axis = Vector3.Cross(way, Vector3.UnitX);
+        var angle = float.Acos(Math.Clamp(-way.Y, -1, 1)) * Math.Min(Weight, 1);
+        var rest = Within(Vector3.Transform(way, Quaternion.CreateFromAxisAngle(axis.Unit(), angle)), way);
+        rest -= wearer * Math.Max(0, Vector3.Dot(rest - way, wearer));
+        return rest.Unit() * length;
     }
 
     /// <summary>The direction, turned back towards the modelled one until it lies inside the cone round it.</summary>
@@ -84,16 +118,16 @@ public sealed class Cloth : Component
         return half.LengthSquared() > 1e-6f ? Quaternion.Normalize(half) : Quaternion.Identity;
     }
 
-    private void Swing(int i, Vector3 joint, Vector3 modelled, Vector3 wearer, float size)
+    private void Swing(int i, Vector3 joint, Vector3 rest, Vector3 modelled, Vector3 wearer, float size)
     {
         var phase = (Time.Now * 4.3f) - (i * 1.1f) + (Tip.X * 40);
         var breeze = new Vector3(float.Sin(phase), float.Sin(phase * 0.77f), float.Cos(phase * 0.61f) * 0.5f) * Flutter * (1 + i);
         var weight = -Vector3.UnitY * 14 * (1 - Stiffness);
-        var spring = (joint + modelled - ends[i]) * float.Lerp(30, 420, Stiffness);
+        var spring = (joint + rest - ends[i]) * float.Lerp(30, 420, Stiffness);
         var velocity = velocities[i] + ((spring + ((weight + breeze + ExternalAcceleration) * size)) * Time.Delta);
         var step = Math.Min(Time.Delta * Drag, 1);
         var reach = ends[i] + (velocity * (1 - step) * Time.Delta) - joint;
-        reach -= wearer * Math.Max(0, Vector3.Dot(reach - modelled, wearer));
+        reach -= wearer * Math.Max(0, Vector3.Dot(reach - rest, wearer));
 
         var end = joint + (Within(reach.Unit(), modelled.Unit()) * modelled.Length());
         velocities[i] = (end - ends[i]) / Time.Delta * 0.94f;

@@ -9,6 +9,14 @@ public sealed partial class PhysicsWorld
     private readonly List<Contact> telling = [];
     private int stamp;
 
+    /// <summary>By <see cref="Phase"/>.</summary>
+    private static readonly Action<Component, Collider>[] TriggerCalls =
+        [static (c, o) => c.OnTriggerEnter(o), static (c, o) => c.OnTriggerStay(o), static (c, o) => c.OnTriggerExit(o)];
+
+    /// <summary>By <see cref="Phase"/>.</summary>
+    private static readonly Action<Component, Collision>[] CollisionCalls =
+        [static (c, h) => c.OnCollisionEnter(h), static (c, h) => c.OnCollisionStay(h), static (c, h) => c.OnCollisionExit(h)];
+
     private enum Phase
     {
         Enter,
@@ -81,14 +89,16 @@ public sealed partial class PhysicsWorld
         var (first, second) = (contact.First, contact.Second);
         if (contact.Trigger)
         {
-            TellSide(first, second.Collider, phase);
-            TellSide(second, first.Collider, phase);
+            var call = TriggerCalls[(int)phase];
+            TellSide(first, call, second.Collider);
+            TellSide(second, call, first.Collider);
             return;
         }
 
         var (moving1, moving2) = (Velocity(first, phase), Velocity(second, phase));
-        TellSide(first, new Collision(second.Collider, contact.Point, contact.Normal, moving2 - moving1), phase);
-        TellSide(second, new Collision(first.Collider, contact.Point, -contact.Normal, moving1 - moving2), phase);
+        var hit = CollisionCalls[(int)phase];
+        TellSide(first, hit, new Collision(second.Collider, contact.Point, contact.Normal, moving2 - moving1));
+        TellSide(second, hit, new Collision(first.Collider, contact.Point, -contact.Normal, moving1 - moving2));
     }
 
     /// <summary>On entering, the velocity that the step began with: the solve may already have stopped the blow.</summary>
@@ -97,29 +107,20 @@ public sealed partial class PhysicsWorld
         : shape.Host?.Velocity.ToNumerics() ?? default;
 
     /// <summary>Calls the side's collider object and its body's object, every component, enabled or not.</summary>
-    private static void TellSide<T>(ColliderShape side, T news, Phase phase)
+    private static void TellSide<T>(ColliderShape side, Action<Component, T> call, T news)
     {
         var node = side.Node;
-        TellNode(node, news, phase);
-        if (side.Owner?.Node is { } bodyNode && bodyNode != node) TellNode(bodyNode, news, phase);
+        TellNode(node, call, news);
+        if (side.Owner?.Node is { } bodyNode && bodyNode != node) TellNode(bodyNode, call, news);
     }
 
-    private static void TellNode<T>(Node node, T news, Phase phase)
+    private static void TellNode<T>(Node node, Action<Component, T> call, T news)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component.IsDestroyed) continue;
-            switch (news, phase)
-            {
-                case (Collider other, Phase.Enter): component.Run(static (c, o) => c.OnTriggerEnter(o), other); break;
-                case (Collider other, Phase.Stay): component.Run(static (c, o) => c.OnTriggerStay(o), other); break;
-                case (Collider other, Phase.Exit): component.Run(static (c, o) => c.OnTriggerExit(o), other); break;
-                case (Collision hit, Phase.Enter): component.Run(static (c, h) => c.OnCollisionEnter(h), hit); break;
-                case (Collision hit, Phase.Stay): component.Run(static (c, h) => c.OnCollisionStay(h), hit); break;
-                case (Collision hit, Phase.Exit): component.Run(static (c, h) => c.OnCollisionExit(h), hit); break;
-            }
+            if (!component.IsDestroyed) component.Run(call, news);
         }
     }
 

@@ -7,7 +7,11 @@ public sealed partial class Node
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 matrix;
+    private Matrix4x4 inverse;
     private bool moved = true;
+
+    /// <summary>Whether <see cref="inverse"/> is that of the present <see cref="matrix"/>, and whether it has one.</summary>
+    private bool inverted, invertible;
 
     public Vector3 LocalPosition
     {
@@ -58,7 +62,7 @@ public sealed partial class Node
             local.Z *= localScale.Z;
             local.Translation = localPosition;
             matrix = Parent is null ? local : local * Parent.Matrix;
-            moved = false;
+            moved = inverted = false;
             return matrix;
         }
     }
@@ -116,8 +120,13 @@ public sealed partial class Node
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    /// <summary>Widgets ask this of the same few nodes many times a frame, so the inverse is kept until the node moves.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var toWorld = Matrix;
+        if (!inverted) (invertible, inverted) = (Matrix4x4.Invert(toWorld, out inverse), true);
+        return invertible ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    }
 
     /// <summary>Moves along the node's own axes.</summary>
     public void Translate(Vector3 offset) => Position += Vector3.Transform(offset, Rotation);

@@ -1,7 +1,8 @@
 namespace Ostrana.Playtesting;
 
 /// <summary>
-/// Player 1's side of a boss fight, played with keys alone: it closes in and chains blows at the boss's height, hammers
+/// Player 1's side of a boss fight, played with keys alone: it closes in to where its own blows land, steps back when the
+/// boss presses so close that they would pass beyond it, and chains blows at the boss's height, hammers
 /// its armour, answers its beam with a beam when it can and guards when it cannot, keeps off while the boss is down or
 /// out of reach, charges ki in the lulls, and mashes in the mash and beam duels.
 /// </summary>
@@ -18,6 +19,7 @@ internal sealed class BossBot(long seed)
     private int chargeFrames;
     private int guardFrames;
     private int armourFrames;
+    private readonly BlowSpan span = new();
 
     public Dictionary<Key, int> Presses { get; } = [];
 
@@ -45,6 +47,7 @@ internal sealed class BossBot(long seed)
         }
 
         var me = view.Me;
+        span.Watch(me);
         if (me.salud.muerto || me.salud.golpeado) return;
         var distance = Math.Abs(view.Gap);
         armourFrames = view.Armoured ? armourFrames + 1 : 0;
@@ -92,7 +95,9 @@ internal sealed class BossBot(long seed)
         if (view.Rise > HeightSlack && distance < Reach * 2.5f && me.ensuelo) Tap(Key.A);
         else if (view.Rise < -HeightSlack && !me.body.UseGravity) Tap(Key.A);
         if (Math.Abs(view.Depth) > DepthSlack) held.Add(view.Depth > 0 ? Key.Up : Key.Down);
-        if (distance > Reach) held.Add(view.Gap > 0 ? Key.Right : Key.Left);
+        var (nearest, farthest) = span.Gaps(view.BodyRadius, Reach);
+        if (distance > farthest) held.Add(view.Gap > 0 ? Key.Right : Key.Left);
+        else if (distance < nearest && !me.CombosActive() && me.ensuelo && !view.InSpecial) held.Add(view.Gap > 0 ? Key.Left : Key.Right);
         else if (frame % 4 == 0) held.Add(Key.S);
     }
 

@@ -40,4 +40,7 @@ internal readonly record struct BossView(warrior Me, saludBoss Boss, float Ki)
     public bool Striking => Machine.ataques?.Enabled == true || Machine.comboSpecial?.Enabled == true;
 
     public bool Volleys => Boss.bossfly.disparando;
+
+    /// <summary>How far the boss's body reaches out from its middle along x.</summary>
+    public float BodyRadius => Boss.Node.Get<CapsuleCollider>() is { } body ? body.Radius * Math.Abs(Boss.Node.Scale.X) : 0;
 }

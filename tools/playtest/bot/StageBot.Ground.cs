@@ -1,7 +1,8 @@
 namespace Ostrana.Playtesting;
 
 // How the stage bot minds the ground as it walks on: it jumps a gap when there is somewhere to land within a jump and waits
-// at the edge while there is not yet (a platform on its way), jumps onto what stands in its way, and strikes what is neither.
+// at the edge while there is not yet (a platform on its way), jumps onto what stands in its way, goes back to take a run at the
+// spring before a wall too high to jump, and strikes what is neither.
 internal sealed partial class StageBot
 {
     /// <summary>The fighter's origin stands this high above his feet.</summary>
@@ -27,6 +28,12 @@ internal sealed partial class StageBot
 
     private const int LongestWait = 240;
 
+    /// <summary>How far back he looks for a spring, and how far past it he walks to take it at a run.</summary>
+    private const float SpringSearch = 8, RunUp = 1;
+
+    /// <summary>Where he walks back to before he takes a spring, or null while he walks on.</summary>
+    private float? runUpTo;
+
     /// <summary>Bends what <see cref="Choose"/> would do, where walking on to the right would take the fighter over an edge or into a wall.</summary>
     private void MindTheGround(StageView view)
     {
@@ -34,9 +41,21 @@ internal sealed partial class StageBot
         var me = view.Me;
         if (++sinceGround >= GroundEvery) LookUpGround();
         var (x, feet) = (me.Node.X, me.Node.Y - Feet);
+        if (runUpTo is { } mark)
+        {
+            if (x > mark && me.ensuelo)
+            {
+                held.Remove(Key.Right);
+                held.Add(Key.Left);
+                return;
+            }
+
+            runUpTo = null;
+        }
 
         float? edge = null;
         bool ahead = false, landing = false, wall = false;
+        var wallTop = float.MinValue;
         foreach (var box in grounds)
         {
             if (!box.IsRunning) continue;
@@ -44,7 +63,7 @@ internal sealed partial class StageBot
             if (from <= x + 0.1f && to >= x - 0.1f && top <= feet + 0.25f) edge = Math.Max(edge ?? to, to);
             if (from <= x + EdgeGap && to >= x + EdgeGap && top <= feet + 0.25f && top > feet - 3) ahead = true;
             if (from < x + JumpReach && to > x + 0.7f && top < feet + JumpRise && top > feet - 1) landing = true;
-            if (from > x && from < x + EdgeGap && top > feet + 0.25f) wall = true;
+            if (from > x && from < x + EdgeGap && top > feet + 0.25f) (wall, wallTop) = (true, Math.Max(wallTop, top));
         }
 
         if (me.ensuelo && edge is { } end && !ahead && end - x < EdgeGap && edgeFrames < LongestWait)
@@ -70,8 +89,23 @@ internal sealed partial class StageBot
         }
 
         if (stuckFrames == 0) return;
-        if (wall) held.Add(Key.A);
+        if (wall && wallTop > feet + JumpRise && SpringBehind(x) is { } spring) runUpTo = spring - RunUp;
+        else if (wall) held.Add(Key.A);
         else if (frame % 90 < 45 && frame % 6 < 3) held.Add(Key.S);
+    }
+
+    /// <summary>Where the nearest spring plate on the fighters' line lies behind the fighter, if one is near.</summary>
+    private static float? SpringBehind(float x)
+    {
+        float? nearest = null;
+        foreach (var pad in World.Current.Scenes.All<hideShowThings>())
+        {
+            if (pad is not { IsRunning: true, idAction: hideShowThings.JumpPad or hideShowThings.JumpPadLiftsCamera }) continue;
+            var at = pad.Node.X;
+            if (at < x && at > x - SpringSearch && MathF.Abs(pad.Node.Z - 0.7f) < 0.6f && (nearest is null || at > nearest)) nearest = at;
+        }
+
+        return nearest;
     }
 
     /// <summary>What can be stood on along the fighters' line: the solid boxes of the ground.</summary>

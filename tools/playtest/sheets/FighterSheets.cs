@@ -1,8 +1,8 @@
 namespace Ostrana.Playtesting;
 
 /// <summary>
-/// The roster from the front, the side and the back, with each face, the transformed look and the mirror colouring, a line-up at
-/// true size, and each fighter's poses: breathing in its stance, squaring up on the versus screen, its victory and its portrait.
+/// The roster from the front, the side and the back, with each face and all of them side by side, the transformed look and the
+/// mirror colouring, a line-up at true size, and each fighter's poses: breathing in its stance, squaring up on the versus screen, its victory and its portrait.
 /// </summary>
 internal static class FighterSheets
 {
@@ -16,6 +16,12 @@ internal static class FighterSheets
         using var lineUp = new ContactSheet(Path.Combine(folder, "line-up"), 11, 2, Width / 2, Height / 2);
         using var poses = new ContactSheet(Path.Combine(folder, "poses"), 8, 2, Width, Height);
         using var kicks = new ContactSheet(Path.Combine(folder, "kicks"), 8, 2, Width, Height);
+        using var closeUps = new ContactSheet(Path.Combine(folder, "close-ups"), 11, 6, CloseUp, CloseUp);
+        foreach (var mood in (ReadOnlySpan<Expression>)[Expression.Calm, Expression.Ready, Expression.Triumph])
+        {
+            foreach (var member in Cast.All) closeUps.Add($"{member.Name}: {mood}", Face(member, mood));
+        }
+
         foreach (var member in Cast.All)
         {
             figures.Add($"{member.Id} {member.Name}", Whole(member.Build, Photoshoot.ThreeQuarters));
@@ -39,6 +45,17 @@ internal static class FighterSheets
         }
     }
 
+    private const int CloseUp = 200;
+
+    /// <summary>The head alone, near enough to tell one face from another.</summary>
+    private static SkiaSharp.SKBitmap Face(CastMember member, Expression mood)
+    {
+        var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
+        figure.Face.Expression = mood;
+        var set = Photoshoot.Framed(figure, figure[Bone.Head].ToWorld(new Vector3(0, 0.15f, 0)), 0.5f * figure.Body.Scale.Y);
+        return Playtest.Display.Photograph(set, CloseUp, CloseUp);
+    }
+
     /// <summary>The deepest kicks, where coats and skirts are drawn furthest from the legs.</summary>
     private static readonly (Pose Pose, string Name)[] DeepKicks =
         [(Kicks.SideKick, "side kick"), (Kicks.HighKick, "high kick"), (Kicks.SkyKick, "rising kick"), (Kicks.Roundhouse, "roundhouse")];
@@ -48,6 +65,7 @@ internal static class FighterSheets
     {
         var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
         pose.ApplyTo(figure);
+        Photoshoot.Settle(figure);
         var set = Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.1f, 0)), 3.2f * figure.Body.Scale.Y);
         return Playtest.Display.Photograph(set, Width, Height);
     }
@@ -57,6 +75,7 @@ internal static class FighterSheets
     {
         var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
         clip.Sample(figure.Owner, seconds);
+        Photoshoot.Settle(figure);
         var set = Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.1f, 0)), 3.2f * figure.Body.Scale.Y);
         return Playtest.Display.Photograph(set, Width, Height);
     }

@@ -50,8 +50,9 @@ internal static class MoveSheets
 
         foreach (var frame in shown.Order())
         {
-            var (set, owner) = Studio(member);
+            var (set, owner, figure) = Studio(member);
             clip.Sample(owner, Move.Seconds(frame));
+            Photoshoot.Settle(figure);
             var live = Boxes.All.Where(hit => owner.Find(hit.Box)!.Active).Select(hit => hit.Box);
             var caption = frame == 0 ? $"{clip.Name} ({frames})" : $"{frame}{(live.Any() ? " " + string.Join(",", live) : "")}";
             sheet.Add(caption, Playtest.Display.Photograph(set, Width, Height));
@@ -61,7 +62,7 @@ internal static class MoveSheets
     /// <summary>The frames in which some hit box is live.</summary>
     private static IEnumerable<int> LiveFrames(CastMember member, Clip clip, int frames)
     {
-        var (_, owner) = Studio(member);
+        var (_, owner, _) = Studio(member);
         for (var frame = 0; frame <= frames; frame++)
         {
             clip.Sample(owner, Move.Seconds(frame));
@@ -70,7 +71,7 @@ internal static class MoveSheets
     }
 
     /// <summary>A figure with its boxes made visible, under a camera that sees it from where a fight's camera would.</summary>
-    private static (Node Set, Node Owner) Studio(CastMember member)
+    private static (Node Set, Node Owner, Figure Figure) Studio(CastMember member)
     {
         var owner = new Node("studio").Child("model");
         var figure = member.Build(owner).Figure;
@@ -83,6 +84,6 @@ internal static class MoveSheets
 
         owner.Child(Boxes.Muzzle);
         owner.Child(Boxes.BlastMuzzle);
-        return (Photoshoot.Framed(figure, new Vector3(0.1f, 0.04f, 0), 0.95f), owner);
+        return (Photoshoot.Framed(figure, new Vector3(0.1f, 0.04f, 0), 0.95f), owner, figure);
     }
 }

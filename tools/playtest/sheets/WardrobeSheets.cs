@@ -116,6 +116,23 @@ internal static class WardrobeSheets
             for (var face = 0; face < 5; face++) faces.Add($"face {face}", Shoot(game, models[2 + sex], With(Base, (Entry.Face, face)), portrait: true));
         }
 
+        // Near enough to tell the faces apart, in each expression that does not strain them.
+        using var closeUps = new ContactSheet(Path.Combine(folder, "face-close-ups"), 10, 3, Head, Head);
+        var near = new[] { Open(game, FighterRecord.Male, portrait: true, closeUp: true), Open(game, FighterRecord.Female, portrait: true, closeUp: true) };
+        foreach (var mood in (ReadOnlySpan<Expression>)[Expression.Calm, Expression.Ready, Expression.Triumph])
+        {
+            for (var sex = 0; sex < 2; sex++)
+            {
+                for (var face = 0; face < 5; face++)
+                {
+                    near[sex].Model.Look.Dress(With(Base, (Entry.Face, face)), Colours(Base));
+                    near[sex].Model.Figure.Face.Expression = mood;
+                    game.Frames();
+                    closeUps.Add($"face {face}: {mood}", Playtest.Display.Photograph(near[sex].Set, Head, Head));
+                }
+            }
+        }
+
         using var bodies = new ContactSheet(Path.Combine(folder, "bodies"), 6, 1, Width, Height);
         for (var sex = 0; sex < 2; sex++)
         {
@@ -155,7 +172,7 @@ internal static class WardrobeSheets
         return Playtest.Display.Photograph(studio.Set, portrait ? Head : Width, portrait ? Head : Height);
     }
 
-    private static Studio Open(Playtest game, int sex, bool portrait, Kick kick = Kick.None)
+    private static Studio Open(Playtest game, int sex, bool portrait, Kick kick = Kick.None, bool closeUp = false)
     {
         CreatedModel? model = null;
         var figure = Photoshoot.Posed(
@@ -166,7 +183,8 @@ internal static class WardrobeSheets
             },
             Photoshoot.ThreeQuarters);
         Pose(figure, kick);
-        var set = portrait
+        var set = closeUp ? Photoshoot.Framed(figure, figure[Bone.Head].ToWorld(new Vector3(0, 0.15f, 0)), 0.5f * figure.Body.Scale.Y)
+            : portrait
             ? Photoshoot.Framed(figure, figure[Bone.Head].ToWorld(new Vector3(0, 0.17f, 0)), 0.82f * figure.Body.Scale.Y)
             : Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.16f, 0)), 2.6f * figure.Body.Scale.Y);
         game.World.Scenes.Add(set);

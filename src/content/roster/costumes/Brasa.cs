@@ -9,14 +9,30 @@ internal sealed class Brasa : FighterCostume
 
     public override Physique Physique => Physique.Male.Burly with { Jaw = 0.7f, Legs = 1.08f };
 
-    protected override FaceStyle Features => FaceStyle.Men[2] with
+    protected override FaceStyle Features => new()
     {
+        // A boxer's face: narrow eyes under heavy, angry brows, a broad nose that has been broken, and a cocky mouth.
+        EyeHeight = 28,
+        Tilt = 10,
+        Round = 0.7f,
+        Lid = 0.15f,
+        IrisSize = 0.85f,
         Iris = Hex(0x8a4a1c),
+        Brows = new(13, 18, 2, 64),
         BrowColor = Jet,
-        Teeth = false,
-        Smirk = 7,
+        NoseLength = 26,
+        NoseWidth = 13,
+        MouthWidth = 1.1f,
         Smile = 4,
-        Marks = canvas => canvas.Mark("M70 -36 L96 -52 L99 -46 L74 -30Z", Hex(0xd98a78)),
+        Smirk = 7,
+        Chin = 0.6f,
+        Cheeks = 0.2f,
+        Bearing = Bearing.Grin,
+        Marks = canvas =>
+        {
+            canvas.Mark("M70 -36 L96 -52 L99 -46 L74 -30Z", Hex(0xd98a78));
+            canvas.Mark("M-4 30 L10 18 L13 22 L-1 34Z", Hex(0xd98a78));
+        },
     };
 
     protected override Shape[] Pieces() =>
@@ -40,12 +56,14 @@ internal sealed class Brasa : FighterCostume
         return Shapes.Lock(flame, 0.13f, 0.03f, point => point with { Y = 0 });
     })).Ink(0.3f).Skin(_ => Weights.Of(Bone.Chest));
 
-    private Shape Undercut() => Locks(
+    // The shaved sides follow the skull itself, a shade of skin darkened by the stubble; the locks on top sweep back from the brow.
+    private Shape Undercut() => Body.HeadShell(0.004f, 0.03f).Cut(Region.Ahead(0.07f) & Region.Below(0.19f)).Cut(Region.Ahead(0.12f))
+        .Paint(Color.Lerp(Skin, Jet, 0.45f)).Ink(0) + Locks(
         Jet,
-        Hair.Cap(brow: 34, temple: -6, nape: -44, lift: 0.003f).Darker(Shades.Soft),
-        Shape.Spread(5, -36, 36, round => Hair.Tuft(round, 52, new Vector3(0.04f, 0.07f, -0.2f - (round * 0.002f)), 0.12f, 0.06f)),
-        Shape.Spread(4, 130, 230, round => Hair.Tuft(round, 60, new Vector3(0.04f, 0.05f, -0.17f), 0.13f, 0.05f)),
-        Shape.Spread(3, 40, 100, round => Hair.Tuft(round, 64, new Vector3(0.03f, 0.065f, -0.24f), 0.12f, 0.06f)),
+        Hair.Cap(brow: 34, temple: 20, nape: -10, lift: 0.01f),
+        Shape.Spread(5, -36, 36, round => Hair.Tuft(round, 52, new Vector3(0.04f, 0.07f, -0.2f - (round * 0.002f)), 0.1f, 0.06f)),
+        Shape.Spread(4, 130, 230, round => Hair.Tuft(round, 60, new Vector3(0.04f, 0.05f, -0.17f), 0.11f, 0.05f)),
+        Shape.Spread(3, 40, 100, round => Hair.Tuft(round, 64, new Vector3(0.03f, 0.065f, -0.24f), 0.1f, 0.06f)),
         Hair.Tuft(-55, 50, new Vector3(0.02f, -0.04f, -0.09f), 0.09f, 0.04f));
 
     private Shape Hoodie()

@@ -9,10 +9,21 @@ internal sealed class Cenit : FighterCostume
 
     public override Physique Physique => Physique.Woman with { Head = 1.02f };
 
-    protected override FaceStyle Features => FaceStyle.Women[4] with
+    protected override FaceStyle Features => new()
     {
+        // Gentle and far away: large eyes under lowered lids, soft brows, and a star on her brow.
+        EyeHeight = 44,
+        Tilt = 4,
+        Lid = 0.3f,
+        Lashes = true,
         Iris = Hex(0xd9a83a),
+        Brows = new(4, -2, 9, 64),
         BrowColor = Flax.Darker(Shades.Dark),
+        NoseLength = 14,
+        NoseWidth = 5,
+        MouthWidth = 0.8f,
+        Smile = 3,
+        Bearing = Bearing.Serene,
         Marks = canvas => canvas.Mark("M0 -64 L4 -56 L12 -54 L4 -51 L0 -43 L-4 -51 L-12 -54 L-4 -56Z", Second),
     };
 
@@ -20,7 +31,7 @@ internal sealed class Cenit : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Flax, Hair.Cap(brow: 36, lift: 0.012f), Hair.Fringe(5, -50, 40, 6, 0)), Halo()),
+        OnHead(Body.Head().Paint(Skin), Locks(Flax, Hair.Cap(brow: 36, lift: 0.012f), Hair.Fringe(4, -50, 36, 12, 16)), Halo()),
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
         Robe(),
         Both(Body.Sleeve(0.6f, Fit.Easy, 0.11f, 0.02f).Paint(Main).Lined(Night), Body.ArmBand(0.58f, 0.05f, 0.09f).Paint(Second), Body.Hand().Paint(Skin)),

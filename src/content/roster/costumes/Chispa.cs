@@ -9,11 +9,25 @@ internal sealed class Chispa : FighterCostume
 
     public override Physique Physique => Physique.Woman.Lean with { Head = 1.12f, Hands = 0.95f };
 
-    protected override FaceStyle Features => FaceStyle.Women[2] with
+    protected override FaceStyle Features => new()
     {
+        // Huge round eyes, freckles and a wide mouth always about to laugh.
+        EyeHeight = 58,
+        EyeWidth = 0.86f,
+        Tilt = 3,
+        Round = 1.3f,
+        Lashes = true,
+        IrisSize = 1.08f,
         Iris = Hex(0xc27a1c),
+        Blush = true,
+        Freckles = true,
+        Brows = new(5, 2, 10, 52),
         BrowColor = Cocoa,
-        Marks = canvas => canvas.MarkBoth("M40 30 m-3 0 a3 3 0 1 0 6 0 a3 3 0 1 0 -6 0 M52 26 m-2.5 0 a2.5 2.5 0 1 0 5 0 a2.5 2.5 0 1 0 -5 0", Hex(0x9a5a3a)),
+        NoseWidth = 5,
+        MouthWidth = 1.1f,
+        Smile = 9,
+        Teeth = true,
+        Bearing = Bearing.Grin,
     };
 
     protected override Shape[] Pieces() =>

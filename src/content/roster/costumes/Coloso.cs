@@ -16,8 +16,8 @@ internal sealed class Coloso : FighterCostume
 
     protected override Drape[] Drapes =>
     [
-        new(Bone.LeftForearm, Hanging(Bone.LeftHand), Chain, 0.1f),
-        new(Bone.RightForearm, Hanging(Bone.RightHand), Chain, 0.1f),
+        new(Bone.LeftForearm, Hanging(Bone.LeftHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170 },
+        new(Bone.RightForearm, Hanging(Bone.RightHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170 },
     ];
 
     protected override Shape[] Pieces() =>
@@ -28,7 +28,7 @@ internal sealed class Coloso : FighterCostume
         Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), Body.Gauntlet(0.46f, 0.02f, 0.03f).Keep(Region.Above(0.2f)).Paint(Iron), Trim(Body.ArmBand(0.47f, 0.05f, 0.06f), Second)),
         Body.Pauldron(0.17f, 3).Paint(Iron),
         Body.CreasedTrousers(Hide, 0.3f, new Fit(Fit.Easy, Bore: 0.15f, Folds: 0.02f)),
-        Body.Skirt(0.66f, 0.06f, points: 0.08f).Paint(Main).Paint(Main.Darker(Shades.Dark), Region.Below(0.74f)),
+        Body.Skirt(0.6f, 0.06f, rags: 0.12f).Paint(Main).Paint(Main.Darker(Shades.Dark), Region.Below(0.74f)),
         Body.BuckledBelt(Rust, Second, Anatomy.Waist, 0.05f) + Body.Belt(Anatomy.Waist + 0.08f, 0.05f, 0.04f).Paint(Rust.Darker(Shades.Soft)),
         Both(Body.SoledBoot(Iron, Hide, 0.44f), Body.Greave(0.05f).Paint(Iron.Lighter(0.1f))),
         WhenAwake(() => Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(3, -0.06f, 0.06f, x => Shapes.Cone(0.035f, 0.16f, 6).Turn(-20, 0, 0).Move(x, 0.06f, 0.13f))))),
@@ -53,8 +53,10 @@ internal sealed class Coloso : FighterCostume
     {
         // Down the hand and past the fist on its outer side, as a broken chain hangs from a manacle.
         var (wrist, along, outward) = (Body.Bind(hand).Translation, Vector3.TransformNormal(-Vector3.UnitY, Body.Bind(hand)), Vector3.TransformNormal(Vector3.UnitZ * (hand.IsRight() ? -1 : 1), Body.Bind(hand)));
-        return new Spline(wrist + (outward * 0.05f), wrist + (along * 0.12f) + (outward * 0.08f), wrist + (along * 0.24f) + (outward * 0.08f), wrist + (along * 0.34f) + (outward * 0.06f));
+        // Long enough to reach his knees: the broken chains are what his outline is known by.
+        return new Spline(wrist + (outward * 0.05f), wrist + (along * 0.14f) + (outward * 0.08f), wrist + (along * 0.3f) + (outward * 0.08f), wrist + (along * 0.46f) + (outward * 0.07f),
+            wrist + (along * 0.62f) + (outward * 0.06f), wrist + (along * 0.76f) + (outward * 0.06f));
     }
 
-    private Shape Chain(Spline spine) => Trim(Shapes.Chain(spine, 0.06f), Second);
+    private Shape Chain(Spline spine) => Trim(Shapes.Chain(spine, 0.09f), Second) + Trim(Shapes.Hoop(0.045f, 0.012f, 10, 4).Turn(90, 0, 0).Move(spine.At(1)), Iron.Lighter(0.15f));
 }

@@ -9,7 +9,24 @@ internal sealed class Condor : FighterCostume
 
     public override Physique Physique => Physique.Male with { Chest = 1.08f, Waist = 0.95f };
 
-    protected override FaceStyle Features => FaceStyle.Men[0] with { Iris = Hex(0x3a8ad0), BrowColor = Jet, Smirk = 3, Smile = 5 };
+    protected override FaceStyle Features => new()
+    {
+        // A flier's easy confidence: clear eyes, a strong nose, a cleft chin and a crooked grin.
+        EyeHeight = 34,
+        EyeWidth = 1.05f,
+        Tilt = 10,
+        Round = 0.85f,
+        Iris = Hex(0x3a8ad0),
+        Brows = new(10, 12, 6, 70),
+        BrowColor = Jet,
+        NoseLength = 36,
+        NoseWidth = 8,
+        Chin = 0.9f,
+        Cheeks = 0.3f,
+        Smile = 4,
+        Smirk = 4,
+        Bearing = Bearing.Grin,
+    };
 
     protected override Shape[] Pieces() =>
     [

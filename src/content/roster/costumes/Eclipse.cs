@@ -9,20 +9,34 @@ internal sealed class Eclipse : FighterCostume
 
     public override Physique Physique => Physique.Male.Lean with { Jaw = 0.05f };
 
-    protected override FaceStyle Features => FaceStyle.Men[1] with
+    protected override FaceStyle Features => new()
     {
+        // Cold: narrow hooded eyes, brows that cut down towards the nose, hollow cheeks and a thin mouth.
+        EyeHeight = 22,
+        EyeWidth = 1.16f,
+        Tilt = 13,
+        Lid = 0.45f,
+        Round = 0.55f,
+        Kohl = true,
+        IrisSize = 0.78f,
         Iris = Hex(0xd040b0),
+        Brows = new(6, 20, 2, 70),
         BrowColor = Night,
+        NoseLength = 40,
+        NoseWidth = 6,
+        Cheeks = 0.8f,
+        MouthWidth = 0.8f,
         Smile = -2,
+        Bearing = Bearing.Calm,
         Marks = canvas => canvas.MarkBoth("M40 40 L44 80 L48 40Z", Hex(0x7a2a6a)),
     };
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Silver, Hair.Lock(0.11f, (-30, 70, 0), (-10, 42, 0.035f), (22, 8, 0.03f)), Hair.Lock(0.09f, (20, 66, 0), (34, 40, 0.03f), (50, 12, 0.02f)), Hair.Lock(0.08f, (-50, 60, 0), (-56, 34, 0.03f), (-52, 4, 0.02f))), Body.Hood(0.038f, 0.11f).Paint(Main).Paint(Second.Darker(Shades.Deep), Region.Below(0.04f))),
+        OnHead(Body.Head().Paint(Skin), Locks(Silver, Hair.Lock(0.11f, (-30, 70, 0), (-10, 42, 0.035f), (22, 8, 0.03f)), Hair.Lock(0.09f, (20, 66, 0), (34, 40, 0.03f), (50, 12, 0.02f)), Hair.Lock(0.08f, (-50, 60, 0), (-56, 34, 0.03f), (-52, 4, 0.02f))), Body.Hood(0.038f, 0.2f).Paint(Main).Paint(Second.Darker(Shades.Deep), Region.Below(0.04f))),
         Body.Mantle(1.6f, 0.05f, points: 0.05f).Paint(Main).Lined(Night),
         Body.Torso(Anatomy.Waist - 0.06f, 1.85f, Fit.Tight).Paint(Main).Paint(Second, Region.Ahead(0.1f) & Region.Vee(1.0f, 0.1f)),
-        Body.Skirt(0.42f, 0.08f, 120, 240, points: 0.06f).Paint(Main).Lined(Night),
+        Tails(),
         Both(Body.Arm(fit: Fit.Tight).Paint(Main), Body.Hand(0.004f).Paint(Night), Body.ArmBand(0.58f, 0.12f, 0.026f).Paint(Second)),
         Body.CreasedTrousers(Night, 0.3f, Fit.Easy),
         Both(Body.LegWraps(Second, 0.4f), Body.Shoe(0.01f).Paint(Night)),
@@ -40,10 +54,23 @@ internal sealed class Eclipse : FighterCostume
         return mount + Lit(edge.Move(0, -0.16f, 0.07f));
     }
 
+    // The tailcoat's two tails, each following its own leg, cut on the slant to a point at the back of the calf.
+    private Shape Tails() => Shape.Many(2, side =>
+    {
+        var (from, to) = side == 0 ? (108f, 176f) : (184f, 252f);
+        return Body.Skirt(0.42f, 0.08f, from, to, parted: true).Each(vertex =>
+        {
+            var (z, y) = (Math.Abs(vertex.Position.Z), vertex.Position.Y);
+            var slant = Numbers.Progress(0.2f, 0.02f, z);
+            return vertex with { Position = vertex.Position with { Y = y - (0.2f * slant * Numbers.Progress(0.95f, 0.42f, y)) } };
+        });
+    }).Paint(Main).Lined(Night);
+
     private Shape Ring()
     {
-        var ring = Headgear.Ring(0.32f, 0.02f, 28) + (Awake ? Headgear.Ring(0.4f, 0.009f, 28) : Shape.Empty);
-        var stays = Both(Shapes.Tube(Path((-0.1f, 0.2f, 0.08f), (-0.2f, 0.24f, 0.18f), (-0.25f, 0.3f, 0.31f)), 0.01f, sides: 4, steps: 3));
-        return Body.On(Bone.Chest, Trim(ring.Move(-0.25f, 0.3f, 0), Silver) + stays.Paint(Silver));
+        // One broad ring, standing clear of his head and shoulders from any side; roused, a thin twin circles it.
+        var ring = Headgear.Ring(0.42f, 0.026f, 32) + (Awake ? Headgear.Ring(0.52f, 0.009f, 32) : Shape.Empty);
+        var stays = Both(Shapes.Tube(Path((-0.1f, 0.2f, 0.08f), (-0.22f, 0.28f, 0.2f), (-0.27f, 0.36f, 0.34f)), 0.011f, sides: 4, steps: 3));
+        return Body.On(Bone.Chest, Trim(ring.Move(-0.27f, 0.38f, 0), Silver) + stays.Paint(Silver));
     }
 }

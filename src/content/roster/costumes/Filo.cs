@@ -9,12 +9,30 @@ internal sealed class Filo : FighterCostume
 
     public override Physique Physique => Physique.Male.Lean with { Shoulders = 0.95f, Legs = 0.95f, Jaw = 0.1f };
 
-    protected override FaceStyle Features => FaceStyle.Men[1] with
+    protected override FaceStyle Features => new()
     {
+        // Aloof: long hooded eyes, thin brows arched high, a long straight nose and a mouth that barely smiles.
+        EyeHeight = 24,
+        EyeWidth = 1.14f,
+        Tilt = 10,
+        Lid = 0.4f,
+        Round = 0.6f,
         Iris = Hex(0x7d8799),
+        Brows = new(6, 10, 9, 78),
         BrowColor = Raven,
+        NoseLength = 46,
+        NoseWidth = 6,
+        Cheeks = 0.7f,
+        MouthWidth = 0.85f,
+        Smile = 0,
+        Smirk = 5,
+        Bearing = Bearing.Smirk,
         Marks = canvas => canvas.Mark("M-60 60 L-58 70 L-50 90 L-52 72Z", Hex(0xc98a7a)),
     };
+
+    protected override Drape[] Drapes => Awake
+        ? [new(Bone.Chest, Path((-0.06f, 1.84f, -0.12f), (-0.17f, 1.62f, -0.2f), (-0.23f, 1.34f, -0.24f), (-0.27f, 1.06f, -0.26f), (-0.3f, 0.76f, -0.27f)), Cape, 0.3f)]
+        : [];
 
     protected override Shape[] Pieces() =>
     [
@@ -29,7 +47,21 @@ internal sealed class Filo : FighterCostume
         Body.On(Bone.LeftHand, Sabre()).Mirrored(),
     ];
 
-    private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)).Paint(Second, Region.Between(0.23f, 0.26f));
+    // Roused, a duellist's cape hangs from his right shoulder, dark without and wine within, edged with light.
+    private Shape Cape(Spline spine)
+    {
+        var cloth = Drape.Cloak(spine, 0.34f, 0.6f, 4, 0.06f, rows: 6);
+        return cloth.Paint(Main.Darker(Shades.Deep)).Lined(Second, 0.01f) + Lit(cloth.Piping(0.01f));
+    }
+
+    private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)).Paint(Second, Region.Between(0.23f, 0.26f)) + WhenAwake(Plume);
+
+    // Roused, a long plume of light rises from the hat band on his right and sweeps back over the brim.
+    private Shape Plume()
+    {
+        var path = Path((0.02f, 0.26f, -0.17f), (-0.1f, 0.4f, -0.21f), (-0.28f, 0.48f, -0.23f), (-0.46f, 0.44f, -0.22f), (-0.6f, 0.32f, -0.2f));
+        return Lit(Shapes.Sweep(path, t => new Vector2(0.01f + (0.055f * float.Pow(float.SinPi(Math.Min(t * 1.15f, 1)), 0.7f)), 0.012f), 6, 12));
+    }
 
     private Shape Waistcoat()
     {
@@ -52,9 +84,12 @@ internal sealed class Filo : FighterCostume
         var bow = Shapes.Tube(Path((0.085f, -0.125f, -0.035f), (0.05f, -0.2f, -0.03f), (-0.04f, -0.21f, -0.03f), (-0.1f, -0.14f, -0.035f)), 0.008f, sides: 4, steps: 6);
         var guard = Shapes.Hoop(0.055f, 0.01f, 10, 4).Turn(0, 0, 90).Scale(1, 1, 0.6f).Move(0.085f, -0.125f, -0.035f) + bow;
         guard = guard.Paint(Brass);
-        var length = Awake ? 0.95f : 0.82f;
-        var blade = Shapes.BevelledPlate(0.01f, 0.005f, (0, 0.014f), (length * 0.6f, 0.03f), (length, 0.05f), (length * 0.96f, 0.015f), (length * 0.6f, -0.01f), (0, -0.014f))
-            .Turn(0, 0, -30).Move(0.09f, -0.125f, -0.035f);
-        return grip + guard + Trim(blade, Hex(0xdfe6ee));
+        var length = Awake ? 1.0f : 0.84f;
+        var blade = Shapes.BevelledPlate(0.018f, 0.008f, (0, 0.022f), (length * 0.6f, 0.042f), (length, 0.07f), (length * 0.95f, 0.03f), (length * 0.6f, -0.008f), (0, -0.022f));
+        // The cutting edge catches the light along its whole length, so the blade reads even where it points at the camera.
+        var edge = Shapes.BevelledPlate(0.012f, 0.004f, (0.04f, -0.024f), (length * 0.6f, -0.012f), (length * 0.95f, 0.028f), (length * 0.6f, -0.002f), (0.04f, -0.014f));
+        var steel = Awake ? Lit(blade) : blade.Paint(Hex(0xc9d2de));
+        var shine = edge.Paint(Awake ? Energy : Hex(0xffffff)).Glow(Awake ? 1 : 0.6f);
+        return grip + guard + (steel + shine).Turn(0, 28, 0).Turn(0, 0, -44).Move(0.09f, -0.125f, -0.035f);
     }
 }

@@ -9,17 +9,33 @@ internal sealed class Garza : FighterCostume
 
     public override Physique Physique => Physique.Woman.Bulked(0.78f) with { Head = 0.95f };
 
-    protected override FaceStyle Features => FaceStyle.Women[3] with
+    protected override FaceStyle Features => new()
     {
+        // Long and still: narrow lined eyes, fine brows, a long nose, and cheeks drawn in under high bones.
+        EyeHeight = 30,
+        EyeWidth = 1.12f,
+        Tilt = 12,
+        Lid = 0.3f,
+        Round = 0.7f,
+        Kohl = true,
+        Lashes = true,
         Iris = Hex(0x3f9a84),
+        Brows = new(4, 8, 8, 80),
         BrowColor = Hex(0xb7bcc2),
+        NoseLength = 40,
+        NoseWidth = 5,
+        Cheeks = 0.9f,
+        Lips = Hex(0x9a5a6a),
+        MouthWidth = 0.8f,
+        Smile = 0,
+        Bearing = Bearing.Calm,
         Marks = canvas => canvas.MarkBoth("M90 -6 L132 -14 L128 -8Z", Crown),
     };
 
     protected override Drape[] Drapes =>
     [
         new(Bone.Chest, Path((-0.17f, 1.78f, 0), (-0.27f, 1.45f, 0), (-0.33f, 1.0f, 0), (-0.37f, 0.55f, 0), (-0.41f, 0.16f, 0)), Train, 0.3f),
-        Hair.SwingingFalls(Body, Snow, 4, 125, 235, round => Hair.Fall(round, -0.2f, 0.11f, 0.05f), 0.7f),
+        Hair.SwingingFalls(Body, Snow, 2, 150, 210, round => Hair.Fall(round, -0.2f, 0.16f, 0.05f), 0.7f),
     ];
 
     protected override Shape[] Pieces() =>
@@ -30,9 +46,24 @@ internal sealed class Garza : FighterCostume
         Both(Body.Arm(fit: Fit.Tight).Paint(Second), Body.Hand().Paint(Skin), Body.ArmBand(0.56f, 0.16f, 0.03f).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(1.2f))),
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Body.Shoe(0.008f).Paint(Ink), Trim(Body.LegBand(0.18f, 0.03f, 0.016f), Crown)),
         Body.Sash(Main, angle: 0, length: 0.45f, height: 0.06f),
-        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Headgear.Fan(6, 30, 120, 0.62f, 0.17f).Move(-0.2f, 0.22f, 0.06f))))),
-        WhenAwake(() => OnHead(Lit(Headgear.Fan(5, 40, 120, 0.55f, 0.09f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
+        WhenAwake(() => Both(Body.On(Bone.Chest, Edged(Plumes(5, 30, 120, 0.62f, 0.19f).Move(-0.2f, 0.22f, 0.06f))))),
+        WhenAwake(() => OnHead(Edged(Plumes(4, 40, 120, 0.55f, 0.1f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
     ];
+
+    /// <summary>
+    /// Feathers of light fanned between two angles from one root, in the plane across the body: each a thick vane bevelled to its edges,
+    /// that sweeps back a little to its tip.
+    /// </summary>
+    private static Shape Plumes(int count, float from, float to, float length, float width) => Shape.Spread(count, from, to, angle =>
+    {
+        var half = width / 2;
+        var vane = Shapes.BevelledPlate(width * 0.18f, width * 0.08f, (0, 0), (half, length * 0.3f), (half * 0.6f, length * 0.75f),
+            (0, length), (-half * 0.8f, length * 0.5f));
+        return vane.Turn(0, 90, 0).Turn(-8, 0, 0).Turn(0, 0, 9).Turn(angle, 0, 0);
+    });
+
+    // Light that keeps some of the shading, so that the feathers' bevels show.
+    private Shape Edged(Shape feathers) => feathers.Paint(Energy.Lighter(0.25f)).Glow(0.55f);
 
     /// <summary>The inside of the cloak and the train: a shade of the feathers, so the legs in the bodysuit's colour stand out against it.</summary>
     private Color Lining => Main.Darker(Shades.Dark);
@@ -40,7 +71,7 @@ internal sealed class Garza : FighterCostume
     private Shape SweptBack() => Locks(
         Snow,
         Hair.Cap(brow: 44, lift: 0.008f),
-        Shape.Spread(5, 140, 220, round => Hair.Tuft(round, 40, new Vector3(-0.2f, -0.12f, 0), 0.12f, 0.03f)),
+        Shape.Spread(3, 135, 225, round => Hair.Tuft(round, 40, new Vector3(-0.2f, -0.12f, 0), 0.17f, 0.03f)),
         Both(Hair.Tuft(60, 50, new Vector3(-0.18f, 0.02f, 0.02f), 0.1f, 0.03f)));
 
     // Tiers of feathers on the shoulders: each is a mantle with a rolled hem, a little longer and wider than the one above it.

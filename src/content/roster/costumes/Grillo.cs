@@ -9,7 +9,22 @@ internal sealed class Grillo : FighterCostume
 
     public override Physique Physique => Physique.Male.Lean.Bulked(0.92f) with { Head = 1.1f, Jaw = 0 };
 
-    protected override FaceStyle Features => FaceStyle.Men[2] with { Iris = Hex(0x9acd32), BrowColor = Vine, Smile = 6, Teeth = true };
+    protected override FaceStyle Features => new()
+    {
+        // Bright eyes tipped up at the corners, little brows arched high, and a sly grin.
+        EyeHeight = 46,
+        EyeWidth = 1.08f,
+        Tilt = 14,
+        IrisSize = 0.9f,
+        Iris = Hex(0x9acd32),
+        Brows = new(6, 4, 12, 50),
+        BrowColor = Vine,
+        NoseWidth = 5,
+        MouthWidth = 1.05f,
+        Smile = 7,
+        Smirk = 6,
+        Bearing = Bearing.Smirk,
+    };
 
     protected override Shape[] Pieces() =>
     [

@@ -9,7 +9,25 @@ internal sealed class Lumi : FighterCostume
 
     public override Physique Physique => Physique.Woman with { Head = 1.06f };
 
-    protected override FaceStyle Features => FaceStyle.Women[4] with { Iris = Hex(0x8ab83a), BrowColor = Ash.Darker(Shades.Dark) };
+    protected override FaceStyle Features => new()
+    {
+        // Soft: round eyes that droop at the corners, brows lifted at the middle, freckles and a small mouth.
+        EyeHeight = 50,
+        EyeWidth = 0.9f,
+        Tilt = -4,
+        Round = 1.2f,
+        Lid = 0.15f,
+        Lashes = true,
+        Iris = Hex(0x8ab83a),
+        Blush = true,
+        Freckles = true,
+        Brows = new(4, -5, 7, 56),
+        BrowColor = Ash.Darker(Shades.Dark),
+        NoseWidth = 5,
+        MouthWidth = 0.75f,
+        Smile = 4,
+        Bearing = Bearing.Beam,
+    };
 
     protected override Drape[] Drapes =>
     [
@@ -21,7 +39,7 @@ internal sealed class Lumi : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Ash, Hair.Cap(brow: 40, lift: 0.014f), Hair.Fringe(6, -55, 55, 8, 0))),
+        OnHead(Body.Head().Paint(Skin), Locks(Ash, Hair.Cap(brow: 40, lift: 0.014f), Hair.Fringe(5, -50, 50, 10, -6))),
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin),
         Body.Coat(0.82f, 0, 0.09f, Fit.Easy).Paint(Cream).Paint(Second, Region.Below(0.88f)),
         Body.HoodDown(0.9f).Paint(Main) + Body.StandingCollar(0.08f, 0.04f, 36, 0.04f).Paint(Main).Lined(Main.Darker(Shades.Dark)),
@@ -31,7 +49,7 @@ internal sealed class Lumi : FighterCostume
         WhenAwake(() => Body.On(Bone.Chest, Shape.Many(5, i => Lit(Shapes.Ball(0.03f, 6)).Move(Shapes.Heading(i * 72) * 0.5f + new Vector3(0, 0.2f + (i % 2 * 0.25f), 0))))),
     ];
 
-    private static Shape Fall(float round) => Hair.Fall(round, 0.0f, 0.11f, 0.04f);
+    private static Shape Fall(float round) => Hair.Fall(round, 0.0f, 0.11f, 0.012f);
 
     // The cuffs shine whether or not she is roused.
     private Shape Cuff() => Body.ArmBand(0.6f, 0.09f, 0.04f).Paint(Light).Glow(0.8f) + Body.ArmBand(0.555f, 0.015f, 0.045f).Paint(Iron);

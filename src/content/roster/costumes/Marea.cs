@@ -9,11 +9,24 @@ internal sealed class Marea : FighterCostume
 
     public override Physique Physique => Physique.Woman with { Legs = 1.04f };
 
-    protected override FaceStyle Features => FaceStyle.Women[1] with
+    protected override FaceStyle Features => new()
     {
+        // A corsair's wicked look: slanting eyes, red lips, a crooked smile and a scar on the cheek.
+        EyeHeight = 36,
+        EyeWidth = 1.1f,
+        Tilt = 12,
+        Round = 0.8f,
+        Lashes = true,
         Iris = Hex(0x2ab8b0),
+        Brows = new(6, 14, 6, 70),
         BrowColor = Auburn,
+        NoseLength = 26,
+        NoseWidth = 6,
+        Lips = Hex(0xb8404e),
+        MouthWidth = 1.05f,
+        Smile = 3,
         Smirk = 8,
+        Bearing = Bearing.Grin,
         Marks = canvas => canvas.Mark("M-78 -30 L-60 10 L-64 12 L-82 -28Z", Hex(0xd09080)),
     };
 
@@ -59,8 +72,9 @@ internal sealed class Marea : FighterCostume
 
     private static Shape BackFall(float round) => Hair.Fall(round, -0.42f + (Math.Abs(round - 180) * 0.001f), 0.16f, 0.06f);
 
-    private Shape Bandana() => (Body.HeadShell(0.028f, 0.13f).Cut(Region.Ahead(0.09f) & Region.Below(0.2f)).Paint(Second)
-        + Shapes.Hoop(0.162f, 0.014f, 20, 4).Scale(1.02f, 1, 0.98f).Turn(0, 0, -14).Move(0.005f, 0.17f, 0).Paint(Second.Darker(Shades.Soft)))
+    // Tied high on the forehead, clear of the brows, and low over the nape.
+    private Shape Bandana() => (Body.HeadShell(0.028f, 0.12f).Cut(Region.Ahead(0.07f) & Region.Below(0.22f)).Paint(Second)
+        + Shapes.Hoop(0.162f, 0.016f, 24, 5).Scale(1.02f, 1, 0.98f).Turn(0, 0, -6).Move(0.005f, 0.2f, 0).Paint(Second.Darker(Shades.Soft)))
         .Paint(Linen, Region.Where(point => 0.75f - Math.Abs(float.Sin(point.X * 60) * float.Sin(point.Z * 60))));
 
     private Shape Vest()

@@ -21,18 +21,31 @@ internal sealed class Nahual : FighterCostume
 
     private Color Flesh => Awake ? Main.Darker(Shades.Soft) : Skin;
 
-    protected override FaceStyle Features => FaceStyle.Women[1] with
+    protected override FaceStyle Features => new()
     {
+        // A cat's eyes: slanting, lined, with slit pupils; the pelt's marks run back from them across her cheeks.
+        EyeHeight = 36,
+        EyeWidth = 1.14f,
+        Tilt = 18,
+        Round = 0.75f,
+        Kohl = true,
+        Slit = true,
+        Lashes = true,
         Iris = Hex(0xd9a020),
+        Brows = new(6, 18, 4, 66),
         BrowColor = Raven,
+        NoseLength = 20,
+        NoseWidth = 7,
         Teeth = Awake,
         Smile = Awake ? -4 : 2,
+        Bearing = Bearing.Snarl,
         Marks = canvas => canvas.MarkBoth("M20 18 L70 30 L66 36 L18 24Z M24 36 L60 50 L56 55 L22 42Z", Spot),
     };
 
     protected override Drape[] Drapes =>
     [
-        new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.32f, 0.95f, 0), (-0.42f, 0.7f, 0.02f), (-0.5f, 0.45f, 0.06f), (-0.62f, 0.28f, 0.1f)), Tail, 0.4f),
+        // Limp enough to trail and whip behind her kicks and turns, with room to swing well round.
+        new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.3f, 0.98f, 0), (-0.38f, 0.8f, 0.01f), (-0.44f, 0.6f, 0.03f), (-0.5f, 0.42f, 0.06f), (-0.6f, 0.3f, 0.1f), (-0.7f, 0.26f, 0.12f)), Tail, 0.15f) { Cone = 110, Weight = 0.4f },
         new(Bone.Chest, Path((-0.15f, 1.78f, 0), (-0.22f, 1.5f, 0), (-0.27f, 1.2f, 0), (-0.3f, 0.95f, 0)), Cape),
     ];
 
@@ -40,7 +53,7 @@ internal sealed class Nahual : FighterCostume
     [
         OnHead(Body.Head().Paint(Flesh), Locks(Raven, Hair.Cap(brow: 36, lift: 0.01f), Hair.Fringe(4, -35, 35, 6, -10)), PeltHood(), WhenAwake(Muzzle)),
         Awake ? Pelt(Body.Torso(Anatomy.Hip, 1.9f)) : Body.Torso(Anatomy.Hip, 1.9f).Paint(Skin).Paint(Second, Region.Between(1.48f, 1.62f)),
-        Lined(Body.Mantle(1.62f, 0.06f, points: 0.05f)),
+        Lined(Body.Mantle(1.6f, 0.06f, rags: 0.06f)),
         Both(Awake ? Pelt(Body.Arm()) : Body.Arm().Paint(Skin), Body.Hand().Paint(Flesh), Trim(Body.ArmBand(0.2f, 0.04f, 0.02f), Gold), Trim(Body.ArmBand(0.66f, 0.05f, 0.015f), Gold)),
         Both(WhenAwake(() => Body.On(Bone.LeftFingertips, Shape.Spread(4, -0.04f, 0.04f, x => Shapes.Horn(Path((x, -0.02f, 0), (x, -0.05f, -0.01f), (x, -0.07f, -0.03f)), 0.012f)).Paint(Pale)))),
         Skirt(),
@@ -76,7 +89,7 @@ internal sealed class Nahual : FighterCostume
 
     private Shape Tail(Spline spine) => Pelt(Shapes.Sweep(spine, t => new Vector2(0.055f * (1 - (0.4f * t)) * (Awake ? 1.3f : 1)), 8, 10)).Paint(Spot, Region.Beyond(spine.At(0.88f), spine.Direction(0.88f)));
 
-    private Shape Cape(Spline spine) => Lined(Drape.Cape(spine, 0.4f, 0.62f, 0.04f));
+    private Shape Cape(Spline spine) => Lined(Drape.Cloak(spine, 0.4f, 0.62f, 5, 0.04f, rows: 5, perFold: 3, rags: 0.09f));
 
     // Spotted outside and dark within: the lining is made before the spots, which would only double its triangles.
     private Shape Lined(Shape sheet) => Pelt(sheet) + sheet.Lining(Main.Darker(Shades.Dark));

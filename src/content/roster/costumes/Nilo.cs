@@ -7,11 +7,21 @@ internal sealed class Nilo : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x16a3a0, 0xc23b4b), (0xffb02e, 0xe9edf7)];
 
-    protected override FaceStyle Features => FaceStyle.Men[0] with
+    protected override FaceStyle Features => new()
     {
+        // Young and earnest: open eyes under brows drawn level with purpose, and a grin for a fight.
+        EyeHeight = 38,
+        Tilt = 8,
+        Round = 1.05f,
         Iris = Hex(0x1fa6a8),
+        Brows = new(10, 14, 4, 68),
         BrowColor = Hex(0x6b2a16),
-        Smirk = 4,
+        NoseLength = 18,
+        NoseWidth = 7,
+        Smile = 3,
+        Smirk = 2,
+        Chin = 0.3f,
+        Bearing = Bearing.Grin,
         Marks = canvas => canvas.Mark("M52 44 L88 32 L93 47 L57 59Z", Cream),
     };
 
@@ -45,11 +55,16 @@ internal sealed class Nilo : FighterCostume
     private static Shape SweptHair() => Locks(
         Hex(0xcf5f28),
         Hair.Cap(),
-        Shape.Spread(5, -48, 48, round => Hair.Lock(0.11f, (round, 30, 0.006f), (round * 0.8f, 52, 0.045f), (round * 0.55f, 78, 0.04f), (180 - (round * 0.5f), 62, 0.035f), (180 - (round * 0.45f), 36, 0.03f))),
+        Shape.Spread(5, -48, 48, round => SweptLock(round, 1 - (Math.Abs(round) / 48 * 0.4f))),
         Shape.Spread(5, 130, 230, round => Hair.Tuft(round, 34, new Vector3(-0.15f, 0.03f - (Math.Abs(round - 180) * 0.0006f), (round - 180) * -0.0012f), 0.12f, 0.02f)),
         Shape.Spread(3, 140, 220, round => Hair.Tuft(round, 8, new Vector3(-0.1f, -0.04f, 0), 0.1f, 0.015f)),
         Both(Hair.Lock(0.08f, (58, 26, 0.004f), (96, 36, 0.03f), (138, 30, 0.04f), (160, 18, 0.05f)), Hair.Lock(0.04f, (64, 15, 0), (68, -10, 0.01f), (64, -36, 0.004f))),
         Hair.Lock(0.04f, (-10, 40, 0.01f), (-16, 34, 0.045f), (-24, 8, 0.03f)));
+
+    // The middle locks stand highest, so that the hair is a rounded mass, not a flat-topped block.
+    private static Shape SweptLock(float round, float height) => Hair.Lock(
+        0.11f, (round, 30, 0.006f), (round * 0.85f, 44, 0.03f * height), (round * 0.7f, 60, 0.045f * height), (round * 0.5f, 80, 0.04f * height),
+        (180 - (round * 0.5f), 62, 0.035f * height), (180 - (round * 0.45f), 36, 0.03f));
 
     private Shape Jacket()
     {

@@ -9,11 +9,26 @@ internal sealed class Obsidia : FighterCostume
 
     public override Physique Physique => Physique.Woman with { Shoulders = 0.86f, Chest = 1.05f, Head = 1.0f };
 
-    protected override FaceStyle Features => FaceStyle.Women[3] with
+    protected override FaceStyle Features => new()
     {
+        // A queen's cold look: eyes lined in black under sharp brows, dark lips, and the gold of her line on her brow.
+        EyeHeight = 32,
+        EyeWidth = 1.1f,
+        Tilt = 13,
+        Lid = 0.3f,
+        Round = 0.7f,
+        Kohl = true,
+        Lashes = true,
         Iris = Hex(0x2fa36b),
+        Brows = new(6, 16, 5, 70),
         BrowColor = Raven,
+        NoseLength = 30,
+        NoseWidth = 6,
         Lips = Hex(0x5a2a3a),
+        Cheeks = 0.5f,
+        MouthWidth = 0.9f,
+        Smile = -1,
+        Bearing = Bearing.Calm,
         Marks = canvas => canvas.MarkBoth("M24 -40 L40 -52 L46 -44 L30 -34Z", Main),
     };
 

@@ -13,13 +13,26 @@ internal sealed class Regente : FighterCostume
 
     private Color Flesh => Awake ? Brute : Skin;
 
-    protected override FaceStyle Features => FaceStyle.Men[4] with
+    protected override FaceStyle Features => new()
     {
+        // An old lord looking down his long nose: heavy lids, brows raised in disdain, and lines from brow to chin.
+        EyeHeight = 26,
+        EyeWidth = 1.08f,
+        Tilt = 4,
+        Lid = 0.45f,
+        Round = 0.75f,
         Iris = Hex(0x6b4a9a),
+        Brows = new(8, -2, 10, 76),
         BrowColor = Silver.Darker(Shades.Dark),
+        NoseLength = 48,
+        NoseWidth = 9,
+        Age = 2,
+        Cheeks = 0.5f,
+        Chin = 0.6f,
         Smirk = 5,
-        Smile = Awake ? -6 : 1,
+        Smile = Awake ? -6 : 0,
         Teeth = Awake,
+        Bearing = Awake ? Bearing.Snarl : Bearing.Smirk,
         Marks = canvas => canvas.MarkBoth("M8 52 Q30 44 52 58 Q30 52 8 60Z", Silver.Darker(Shades.Soft)),
     };
 

@@ -9,7 +9,20 @@ internal sealed class Tambor : FighterCostume
 
     public override Physique Physique => Physique.Male.Bulked(1.35f) with { Belly = 0.27f, Waist = 1.55f, Legs = 1.5f, Jaw = 1, Head = 1.0f };
 
-    protected override FaceStyle Features => FaceStyle.Men[2] with { Iris = Hex(0x6a3a22), Smile = 9, Brows = null };
+    protected override FaceStyle Features => new()
+    {
+        // Only eyes and mouth show through the mask: merry eyes, and a big grin.
+        EyeHeight = 40,
+        EyeWidth = 0.95f,
+        Round = 1.1f,
+        Iris = Hex(0x6a3a22),
+        NoseWidth = 12,
+        MouthWidth = 1.2f,
+        Smile = 9,
+        Teeth = true,
+        Brows = null,
+        Bearing = Bearing.Beam,
+    };
 
     protected override Shape[] Pieces() =>
     [
@@ -45,6 +58,6 @@ internal sealed class Tambor : FighterCostume
             + Shapes.Hoop(0.205f, 0.014f, 16, 4).Move(0, -0.16f, 0).Paint(Wood);
         var lacing = Shape.Spread(8, 0, 315, angle => Shapes.Tube(new Spline(Shapes.Heading(angle) * 0.215f + new Vector3(0, 0.15f, 0), Shapes.Heading(angle + 22) * 0.235f, Shapes.Heading(angle + 45) * 0.215f - new Vector3(0, 0.15f, 0)), 0.007f, sides: 4, steps: 4));
         var strap = Body.Torso(1.3f, 1.8f, 0.02f).Strap(Path((0.05f, 1.76f, 0.17f), (0.22f, 1.55f, 0.02f), (0.2f, 1.38f, -0.15f), (0, 1.35f, -0.25f)), 0.05f).Paint(Wood);
-        return Body.On(Bone.Chest, (drum + Trim(lacing, Rope)).Turn(0, 0, 90).Turn(0, 0, 12).Move(-0.42f, 0.12f, 0)) + strap;
+        return Body.On(Bone.Chest, (drum + Trim(lacing, Rope)).Turn(0, 0, 90).Turn(0, 0, 12).Move(-0.31f, 0.04f, 0)) + strap;
     }
 }

@@ -9,11 +9,26 @@ internal sealed class Tepec : FighterCostume
 
     public override Physique Physique => Physique.Male with { Chest = 1.05f, Arms = 1.05f, Jaw = 0.5f };
 
-    protected override FaceStyle Features => FaceStyle.Men[3] with
+    protected override FaceStyle Features => new()
     {
+        // Lids lowered in long practice, thick brows that fall gently at the ends, and the lines of sun and years.
+        EyeHeight = 26,
+        EyeWidth = 1.05f,
+        Tilt = 2,
+        Lid = 0.5f,
+        Round = 0.9f,
+        IrisSize = 0.85f,
         Iris = Hex(0x5a3a22),
+        Brows = new(14, 4, 6, 80),
         BrowColor = Hex(0x2a1a14),
-        Smile = 1,
+        NoseLength = 34,
+        NoseWidth = 12,
+        MouthWidth = 0.9f,
+        Smile = 2,
+        Age = 1,
+        Cheeks = 0.3f,
+        Chin = 0.4f,
+        Bearing = Bearing.Serene,
         Marks = canvas => canvas.Mark("M-6 -70 A6 6 0 1 0 6 -70 A6 6 0 1 0 -6 -70Z", Awake ? Energy : Hex(0xc0392b)),
     };
 
@@ -24,7 +39,7 @@ internal sealed class Tepec : FighterCostume
         Poncho(),
         Beads(),
         Both(Body.Arm(0.24f).Paint(Skin), Body.Fingers().Paint(Skin), Body.Palm().Paint(Skin), Trim(Body.ArmBand(0.58f, 0.1f, 0.012f), Second)),
-        Body.CreasedTrousers(Maroon, 0.16f, new Fit(Fit.Easy, Bore: 0.14f, Folds: 0.03f, Gathered: true)),
+        Body.CreasedTrousers(Maroon, 0.16f, new Fit(Fit.Easy, Bore: 0.17f, Folds: 0.055f, Gathered: true)),
         Both(Body.LegWraps(Hemp, 0.3f), Body.Foot().Paint(Skin), Body.LegBand(0.05f, 0.03f, 0.02f).Paint(Wood)),
         Body.Sash(Second, angle: -20, length: 0.36f),
         WhenAwake(() => OnHead(Lit(Headgear.Ring(0.2f, 0.012f).Move(-0.22f, 0.16f, 0)))),
@@ -32,13 +47,13 @@ internal sealed class Tepec : FighterCostume
 
     private Shape Poncho()
     {
-        var cloth = Body.Mantle(1.2f, 0.24f, points: 0.025f).Inflate(0.02f).Paint(Main).Paint(Second, Region.Between(1.27f, 1.32f) | Region.Between(1.35f, 1.37f));
+        var cloth = Body.Mantle(1.18f, 0.24f, points: 0.02f, folds: 0.08f, lift: 0.6f, hang: 0.5f).Inflate(0.02f).Paint(Main).Paint(Second, Region.Between(1.27f, 1.32f) | Region.Between(1.35f, 1.37f));
         return cloth.Lined(Main.Darker(Shades.Dark)) + Body.StandingCollar(0.05f, 0.03f, opening: 0, gap: 0.05f).Paint(Main.Darker(Shades.Soft)).Lined();
     }
 
     private Shape Beads()
     {
-        var over = Body.Mantle(1.2f, 0.17f);
+        var over = Body.Mantle(1.18f, 0.17f, folds: 0.08f, lift: 0.6f, hang: 0.5f);
         var loop = Path((0.03f, 1.86f, 0.12f), (0.16f, 1.7f, 0.13f), (0.24f, 1.5f, 0.06f), (0.26f, 1.42f, 0), (0.24f, 1.5f, -0.06f), (0.16f, 1.7f, -0.13f), (0.03f, 1.86f, -0.12f));
         var size = Awake ? 1.35f : 1;
         var beads = over.Along(loop, 25, i => Shapes.Ball((i == 12 ? 0.036f : 0.02f) * size, 6), 0.02f * size);

@@ -9,7 +9,22 @@ internal sealed class Toro : FighterCostume
 
     public override Physique Physique => Physique.Male.Burly.Bulked(1.08f) with { Belly = 0.08f, Jaw = 1, Head = 1.0f };
 
-    protected override FaceStyle Features => FaceStyle.Men[3] with { Iris = Hex(0x4a6a3a), BrowColor = Beard, Smile = 4, Lined = true };
+    protected override FaceStyle Features => new()
+    {
+        // Weathered: a broad nose, heavy brows and the lines of work on the docks.
+        EyeHeight = 28,
+        Tilt = 5,
+        Lid = 0.2f,
+        IrisSize = 0.85f,
+        Iris = Hex(0x4a6a3a),
+        Brows = new(15, 10, 4, 74),
+        BrowColor = Beard,
+        NoseLength = 34,
+        NoseWidth = 16,
+        Smile = 4,
+        Age = 1,
+        Bearing = Bearing.Scowl,
+    };
 
     protected override Shape[] Pieces() =>
     [

@@ -9,7 +9,26 @@ internal sealed class Yunque : FighterCostume
 
     public override Physique Physique => Physique.Male.Burly with { Belly = 0.045f, Arms = 1.5f, Hands = 1.3f, Jaw = 0.9f };
 
-    protected override FaceStyle Features => FaceStyle.Men[3] with { Iris = Hex(0x3b7a9a), BrowColor = Beard, Smile = 2, Lined = false };
+    protected override FaceStyle Features => new()
+    {
+        // Small deep eyes under a shelf of brow, a big nose, and soot on one cheek from the forge.
+        EyeHeight = 22,
+        EyeWidth = 0.95f,
+        Tilt = 3,
+        Lid = 0.35f,
+        IrisSize = 0.8f,
+        Iris = Hex(0x3b7a9a),
+        Brows = new(17, 9, 5, 82),
+        BrowColor = Beard,
+        NoseLength = 30,
+        NoseWidth = 15,
+        MouthWidth = 0.9f,
+        Smile = -3,
+        Age = 1,
+        Cheeks = 0.2f,
+        Bearing = Bearing.Scowl,
+        Marks = canvas => canvas.Mark("M-70 42 Q-92 34 -108 48 Q-88 56 -70 42Z", Soot.WithAlpha(0.55f)),
+    };
 
     protected override Shape[] Pieces() =>
     [

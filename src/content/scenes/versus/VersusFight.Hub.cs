@@ -23,6 +23,7 @@ public static partial class VersusFight
             portraits = [.. Cast.All.Select(member => member.Portrait)],
             mirrorPortraits = [.. Cast.All.Select(member => member.MirrorPortrait)],
             personajesCreated = Mannequin.Templates(node.Child("created looks")),
+            peloBase = Mannequin.HairBase,
         };
         node.Add(hub);
         return hub;

@@ -35,7 +35,7 @@ public static class VictoryPoses
     public static Clip Stance(int id) => MoveSets.For(id).Stance.Clip;
 
     /// <summary>Fighter <paramref name="id"/> squaring up on the versus screen, breathing.</summary>
-    public static Clip Ready(int id) => Readies[id].Idle("ready", frames: 120, bounce: 0.02f, sway: 0.01f);
+    public static Clip Ready(int id) => Move.Cycle("ready", 120, phase => Readies[id].Breathing(phase, 0.02f, 0.01f)).Feeling(Expression.Ready);
 
     /// <summary>The template of fighter <paramref name="id"/>'s pose; it is active, so that a copy stands at once.</summary>
     public static Node Template(int id)
@@ -87,14 +87,15 @@ public static class VictoryPoses
 
     /// <summary>Fighter <paramref name="id"/>'s victory pose, which calls the camera's second shot at its peak.</summary>
     public static Clip Victory(int id) => new Move("victory", Readies[id]).To(Readies[id].Shifted(-0.04f, -0.06f), 10, Ease.Out)
-        .To(Finishes[id], PeakFrame - 10, Ease.Snap).Call(nameof(vsPose.preAsigCamValores2)).Hold(40).Clip;
+        .To(Finishes[id], PeakFrame - 10, Ease.Snap).Call(nameof(vsPose.preAsigCamValores2)).Hold(40)
+        .Feeling(Expression.Triumph).Clip;
 
     private static Controller ControllerOf(int id)
     {
         if (Controllers.TryGetValue(id, out var known)) return known;
         var ready = Ready(id);
         var victory = Victory(id);
-        var held = Finishes[id].Idle("held", frames: 140, bounce: 0.015f);
+        var held = Move.Cycle("held", 140, phase => Finishes[id].Breathing(phase, 0.015f)).Feeling(Expression.Triumph).Clip;
         var controller = new Controller(states =>
         {
             var (stand, pose, rest) = (states.State(ready), states.State(victory), states.State(held));

@@ -42,7 +42,9 @@ public static class BuildingSite
         const float z = 0.7f;
         scene.Add(TrapPieces.Traffic(Harbour.FlyoverDeck + 0.6f));
 
-        // Shown safely: a spring plate before a wall that a jump would clear too, and a sprung crate leaping behind the line.
+        // Shown safely: a spring plate before a single container, which no jump clears but the spring does, and a sprung crate
+        // leaping behind the line. Each wall has its spring just before it, with no checkpoint between, so one who passes the
+        // spring can always walk back onto it.
         scene.Add(TrapPieces.SpringPlate(new Vector3(9, Top, z)));
         scene.Add(TrapPieces.Containers(new Vector3(12, Top, z), 1));
         scene.Add(TrapPieces.BouncePad(new Vector3(17, Top + 0.5f, 2.4f), impulse: 9));

@@ -4,7 +4,7 @@ namespace Ostrana.Content;
 /// The harbour city's rooftops at dusk, crossed from roof to roof. A first narrow gap on a quiet roof and a turret shown alone;
 /// a cradle that rises and sinks in a wide gap under a guard turret on a rail; a lift to a high roof; a crossfire and a second
 /// cradle under fire. After a rest, old boards laid over a gap are shown to give way under the feet, then a long bridge of them
-/// under a turret's fire; a lift to a high roof watched by a guard, and a rest; a cradle, two turrets and a faster cradle; and last the hardest run of all, a fast cradle, a guard, boards and a high roof, to the signal mast.
+/// under a turret's fire; a lift to a high roof watched by a guard, and a rest; a cradle, two turrets and a faster cradle; and last the hardest run of all, a cradle that runs along the widest gap, a guard, boards and a high roof, to the signal mast.
 /// Each hard part stands behind a checkpoint; a fall into the street brings the fighter back to the last one.
 /// </summary>
 public static class Rooftops
@@ -30,7 +30,7 @@ public static class Rooftops
         (-14, 13, Top), (14.6f, 30, Top), (31.5f, 45.4f, Top), (48.6f, 62, Top), (63.6f, 73, Top),
         (75.5f, 92, High), (92, 105.4f, Top), (108.6f, 124, Top), (125.6f, 133, Top), (134.6f, 152, Top),
         (156, 170, Top), (171.6f, 186, Top), (194, 206, Top), (208.5f, 224, High), (224, 236, Top),
-        (239.2f, 252, Top), (255.2f, 268, Top), (271.2f, 282, Top), (288, 300, Top), (302.5f, 316, High),
+        (239.2f, 252, Top), (255.2f, 266, Top), (273.2f, 282, Top), (288, 300, Top), (302.5f, 316, High),
         (316, 322.4f, Top), (324, 356, Top),
     ];
 
@@ -88,9 +88,9 @@ public static class Rooftops
         scene.Add(TrapPieces.Turret(new Vector3(250, Gun, Z)));
         scene.Add(TrapPieces.Cradle(new Vector3(253.6f, Top - 0.11f, Z), drop: 2.6f, speed: 1.1f));
 
-        // The climax: a fast cradle, a guard on the roof beyond, boards over the next gap, a lift to a high roof under a
-        // turret, and a last gap to jump before the mast.
-        scene.Add(TrapPieces.Cradle(new Vector3(269.6f, Top - 0.11f, Z), drop: 2.6f, speed: 1.1f));
+        // The climax: a cradle that runs along the widest gap rather than up and down it, a guard on the roof beyond, boards
+        // over the next gap, a lift to a high roof under a turret, and a last gap to jump before the mast.
+        scene.Add(TrapPieces.TravellingCradle(new Vector3(269.6f, Top - 0.11f, Z), across: 2.05f, speed: 1.1f));
         scene.Add(TrapPieces.Turret(new Vector3(279, Gun, Z), patrol: 1.5f));
         Boards(scene, 282, 288);
         Lift(scene, 301.25f);

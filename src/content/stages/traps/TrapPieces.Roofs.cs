@@ -50,10 +50,20 @@ public static partial class TrapPieces
     /// A window-cleaner's cradle in the gap between two roofs, going up and down on its cables between the roofs' height and
     /// <paramref name="drop"/> below it: a fighter jumps on as it comes up and off again at the top.
     /// </summary>
-    public static Node Cradle(Vector3 at, float drop, float speed = 0.9f)
+    public static Node Cradle(Vector3 at, float drop, float speed = 0.9f) =>
+        Cradle(MovingPlatform(at - (Vector3.UnitY * (drop / 2)), CradleWidth, vertical: true, reach: drop / 2, speed: speed));
+
+    /// <summary>
+    /// A cradle that runs on its trolley along a wide gap at the roofs' height, <paramref name="across"/> either way of where
+    /// it is put: a fighter steps on where it touches one roof and off where it touches the other.
+    /// </summary>
+    public static Node TravellingCradle(Vector3 at, float across, float speed) => Cradle(MovingPlatform(at, CradleWidth, reach: across, speed: speed));
+
+    private const float CradleWidth = 3;
+
+    private static Node Cradle(Node cradle)
     {
-        const float width = 3;
-        var cradle = MovingPlatform(at - (Vector3.UnitY * (drop / 2)), width, vertical: true, reach: drop / 2, speed: speed);
+        const float width = CradleWidth;
         cradle.Name = "cradle";
         var rails = Shapes.Box(width, 0.05f, 0.05f).Move(0, 0.6f, 0.55f).Paint(Safe)
             + Shape.Many(2, i => Shapes.Box(0.05f, 0.6f, 0.05f).Move((i * (width - 0.1f)) - ((width - 0.1f) / 2), 0.3f, 0.55f)).Paint(Safe.Darker(0.2f));
