@@ -48,12 +48,7 @@ public abstract class Arena
     /// <summary>Gives a camera this place's sky.</summary>
     public void Dress(Node camera) => camera.Add(new Sky { Material = SkyMaterial.Value });
 
-    private Lazy<Material> SkyMaterial => sky ??= new(() => new Material
-    {
-        Shading = Shading.Flat,
-        Fogged = false,
-        Texture = SkyPictures.Of($"{Name} sky", PaintSky),
-    });
+    private Lazy<Material> SkyMaterial => sky ??= new(() => SkyPictures.Dome($"{Name} sky", PaintSky));
 
     private Lazy<Material>? sky;
 }

@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Ostrana.Content;
 
 /// <summary>
-/// Paints skies. The picture goes twice round the horizon with its middle straight ahead, from 60° above the horizon to 30°
-/// below, so that the horizon lies two thirds of the way down, and a degree across takes twice the pixels of a degree up:
-/// whatever should look round is painted twice as wide as it is tall.
+/// Paints skies. A sky is painted as a picture that goes twice round the horizon with its middle straight ahead, from 60°
+/// above the horizon to 30° below, so that the horizon lies two thirds of the way down, and a degree across takes twice the
+/// pixels of a degree up: whatever should look round is painted twice as wide as it is tall. Whatever is painted repeats
+/// every half of that width, so the dome holds only one half, which goes four times round.
 /// </summary>
 internal static class SkyPictures
 {
@@ -15,6 +16,15 @@ internal static class SkyPictures
     public const float Across = Width / 180 / (Height / 90);
 
     public static PaintedPicture Of(string name, Action<SKCanvas> paint) => new(Width, Height, paint) { Name = name };
+
+    /// <summary>The material of a dome: the left half of the painting, repeated.</summary>
+    public static Material Dome(string name, Action<SKCanvas> paint) => new()
+    {
+        Shading = Shading.Flat,
+        Fogged = false,
+        Texture = new PaintedPicture(Width / 2, Height, paint) { Name = name, Repeats = true },
+        Tiling = new Vector2(2, 1),
+    };
 
     /// <summary>A sun or moon with a halo, <paramref name="bearing"/> degrees right of straight ahead.</summary>
     public static void Disc(SKCanvas canvas, float bearing, float elevation, float radius, SKColor core, SKColor halo, float haloRadius)
@@ -54,7 +64,7 @@ internal static class SkyPictures
                 shapes[puff] = ((t - 0.5f) * width, -ry * 0.55f, ry * Across * random.Range(1.3f, 1.9f), ry);
             }
 
-            foreach (var copy in new[] { x, x + (Width / 2) })
+            foreach (var copy in new[] { x - (Width / 2), x, x + (Width / 2) })
             {
                 canvas.Save();
                 canvas.ClipRect(new SKRect(copy - width, baseY - (height * 3), copy + width, baseY));
@@ -81,8 +91,7 @@ internal static class SkyPictures
             var y = Horizon * float.Pow(random.Range(0, 1f), 1.6f) * 0.9f;
             var size = random.Range(0.6f, 2.2f);
             paint.Color = color.WithAlpha((byte)random.Range(90, 255));
-            canvas.DrawCircle(x, y, size, paint);
-            canvas.DrawCircle(x + (Width / 2), y, size, paint);
+            foreach (var copy in (ReadOnlySpan<float>)[x - (Width / 2), x, x + (Width / 2)]) canvas.DrawCircle(copy, y, size, paint);
         }
     }
 
@@ -98,6 +107,6 @@ internal static class SkyPictures
     private static float[] Repeats(float bearing)
     {
         var x = (Width / 2) + (bearing / 180 * (Width / 2));
-        return [x, x - (Width / 2), x + (Width / 2)];
+        return [x, x - (Width / 2), x + (Width / 2), x - Width];
     }
 }

@@ -19,6 +19,7 @@ public sealed class Display : IDisposable
     private readonly ScenePainter scene;
     private readonly UiPainter ui;
     private Offscreen? screenshot;
+    private readonly int thread = Environment.CurrentManagedThreadId;
     private string preparedScene = "";
 
     /// <param name="visible">False opens a hidden window of the screen's own size, which never waits for the monitor.</param>
@@ -96,6 +97,17 @@ public sealed class Display : IDisposable
 
     /// <summary>Builds a scene's meshes and pictures on worker threads.</summary>
     public Task Prepare(Scene coming) => assets.Prepare(new AssetList(coming.Roots));
+
+    /// <summary>
+    /// Gives back all that was made for the worlds drawn so far, now that they have ended: what is drawn next is made anew.
+    /// Only the thread that draws can, and from any other thread nothing happens.
+    /// </summary>
+    public void Forget()
+    {
+        if (Environment.CurrentManagedThreadId != thread) return;
+        assets.Clear();
+        preparedScene = "";
+    }
 
     public void Dispose()
     {

@@ -92,24 +92,36 @@ internal sealed class GpuAssets : IDisposable
         }
     }
 
-    /// <summary>Makes the wanted meshes and paintings.</summary>
+    /// <summary>
+    /// Makes the wanted meshes and paintings. Each painting goes to the card as soon as it is ready, and is let go, so that
+    /// no more of them are held at once than there are workers.
+    /// </summary>
     public void MakeWanted()
     {
         if (wantedMeshes.Count + wantedPaintings.Count == 0) return;
         try
         {
             var paintings = wantedPaintings.ToArray();
-            var mipmaps = new MipChain?[paintings.Length];
-            Parallel.Invoke(
-            [
-                .. Jobs(wantedMeshes, []),
-                .. paintings.Select((key, i) => (Action)(() => mipmaps[i] = MipmapsOf(key, Paint(key)))),
-            ]);
-            for (var i = 0; i < paintings.Length; i++)
+            using var ready = new BlockingCollection<(TextureKey Key, SKBitmap? Bitmap, MipChain? Mipmaps)>();
+            var making = Task.Run(() =>
             {
-                Upload(paintings[i], Paint(paintings[i]), mipmaps[i]);
-                painted.TryRemove(paintings[i], out _);
+                try
+                {
+                    Parallel.Invoke([.. Jobs(wantedMeshes, []), .. paintings.Select(key => (Action)(() => ready.Add(Made(key))))]);
+                }
+                finally
+                {
+                    ready.CompleteAdding();
+                }
+            });
+            foreach (var (key, bitmap, mipmaps) in ready.GetConsumingEnumerable())
+            {
+                if (mipmaps is not null) Upload(key, mipmaps);
+                else Upload(key, bitmap!);
+                painted.TryRemove(key, out _);
             }
+
+            making.GetAwaiter().GetResult();
         }
         finally
         {
@@ -127,17 +139,35 @@ internal sealed class GpuAssets : IDisposable
     }
 
     /// <summary>Takes the bitmap over.</summary>
-    public void Upload(TextureKey key, SKBitmap bitmap, MipChain? mipmaps = null)
+    public void Upload(TextureKey key, SKBitmap bitmap)
     {
-        var keepFrames = bitmap.ByteCount >= LargeBytes ? KeepLargeFrames
-            : key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
-        mipmaps ??= MipmapsOf(key, bitmap);
-        if (!key.InScene) resized.Add(key.Picture);
         using (bitmap)
-        using (mipmaps) textures.Add(key, new GpuTexture(bitmap, key.Picture.Repeats, mipmaps)
         {
-            Inked = key.InScene || key.Picture.Repeats ? InkedBounds.Whole : InkedBounds.Of(bitmap),
-        }, keepFrames);
+            if (IsMipmapped(key))
+            {
+                Upload(key, MipChain.Of(bitmap));
+                return;
+            }
+
+            if (!key.InScene) resized.Add(key.Picture);
+            Add(key, new GpuTexture(bitmap, key.Picture.Repeats)
+            {
+                Inked = key.InScene || key.Picture.Repeats ? InkedBounds.Whole : InkedBounds.Of(bitmap),
+            });
+        }
+    }
+
+    /// <summary>Takes the halvings over.</summary>
+    private void Upload(TextureKey key, MipChain mipmaps)
+    {
+        using (mipmaps) Add(key, new GpuTexture(mipmaps, key.Picture.Repeats));
+    }
+
+    private void Add(TextureKey key, GpuTexture texture)
+    {
+        var keepFrames = texture.Size.X * texture.Size.Y * 4 >= LargeBytes ? KeepLargeFrames
+            : key.InScene || key.Picture is ModelPicture ? KeepSceneFrames : KeepWidgetFrames;
+        textures.Add(key, texture, keepFrames);
     }
 
     /// <summary>Builds and paints on worker threads what a coming scene will want. A recipe's fault shows when it is drawn.</summary>
@@ -189,6 +219,21 @@ internal sealed class GpuAssets : IDisposable
         giveBackAt = long.MaxValue;
     }
 
+    /// <summary>Gives back all that was made and all that waits to be, and the memory that held it.</summary>
+    public void Clear()
+    {
+        foreach (var key in painted.Keys) Forget(key);
+        laidOut.Clear();
+        wantedMeshes.Clear();
+        wantedPaintings.Clear();
+        wantedPhotographs.Clear();
+        resized.Clear();
+        meshes.Clear();
+        textures.Clear();
+        forgetPaintingsAt = giveBackAt = long.MaxValue;
+        FreedMemory.GiveBack();
+    }
+
     public void Dispose()
     {
         meshes.Dispose();
@@ -207,7 +252,15 @@ internal sealed class GpuAssets : IDisposable
         .. unbuilt.Select(mesh => (Action)(() => LaidOut(mesh))),
     ];
 
-    private MipChain? MipmapsOf(TextureKey key, SKBitmap bitmap) => IsMipmapped(key) ? MipChain.Of(bitmap) : null;
+    /// <summary>A painting ready for the card. Once its halvings are made, the painting itself is let go at once.</summary>
+    private (TextureKey, SKBitmap?, MipChain?) Made(TextureKey key)
+    {
+        var painting = Paint(key);
+        if (!IsMipmapped(key)) return (key, painting, null);
+        var mipmaps = MipChain.Of(painting);
+        if (painted.TryRemove(key, out _)) painting.Dispose();
+        return (key, null, mipmaps);
+    }
 
     private bool IsMipmapped(TextureKey key) => key.InScene && !skies.ContainsKey(key.Picture);
 

@@ -10,28 +10,25 @@ internal sealed partial class StageBot
     /// <summary>How many seconds ahead he reckons where a hazard that moves across will be.</summary>
     private const float LookAhead = 2;
 
-    private static readonly List<BoxCollider> Hazards = [];
-    private static World? hazardsOf;
+    /// <summary>The hazards of the current world, found once; they live in that world, and go when it does.</summary>
+    private static List<BoxCollider> Hazards => World.Current.Service<FallHazards>().Boxes;
 
     /// <summary>Where each hazard was when last seen, and in which frame: how fast it goes across follows.</summary>
-    private static readonly Dictionary<BoxCollider, (float X, int Frame)> LastSeen = [];
+    private static Dictionary<BoxCollider, (float X, int Frame)> LastSeen => World.Current.Service<FallHazards>().LastSeen;
 
     /// <summary>How far across each hazard goes in a second, as last seen.</summary>
-    private static readonly Dictionary<BoxCollider, float> Drift = [];
+    private static Dictionary<BoxCollider, float> Drift => World.Current.Service<FallHazards>().Drift;
 
     /// <summary>Steers while a free fall carries the fighter; false when none does.</summary>
     private bool SteerFall(warrior me)
     {
         if (Instance<caidaLibre>.Current is not { IsRunning: true } fall) return false;
-        if (hazardsOf != World.Current)
+        if (World.Current.Service<FallHazards>() is { Found: false } hazards)
         {
-            hazardsOf = World.Current;
-            Hazards.Clear();
-            LastSeen.Clear();
-            Drift.Clear();
+            hazards.Found = true;
             foreach (var root in World.Current.Scenes.Roots)
             {
-                if (root.Get<colisionContinua>() is not null && root.Get<BoxCollider>() is { IsTrigger: true } box) Hazards.Add(box);
+                if (root.Get<colisionContinua>() is not null && root.Get<BoxCollider>() is { IsTrigger: true } box) hazards.Boxes.Add(box);
             }
         }
 
@@ -80,5 +77,16 @@ internal sealed partial class StageBot
         }
 
         return true;
+    }
+
+    private sealed class FallHazards
+    {
+        public List<BoxCollider> Boxes { get; } = [];
+
+        public Dictionary<BoxCollider, (float X, int Frame)> LastSeen { get; } = [];
+
+        public Dictionary<BoxCollider, float> Drift { get; } = [];
+
+        public bool Found { get; set; }
     }
 }

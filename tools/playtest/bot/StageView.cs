@@ -9,11 +9,8 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
     /// </summary>
     private const int LookupEvery = 30;
 
-    private static readonly List<EnemyHealth> Standing = [];
-    private static readonly List<EnemyHealth> Known = [];
-    private static readonly List<danhoCosas> Props = [];
-    private static World? lookedIn;
-    private static int sinceLookup;
+    /// <summary>What was last seen of the current world. It lives in that world, and goes when the world does.</summary>
+    private static Sighting Seen => World.Current.Service<Sighting>();
 
     /// <summary>The stage as it stands now, or null where no stage runs: one of waves, or one of traps with its checkpoint.</summary>
     public static StageView? Now()
@@ -22,19 +19,20 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
         if ((Instance<scennariosToDo>.Current is null && Instance<checkPoint>.Current is null) || Instance<healthBar>.Current is null) return null;
         var me = Instance<warrior>.Current;
         if (!me.Exists()) return null;
-        if (lookedIn != World.Current || ++sinceLookup >= LookupEvery)
+        var seen = Seen;
+        if (++seen.SinceLookup >= LookupEvery)
         {
-            (lookedIn, sinceLookup) = (World.Current, 0);
-            LookUp(World.Current);
+            seen.SinceLookup = 0;
+            LookUp(seen);
         }
 
-        Standing.Clear();
-        foreach (var enemy in Known)
+        seen.Standing.Clear();
+        foreach (var enemy in seen.Known)
         {
-            if (Stands(enemy)) Standing.Add(enemy);
+            if (Stands(enemy)) seen.Standing.Add(enemy);
         }
 
-        return new StageView(me, Standing, Instance<camara>.Current?.idPositionTarget == camara.Hold);
+        return new StageView(me, seen.Standing, Instance<camara>.Current?.idPositionTarget == camara.Hold);
     }
 
     /// <summary>The living enemy nearest the fighter, if any stands close enough to matter.</summary>
@@ -55,7 +53,7 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
     {
         var me = Me.Node.Position;
         danhoCosas? nearest = null;
-        foreach (var prop in Props)
+        foreach (var prop in Seen.Props)
         {
             var gap = prop.Node.X - me.X;
             if (!prop.Node.ActiveInScene || !prop.IsRunning || prop.stopDanho || gap < 0 || gap > within || Math.Abs(prop.Node.Z - me.Z) > 1) continue;
@@ -71,9 +69,10 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
     /// <summary>How many enemies are in play, the beaten ones that have not yet gone included; it looks them up afresh.</summary>
     public static int InPlay()
     {
-        if (lookedIn is { } world) LookUp(world);
+        var seen = Seen;
+        LookUp(seen);
         var count = 0;
-        foreach (var enemy in Known)
+        foreach (var enemy in seen.Known)
         {
             if (enemy.Node.ActiveInScene) count++;
         }
@@ -81,21 +80,33 @@ internal readonly record struct StageView(warrior Me, IReadOnlyList<EnemyHealth>
         return count;
     }
 
-    private static void LookUp(World world)
+    private static void LookUp(Sighting seen)
     {
-        Known.Clear();
-        Props.Clear();
-        foreach (var root in world.Scenes.Roots)
+        seen.Known.Clear();
+        seen.Props.Clear();
+        foreach (var root in World.Current.Scenes.Roots)
         {
-            if (root.Get<EnemyHealth>() is { } enemy) Known.Add(enemy);
+            if (root.Get<EnemyHealth>() is { } enemy) seen.Known.Add(enemy);
             foreach (var child in root.Children)
             {
-                if (child.Get<EnemyHealth>() is { } below) Known.Add(below);
-                if (child.Get<danhoCosas>() is { } prop) Props.Add(prop);
+                if (child.Get<EnemyHealth>() is { } below) seen.Known.Add(below);
+                if (child.Get<danhoCosas>() is { } prop) seen.Props.Add(prop);
             }
         }
     }
 
     private static bool Stands(EnemyHealth enemy) =>
         !enemy.IsDestroyed && enemy.Node.ActiveInScene && enemy.IsRunning && !enemy.muerto && enemy.Node.Get<EnemyMachine>() is { IsRunning: true };
+
+    private sealed class Sighting
+    {
+        public List<EnemyHealth> Standing { get; } = [];
+
+        public List<EnemyHealth> Known { get; } = [];
+
+        public List<danhoCosas> Props { get; } = [];
+
+        /// <summary>Starts due, so that a new world is looked at in its first frame.</summary>
+        public int SinceLookup { get; set; } = LookupEvery - 1;
+    }
 }

@@ -13,6 +13,12 @@ public sealed partial class Playtest
     /// <summary>The process's one hidden window, opened on first use. Only the thread that opened it may draw.</summary>
     public static Display Display => Hidden.Value;
 
+    /// <summary>The window lets go of what it made for this game: a later one makes anew whatever it shows.</summary>
+    private static void ForgetDrawn()
+    {
+        if (Hidden.IsValueCreated) Hidden.Value.Forget();
+    }
+
     public static void Save(SKBitmap picture, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

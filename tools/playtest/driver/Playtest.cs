@@ -97,6 +97,7 @@ public sealed partial class Playtest : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        ForgetDrawn();
         if (options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
     }
 

@@ -33,10 +33,7 @@ public abstract class StagePlace
         return place;
     }
 
-    public void Dress(Node camera) => camera.Add(new Sky
-    {
-        Material = new Material { Shading = Shading.Flat, Fogged = false, Texture = SkyPictures.Of($"{Name} sky", PaintSky) },
-    });
+    public void Dress(Node camera) => camera.Add(new Sky { Material = SkyPictures.Dome($"{Name} sky", PaintSky) });
 
     /// <summary>Evenly spread x positions along the stage, with a little wobble, for props that repeat.</summary>
     protected static IEnumerable<float> Along(float length, float every, int seed, float from = -8)

@@ -54,11 +54,14 @@ internal sealed class AgingCache<TKey, TValue> : IDisposable where TKey : notnul
         }
     }
 
-    public void Dispose()
+    /// <summary>Gives everything back at once.</summary>
+    public void Clear()
     {
         foreach (var entry in entries.Values) entry.Value.Dispose();
         entries.Clear();
     }
+
+    public void Dispose() => Clear();
 
     private sealed record Entry(TValue Value, int KeepFrames)
     {

@@ -6,20 +6,23 @@ namespace Ostrana.Desktop;
 /// <summary>Premultiplied pixels on the graphics card.</summary>
 internal sealed class GpuTexture : IDisposable
 {
-    /// <param name="mipmaps">The bitmap's halvings, for a texture that is drawn in the scene at any distance.</param>
-    public unsafe GpuTexture(SKBitmap bitmap, bool repeats, MipChain? mipmaps)
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    /// <summary>A picture that is drawn at about its own size.</summary>
+    public unsafe GpuTexture(SKBitmap bitmap, bool repeats)
+        : this(Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, Format, 1), new Vector2(bitmap.Width, bitmap.Height), repeats, mipmapped: false)
     {
-        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        var mipmapped = mipmaps is not null;
-        Size = new Vector2(bitmap.Width, bitmap.Height);
-        if (mipmaps is null)
-        {
-            Id = Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, format, 1);
-        }
-        else
-        {
-            Id = Rlgl.LoadTexture(mipmaps.Pixels, bitmap.Width, bitmap.Height, format, mipmaps.Levels);
-        }
+    }
+
+    /// <summary>A picture that is drawn in the scene at any distance.</summary>
+    public unsafe GpuTexture(MipChain mipmaps, bool repeats)
+        : this(Rlgl.LoadTexture(mipmaps.Pixels, mipmaps.Width, mipmaps.Height, Format, mipmaps.Levels), new Vector2(mipmaps.Width, mipmaps.Height), repeats, mipmapped: true)
+    {
+    }
+
+    private GpuTexture(uint id, Vector2 size, bool repeats, bool mipmapped)
+    {
+        (Id, Size) = (id, size);
 
         // Blending between two mipmaps would double a software renderer's work.
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, mipmapped ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);

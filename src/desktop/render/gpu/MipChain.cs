@@ -12,15 +12,19 @@ internal sealed unsafe class MipChain : IDisposable
 {
     private byte* pixels;
 
-    private MipChain(byte* pixels, int levels)
+    private MipChain(byte* pixels, int width, int height, int levels)
     {
         this.pixels = pixels;
-        Levels = levels;
+        (Width, Height, Levels) = (width, height, levels);
     }
 
     ~MipChain() => Dispose();
 
     public byte* Pixels => pixels != null ? pixels : throw new ObjectDisposedException(nameof(MipChain));
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     public int Levels { get; }
 
@@ -58,6 +62,6 @@ internal sealed unsafe class MipChain : IDisposable
         }
 
         if (previous != bitmap) previous.Dispose();
-        return new MipChain(pixels, levels);
+        return new MipChain(pixels, bitmap.Width, bitmap.Height, levels);
     }
 }

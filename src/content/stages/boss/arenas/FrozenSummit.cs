@@ -58,15 +58,24 @@ internal sealed class FrozenSummit : Arena
     /// <summary>Curtains of green and blue light that hang from high up and fade towards the horizon.</summary>
     private static void Aurora(SKCanvas canvas)
     {
-        var (width, height) = (canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
+        // One wave across the stretch that the sky repeats, and the same wobble at both its ends, so that no seam shows.
+        var (width, height) = (SkyPictures.Width / 2, SkyPictures.Height);
         using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen };
         var random = new RandomSource(3);
         for (var band = 0; band < 3; band++)
         {
             using var path = new SKPath();
             var top = height * (0.24f + (band * 0.06f));
+            var wobble = new float[25];
+            for (var i = 0; i < 24; i++) wobble[i] = random.Range(-4, 4);
+            wobble[24] = wobble[0];
             path.MoveTo(0, top);
-            for (var x = 0; x <= width; x += width / 24) path.LineTo(x, top + (float.Sin((x * 0.004f) + band) * height * 0.05f) + random.Range(-4, 4));
+            for (var i = 0; i <= 24; i++)
+            {
+                var x = width * i / 24;
+                path.LineTo(x, top + (float.Sin((x * float.Tau / width) + band) * height * 0.05f) + wobble[i]);
+            }
+
             path.LineTo(width, top + (height * 0.26f));
             path.LineTo(0, top + (height * 0.26f));
             path.Close();
