@@ -70,12 +70,12 @@ internal static class Scenery
         return low + ((high - low) * (0.5f + (0.5f * wave)));
     };
 
-    /// <summary>A wide picture that slides sideways: drifting clouds, mist or smoke.</summary>
+    /// <summary>A wide picture that slides sideways: drifting clouds, mist or smoke, painted by <see cref="SkyPictures.Of"/>.</summary>
     public static Node Drifting(string name, PaintedPicture layer, float depth, float halfWidth, float bottom, float top, float speed, Blend blend = Blend.Alpha)
     {
         var sheet = Shapes.Grid(1, 1, (i, j) => new Vector3((-1 + (2 * i)) * halfWidth, j == 0 ? bottom : top, depth))
             .Map(point => new Vector2((point.X / (2 * halfWidth)) + 0.5f, point.Y < (bottom + top) / 2 ? 1 : 0));
-        return Piece(name, sheet, new Material { Shading = Shading.Flat, Blend = blend, DoubleSided = true, Texture = layer, Scroll = new Vector2(speed, 0) });
+        return Piece(name, sheet, new Material { Shading = Shading.Flat, Blend = blend, DoubleSided = true, Texture = layer, Tiling = SkyPictures.Halves, Scroll = new Vector2(speed * SkyPictures.Halves.X, 0) });
     }
 
     /// <summary>Particles over the fighting ground: rain, embers, dust, petals.</summary>

@@ -15,7 +15,11 @@ internal static class SkyPictures
     /// <summary>How many times wider than tall a painted shape must be to look round.</summary>
     public const float Across = Width / 180 / (Height / 90);
 
-    public static PaintedPicture Of(string name, Action<SKCanvas> paint) => new(Width, Height, paint) { Name = name };
+    /// <summary>A layer that drifts across the view: like a dome, it holds one half of its painting, which repeats.</summary>
+    public static PaintedPicture Of(string name, Action<SKCanvas> paint) => new(Width / 2, Height, paint) { Name = name, Repeats = true };
+
+    /// <summary>How many times a layer of <see cref="Of"/> repeats across the sheet that shows the whole painting.</summary>
+    public static readonly Vector2 Halves = new(2, 1);
 
     /// <summary>The material of a dome: the left half of the painting, repeated.</summary>
     public static Material Dome(string name, Action<SKCanvas> paint) => new()
