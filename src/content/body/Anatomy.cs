@@ -32,7 +32,8 @@ public sealed partial class Anatomy
 
     public Physique Physique { get; }
 
-    private int TrunkSides => Physique.Light ? 12 : 16;
+    // A big belly needs more sides to stay round.
+    private int TrunkSides => Physique.Light ? 12 : Physique.Belly > 0.15f ? 22 : 16;
 
     private int LimbSides => Physique.Light ? 8 : 10;
 
