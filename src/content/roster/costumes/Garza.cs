@@ -87,7 +87,7 @@ internal sealed class Garza : FighterCostume
     // are laid over its top, so that it reads as plumage from behind and from the side.
     private Shape Train(Spline spine)
     {
-        var cloak = Drape.Cloak(spine, 0.5f, 0.98f, 6, 0.09f, perFold: 5);
+        var cloak = Drape.Cloak(spine, 0.5f, 0.98f, 7, 0.11f, 0.06f, perFold: 4);
         var tiers = Shape.Many(2, tier =>
         {
             var reach = 0.42f - (tier * 0.18f);
