@@ -16,7 +16,8 @@ internal sealed class Dinamo : FighterCostume
     protected override Shape[] Pieces() =>
     [
         OnHead(Body.Head().Paint(Joint), Dome()),
-        Body.Torso().Paint(Joint),
+        // Brass at the seat, where the legs' plates meet as a leg swings high.
+        Body.Torso().Paint(Joint).Paint(Main.Darker(Shades.Soft), Region.Below(1.06f)),
         Plates(Body.Cuirass(1.3f, 1.78f, 0.03f)) + Plates(Body.Torso(1.02f, 1.2f, 0.03f)),
         Both(Body.Arm().Paint(Joint), Plates(Body.Arm(to: 0.3f, fit: 0.03f)), Plates(Body.Arm(0.42f, 0.66f, 0.03f)), Plates(Body.Pauldron(0.14f, 3)), Body.Hand(0.004f).Paint(Joint.Lighter(0.15f))),
         Both(Body.Leg().Paint(Joint), Plates(Body.Leg(0.72f, 1.1f, 0.03f)), Plates(Body.Greave()), Body.Shoe(0.02f).Paint(Main.Darker(Shades.Dark))),
