@@ -46,7 +46,7 @@ internal sealed class Lumi : FighterCostume
         Both(Body.Sleeve(0.6f, Fit.Easy, 0.02f).Paint(Cream), Body.Hand().Paint(Skin), Cuff()),
         Both(Body.Leg(fit: Fit.Tight).Paint(Second.Darker(Shades.Dark)), Body.SoledBoot(Second, Iron, 0.36f), Body.LegBand(0.36f, 0.06f, 0.04f).Paint(Second.Darker(Shades.Soft))),
         Body.BuckledBelt(Second, Hex(0xc9a04a), Anatomy.Waist - 0.02f, 0.05f) + Lantern(),
-        WhenAwake(() => Body.On(Bone.Chest, Shape.Spread(7, -105, 105, angle => Flame(0.22f - (Math.Abs(angle) * 0.0006f)).Move(0, 0.46f, 0).Turn(angle, 0, 0).Move(-0.3f, 0.26f, 0)))),
+        WhenAwake(() => Body.On(Bone.Chest, Shape.Spread(7, -105, 105, angle => Flame(0.3f - (Math.Abs(angle) * 0.0008f)).Move(0, 0.5f, 0).Turn(angle, 0, 0).Move(-0.3f, 0.26f, 0)))),
     ];
 
     /// <summary>A flame of lantern light, rising from a round belly to a curling tip.</summary>

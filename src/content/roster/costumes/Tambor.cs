@@ -48,7 +48,9 @@ internal sealed class Tambor : FighterCostume
     {
         var suit = Body.Torso(Anatomy.Crotch, 1.7f, Fit.Tight).Cut(Body.Armholes).Cut((Region.Above(1.5f) & Region.Middle(0.15f) & Region.Ahead()) | (Region.Above(1.64f) & Region.Middle(0.1f)));
         var legs = Body.Leg(0.9f, fit: Fit.Tight).Paired();
-        return (suit + legs).Paint(Main).Paint(Second, Region.Between(1.18f, 1.26f)) + Trim(suit.Piping(0.01f), Second);
+        // The belt round the belly burns once he is roused.
+        var belt = Body.Torso(1.18f, 1.26f, new Fit(0.02f));
+        return (suit + legs).Paint(Main) + Trim(belt, Second) + Trim(suit.Piping(0.01f), Second);
     }
 
     private Shape Drum()
