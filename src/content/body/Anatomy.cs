@@ -32,12 +32,17 @@ public sealed partial class Anatomy
 
     public Physique Physique { get; }
 
-    private int TrunkSides => Physique.Light ? 12 : 16;
+    // A big belly needs more sides, and rings closer together, to stay round.
+    private int TrunkSides => Physique.Light ? 12 : Big ? 22 : 16;
+
+    private float TrunkStep => Big ? 0.06f : float.MaxValue;
+
+    private bool Big => Physique.Belly > 0.15f;
 
     private int LimbSides => Physique.Light ? 8 : 10;
 
     /// <summary>The trunk between two heights; by default the skin of all of it, neck included.</summary>
-    public Shape Torso(float from = Crotch, float to = Nape, Fit fit = default) => Shell(trunk, TrunkSides, from, to, fit, BodyWeights);
+    public Shape Torso(float from = Crotch, float to = Nape, Fit fit = default) => Shell(trunk, TrunkSides, from, to, fit, BodyWeights, TrunkStep);
 
     /// <summary>The arm between two distances from the shoulder.</summary>
     public Shape Arm(float from = ShoulderCap, float to = Wrist + 0.02f, Fit fit = default) =>
@@ -95,9 +100,9 @@ public sealed partial class Anatomy
     }
 
     /// <summary>A shell takes the weights of the skin beneath it, so layers bend alike and none comes through another.</summary>
-    private static Shape Shell(Profile form, int sides, float from, float to, Fit fit, Func<Vector3, SkinWeights> weigh)
+    private static Shape Shell(Profile form, int sides, float from, float to, Fit fit, Func<Vector3, SkinWeights> weigh, float step = float.MaxValue)
     {
-        var heights = form.Heights(from, to);
+        var heights = form.Heights(from, to, step);
         if (fit.Gathered) heights = [from, from + 0.02f, .. heights.Where(y => y > from + 0.05f)];
         var sections = Array.ConvertAll(heights, form.At);
         var skin = Shapes.Grid(sides, heights.Length - 1, (column, row) => form.Point(sections[row], 360f * column / sides)).Vertices;

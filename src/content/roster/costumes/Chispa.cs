@@ -37,12 +37,13 @@ internal sealed class Chispa : FighterCostume
         Overalls(),
         Both(Body.Arm(to: 0.16f, fit: Fit.Easy).Paint(Second), Body.Arm(0.12f).Paint(Skin), Body.Hand().Paint(Skin), Trim(Body.ArmBand(0.64f, 0.07f, 0.02f), Band)),
         Both(Body.Leg(0.1f, 0.5f).Paint(Skin), Body.Foot().Paint(Skin), Trim(Body.LegBand(0.17f, 0.035f, 0.016f), Band)),
-        WhenAwake(() => OnHead(Both(Lit(Shape.Spread(5, -70, 70, turn => Bolt(0.3f - (Math.Abs(turn) * 0.0012f)).Turn(turn, 0, 0))).Move(Hair.Scalp(180 - 70, 58, 0.08f))))),
+        WhenAwake(() => OnHead(Both(Lit(Shape.Spread(5, -70, 70, turn => Bolt(0.48f - (Math.Abs(turn) * 0.002f), 0.03f).Turn(turn, 0, 0))).Move(Hair.Scalp(180 - 70, 58, 0.08f))))),
+        WhenAwake(() => Both(Body.On(Bone.LeftForearm, Lit(Shape.Spread(2, -40, 20, turn => Bolt(0.24f, 0.02f).Turn(0, 0, 180 + turn).Turn(-70, 0, 0)).Move(-0.02f, -0.1f, 0.04f))))),
     ];
 
     /// <summary>A zigzag of lightning, rising <paramref name="height"/> from its root.</summary>
-    private static Shape Bolt(float height) =>
-        Shapes.Horn(Path((0, 0, 0), (0.035f, height * 0.3f, 0.01f), (-0.03f, height * 0.55f, 0.02f), (0.03f, height * 0.8f, 0.03f), (0, height, 0.04f)), 0.016f);
+    private static Shape Bolt(float height, float thickness) =>
+        Shapes.Horn(Path((0, 0, 0), (height * 0.16f, height * 0.3f, 0.01f), (-height * 0.12f, height * 0.55f, 0.02f), (height * 0.12f, height * 0.8f, 0.03f), (0, height, 0.04f)), thickness);
 
     private Shape Buns()
     {

@@ -36,8 +36,9 @@ internal sealed class Coloso : FighterCostume
 
     private Shape Mask()
     {
-        var helm = Headgear.Helmet(Body, -0.075f, 0.022f, 0.035f).Paint(Iron);
-        var rivets = Shape.Spread(5, -60, 60, round => Shapes.Ball(0.012f, 5).Move(Hair.Scalp(round, 14, 0.035f)));
+        // Forged smooth, with its rivets' heads sunk half into the iron.
+        var helm = Headgear.Helmet(Body, -0.075f, 0.022f, 0.035f).Smoothed().Paint(Iron);
+        var rivets = Shape.Spread(5, -60, 60, round => Shapes.Ball(0.011f, 5).Move(Hair.Scalp(round, 14, 0.024f)));
         return helm + rivets.Paint(Iron.Lighter(0.2f));
     }
 

@@ -16,16 +16,21 @@ internal sealed class Dinamo : FighterCostume
     protected override Shape[] Pieces() =>
     [
         OnHead(Body.Head().Paint(Joint), Dome()),
-        Body.Torso().Paint(Joint),
+        // Brass at the seat, where the legs' plates meet as a leg swings high.
+        Body.Torso().Paint(Joint).Paint(Main.Darker(Shades.Soft), Region.Below(1.06f)),
         Plates(Body.Cuirass(1.3f, 1.78f, 0.03f)) + Plates(Body.Torso(1.02f, 1.2f, 0.03f)),
         Both(Body.Arm().Paint(Joint), Plates(Body.Arm(to: 0.3f, fit: 0.03f)), Plates(Body.Arm(0.42f, 0.66f, 0.03f)), Plates(Body.Pauldron(0.14f, 3)), Body.Hand(0.004f).Paint(Joint.Lighter(0.15f))),
-        Both(Body.Leg().Paint(Joint), Plates(Body.Leg(0.72f, 1.1f, 0.03f)), Plates(Body.Greave()), Body.Shoe(0.02f).Faceted().Paint(Main.Darker(Shades.Dark))),
+        Both(Body.Leg().Paint(Joint), Plates(Body.Leg(0.72f, 1.1f, 0.03f)), Plates(Body.Greave()), Body.Shoe(0.02f).Paint(Main.Darker(Shades.Dark))),
         Body.Belt(1.24f, 0.05f, 0.02f).Paint(Second),
         Pack(),
     ];
 
     // Smooth brass plates with rolled edges, so that each reads as one piece of metal over the joints.
-    private Shape Plates(Shape plates) => plates.Paint(Main) + plates.Piping(0.009f).Paint(Main.Darker(Shades.Dark));
+    private Shape Plates(Shape plates)
+    {
+        var smooth = plates.Smoothed();
+        return smooth.Paint(Main) + smooth.Piping(0.009f).Paint(Main.Darker(Shades.Dark));
+    }
 
     private Shape Dome()
     {
@@ -40,9 +45,15 @@ internal sealed class Dinamo : FighterCostume
     // It hovers a hand's breadth off the back, held by nothing.
     private Shape Pack()
     {
-        var box = Shapes.Box(0.16f, 0.46f, 0.54f, 0.04f).Faceted().Paint(Main) + Shapes.Box(0.17f, 0.05f, 0.56f, 0.01f).Move(0, 0.12f, 0).Paint(Second);
-        var vents = Shape.Spread(2, -0.14f, 0.14f, z => Shapes.Cone(0.055f, 0.1f, 8).Turn(0, 0, 180).Move(0, -0.23f, z));
+        // Two round-ended tanks banded to a drum-shaped core, whose face holds a lens of its energy.
+        var tank = Shapes.Lathe(12, (0, -0.24f), (0.06f, -0.23f), (0.09f, -0.18f), (0.095f, 0.14f), (0.08f, 0.21f), (0.04f, 0.25f), (0, 0.26f));
+        var bands = Shape.Spread(2, -0.1f, 0.1f, y => Shapes.Hoop(0.098f, 0.012f, 12, 4).Move(0, y, 0));
+        var tanks = Shape.Spread(2, -0.15f, 0.15f, z => (tank.Paint(Main) + bands.Paint(Second)).Move(0, 0, z));
+        var core = Shapes.Lathe(14, (0, -0.07f), (0.13f, -0.07f), (0.15f, -0.04f), (0.15f, 0.04f), (0.13f, 0.07f), (0, 0.07f)).Turn(0, 0, 90).Paint(Main.Darker(Shades.Soft))
+            + Shapes.Hoop(0.11f, 0.014f, 14, 4).Turn(0, 0, 90).Move(-0.07f, 0, 0).Paint(Joint);
+        var box = tanks + core.Move(0.01f, 0.02f, 0);
+        var vents = Shape.Spread(2, -0.15f, 0.15f, z => Shapes.Cone(0.06f, 0.1f, 10).Turn(0, 0, 180).Move(0, -0.25f, z));
         var fins = WhenAwake(() => Shape.Spread(2, -1, 1, side => Shapes.BevelledPlate(0.012f, 0.004f, (0, 0), (0.1f, 0.06f), (0.04f, 0.3f)).Turn(0, 90, side * 40).Move(0, 0.1f, side * 0.27f)));
-        return Body.On(Bone.Chest, (box + Trim(vents, Joint) + Lit(fins) + Lit(Shapes.Oval(0.02f, 0.05f, 0.05f, 6)).Move(0.082f, 0, 0)).Move(-0.33f, 0.24f, 0));
+        return Body.On(Bone.Chest, (box + Trim(vents, Joint) + Lit(fins) + Lit(Shapes.Oval(0.02f, 0.06f, 0.06f, 8)).Move(-0.07f, 0.02f, 0)).Move(-0.33f, 0.24f, 0));
     }
 }

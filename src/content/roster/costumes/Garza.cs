@@ -77,7 +77,8 @@ internal sealed class Garza : FighterCostume
     // Tiers of feathers on the shoulders: each is a mantle with a rolled hem, a little longer and wider than the one above it.
     private Shape Cloak() => Shape.Many(3, tier =>
     {
-        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 - (tier * 5), dip: 0.1f).Inflate(0.026f - (tier * 0.011f));
+        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 - (tier * 5), dip: 0.1f, points: 0.07f + (tier * 0.02f), folds: 0.02f, lift: 0.6f)
+            .Inflate(0.026f - (tier * 0.011f));
         var shade = tier == 1 ? Main.Darker(Shades.Soft) : Main;
         return mantle.Paint(shade).Lined(Lining, 0.01f) + (tier == 2 ? Trim(mantle.Piping(0.01f), Main) : mantle.Piping(0.009f).Paint(shade));
     });
@@ -86,7 +87,7 @@ internal sealed class Garza : FighterCostume
     // are laid over its top, so that it reads as plumage from behind and from the side.
     private Shape Train(Spline spine)
     {
-        var cloak = Drape.Cloak(spine, 0.5f, 0.98f, 6, 0.09f, perFold: 5);
+        var cloak = Drape.Cloak(spine, 0.5f, 0.98f, 7, 0.11f, 0.06f, perFold: 4);
         var tiers = Shape.Many(2, tier =>
         {
             var reach = 0.42f - (tier * 0.18f);

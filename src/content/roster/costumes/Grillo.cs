@@ -35,8 +35,21 @@ internal sealed class Grillo : FighterCostume
         Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), BarkOn(Body.Arm(0.42f, 0.66f, 0.028f).Faceted())),
         Body.Trousers(0.82f, new Fit(Fit.Easy, Folds: 0.015f)).Paint(Shorts) + Body.Sash(Vine, angle: -30, length: 0.2f, height: 0.06f),
         Both(Body.Leg(0.1f, 0.84f).Paint(Skin), Body.Foot().Paint(Skin), BarkOn(Body.Greave(0.03f)), Body.LegWraps(Vine, 0.2f)),
-        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Shapes.Lock(Path((-0.2f, 0.22f, 0.06f), (-0.3f, 0.05f, 0.2f), (-0.38f, -0.3f, 0.34f), (-0.4f, -0.55f, 0.4f)), 0.22f, 0.02f, _ => new Vector3(-1, 0, 0.8f)))))),
+        WhenAwake(() => Both(Body.On(Bone.Chest, Wing(0.62f, 0.2f, 38) + Wing(0.46f, 0.16f, -18)))),
     ];
+
+    /// <summary>
+    /// A wing of light on the left of the back, rising <paramref name="rise"/> degrees from level: a long leaf of a blade, thick
+    /// enough to show its bevels, with a darker vein down its length.
+    /// </summary>
+    private Shape Wing(float length, float width, float rise)
+    {
+        var blade = Shapes.BevelledPlate(0.018f, 0.008f, (0, -0.02f), (length * 0.35f, width * 0.5f), (length * 0.8f, width * 0.45f), (length, 0.03f),
+            (length * 0.7f, -width * 0.25f), (length * 0.25f, -width * 0.3f));
+        var vein = Shapes.Lock(new Spline(new Vector3(0, 0, 0.012f), new Vector3(length * 0.5f, width * 0.1f, 0.014f), new Vector3(length * 0.95f, 0.03f, 0.012f)), 0.012f, 0.004f);
+        var wing = Lit(blade).Glow(0.5f) + vein.Paint(Vine.Lighter(0.2f)).Glow(0.4f);
+        return wing.Turn(0, -90, 0).Turn(-rise, 0, 0).Turn(0, 0, -14).Move(-0.2f, 0.2f, 0.05f);
+    }
 
     private static Region Grain => Region.Where(point => 0.88f - Math.Abs(float.Sin((point.Y * 70) + (float.Sin(point.Z * 30) * 2))));
 

@@ -46,8 +46,12 @@ internal sealed class Lumi : FighterCostume
         Both(Body.Sleeve(0.6f, Fit.Easy, 0.02f).Paint(Cream), Body.Hand().Paint(Skin), Cuff()),
         Both(Body.Leg(fit: Fit.Tight).Paint(Second.Darker(Shades.Dark)), Body.SoledBoot(Second, Iron, 0.36f), Body.LegBand(0.36f, 0.06f, 0.04f).Paint(Second.Darker(Shades.Soft))),
         Body.BuckledBelt(Second, Hex(0xc9a04a), Anatomy.Waist - 0.02f, 0.05f) + Lantern(),
-        WhenAwake(() => Body.On(Bone.Chest, Shape.Many(5, i => Lit(Shapes.Ball(0.03f, 6)).Move(Shapes.Heading(i * 72) * 0.5f + new Vector3(0, 0.2f + (i % 2 * 0.25f), 0))))),
+        WhenAwake(() => Body.On(Bone.Chest, Shape.Spread(7, -105, 105, angle => Flame(0.3f - (Math.Abs(angle) * 0.0008f)).Move(0, 0.5f, 0).Turn(angle, 0, 0).Move(-0.3f, 0.26f, 0)))),
     ];
+
+    /// <summary>A flame of lantern light, rising from a round belly to a curling tip.</summary>
+    private Shape Flame(float height) => Lit(Shapes.Lathe(8, (0, 0), (height * 0.24f, height * 0.12f), (height * 0.3f, height * 0.32f), (height * 0.18f, height * 0.62f), (0, height)))
+        + Shapes.Oval(height * 0.12f, height * 0.2f, height * 0.12f, 6).Move(0, height * 0.26f, 0).Paint(Color.White).Glow();
 
     private static Shape Fall(float round) => Hair.Fall(round, 0.0f, 0.11f, 0.012f);
 

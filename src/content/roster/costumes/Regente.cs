@@ -48,7 +48,7 @@ internal sealed class Regente : FighterCostume
         Body.Sash(Gold.Darker(Shades.Soft), angle: 30, length: 0.26f, height: 0.07f),
         WhenAwake(() => OnHead(Both(Headgear.Horn(0.52f, 0.065f, 40, 50, 0.9f).Paint(Hex(0x2a2130)).Fade(Energy, 0.3f, 0.62f)))),
         WhenAwake(() => Both(Spikes(Bone.LeftUpperArm, 3, 0.2f), Spikes(Bone.LeftForearm, 2, 0.15f), Knuckles())),
-        WhenAwake(() => Body.On(Bone.Chest, Shape.Spread(4, 0, 1, t => Spike(0.2f - (0.05f * t)).Aim(new Vector3(-1, 0.6f - (0.4f * t), 0)).Move(-0.15f, 0.26f - (0.22f * t), 0)))),
+        WhenAwake(() => Both(Body.On(Bone.LeftUpperArm, Shape.Spread(3, 0, 1, t => Spike(0.26f - (0.06f * t)).Aim(new Vector3(-0.3f + (0.5f * t), 1, 0.55f)).Move(-0.03f + (0.06f * t), 0.05f, 0.06f))))),
     ];
 
     private static readonly Color Bone_ = Hex(0xe8dcc6);
@@ -58,7 +58,7 @@ internal sealed class Regente : FighterCostume
 
     // Spikes of bone that the swelling has pushed out through the skin along the back of the limb.
     private Shape Spikes(Bone bone, int count, float length) => Body.On(bone, Shape.Spread(count, 0, 1, t =>
-        Spike(length * (1 - (0.25f * t))).Aim(new Vector3(-0.6f, -0.35f, 0.7f)).Move(-0.04f, -0.06f - (t * 0.18f), 0.07f)));
+        Spike(length * (1 - (0.25f * t))).Aim(new Vector3(-0.3f, -0.3f, 1)).Move(-0.02f, -0.06f - (t * 0.18f), 0.07f)));
 
     private Shape Knuckles() => Body.On(Bone.LeftHand, Shape.Spread(3, 0.0f, 0.05f, x => Spike(0.08f).Aim(new Vector3(0.2f, -1, 0.3f)).Move(x, -0.1f, 0.03f)));
 

@@ -32,7 +32,7 @@ internal sealed class Tambor : FighterCostume
         Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), Trim(Body.ArmBand(0.55f, 0.14f, 0.02f), Main), Trim(Body.ArmBand(0.2f, 0.04f, 0.02f), Second)),
         Both(Body.Leg(0.5f, 0.95f, Fit.Tight).Paint(Second), Body.SoledBoot(Main, Second, 0.5f), Body.LegBand(Anatomy.Knee, 0.1f, 0.045f).Paint(Second), Trim(Body.LegBand(0.48f, 0.04f, 0.035f), Main.Darker(Shades.Soft))),
         Drum(),
-        WhenAwake(() => Both(Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(3, -0.07f, 0.07f, x => Shapes.Cone(0.03f, 0.1f, 6).Move(x, 0.04f, 0.12f)))))),
+
     ];
 
     // Stripes over the crown, with the eyes and the mouth left bare.
@@ -46,18 +46,23 @@ internal sealed class Tambor : FighterCostume
 
     private Shape Singlet()
     {
-        var suit = Body.Torso(Anatomy.Crotch, 1.7f, Fit.Tight).Cut(Body.Armholes).Cut(Region.Above(1.56f) & Region.Middle(0.11f) & Region.Ahead());
+        var suit = Body.Torso(Anatomy.Crotch, 1.7f, Fit.Tight).Cut(Body.Armholes).Cut((Region.Above(1.5f) & Region.Middle(0.15f) & Region.Ahead()) | (Region.Above(1.64f) & Region.Middle(0.1f)));
         var legs = Body.Leg(0.9f, fit: Fit.Tight).Paired();
-        return (suit + legs).Paint(Main).Paint(Second, Region.Between(1.18f, 1.26f)) + Trim(suit.Piping(0.01f), Second);
+        // The belt round the belly burns once he is roused.
+        var belt = Body.Torso(1.18f, 1.26f, new Fit(0.02f));
+        return (suit + legs).Paint(Main) + Trim(belt, Second) + Trim(suit.Piping(0.01f), Second);
     }
 
     private Shape Drum()
     {
+        // Roused, the drum's head shines and its hoops burn, and two sticks of light stand crossed over his shoulders.
+        var skin = Shapes.Cylinder(0.205f, 0.01f, 16).Move(0, 0.16f, 0);
+        var hoops = Shapes.Hoop(0.205f, 0.016f, 16, 4).Move(0, 0.16f, 0) + Shapes.Hoop(0.205f, 0.016f, 16, 4).Move(0, -0.16f, 0);
         var drum = Shapes.Lathe(16, (0, -0.16f), (0.2f, -0.16f), (0.22f, -0.1f), (0.23f, 0), (0.22f, 0.1f), (0.2f, 0.16f), (0, 0.16f)).Paint(Main.Darker(Shades.Dark))
-            + Shapes.Cylinder(0.205f, 0.01f, 16).Move(0, 0.16f, 0).Paint(Hide) + Shapes.Hoop(0.205f, 0.014f, 16, 4).Move(0, 0.16f, 0).Paint(Wood)
-            + Shapes.Hoop(0.205f, 0.014f, 16, 4).Move(0, -0.16f, 0).Paint(Wood);
+            + (Awake ? Lit(skin) : skin.Paint(Hide)) + Trim(hoops, Wood);
         var lacing = Shape.Spread(8, 0, 315, angle => Shapes.Tube(new Spline(Shapes.Heading(angle) * 0.215f + new Vector3(0, 0.15f, 0), Shapes.Heading(angle + 22) * 0.235f, Shapes.Heading(angle + 45) * 0.215f - new Vector3(0, 0.15f, 0)), 0.007f, sides: 4, steps: 4));
         var strap = Body.Torso(1.3f, 1.8f, 0.02f).Strap(Path((0.05f, 1.76f, 0.17f), (0.22f, 1.55f, 0.02f), (0.2f, 1.38f, -0.15f), (0, 1.35f, -0.25f)), 0.05f).Paint(Wood);
-        return Body.On(Bone.Chest, (drum + Trim(lacing, Rope)).Turn(0, 0, 90).Turn(0, 0, 12).Move(-0.31f, 0.04f, 0)) + strap;
+        var sticks = WhenAwake(() => Lit(Shape.Spread(2, -1, 1, side => (Shapes.Cylinder(0.018f, 0.66f, 6) + Shapes.Ball(0.045f, 6).Move(0, 0.66f, 0)).Turn(side * 38, 0, 0).Move(-0.3f, 0, 0))));
+        return Body.On(Bone.Chest, (drum + Trim(lacing, Rope)).Scale(1.25f).Turn(0, 0, 90).Turn(-30, 0, 0).Turn(0, 0, 14).Move(-0.37f, 0.3f, -0.04f) + sticks) + strap;
     }
 }

@@ -36,6 +36,7 @@ internal sealed class Toro : FighterCostume
         Body.CreasedTrousers(Canvas, 0.2f, new Fit(Fit.Easy, Bore: 0.12f, Folds: 0.02f)),
         Both(Body.SoledBoot(Second.Darker(Shades.Dark), Iron, 0.28f), Body.LegBand(0.24f, 0.06f, 0.045f).Paint(Canvas.Darker(Shades.Soft))),
         Body.BuckledBelt(Second, Iron, Anatomy.Waist - 0.03f, 0.05f) + Hook(),
+        WhenAwake(() => Both(Body.On(Bone.LeftUpperArm, Lit(Shapes.Horn(Path((0, 0, 0), (0.02f, 0.1f, 0.05f), (0.1f, 0.2f, 0.06f)), 0.05f, 6, 5)).Move(0, 0.02f, 0.07f)))),
     ];
 
     // A full beard, deep at the chin and hanging below it in a few thick locks, with a moustache that runs into it.
@@ -44,8 +45,8 @@ internal sealed class Toro : FighterCostume
 
     private Shape Helmet()
     {
-        var length = Awake ? 0.42f : 0.3f;
-        var horns = Both(Headgear.Horn(length, 0.045f, 82, 38, 0.8f));
+        var (length, thickness) = Awake ? (0.62f, 0.07f) : (0.3f, 0.045f);
+        var horns = Both(Headgear.Horn(length, thickness, 82, Awake ? 30 : 38, 0.8f));
         return Headgear.Helmet(Body, 0.15f, 0.03f, 0.025f).Paint(Iron) + Trim(horns, Horn) + Shapes.Hoop(0.17f, 0.014f, 20, 4).Scale(1.02f, 1, 0.97f).Move(-0.005f, 0.16f, 0).Paint(Iron.Darker(Shades.Soft));
     }
 

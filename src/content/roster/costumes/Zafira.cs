@@ -42,8 +42,9 @@ internal sealed class Zafira : FighterCostume
         Body.BuckledBelt(Leather, Steel, Anatomy.Hip + 0.02f) + Pouch(),
         // Roused, blades of light stand off her shins, past the knee, and spur her heels: the edges that she kicks with.
         WhenAwake(() => Both(Body.On(Bone.LeftShin, Edged(
-            Shapes.BevelledPlate(0.05f, 0.022f, (0.06f, 0.1f), (0.24f, 0.04f), (0.14f, -0.2f), (0.08f, -0.44f))
-            + Shapes.BevelledPlate(0.04f, 0.018f, (-0.05f, -0.38f), (-0.2f, -0.5f), (-0.06f, -0.46f)))))),
+            Shapes.BevelledPlate(0.05f, 0.022f, (0.06f, 0.16f), (0.36f, 0.1f), (0.16f, -0.2f), (0.08f, -0.46f))
+            + Shapes.BevelledPlate(0.04f, 0.018f, (-0.05f, -0.38f), (-0.26f, -0.54f), (-0.06f, -0.46f))))
+            + Body.On(Bone.LeftForearm, Edged(Shapes.BevelledPlate(0.04f, 0.018f, (0.01f, -0.26f), (-0.05f, -0.12f), (-0.2f, 0.16f), (-0.01f, 0)).Move(-0.04f, 0, 0.02f))))),
     ];
 
     // The ends of the mask's knot, streaming from the back of her head: what her outline is known by, with the braid.
