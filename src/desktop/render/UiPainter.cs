@@ -5,6 +5,12 @@ internal sealed class UiPainter(GpuAssets assets, QuadPainter painter)
 {
     private const float LeastZoom = 0.25f;
 
+    /// <summary>
+    /// Past twice its size a widget is swelling through a moment, as a title that slams in does: it shows its picture of
+    /// twice the size, enlarged, rather than one painted four times over for a fifth of a second.
+    /// </summary>
+    private const float MostZoom = 2;
+
     private readonly List<UiQuad> quads = [];
 
     /// <summary>Collects the widgets and asks for their pictures.</summary>
@@ -38,7 +44,7 @@ internal sealed class UiPainter(GpuAssets assets, QuadPainter painter)
     {
         if (picture is PaintedPicture { Smooth: true }) return new TextureKey(picture, pixelScale, InScene: false);
         var stepsPerDoubling = picture is ModelPicture ? 1 : 2;
-        var step = MathF.Ceiling((MathF.Log2(Math.Max(zoom, LeastZoom)) * stepsPerDoubling) - 0.1f);
+        var step = MathF.Ceiling((MathF.Log2(Math.Clamp(zoom, LeastZoom, MostZoom)) * stepsPerDoubling) - 0.1f);
         return new TextureKey(picture, pixelScale * float.Exp2(step / stepsPerDoubling), InScene: false);
     }
 
