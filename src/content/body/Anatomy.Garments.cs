@@ -21,11 +21,17 @@ public sealed partial class Anatomy
     /// Cloth that hangs from the waist and follows the thighs: a skirt, the tails of a coat, an apron. It runs between two angles,
     /// counted from the front towards the left, and <paramref name="points"/> cuts its hem into teeth of that depth. A panel that is
     /// <paramref name="parted"/> from the rest follows its own leg alone, so that it stays down over the standing leg in a kick.
-    /// <paramref name="rags"/> tears the hem instead, into rags of uneven length with rounded ends, up to that deep.
+    /// <paramref name="rags"/> tears the hem instead, into rags of uneven length with rounded ends, up to that deep. Parted cloth that
+    /// runs across the front or the back is slit there, each side going with its leg.
     /// </summary>
     public Shape Skirt(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0, bool parted = false, float rags = 0)
     {
-        const int Rows = 5;
+        const int Rows = 5, Slit = 2;
+        foreach (var middle in parted ? (ReadOnlySpan<float>)[0, 180, 360] : [])
+        {
+            if (from < middle - Slit && to > middle + Slit) return Skirt(hem, flare, from, middle - Slit, gap, points, parted, rags) + Skirt(hem, flare, middle + Slit, to, gap, points, parted, rags);
+        }
+
         var columns = 2 * Math.Max(2, (int)((to - from) / (Physique.Light ? 50 : 36))) * (rags > 0 ? 2 : 1);
         var hips = trunk.At(Hip);
         return Shapes.Grid(columns, Rows, (column, row) =>

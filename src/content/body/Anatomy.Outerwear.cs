@@ -3,9 +3,12 @@ namespace Ostrana.Content;
 // Coats, hoods, gauntlets and plates: the garments that change a body's outline.
 public sealed partial class Anatomy
 {
-    /// <summary>A coat from the collar to <paramref name="hem"/>, its skirts parted at the front by <paramref name="opening"/> degrees each way.</summary>
+    /// <summary>
+    /// A coat from the collar to <paramref name="hem"/>, its skirts parted at the front by <paramref name="opening"/> degrees each way.
+    /// Skirts open at the front are vented at the back too, so that each side goes with its own leg in a kick.
+    /// </summary>
     public Shape Coat(float hem, float opening = 14, float flare = 0.06f, float gap = Fit.Outer, float points = 0) =>
-        Torso(Waist - 0.06f, 1.79f, new Fit(gap)) + Skirt(hem, flare, opening, 360 - opening, gap + 0.004f, points).Lined();
+        Torso(Waist - 0.06f, 1.79f, new Fit(gap)) + Skirt(hem, flare, opening, 360 - opening, gap + 0.004f, points, parted: opening > 0).Lined();
 
     /// <summary>A sleeve from the shoulder to <paramref name="hem"/>, which widens towards its end.</summary>
     public Shape Sleeve(float hem = Wrist - 0.03f, float gap = Fit.Outer, float flare = 0.02f, float folds = 0.01f) =>

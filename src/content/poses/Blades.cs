@@ -35,6 +35,6 @@ public static class Blades
 
     public static readonly Pose Shouldered = Stand.RightArm(-10, 0.42f, Sword with { Cock = -5 }, wide: 30, elbow: 10);
 
-    /// <summary>The blade upright before the face.</summary>
-    public static readonly Pose Salute = Stand.Astride(0.1f).RightHand(0.32f, 0.4f, -0.08f, Sword with { Cock = 35 }).LeftHand(-0.18f, 0.12f, 0.08f, elbow: 70);
+    /// <summary>The blade raised before the chest, its point out and up past the shoulder, clear of the face and of a brim.</summary>
+    public static readonly Pose Salute = Stand.Astride(0.1f).RightHand(0.44f, 0.38f, -0.14f, Sword with { Cock = -10 }).LeftHand(-0.18f, 0.12f, 0.08f, elbow: 70);
 }

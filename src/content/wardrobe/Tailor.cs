@@ -107,12 +107,14 @@ public sealed class Tailor(Physique physique)
     /// <param name="side">1 for the left half, −1 for the right, 0 to take the side from where the point lies.</param>
     private static SkinWeights Hanging(Vector3 point, int side)
     {
-        // Lower down, each half goes more with both legs than with its own, so that a long hem opens no tear to the foot.
+        // The front of each half goes with its own thigh alone, so that a kicking leg lifts it rather than come out through it;
+        // lower down at the back each half goes more with both legs than with its own, so that a long hem opens no tear to the foot.
         var across = side == 0 ? point.Z : side;
         var own = Weights.Ease(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), -0.03f, 0.03f, across);
         var both = Weights.Mix(Weights.Of(Content.Bone.RightThigh), Weights.Of(Content.Bone.LeftThigh), 0.5f);
-        var thigh = Weights.Mix(own, both, 0.6f * Numbers.Progress(0.95f, 0.45f, point.Y));
-        var follow = 0.9f * Numbers.Progress(-0.22f, 0.1f, point.X) * Numbers.Progress(1.12f, 0.9f, point.Y);
+        var ahead = point.X / Math.Max(1e-4f, float.Sqrt((point.X * point.X) + (point.Z * point.Z)));
+        var thigh = Weights.Mix(own, both, 0.6f * Numbers.Progress(0.95f, 0.45f, point.Y) * Numbers.Progress(0.6f, -0.6f, ahead));
+        var follow = 0.9f * Numbers.Progress(-0.9f, 0.6f, ahead) * Numbers.Progress(1.12f, 0.9f, point.Y);
         return Weights.Mix(Weights.Of(Content.Bone.Hips), thigh, follow);
     }
 

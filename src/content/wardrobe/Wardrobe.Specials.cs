@@ -7,17 +7,17 @@ public static partial class Wardrobe
     /// <summary>The sabre, the blade of light, the left and the right claw, and the long sword, held in hand space along +x.</summary>
     public static IReadOnlyList<Item> Weapons { get; } =
     [
-        Held("sabre", Bone.RightHand, Hilt(Tailor.Gold) + Blade(0.62f, 0.028f, 0.12f).Fixed(Tailor.Steel)),
-        Held("light blade", Bone.RightHand, Hilt(Tailor.Steel) + Blade(0.7f, 0.03f, 0).Fixed(LightBladeColor.Lighter(0.5f)).Glow()),
+        Held("sabre", Bone.RightHand, Angled(Hilt(Tailor.Gold) + Blade(0.62f, 0.028f, 0.12f).Fixed(Tailor.Steel))),
+        Held("light blade", Bone.RightHand, Angled(Hilt(Tailor.Steel) + Blade(0.7f, 0.03f, 0).Fixed(LightBladeColor.Lighter(0.5f)).Glow())),
         Held("left claw", Bone.LeftHand, Claws()),
         Held("right claw", Bone.RightHand, Claws()),
-        Held("long sword", Bone.RightHand, Hilt(Tailor.Steel, 0.2f) + Blade(0.95f, 0.045f, 0).Fixed(Tailor.Steel)
-            + Shapes.Box(0.03f, 0.2f, 0.04f, 0.01f).Move(0.07f, -Skeleton.PalmLength, 0).Fixed(Tailor.Gold)),
+        Held("long sword", Bone.RightHand, Angled(Hilt(Tailor.Steel, 0.2f) + Blade(0.95f, 0.045f, 0).Fixed(Tailor.Steel)
+            + Shapes.Box(0.03f, 0.2f, 0.04f, 0.01f).Move(0.07f, -Skeleton.PalmLength, 0).Fixed(Tailor.Gold))),
     ];
 
     /// <summary>Sparks about the blade of light, hidden when the blade is drawn quietly.</summary>
-    public static Item Sparks { get; } = Held("sparks", Bone.RightHand, Shape.Many(7, i => Shapes.Plate(0.004f, Shapes.Star(4, 0.03f, 0.008f)).Turn(i * 25, i * 50, 0)
-        .Move(0.12f + (i * 0.09f), -Skeleton.PalmLength + (0.03f * float.Sin(i * 2f)), 0.03f * float.Cos(i * 3f))).Fixed(LightBladeColor).Glow());
+    public static Item Sparks { get; } = Held("sparks", Bone.RightHand, Angled(Shape.Many(7, i => Shapes.Plate(0.004f, Shapes.Star(4, 0.03f, 0.008f)).Turn(i * 25, i * 50, 0)
+        .Move(0.12f + (i * 0.09f), -Skeleton.PalmLength + (0.03f * float.Sin(i * 2f)), 0.03f * float.Cos(i * 3f)))).Fixed(LightBladeColor).Glow());
 
     /// <summary>The head of the swollen form: horns, brows of bone and burning eyes, over the fighter's own head.</summary>
     public static Item DemonHead { get; } = OnHead("demon head", t => t.Skull(0.05f, -0.09f).Fixed(Color.Hex(0x5a2038))
@@ -33,6 +33,12 @@ public static partial class Wardrobe
 
     private static Item Held(string name, Bone hand, Shape weapon) =>
         new(name, t => t.Body.On(Bone.LeftHand, weapon) is var held && hand == Bone.RightHand ? held.Mirrored() : held);
+
+    /// <summary>
+    /// A sword as a hand holds it: the grip lies across the palm on the slant, so the blade leaves the fist tipped away from the
+    /// line of the arm and out past the back of the hand, clear of the belt and the thigh when the arm hangs.
+    /// </summary>
+    private static Shape Angled(Shape sword) => sword.Move(0, Skeleton.PalmLength, 0).Turn(0, -50, 0).Turn(0, 0, -20).Move(0, -Skeleton.PalmLength, 0);
 
     private static Shape Hilt(Color guard, float length = 0.11f) =>
         Shapes.Cylinder(0.018f, length + 0.1f, 6).Turn(0, 0, -90).Move(-0.09f, -Skeleton.PalmLength, 0).Fixed(Tailor.Leather)

@@ -28,7 +28,7 @@ internal sealed class Coloso : FighterCostume
         Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), Body.Gauntlet(0.46f, 0.02f, 0.03f).Keep(Region.Above(0.2f)).Paint(Iron), Trim(Body.ArmBand(0.47f, 0.05f, 0.06f), Second)),
         Body.Pauldron(0.17f, 3).Paint(Iron),
         Body.CreasedTrousers(Hide, 0.3f, new Fit(Fit.Easy, Bore: 0.15f, Folds: 0.02f)),
-        Body.Skirt(0.6f, 0.06f, rags: 0.12f).Paint(Main).Paint(Main.Darker(Shades.Dark), Region.Below(0.74f)),
+        Body.Skirt(0.6f, 0.06f, parted: true, rags: 0.12f).Paint(Main).Paint(Main.Darker(Shades.Dark), Region.Below(0.74f)),
         Body.BuckledBelt(Rust, Second, Anatomy.Waist, 0.05f) + Body.Belt(Anatomy.Waist + 0.08f, 0.05f, 0.04f).Paint(Rust.Darker(Shades.Soft)),
         Both(Body.SoledBoot(Iron, Hide, 0.44f), Body.Greave(0.05f).Paint(Iron.Lighter(0.1f))),
         WhenAwake(() => Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(3, -0.06f, 0.06f, x => Shapes.Cone(0.035f, 0.16f, 6).Turn(-20, 0, 0).Move(x, 0.06f, 0.13f))))),

@@ -45,13 +45,14 @@ internal sealed class Eclipse : FighterCostume
         Ring(),
     ];
 
-    // Modelled along the left forearm: the blade runs past the knuckles, with its edge outward.
+    // Modelled along the left forearm: the blade springs from the back of the wrist and runs up past the elbow, edge outward, so
+    // that a fist raised in guard keeps it clear of the face and a fist at the waist keeps it clear of the body.
     private Shape Blade()
     {
-        var length = Awake ? 0.62f : 0.5f;
-        var edge = Shapes.BevelledPlate(0.012f, 0.006f, (-0.02f, 0), (0.025f, -0.1f), (0.015f, -length), (0, -length - 0.08f), (-0.02f, -length + 0.05f)).Turn(0, 90, 0);
+        var length = Awake ? 0.52f : 0.44f;
+        var edge = Shapes.BevelledPlate(0.012f, 0.006f, (-0.02f, length - 0.05f), (0, length + 0.08f), (0.015f, length), (0.025f, 0.1f), (-0.02f, 0)).Turn(0, 90, 0);
         var mount = Shapes.Box(0.05f, 0.14f, 0.07f, 0.01f).Move(0, -0.2f, 0.045f).Paint(Silver);
-        return mount + Lit(edge.Move(0, -0.16f, 0.07f));
+        return mount + Lit(edge.Move(0, -0.3f, 0.075f));
     }
 
     // The tailcoat's two tails, each following its own leg, cut on the slant to a point at the back of the calf.
@@ -68,9 +69,10 @@ internal sealed class Eclipse : FighterCostume
 
     private Shape Ring()
     {
-        // One broad ring, standing clear of his head and shoulders from any side; roused, a thin twin circles it.
-        var ring = Headgear.Ring(0.42f, 0.026f, 32) + (Awake ? Headgear.Ring(0.52f, 0.009f, 32) : Shape.Empty);
-        var stays = Both(Shapes.Tube(Path((-0.1f, 0.2f, 0.08f), (-0.22f, 0.28f, 0.2f), (-0.27f, 0.36f, 0.34f)), 0.011f, sides: 4, steps: 3));
-        return Body.On(Bone.Chest, Trim(ring.Move(-0.27f, 0.38f, 0), Silver) + stays.Paint(Silver));
+        // One broad ring high behind the head, its lowest point above the shoulder blades, so that arms swung back pass under it
+        // and a twisting waist never meets it; roused, a thin twin circles it.
+        var ring = Headgear.Ring(0.31f, 0.026f, 32) + (Awake ? Headgear.Ring(0.38f, 0.009f, 32) : Shape.Empty);
+        var stays = Both(Shapes.Tube(Path((-0.12f, 0.24f, 0.06f), (-0.24f, 0.3f, 0.14f), (-0.31f, 0.36f, 0.215f)), 0.011f, sides: 4, steps: 3));
+        return Body.On(Bone.Chest, Trim(ring.Move(-0.31f, 0.58f, 0), Silver) + stays.Paint(Silver));
     }
 }

@@ -90,6 +90,6 @@ internal sealed class Filo : FighterCostume
         var edge = Shapes.BevelledPlate(0.012f, 0.004f, (0.04f, -0.024f), (length * 0.6f, -0.012f), (length * 0.95f, 0.028f), (length * 0.6f, -0.002f), (0.04f, -0.014f));
         var steel = Awake ? Lit(blade) : blade.Paint(Hex(0xc9d2de));
         var shine = edge.Paint(Awake ? Energy : Hex(0xffffff)).Glow(Awake ? 1 : 0.6f);
-        return grip + guard + (steel + shine).Turn(0, 28, 0).Turn(0, 0, -44).Move(0.09f, -0.125f, -0.035f);
+        return grip + guard + (steel + shine).Turn(0, 52, 0).Turn(0, 0, -50).Move(0.09f, -0.125f, -0.035f);
     }
 }

@@ -83,7 +83,9 @@ internal sealed class Nahual : FighterCostume
 
     private Shape Skirt()
     {
-        var cloth = Body.Skirt(0.35f, 0.16f, 24, 336).Paint(Second).Paint(Gold, Region.Below(0.42f));
+        // Slit at the front and at both hips: each side panel goes with its own leg, so a bent knee lifts it rather than pierce it.
+        var cloth = (Body.Skirt(0.35f, 0.15f, 24, 126, 0.04f, parted: true) + Body.Skirt(0.35f, 0.15f, 234, 336, 0.04f, parted: true)
+            + Body.Skirt(0.36f, 0.16f, 118, 242, 0.05f)).Paint(Second).Paint(Gold, Region.Below(0.42f));
         return Body.Trousers(0.88f, Fit.Tight).Paint(Second.Darker(Shades.Dark)) + cloth.Lined() + Body.Belt(Anatomy.Hip + 0.06f, 0.06f, 0.04f).Paint(Gold);
     }
 

@@ -39,7 +39,7 @@ internal sealed class Tepec : FighterCostume
         Poncho(),
         Beads(),
         Both(Body.Arm(0.24f).Paint(Skin), Body.Fingers().Paint(Skin), Body.Palm().Paint(Skin), Trim(Body.ArmBand(0.58f, 0.1f, 0.012f), Second)),
-        Body.CreasedTrousers(Maroon, 0.16f, new Fit(Fit.Easy, Bore: 0.17f, Folds: 0.055f, Gathered: true)),
+        Body.CreasedTrousers(Maroon, 0.16f, new Fit(Fit.Easy, Bore: 0.13f, Folds: 0.03f, Gathered: true)),
         Both(Body.LegWraps(Hemp, 0.3f), Body.Foot().Paint(Skin), Body.LegBand(0.05f, 0.03f, 0.02f).Paint(Wood)),
         Body.Sash(Second, angle: -20, length: 0.36f),
         WhenAwake(() => OnHead(Lit(Headgear.Ring(0.2f, 0.012f).Move(-0.22f, 0.16f, 0)))),

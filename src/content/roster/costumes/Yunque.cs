@@ -47,7 +47,7 @@ internal sealed class Yunque : FighterCostume
     private Shape Apron()
     {
         var bib = Body.Torso(1.3f, 1.68f, 0.05f).Keep(Region.Ahead(0.04f)).Lined();
-        var skirt = Body.Skirt(0.5f, 0.05f, -70, 70, 0.06f).Lined();
+        var skirt = Body.Skirt(0.5f, 0.05f, -70, 70, 0.06f, parted: true).Lined();
         var straps = Both(Body.Torso(1.5f, 1.8f, 0.05f).Strap(Path((0.12f, 1.68f, 0.1f), (0.05f, 1.8f, 0.16f), (-0.12f, 1.68f, 0.14f), (-0.13f, 1.3f, 0.04f)), 0.04f));
         return (bib + skirt).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(0.54f)) + straps.Paint(Main.Darker(Shades.Dark));
     }
