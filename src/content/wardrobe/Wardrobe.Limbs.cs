@@ -30,22 +30,25 @@ public static partial class Wardrobe
     public static IReadOnlyList<Item> Belts { get; } =
     [
         Item.None,
-        Wear("leather belt", t => Buckled(t.Band(0.06f), Shapes.Box(0.02f, 0.07f, 0.085f, 0.008f))),
+        Wear("leather belt", t => Buckled(t.Band(0.06f), Frame(0.085f, 0.075f)) + Keepers(t, 0.06f, 40, 140) + BeltTip(t, 0.05f)),
         Wear("sash", t => t.Body.Sash(Dye)),
         Wear("wide sash", t => t.Band(0.13f, Waist - 0.01f).Paint(Shade, Region.Between(Waist - 0.02f, Waist))),
-        Wear("studded belt", t => Buckled(t.Band(0.07f), Shapes.Box(0.02f, 0.08f, 0.09f, 0.008f))
-            + Shape.Spread(14, -160, 160, angle => t.Band(0.07f).Pin(Shapes.Cone(0.012f, 0.014f, 5).Turn(0, 0, -90), float.CosPi(angle / 180), Waist, float.SinPi(angle / 180))).Fixed(Tailor.Steel)),
+        Wear("studded belt", t => Buckled(t.Band(0.08f), Shapes.Box(0.022f, 0.085f, 0.07f, 0.008f))
+            + Shape.Spread(2, -0.02f, 0.02f, row => Shape.Spread(11, 18, 165, angle => Both(On(t, 0.08f, Waist, angle, Stud(row > 0 ? 0.019f : 0.017f), row)))).Fixed(Tailor.Steel)),
         Wear("chain belt", t => Tailor.Iron(Shapes.Strung(new Spline([.. Enumerable.Range(0, 25).Select(i => t.Body.TrunkPoint(Waist - 0.04f + (0.03f * float.SinPi(i / 24f)), (i * 15) - 180, Tailor.Belt))]), 22,
             i => Shapes.Hoop(0.026f, 0.006f, 6, 3).Turn(0, i % 2 * 90, 90)).Skin(_ => Weights.Of(Bone.Hips)))),
-        Wear("double belt", t => Buckled(t.Band(0.045f, Waist + 0.02f), Shapes.Box(0.02f, 0.05f, 0.06f, 0.006f))
-            + Buckled(t.Band(0.045f, Waist - 0.07f, Tailor.Belt + 0.004f).Turn(0, 0, 8), Shapes.Box(0.02f, 0.05f, 0.06f, 0.006f))),
+        Wear("double belt", t => Buckled(t.Band(0.04f, Waist + 0.03f), Frame(0.06f, 0.055f))
+            + t.Band(0.042f, Waist - 0.085f, Tailor.Belt + 0.006f).Paint(Shade) + Tailor.Metal(On(t, 0.042f, Waist - 0.085f, 30, Frame(0.055f, 0.05f), gap: Tailor.Belt + 0.006f))),
         Wear("utility belt", t => Buckled(t.Band(0.06f), Shapes.Box(0.02f, 0.07f, 0.07f, 0.008f)) + Shape.Spread(4, 60, 150, angle => Pouch(t, angle)).Paired()),
         Wear("rope belt", t => Shapes.Strung(new Spline([.. Enumerable.Range(0, 25).Select(i => t.Body.TrunkPoint(Waist, (i * 15) - 180, Tailor.Belt))]), 24, i => Shapes.Oval(0.026f, 0.02f, 0.026f, 5).Turn(0, 0, 30)).Skin(_ => Weights.Of(Bone.Hips))
             + Shapes.Tube(Path((0.2f, 1.24f, 0.08f), (0.21f, 1.1f, 0.1f), (0.2f, 0.96f, 0.1f)), 0.012f, sides: 4).Skin(_ => Weights.Of(Bone.Hips))),
-        Wear("plated belt", t => t.Band(0.09f).Paint(Shade) + Tailor.Metal(t.Band(0.09f).Pin(Shapes.BevelledPlate(0.02f, 0.008f, (-0.09f, -0.05f), (0.09f, -0.05f), (0.11f, 0), (0.09f, 0.05f), (-0.09f, 0.05f), (-0.11f, 0)).Turn(0, 90, 0), 0.5f, Waist, 0))),
+        Wear("plated belt", t => t.Band(0.09f).Paint(Deep) + Tailor.Metal(On(t, 0.09f, Waist, 0, Shapes.BevelledPlate(0.02f, 0.008f, (-0.07f, -0.055f), (0.07f, -0.055f), (0.085f, 0), (0.07f, 0.055f), (-0.07f, 0.055f), (-0.085f, 0)).Turn(0, 90, 0)))
+            + Shape.Spread(4, 48, 150, angle => Both(On(t, 0.09f, Waist, angle, Shapes.BevelledPlate(0.014f, 0.007f, (-0.04f, -0.05f), (0.04f, -0.05f), (0.045f, 0.05f), (-0.045f, 0.05f)).Turn(0, 90, 0).Paint(Dye))))),
         Wear("knotted sash", t => t.Body.Sash(Dye, -20, 0.5f, 0.1f)),
-        Wear("pocket belt", t => Buckled(t.Band(0.05f), Shapes.Box(0.02f, 0.06f, 0.05f, 0.006f)) + Both(Pouch(t, 100), Pouch(t, 150))),
-        Wear("ring belt", t => t.Band(0.06f) + Tailor.Metal(t.Band(0.06f).Pin(Shapes.Hoop(0.04f, 0.01f, 12, 4).Turn(90, 90, 0), 0.5f, Waist, 0))),
+        Wear("pocket belt", t => Buckled(t.Band(0.05f), Frame(0.06f, 0.06f)) + Both(Pocket(t, 38), Pocket(t, 78), Pocket(t, 118))),
+        Wear("ring belt", t => t.Band(0.06f).Cut(Region.Ahead(0.06f) & Region.Middle(0.03f)).Paint(Dye)
+            + Tailor.Iron(On(t, 0.06f, Waist, 0, Shapes.Hoop(0.05f, 0.011f, 14, 4).Turn(0, 0, 90).Move(0.008f, 0, 0)))
+            + On(t, 0.06f, Waist, 0, Shapes.Box(0.014f, 0.12f, 0.04f, 0.004f).Turn(0, 0, 4).Move(0.014f, -0.08f, 0.008f).Paint(Shade))),
         Wear("waist wrap", t => t.Band(0.12f, Waist - 0.02f).Paint(Shade, Region.Stripes(Waist - 0.08f, Waist + 0.04f, 3))
             + t.Skirt(Hip - 0.08f, 0.02f, -40, 40, Tailor.Belt, points: 0.03f)),
     ];
@@ -75,6 +78,32 @@ public static partial class Wardrobe
     ];
 
     private static Shape Buckled(Shape band, Shape buckle) => band.Paint(Dye) + Tailor.Metal(band.Pin(buckle, 0.5f, Waist, 0));
+
+    /// <summary>A piece modelled facing +x, set on a band round the waist at some angle from the front, <paramref name="rise"/> above its middle.</summary>
+    private static Shape On(Tailor t, float height, float y, float angle, Shape piece, float rise = 0, float gap = Tailor.Belt) =>
+        t.Band(height, y, gap).Pin(piece.Move(0, rise, 0), float.CosPi(angle / 180), y, float.SinPi(angle / 180));
+
+    /// <summary>An open buckle frame, with its tongue across the middle.</summary>
+    private static Shape Frame(float width, float height) =>
+        Shapes.Hoop(0.5f, 0.09f, 4, 3).Turn(0, 45, 0).Scale(height * 1.4f, 0.14f, width * 1.4f).Turn(0, 0, 90)
+            + Shapes.Box(0.012f, 0.012f, width * 0.62f).Move(0.006f, 0, 0);
+
+    /// <summary>A pyramid stud, point out.</summary>
+    private static Shape Stud(float size) => Shapes.Cone(size, size * 1.1f, 4).Turn(0, 45, 0).Turn(0, 0, -90);
+
+    /// <summary>Loops of the band's own leather that keep its end down.</summary>
+    private static Shape Keepers(Tailor t, float height, params float[] angles) =>
+        Shape.Of([.. angles.Select(angle => Both(On(t, height, Waist, angle, Shapes.Box(0.012f, height + 0.014f, 0.018f, 0.004f).Paint(Shade))))]);
+
+    /// <summary>The free end of the band, past the buckle.</summary>
+    private static Shape BeltTip(Tailor t, float height) =>
+        Shape.Spread(3, 10, 26, angle => On(t, height, Waist, angle, Shapes.Box(0.012f, height * 0.8f, 0.034f, 0.004f).Paint(Shade)));
+
+    /// <summary>A pocket hung from the band: a box with a flap over its top and a press stud.</summary>
+    private static Shape Pocket(Tailor t, float angle) => On(t, 0.05f, Waist, angle,
+        Shapes.Box(0.04f, 0.085f, 0.07f, 0.01f).Move(0.012f, -0.035f, 0).Paint(Shade)
+            + Shapes.Box(0.046f, 0.035f, 0.076f, 0.008f).Move(0.016f, -0.002f, 0).Paint(Dye)
+            + Tailor.Metal(Shapes.Ball(0.008f, 5).Move(0.04f, -0.01f, 0)));
 
     private static Shape Pouch(Tailor t, float angle) =>
         t.Band(0.06f).Pin(Shapes.Box(0.05f, 0.08f, 0.07f, 0.012f).Move(0.02f, -0.015f, 0).Paint(Shade), float.CosPi(angle / 180), Waist, float.SinPi(angle / 180));
