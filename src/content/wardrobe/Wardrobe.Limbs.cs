@@ -8,16 +8,22 @@ public static partial class Wardrobe
     public static IReadOnlyList<Item> Gloves { get; } =
     [
         Item.None,
-        Wear("hand wraps", t => Both(t.Body.ArmWraps(Dye, 0.58f))),
-        Wear("fingerless", t => Both(t.Body.Palm(Tailor.Glove), Finished(t.Body.ArmBand(Wrist - 0.015f, 0.05f, Tailor.Glove + 0.004f)))),
-        Wear("gloves", t => Both(t.Body.Hand(Tailor.Glove), t.Body.ArmBand(Wrist - 0.02f, 0.06f, Tailor.Glove + 0.006f).Paint(Shade))),
+        Wear("hand wraps", t => Both(t.Body.ArmWraps(Dye, 0.58f), t.Body.Palm(Tailor.Glove + 0.004f).Keep(Across(t, -0.118f, -0.082f) | Across(t, -0.06f, -0.035f)).Paint(Shade))),
+        Wear("fingerless", t => Both(t.Body.Palm(Tailor.Glove).Cut(Knuckle(t, 0.02f)), Finished(t.Body.ArmBand(Wrist - 0.015f, 0.05f, Tailor.Glove + 0.004f)),
+            t.Body.On(Bone.LeftHand, Shapes.Box(0.1f, 0.026f, 0.014f, 0.005f).Move(0, -0.1f, 0.034f)).Paint(Shade))),
+        Wear("gloves", t => Both(t.Body.Hand(Tailor.Glove), t.Body.Arm(Wrist - 0.08f, Wrist + 0.01f, new Fit(Tailor.Glove + 0.008f, Flare: 0.03f)).Paint(Shade),
+            t.Body.Arm(Wrist - 0.08f, Wrist + 0.01f, new Fit(Tailor.Glove + 0.008f, Flare: 0.03f)).Lip(0.008f).Paint(Deep))),
         Wear("fight gloves", t => Both(t.Body.Palm(Tailor.Glove + 0.012f).Paint(Dye), t.Body.On(Bone.LeftHand, Shapes.Oval(0.05f, 0.07f, 0.045f, 8).Move(0.035f, -0.1f, 0)).Paint(Shade), t.Body.ArmBand(Wrist - 0.02f, 0.07f, Tailor.Glove + 0.01f).Fixed(Tailor.Bone))),
         Wear("gauntlets", t => Both(t.Body.Hand(Tailor.Glove).Paint(Shade), Flared(t, Wrist - 0.14f, Wrist + 0.01f, 0.045f).Faceted())),
         Wear("long gloves", t => Both(t.Body.Hand(Tailor.Glove), t.Body.Arm(Elbow - 0.06f, Wrist + 0.02f, Tailor.Glove + 0.004f), Finished(t.Body.ArmBand(Elbow - 0.06f, 0.03f, Tailor.Glove + 0.008f)))),
         Wear("bracers", t => Both(Finished(t.Body.Arm(Elbow + 0.06f, Wrist - 0.01f, Tailor.Jacket + 0.009f)), Laces(t))),
-        Wear("spiked gloves", t => Both(t.Body.Hand(Tailor.Glove), Tailor.Iron(t.Body.On(Bone.LeftHand, Shape.Spread(4, -0.04f, 0.04f, x => Shapes.Cone(0.011f, 0.03f, 5).Turn(0, 0, -90).Move(0.04f, -0.105f, x * 0.9f)).Turn(0, 90, 0))))),
-        Wear("claw gloves", t => Both(t.Body.Hand(Tailor.Glove), Tailor.Iron(Shape.Spread(4, -0.045f, 0.045f, x => t.Body.On(Bone.LeftFingertips, Shapes.Horn(Path((0, -0.04f, 0), (0.015f, -0.08f, 0)), 0.01f, 4, 3).Move(x * 0.9f, 0, 0)))))),
-        Wear("driving gloves", t => Both(t.Body.Hand(Tailor.Glove).Cut(ShortFingers(t)), t.Body.ArmBand(Wrist - 0.01f, 0.03f, Tailor.Glove + 0.005f).Fixed(Tailor.Leather))),
+        Wear("spiked gloves", t => Both(t.Body.Hand(Tailor.Glove), t.Body.ArmBand(Wrist - 0.02f, 0.05f, Tailor.Glove + 0.008f).Paint(Shade),
+            Tailor.Iron(t.Body.On(Bone.LeftFingers, Shape.Spread(4, -0.036f, 0.036f, x => Shapes.Cone(0.015f, 0.05f, 4).Turn(90, 0, 0).Move(x, -0.022f, 0.014f)))
+                + t.Body.On(Bone.LeftHand, Shape.Spread(3, -0.03f, 0.03f, x => Shapes.Cone(0.013f, 0.04f, 4).Turn(90, 0, 0).Move(x, -0.06f, 0.03f)))))),
+        Wear("claw gloves", t => Both(t.Body.Hand(Tailor.Glove), Tailor.Iron(t.Body.On(Bone.LeftHand, Shapes.Box(0.1f, 0.07f, 0.014f, 0.005f).Move(0, -0.075f, 0.036f)
+            + Shape.Spread(3, -0.03f, 0.03f, x => Shapes.Horn(Path((0, -0.08f, 0.04f), (0, -0.16f, 0.05f), (0, -0.25f, 0.035f)), 0.012f, 4, 3).Scale(0.45f, 1, 1).Move(x, 0, 0)))))),
+        Wear("driving gloves", t => Both(t.Body.Hand(Tailor.Glove).Cut(ShortFingers(t) | Knuckle(t, 0.024f)), t.Body.ArmBand(Wrist - 0.01f, 0.03f, Tailor.Glove + 0.005f).Fixed(Tailor.Leather),
+            Tailor.Metal(t.Body.On(Bone.LeftHand, Shapes.Ball(0.008f, 5).Move(0, -0.01f, 0.038f))))),
         Wear("plated gloves", t => Both(t.Body.Hand(Tailor.Glove).Paint(Shade), Tailor.Iron(t.Body.On(Bone.LeftHand, Shapes.Box(0.03f, 0.1f, 0.085f, 0.01f).Move(0.035f, -0.07f, 0))), Flared(t, Wrist - 0.08f, Wrist + 0.01f, 0.03f))),
         Wear("wristbands", t => Both(Ribs(t.Body.ArmBand(Wrist - 0.05f, 0.08f, Tailor.Glove + 0.012f)))),
         Wear("jewelled cuffs", t => Both(Tailor.Metal(Flared(t, Wrist - 0.12f, Wrist, 0.02f)), t.Body.On(Bone.LeftForearm, Shapes.Ball(0.022f, 6).Scale(0.6f, 1, 1).Move(0.055f, -0.27f, 0)).Glow(0.3f))),
@@ -114,6 +120,16 @@ public static partial class Wardrobe
 
     private static Shape Laces(Tailor t) => Shape.Spread(2, Elbow
         + 0.12f, Wrist - 0.08f, at => t.Body.ArmBand(at, 0.02f, Tailor.Jacket + 0.015f)).Fixed(Tailor.Leather);
+
+    /// <summary>A band round the hand between two depths of its bone's space, down from the wrist.</summary>
+    private static Region Across(Tailor t, float low, float high)
+    {
+        Matrix4x4.Invert(t.Body.Bind(Bone.LeftHand), out var toHand);
+        return Region.Where(point => Vector3.Transform(point, toHand).Y - high) & Region.Where(point => low - Vector3.Transform(point, toHand).Y);
+    }
+
+    /// <summary>A round opening over the back of the hand.</summary>
+    private static Region Knuckle(Tailor t, float radius) => Region.Ball(Vector3.Transform(new Vector3(0, -0.062f, 0.034f), t.Body.Bind(Bone.LeftHand)), radius);
 
     private static Region ShortFingers(Tailor t) => Region.Where(point => 0.05f - Vector3.Distance(point, t.Body.Bind(Bone.LeftFingertips).Translation)) |
         Region.Where(point => 0.04f - Vector3.Distance(point, t.Body.Bind(Bone.RightFingertips).Translation));
