@@ -13,10 +13,12 @@ public static partial class Wardrobe
     public static IReadOnlyList<Item> Shirts { get; } =
     [
         Item.None,
-        Wear("t-shirt", t => Finished(t.Top(Tucked, 0.2f, neck: 1.785f))),
+        Wear("t-shirt", t => Finished(t.Top(Tucked, 0.2f, neck: 1.785f)) + Ribs(t.Body.StandingCollar(0.016f, 0.002f, 0, Tailor.Shirt + 0.004f))
+            + Ribs(t.Cuffs(0.2f, 0.03f, Tailor.Shirt + 0.006f)) + t.Body.Torso(1.4f, 1.7f, Tailor.Shirt).Pin(Shapes.BevelledPlate(0.004f, 0.002f, Shapes.Star(5, 0.055f, 0.024f)).Turn(0, 90, 0), 0.5f, 1.56f, 0).Paint(Deep)),
         Wear("tank top", t => Finished(t.Top(Tucked, 0).Cut(Region.Oval(new(0.16f, 1.8f, 0), new(0.16f, 0.16f, 0.1f))).Cut(Region.Oval(new(-0.14f, 1.82f, 0), new(0.12f, 0.08f, 0.08f))))),
         Wear("long sleeves", t => Finished(t.Top(Tucked, Cuff, arms: new Fit(Tailor.Shirt, Gathered: true)))),
-        Wear("polo", t => Finished(t.Top(Tucked, 0.22f).Cut(Tailor.VNeck(1.7f, 0.3f))) + Collar(t, 0.045f, 0.035f, 24) + Buttons(t, 2, 1.74f, 1.69f, size: 0.009f)),
+        Wear("polo", t => Finished(t.Top(Tucked, 0.22f)) + Collar(t, 0.05f, 0.045f, 24)
+            + Ribs(t.Cuffs(0.22f, 0.035f, Tailor.Shirt + 0.006f)) + Placket(t, 1.63f, 2)),
         Wear("wrap top", t => Finished(t.Top(Tucked - 0.1f, 0.44f, arms: new Fit(Tailor.Shirt, Bore: 0.1f, Flare: 0.03f)).Cut(Tailor.VNeck(1.5f, 0.13f)))
             + Lapels(t, 1.5f, 0.045f, Shade)),
         Wear("turtleneck", t => Finished(t.Top(Tucked, Cuff, arms: new Fit(Tailor.Shirt, Gathered: true))) + Collar(t, 0.09f, 0.004f, 0)),
@@ -28,10 +30,11 @@ public static partial class Wardrobe
         Skirted("tunic", t => Finished(t.Top(Tucked, 0.46f, arms: new Fit(Tailor.Shirt, Bore: 0.09f))) + t.Skirt(0.92f, 0.03f, gap: Tailor.Trousers + 0.012f)
             + t.Band(0.05f, Waist, Tailor.Trousers + 0.02f).Paint(Shade)),
         Wear("sleeveless wrap", t => Frayed(t.Top(Tucked - 0.1f, 0).Cut(Tailor.VNeck(1.48f, 0.14f))) + Lapels(t, 1.48f, 0.05f, Shade)),
-        Wear("henley", t => Finished(t.Top(Tucked, 0.38f)) + t.Cuffs(0.38f, 0.05f, Tailor.Shirt + 0.012f).Paint(Shade) + Buttons(t, 3, 1.76f, 1.62f, size: 0.009f)),
+        Wear("henley", t => Finished(t.Top(Tucked, 0.38f)) + Ribs(t.Cuffs(0.38f, 0.05f, Tailor.Shirt + 0.012f)) + Ribs(t.Body.StandingCollar(0.02f, 0.004f, 0, Tailor.Shirt + 0.004f))
+            + Placket(t, 1.56f, 4)),
         Wear("chest wraps", t => Wound(t.Body.Torso(1.38f, 1.68f, Tailor.Under + 0.003f).Cut(t.Body.Armholes), 1.38f, 1.68f, 7)),
         Wear("open shirt", t => Finished(t.Top(Tucked, 0.22f).Cut(Tailor.Open(0.075f)).Cut(Tailor.VNeck(1.2f, 0.05f))) + Collar(t, 0.05f, 0.05f, 40)),
-        Wear("raglan", t => Finished(t.Top(Tucked, 0.45f)).Paint(Shade, Sleeves)),
+        Wear("raglan", t => Finished(t.Top(Tucked, 0.45f)).Within(!Raglan, body => body.Fixed(Tailor.Bone)) + Ribs(t.Body.StandingCollar(0.016f, 0.002f, 0, Tailor.Shirt + 0.004f))),
         Wear("sweater", t => Finished(t.Top(Tucked + 0.06f, Cuff, Knit, arms: new Fit(Knit, Folds: 0.01f, Gathered: true)))
             + Ribs(t.Body.Torso(Tucked + 0.05f, Tucked + 0.11f, Knit + 0.007f)) + Ribs(Collar(t, 0.04f, 0.01f, 0))),
         Wear("padded vest", t => Banded(Finished(t.Top(Tucked + 0.04f, 0, Tailor.Shirt + 0.008f)), 1.18f, 1.72f, 5) + Collar(t, 0.06f, 0.02f, 20)),
@@ -97,6 +100,16 @@ public static partial class Wardrobe
     private static Item Skirted(string name, Func<Tailor, Shape> model) => new(name, model) { Skirted = true };
 
     private static Region Sides => Region.Left(0.16f) | Region.Right(-0.16f);
+
+    /// <summary>Sleeves cut in one with the shoulder, their seam running from under the arm up to the collar.</summary>
+    private static Region Raglan => Region.Where(point => 0.25f - ((point.Y - 1.5f) * 0.55f) - float.Abs(point.Z));
+
+    private static Shape Shirt(Tailor t) => t.Body.Torso(1.3f, 1.85f, Tailor.Shirt);
+
+    /// <summary>A buttoned strip down the front from the neck.</summary>
+    private static Shape Placket(Tailor t, float bottom, int buttons) =>
+        Shirt(t).Strap(t.Body.Across((1.8f, 0), (bottom, 0)), 0.038f, 0.005f).Paint(Shade)
+            + Shape.Spread(buttons, 1.76f, bottom + 0.025f, y => t.Body.Torso(1.3f, 1.85f, Tailor.Shirt + 0.008f).Pin(Shapes.Cylinder(0.01f, 0.007f, 6).Turn(0, 0, -90), 0.5f, y, 0)).Fixed(Tailor.Bone);
 
     private static Region Sleeves => (Region.Left(0.27f) | Region.Right(-0.27f)) & Region.Below(1.76f);
 
