@@ -12,7 +12,7 @@ public static partial class Wardrobe
 
     /// <summary>Eyebrows, worn over the faces, which have none of their own. Null is none.</summary>
     public static IReadOnlyList<Brows?> Brows { get; } =
-        [null, new(), new(15, 5, 2, 72), new(5, 8, 11, 62), new(11, 22, 3, 62), new(9, 1, 7, 44)];
+        [null, new(), new(18, 3, 0, 80), new(5, 4, 15, 64), new(12, 30, 2, 68), new(15, -6, 4, 30)];
 
     /// <summary>Hair styles in head space. Under a hat each is pressed down to its short variant.</summary>
     public static IReadOnlyList<Item> Hair { get; } =
