@@ -66,17 +66,23 @@ public static partial class Wardrobe
         new("scarf", t => Scarf(t)) { Drapes = t => [new(Bone.Chest, Spine(t, -0.1f), spine => ScarfEnd(spine, 0.05f))] },
         new("cape", t => t.Body.StandingCollar(0.03f, 0.04f, 50, Tailor.Jacket + 0.015f).Paint(Shade)) { Drapes = t => [new(Bone.Chest, Path((-0.12f, 1.76f, 0), (-0.2f, 1.5f, 0), (-0.27f, 1.2f, 0), (-0.32f, 0.9f, 0), (-0.36f, 0.6f, 0)), spine => Drape.Cape(spine, 0.42f, 0.7f).Lined(Shade), 0.35f)] },
         Wear("bead necklace", t => Shapes.Strung(Necklace(t, 1.62f), 22, i => Shapes.Ball(i % 5 == 0 ? 0.026f : 0.018f, 5)).Skin(_ => Weights.Of(Bone.Chest)).Paint(Dye)),
-        Wear("backpack", t => t.Body.On(Bone.Chest, Shapes.Box(0.16f, 0.3f, 0.3f, 0.04f).Move(-0.27f, -0.02f, 0) + Shapes.Box(0.06f, 0.14f, 0.24f, 0.02f).Move(-0.36f, -0.08f, 0).Paint(Shade))
-            + Both(t.Body.Torso(1.2f, 1.8f, Tailor.Jacket + 0.005f).Strap(t.Body.Across((1.78f, 60), (1.6f, 40), (1.42f, 45)), 0.04f).Fixed(Tailor.Leather))),
+        Wear("backpack", t => t.Body.On(Bone.Chest, Shapes.Box(0.17f, 0.4f, 0.36f, 0.05f).Move(-0.27f, 0, 0) + Shapes.Box(0.19f, 0.11f, 0.37f, 0.03f).Move(-0.265f, 0.16f, 0).Paint(Shade)
+                + Shapes.Box(0.06f, 0.16f, 0.24f, 0.02f).Move(-0.38f, -0.08f, 0).Paint(Shade)
+                + Shapes.Cylinder(0.062f, 0.58f, 8).Move(0, -0.29f, 0).Turn(90, 0, 0).Move(-0.24f, 0.27f, 0).Paint(Deep))
+            + Both(t.Body.Torso(1.2f, 1.8f, Tailor.Jacket + 0.005f).Strap(t.Body.Across((1.78f, 60), (1.6f, 40), (1.42f, 45)), 0.045f).Fixed(Tailor.Leather))
+            + t.Body.Torso(1.4f, 1.7f, Tailor.Jacket + 0.01f).Strap(t.Body.Across((1.56f, 44), (1.57f, 0), (1.56f, -44)), 0.025f).Fixed(Tailor.Leather)
+            + Tailor.Metal(t.Body.Torso(1.4f, 1.7f, Tailor.Jacket + 0.02f).Pin(Shapes.Box(0.012f, 0.035f, 0.045f, 0.004f), 0.5f, 1.57f, 0))),
         Wear("shoulder guard", t => t.Body.Pauldron(0.15f, 3).Faceted()
             + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.72f, 70), (1.55f, 0), (1.45f, -60)), 0.035f).Fixed(Tailor.Leather)),
         Wear("satchel", t => t.Body.On(Bone.Hips, (Shapes.Box(0.2f, 0.16f, 0.075f, 0.02f) + Shapes.Box(0.21f, 0.08f, 0.088f, 0.015f).Move(0, 0.05f, 0).Paint(Shade)).Turn(0, 42, 0).Move(-0.15f, 0.01f, -0.2f))
             + t.Body.Torso(1.0f, 1.85f, Tailor.Jacket + 0.01f).Strap(t.Body.Across((1.76f, 60), (1.5f, 0), (1.25f, -70)), 0.035f).Fixed(Tailor.Leather)),
         Wear("amulet", t => Shapes.Tube(Necklace(t, 1.55f), 0.006f, sides: 4, steps: 24).Skin(_ => Weights.Of(Bone.Chest)).Fixed(Tailor.Gold)
             + t.Body.Torso(1.4f, 1.7f, Tailor.Jacket).Pin(Shapes.BevelledPlate(0.015f, 0.006f, Shapes.Star(6, 0.045f, 0.025f)).Turn(0, 90, 0), 0.5f, 1.53f, 0).Glow(0.35f)),
-        Wear("back scabbard", t => t.Body.On(Bone.Chest, Shapes.Box(0.05f, 0.85f, 0.025f, 0.01f).Turn(0, 0, 35).Move(-0.22f, 0.0f, 0) + Tailor.Metal(Shapes.Box(0.06f, 0.05f, 0.03f).Turn(0, 0, 35).Move(-0.2f, 0.34f, 0))
-            + Tailor.Iron(Shapes.Cylinder(0.016f, 0.16f, 6).Turn(0, 0, 35).Move(-0.13f, 0.38f, 0))) + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket
-            + 0.005f).Strap(t.Body.Across((1.74f, -60), (1.5f, 10), (1.3f, 70)), 0.035f).Fixed(Tailor.Leather)),
+        Wear("back scabbard", t => t.Body.On(Bone.Chest, (Shapes.Box(0.032f, 0.95f, 0.075f, 0.012f).Paint(Shade)
+                + Tailor.Metal(Shapes.Box(0.038f, 0.08f, 0.08f, 0.01f).Move(0, -0.44f, 0) + Shapes.Box(0.038f, 0.05f, 0.08f, 0.01f).Move(0, 0.45f, 0)
+                    + Shapes.Box(0.04f, 0.026f, 0.17f, 0.008f).Move(0, 0.49f, 0) + Shapes.Ball(0.026f, 6).Move(0, 0.68f, 0))
+                + Shapes.Cylinder(0.017f, 0.16f, 6).Move(0, 0.5f, 0).Fixed(Tailor.Leather)).Turn(-36, 0, 0).Move(-0.2f, 0.02f, 0))
+            + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket + 0.005f).Strap(t.Body.Across((1.74f, -60), (1.5f, 10), (1.3f, 70)), 0.035f).Fixed(Tailor.Leather)),
         new("long scarf", t => Scarf(t) + Shapes.Hoop(0.12f, 0.05f, 12, 6).Turn(0, 0, -8).Move(0, 1.86f, 0).Skin(_ => Weights.Of(Bone.Neck)).Paint(Shade))
         {
             Drapes = t => [new(Bone.Chest, Spine(t, -0.14f), spine => ScarfEnd(spine, 0.06f)), new(Bone.Chest, Spine(t, 0.05f, 0.75f), spine => ScarfEnd(spine, 0.05f))],
