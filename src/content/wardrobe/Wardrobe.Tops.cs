@@ -75,8 +75,8 @@ public static partial class Wardrobe
             + t.Skirt(0.28f, 0.06f) + t.Band(0.1f, Waist, Tailor.Belt).Paint(Shade) + Lapels(t, 1.3f, 0.05f, Shade)),
         Skirted("duster", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.38f, 0.1f, 18, 342, Tailor.Jacket)
             + Finished(t.Body.Mantle(1.48f, 0.06f, opening: 18)).Paint(Shade)),
-        Wear("breastplate", t => Finished(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes)).Faceted() + Both(t.Body.Pauldron(0.12f, 2))
-            + Rivets(t)),
+        Wear("breastplate", t => Plate(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes).Bend(Keel)) + Plate(t.Band(0.07f, 1.2f, Tailor.Jacket + 0.03f).Paint(Shade))
+            + Plate(t.Body.StandingCollar(0.035f, 0.02f, 30, Tailor.Jacket + 0.012f).Paint(Shade)) + Both(t.Body.Pauldron(0.12f, 2)) + Rivets(t)),
         Wear("pauldrons", t => Both(t.Body.Pauldron(0.135f, 3))
             + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.74f, 60), (1.55f, 10), (1.35f, -40), (1.22f, -70)), 0.05f).Fixed(Tailor.Leather)),
         Wear("varsity jacket", t => Finished(Coat(t, 1.3f, Cuff, 0.01f, new Fit(Tailor.Jacket, Bore: 0.06f))).Within(Sleeves, sleeve => sleeve.Fixed(Tailor.Bone)) + Ribs(t.Cuffs(Wrist - 0.03f, 0.06f, Tailor.Jacket + 0.008f))
@@ -84,7 +84,7 @@ public static partial class Wardrobe
             + 0.006f).Paint(Shade)),
         Wear("quilted vest", t => Banded(Finished(Coat(t, 1.2f, 0, 0.008f)), 1.22f, 1.74f, 6) + Collar(t, 0.06f, 0.01f, 16) + Zip(t, 1.2f)),
         Skirted("tailcoat", t => Finished(t.Top(1.24f, Cuff, Tailor.Jacket).Cut(Tailor.VNeck(1.42f, 0.1f)))
-            + t.Skirt(0.6f, 0.03f, 110, 250, Tailor.Jacket, points: 0.12f) + Lapels(t, 1.42f, 0.05f, Shade)),
+            + t.Skirt(0.58f, 0.09f, 64, 177, Tailor.Jacket, points: 0.1f) + t.Skirt(0.58f, 0.09f, 183, 296, Tailor.Jacket, points: 0.1f) + Lapels(t, 1.42f, 0.05f, Shade)),
         Wear("harness", t => Both(Straps(t, t.Body.Across((1.76f, 45), (1.5f, 20), (1.28f, 15)), t.Body.Across((1.76f, 135), (1.5f, 160), (1.28f, 165))))
             + Straps(t, t.Body.Across((1.48f, -60), (1.49f, 0), (1.48f, 60)))
             + Tailor.Metal(t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Pin(Shapes.Hoop(0.03f, 0.007f, 10, 4).Turn(90, 90, 0), 0.5f, 1.49f, 0))),
@@ -165,6 +165,12 @@ public static partial class Wardrobe
 
     private static Shape Fur(Tailor t) => Shape.Many(18, i => Shapes.Ball(0.06f, 6).Move(t.Body.TrunkPoint(1.77f - (0.02f * (i % 3)), (i * 20) - 170, Tailor.Jacket + 0.04f)))
         .Skin(_ => Weights.Of(Bone.Chest)).Fixed(Tailor.Bone).Ink(0.6f);
+
+    /// <summary>Armour plate: smooth, with a dark rolled edge.</summary>
+    private static Shape Plate(Shape plate) => plate + plate.Lip(0.01f).Paint(Deep);
+
+    /// <summary>The ridge down the middle of a breastplate, which turns a blow aside.</summary>
+    private static Vector3 Keel(Vector3 point) => point with { X = point.X + (point.X > 0 ? 0.022f * float.Max(0, 1 - (float.Abs(point.Z) / 0.11f)) * Numbers.Progress(1.2f, 1.4f, point.Y) : 0) };
 
     private static Shape Rivets(Tailor t) => Shape.Spread(6, -60, 60, angle => t.Body.Torso(1.2f, 1.78f, Tailor.Jacket + 0.01f)
         .Pin(Shapes.Ball(0.012f, 5), 0.5f * float.CosPi(angle / 180), 1.7f, 0.5f * float.SinPi(angle / 180))).Fixed(Tailor.Gold);
