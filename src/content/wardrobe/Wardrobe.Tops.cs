@@ -84,7 +84,7 @@ public static partial class Wardrobe
             + 0.006f).Paint(Shade)),
         Wear("quilted vest", t => Banded(Finished(Coat(t, 1.2f, 0, 0.008f)), 1.22f, 1.74f, 6) + Collar(t, 0.06f, 0.01f, 16) + Zip(t, 1.2f)),
         Skirted("tailcoat", t => Finished(t.Top(1.24f, Cuff, Tailor.Jacket).Cut(Tailor.VNeck(1.42f, 0.1f)))
-            + t.Skirt(0.58f, 0.09f, 64, 177, Tailor.Jacket, points: 0.1f) + t.Skirt(0.58f, 0.09f, 183, 296, Tailor.Jacket, points: 0.1f) + Lapels(t, 1.42f, 0.05f, Shade)),
+            + t.Skirt(0.6f, 0.06f, 96, 264, Tailor.Jacket, points: 0.12f).Cut(Region.Middle(0.015f) & Region.Below(1.0f)) + Lapels(t, 1.42f, 0.05f, Shade)),
         Wear("harness", t => Both(Straps(t, t.Body.Across((1.76f, 45), (1.5f, 20), (1.28f, 15)), t.Body.Across((1.76f, 135), (1.5f, 160), (1.28f, 165))))
             + Straps(t, t.Body.Across((1.48f, -60), (1.49f, 0), (1.48f, 60)))
             + Tailor.Metal(t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Pin(Shapes.Hoop(0.03f, 0.007f, 10, 4).Turn(90, 90, 0), 0.5f, 1.49f, 0))),
