@@ -55,8 +55,8 @@ public static partial class Wardrobe
         Wear("ring belt", t => t.Band(0.06f).Cut(Region.Ahead(0.06f) & Region.Middle(0.03f)).Paint(Dye)
             + Tailor.Iron(On(t, 0.06f, Waist, 0, Shapes.Hoop(0.05f, 0.011f, 14, 4).Turn(0, 0, 90).Move(0.008f, 0, 0)))
             + On(t, 0.06f, Waist, 0, Shapes.Box(0.014f, 0.12f, 0.04f, 0.004f).Turn(0, 0, 4).Move(0.014f, -0.08f, 0.008f).Paint(Shade))),
-        Wear("waist wrap", t => t.Band(0.12f, Waist - 0.02f).Paint(Shade, Region.Stripes(Waist - 0.08f, Waist + 0.04f, 3))
-            + t.Skirt(Hip - 0.08f, 0.02f, -40, 40, Tailor.Belt, points: 0.03f)),
+        Wear("waist wrap", t => t.Body.Sash(Dye, 70, 0.34f, 0.12f, Tailor.Belt - 0.012f).Paint(Shade, Region.Stripes(Waist - 0.06f, Waist + 0.06f, 3))
+            + t.Skirt(Hip - 0.12f, 0.05f, -20, 140, Tailor.Trousers + 0.012f, points: 0.06f)),
     ];
 
     /// <summary>Extras: scarves, capes, bags and charms.</summary>
