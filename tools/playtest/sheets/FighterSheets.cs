@@ -7,13 +7,14 @@ namespace Ostrana.Playtesting;
 internal static class FighterSheets
 {
     private const int Width = 330, Height = 480;
+    private const int LineUpWidth = Width * 2 / 3, LineUpHeight = Height * 2 / 3;
 
     public static void Write(string folder)
     {
-
         using var figures = new ContactSheet(Path.Combine(folder, "fighters"), 6, 2, Width, Height);
         using var faces = new ContactSheet(Path.Combine(folder, "faces"), 6, 3, Width, Width);
-        using var lineUp = new ContactSheet(Path.Combine(folder, "line-up"), 11, 2, Width / 2, Height / 2);
+        // An ordinary fighter stands about 200 pixels tall in the line-up, the height at which each must be told by its outline.
+        using var lineUp = new ContactSheet(Path.Combine(folder, "line-up"), 11, 2, LineUpWidth, LineUpHeight);
         using var poses = new ContactSheet(Path.Combine(folder, "poses"), 8, 2, Width, Height);
         using var kicks = new ContactSheet(Path.Combine(folder, "kicks"), 8, 2, Width, Height);
         using var closeUps = new ContactSheet(Path.Combine(folder, "close-ups"), 11, 6, CloseUp, CloseUp);
@@ -35,7 +36,7 @@ internal static class FighterSheets
             poses.Add("victory", Posed(member, VictoryPoses.Victory(member.Id), VictoryPoses.Peak));
             poses.Add("portrait", Playtest.Display.Photograph(Photoshoot.Portrait(member.Build), Width, Width));
             foreach (var (kick, name) in DeepKicks) kicks.Add($"{member.Name}: {name}", Kicked(member, kick));
-            lineUp.Add(member.Name, Playtest.Display.Photograph(Photoshoot.AtScale(member.Build, Cast.All.Max(other => other.Size)), Width / 2, Height / 2));
+            lineUp.Add(member.Name, Playtest.Display.Photograph(Photoshoot.AtScale(member.Build, Cast.All.Max(other => other.Size)), LineUpWidth, LineUpHeight));
             foreach (var mood in Enum.GetValues<Expression>())
             {
                 var portrait = Photoshoot.Portrait(member.Build);

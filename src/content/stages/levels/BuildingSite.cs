@@ -5,7 +5,8 @@ namespace Ostrana.Content;
 /// before a low wall, then a scaffold that gives way behind the fighter and a wall of containers to spring over; past a
 /// checkpoint, a crane's girders dropping one after another, a second scaffold and a taller wall, and a barrier of sandbags
 /// to beat down. Past a rest, the crane lets one girder fall where it can be watched, then a run of them over a scaffold and
-/// a barrier; after another rest all of it together, and last the longest run under the crane, two barriers and a final
+/// a barrier; after another rest a skip of bricks swung across the way
+/// on the crane's trolley, then all of it together, and last the longest run under the crane, two barriers and a final
 /// wall before the site's gate. Each hard part stands behind a checkpoint.
 /// </summary>
 public static class BuildingSite
@@ -73,6 +74,9 @@ public static class BuildingSite
         scene.Add(TrapPieces.CollapsingScaffold(new Vector3(151, Top, z), 3));
         scene.Add(TrapPieces.Sandbags(new Vector3(163, Top, z)));
         scene.Add(TrapPieces.BouncePad(new Vector3(168, Top + 0.5f, 2.4f), impulse: 9));
+
+        // Past the checkpoint, shown alone: a skip of bricks on the crane's trolley, running out across the way and back.
+        scene.Add(TrapPieces.CraneSkip(174));
 
         // All of it together: a scaffold, a spring over a wall, girders, another scaffold and a barrier.
         scene.Add(TrapPieces.CollapsingScaffold(new Vector3(180, Top, z), 4));

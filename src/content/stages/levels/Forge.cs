@@ -4,9 +4,9 @@ namespace Ostrana.Content;
 /// The peaks' forge, inside the mountain: a steam hammer shown alone on open floor and a narrow runnel of lava to step
 /// through; then a pit of lava with a plate that comes down to the floor over it and rises, and a fire jet beyond; a rest; two hammers out of step; a run
 /// of lava, hammers and a jet. Past a rest the lava is shown again as a pit bridged by charred planks; a plate and a hammer
-/// straight after it; a runnel under a jet's fire; a long bridge of planks under a jet; and last the hardest run, a fast
-/// plate, planks, a hammer, a faster plate, a runnel, a hammer and the fastest plate before the great door. Each hard part is behind
-/// a checkpoint, and whoever falls into a pit of lava comes back, burnt, at the last one.
+/// with a saw on its head straight after it; a runnel under a jet's fire; a long bridge of planks under a jet; and last the hardest run, a fast
+/// plate, planks, a hammer, a faster plate, a runnel, a hammer that comes down out of the roof and the fastest plate before
+/// the great door. Each hard part is behind a checkpoint, and whoever falls into a pit of lava comes back, burnt, at the last one.
 /// </summary>
 public static class Forge
 {
@@ -73,7 +73,7 @@ public static class Forge
 
         // A plate over the lava, and a hammer just beyond where it leaves the fighter.
         Plate(scene, Pits[3], 0.9f);
-        scene.Add(TrapPieces.Crusher(137, phase: 0.5f));
+        scene.Add(TrapPieces.Crusher(137, phase: 0.5f, saw: true));
 
         // A runnel of lava under a jet's fire.
         scene.Add(TrapPieces.LavaChannel(new Vector3(163, Floor, Z), 1.4f));
@@ -89,7 +89,10 @@ public static class Forge
         scene.Add(TrapPieces.Crusher(262, phase: 0.7f));
         Plate(scene, Pits[7], 1.1f);
         scene.Add(TrapPieces.LavaChannel(new Vector3(290, Floor, Z), 1.4f));
-        scene.Add(TrapPieces.Crusher(297, phase: 0.4f));
+        // The last hammer's frame stands empty until the fighter sets out on the last run: then its head comes down out of the
+        // roof, to be at work as he gets there.
+        var last = scene.Add(TrapPieces.Crusher(297, dropsIn: true));
+        TrapCourse.Cue(scene, "hammer's cue", 287, 1, last.Find("hammer head")!);
         Plate(scene, Pits[8], 1.2f);
     }
 

@@ -5,8 +5,8 @@ namespace Ostrana.Content;
 /// on its bed while the traffic below the raised road and the lamps stream by, until the truck meets a jack-knifed
 /// trailer and goes up. Thrown clear, the fighter walks the wrecked carriageway, past fires and the flyover's falling
 /// pieces; then roadworks barriers to beat down with fire behind them, and the flyover coming down in
-/// runs, each one longer and faster, with fires and barriers between, to the toll gantry. A checkpoint stands before the
-/// ride, one after the crash, and one before each hard part after.
+/// runs, each one longer and faster, with fires, barriers and a burning drum rolling across the road between, to the toll
+/// gantry. A checkpoint stands before the ride, one after the crash, and one before each hard part after.
 /// </summary>
 public static class Highway
 {
@@ -80,7 +80,8 @@ public static class Highway
         scene.Add(TrapPieces.FuelFire(new Vector3(172, Top, z), 2));
         scene.Add(TrapPieces.Sandbags(new Vector3(183, Top, z)));
 
-        // After a rest, a run of fires close together.
+        // After a rest, a burning drum knocked off the far side rolls across the carriageway ahead; then a run of fires close together.
+        TrapCourse.Cue(scene, "drum's cue", 190, 1, scene.Add(TrapPieces.RollingDrum(new Vector3(195.5f, Top + 0.36f, 3.8f))));
         scene.Add(TrapPieces.FuelFire(new Vector3(198, Top, z), 2.2f));
         scene.Add(TrapPieces.FuelFire(new Vector3(204, Top, z), 1.6f));
         scene.Add(TrapPieces.FuelFire(new Vector3(210, Top, z), 2.2f));

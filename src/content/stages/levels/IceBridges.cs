@@ -5,7 +5,8 @@ namespace Ostrana.Content;
 /// a wide chasm of slabs tests it; on firm rock the wind is shown to push towards the near edge; a long beam of old ice
 /// crosses the chasm in the wind; after a rest, slabs and wind together. Past a long rest a hoist that rises and sinks in a
 /// gap is shown out of the wind, then a long run of slabs; a beam in the wind ending in a hoist, and a faster one; and last
-/// the worst of it: slabs and beams in the wind, a hoist, a long bridge of slabs and a hoist before the shrine. A fall anywhere brings the fighter back to the last checkpoint, each one before a hard
+/// the worst of it: slabs and beams in the wind, a hoist that the wind swings, a long bridge of slabs, a hoist, and a whirl of snow
+/// that sweeps down the last rock before the shrine. A fall anywhere brings the fighter back to the last checkpoint, each one before a hard
 /// part, and the shrine at the far side opens the results.
 /// </summary>
 public static class IceBridges
@@ -108,13 +109,18 @@ public static class IceBridges
         scene.Add(TrapPieces.WindGust(new Vector3(223, StagePlace.Floor, Z), 6));
         Slabs(scene, 226, 236, 5);
 
-        // The climax: a hoist and a long beam in the strongest wind, a long bridge of slabs, and a last hoist.
-        Hoist(scene, 246, 1);
+        // The climax: a hoist swung by the strongest wind, so that it hangs wherever the fighter is blown, a long beam in that
+        // wind, a long bridge of slabs, and a last hoist.
+        scene.Add(TrapPieces.SwingingHoist(new Vector3(246 + 1.6f, Surface - 1.1f, Z), 2.8f, reach: 1.1f, speed: 1));
         scene.Add(TrapPieces.IceBeam(new Vector3(257.6f, Surface, Z), 16.8f));
         scene.Add(TrapPieces.WindGust(new Vector3(258, StagePlace.Floor, Z), 12, push: -30));
         Slabs(scene, 266, 278, 6);
         Slabs(scene, 290, 300, 5);
         Hoist(scene, 300, 1.1f);
+
+        // And on the last rock, with the shrine in sight, the wind lifts a whirl of snow off it that sweeps down the way at
+        // the fighter: through it, or over it, and on.
+        TrapCourse.Cue(scene, "whirl's cue", 306, 1, scene.Add(TrapPieces.SnowDevil(new Vector3(326, StagePlace.Floor, Z))));
     }
 
     /// <summary>A plate that rises and sinks in a gap 3.2 wide from <paramref name="from"/>, flush with the cliffs at the top.</summary>

@@ -4,7 +4,7 @@ namespace Ostrana.Content;
 /// The jungle's temple gate, a stage of traps rather than waves: a spear launcher shown alone on open ground, then a stair of
 /// planks that give way under a rock fall, a crossfire of launchers, and an approach under falling rocks. Past a rest in the
 /// outer court the floor itself gives way: a short pit bridged by planks that drop, then a long one under a launcher's fire, a
-/// slab that rises and sinks in a pit, and last a long bridge between two launchers, more slabs and planks and a crossfire
+/// millstone that rolls down the way, a slab that rises and sinks in a pit, and last a long bridge between two launchers, more slabs and planks and a crossfire
 /// under falling rocks before the gate. Each hard part stands behind a checkpoint, and a fall anywhere brings the fighter back to the
 /// last one.
 /// </summary>
@@ -144,6 +144,9 @@ public static class TempleGate
         // Tested: a long pit of planks, with a launcher beyond it that fires along them.
         Planks(scene, 136, 146);
         scene.Add(TrapPieces.SpearLauncher(new Vector3(150, floor + 0.35f, z), sight: 6));
+
+        // On the long paving beyond, a millstone of the gate's works breaks loose and rolls down the way at the fighter: jump it.
+        TrapCourse.Cue(scene, "millstone's cue", 158, 1, scene.Add(TrapPieces.StoneWheel(new Vector3(172, floor + 0.47f, z))));
 
         // A slab that rises and sinks in a pit, to be met at the top.
         Lift(scene, 183.6f, 0.8f);

@@ -45,6 +45,17 @@ internal static class TrapCourse
         }
     }
 
+    /// <summary>A zone across the way at <paramref name="x"/> that switches <paramref name="shown"/> on as the fighter first walks into it.</summary>
+    public static void Cue(Scene scene, string name, float x, float y, params Node[] shown) => Cue(scene, name, new Vector3(x, y, 0.7f), new Vector3(0.6f, 6, 6), shown);
+
+    /// <summary>A zone of the given size that switches <paramref name="shown"/> on as the fighter first enters it.</summary>
+    public static void Cue(Scene scene, string name, Vector3 at, Vector3 size, params Node[] shown)
+    {
+        var cue = scene.Add(name, at);
+        cue.Add(new BoxCollider { IsTrigger = true, Size = size });
+        cue.Add(new detector { IdAction = ZoneAction.Show, objetos = shown });
+    }
+
     /// <summary>Takes away the frame's floor, for a stage whose ground has gaps to fall through.</summary>
     public static void WithoutFloor(Scene scene) => scene.Roots.First(root => root.Name == "floor").Active = false;
 

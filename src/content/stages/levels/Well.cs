@@ -1,7 +1,7 @@
 namespace Ostrana.Content;
 
 /// <summary>
-/// The jungle's well: a clearing at nightfall, the old well, and a long slow fall down its shaft past thorns on either wall, a
+/// The jungle's well: a clearing at nightfall, the old well, and a long slow fall down its shaft past thorns on either wall, a swarm of bats, a
 /// sweeping spiked log and a spitter that shoots up the shaft, steering left and right; then the cave at the bottom, firm
 /// ground, with a plank bridge over a chasm, stalactites that drop and hot springs; then deeper in, a slab that rises and
 /// sinks in a chasm, a long bridge under falling stalactites, a rest in a great cavern, a faster slab and the longest bridge,
@@ -208,6 +208,11 @@ public static class Well
         // The shaft. First one clump on each wall, far apart: steer clear of the one below.
         scene.Add(TrapPieces.Thorns(new Vector3(right - 1.6f, -5, Z), 3.2f));
         scene.Add(TrapPieces.Thorns(new Vector3(left + 1.6f, -10, Z), 3.2f));
+
+        // Between them, bats startled out of a crack in the left wall stream across the shaft below the fighter: steer round them.
+        // They are let go as he falls level with the thorns above them, so that they cross the shaft's middle as he comes down to them.
+        var bats = scene.Add(TrapPieces.BatSwarm(new Vector3(left + 0.6f, -12.4f, Z), speed: 1.5f, life: 5.5f));
+        TrapCourse.Cue(scene, "bats' cue", new Vector3(middle, -10, Z), new Vector3(right - left + 2, 0.6f, 6), bats);
 
         // Then a log that sweeps across, and the clumps closer together.
         scene.Add(TrapPieces.ThornLog(new Vector3(middle, -14.5f, Z), 2.4f, reach: 2.2f));

@@ -10,7 +10,10 @@ public static partial class TrapPieces
     /// <paramref name="high"/> down to it and back. Whoever it strikes is thrown. A flywheel beside the frame turns as it works.
     /// </summary>
     /// <param name="phase">How far down the stroke it starts, from 0 (at the top) to 1 (on the floor, rising).</param>
-    public static Node Crusher(float x, float high = 4, float speed = 0.2f, float phase = 0)
+    /// <param name="saw">A toothed saw, white-hot at its rim, spins on the head's face and rides up and down with it.</param>
+    /// <param name="dropsIn">The head waits up in the roof, switched off, until something switches it on; then it comes down
+    /// its posts to the top of its stroke and sets to work.</param>
+    public static Node Crusher(float x, float high = 4, float speed = 0.2f, float phase = 0, bool saw = false, bool dropsIn = false)
     {
         const float floor = StagePlace.Floor, half = 0.45f, top = 5;
         var frame = new Node("steam hammer") { LocalPosition = new Vector3(x, floor, 0.7f) };
@@ -36,7 +39,36 @@ public static partial class TrapPieces
         head.Add(new BoxCollider { Size = new Vector3(1.3f, half * 2, 1.1f) });
         var trap = head.Add(new actionTraps { idAction = TrapMotion.LiftFast, velocidad = speed, idColision = TrapContact.None, listo = phase > 0 });
         (trap.topeMin, trap.topeMax) = (low - startY, low + rise - startY);
+        if (dropsIn)
+        {
+            // Its ends are measured from where it is first switched on, up in the roof; it sinks from there to the top of its
+            // stroke and pounds from then on.
+            const float roof = 6;
+            head.LocalPosition += Vector3.UnitY * roof;
+            head.Active = false;
+            (trap.idAction, trap.valor, trap.limiteZ, trap.listo) = (TrapMotion.Sink, TrapMotion.LiftFast, low + rise, false);
+            (trap.topeMin, trap.topeMax) = (trap.topeMin - roof, trap.topeMax - roof);
+            frame.Adopt(Scenery.Piece("shaft", Shapes.Box(0.5f, roof, 0.5f).Move(0, top + (roof / 2), 0.65f).Paint(Iron.Lighter(0.05f)), Scenery.Near));
+        }
+
+        if (saw) frame.Adopt(Saw(head, startY - floor));
         return frame;
+    }
+
+    /// <summary>A saw on the face of a hammer's head, that keeps to its height and spins as the hammer works.</summary>
+    private static Node Saw(Node head, float height)
+    {
+        const float radius = 0.42f;
+        var saw = new Node("saw") { LocalPosition = new Vector3(0, height, -0.62f), Tag = Tags.Cenemigo, Layer = Game.Layers.RivalAttack };
+        var disc = Shapes.Cylinder(radius, 0.04f, 18).Turn(90, 0, 0).Paint(Steel.Lighter(0.25f))
+            + Shape.Many(12, i => Shapes.Cone(0.07f, 0.14f, 3).Move(0, radius - 0.02f, 0).Turn(0, 0, i * 30)).Paint(Steel.Lighter(0.4f))
+            + Shapes.Cylinder(0.1f, 0.08f, 8).Turn(90, 0, 0).Paint(Hazard);
+        saw.Adopt(Scenery.Piece("blade", disc, Scenery.Near));
+        saw.Adopt(Scenery.Piece("hot rim", Shapes.Hoop(radius - 0.05f, 0.02f, 18, 3).Turn(90, 0, 0).Move(0, 0, -0.03f).Paint(Molten), Scenery.Lamp));
+        saw.Add(new RigidBody { IsKinematic = true });
+        saw.Add(new SphereCollider { IsTrigger = true, Radius = radius });
+        saw.Add(new actionTraps { idAction = TrapMotion.SpinBeside, seguirObj = head, idColision = TrapContact.None });
+        return saw;
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Ostrana.Content;
 
-// What hurts: the spear launcher, the rock fall and the great ball.
+// What hurts: the spear launcher, the runaway millstone, the rock fall and the great ball.
 public static partial class TrapPieces
 {
     /// <summary>An iron launcher that spots the player in front of it and fires spears for three seconds.</summary>
@@ -16,6 +16,34 @@ public static partial class TrapPieces
         launcher.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(sight, 1.6f, 1.6f), Center = new Vector3(-sight / 2, 0.3f, 0) });
         launcher.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 1.5f });
         return launcher;
+    }
+
+    /// <summary>
+    /// A millstone of the gate's works, carved with a red-stained sun, broken loose: it rolls on its rim along the way at the
+    /// fighter, low enough to be jumped, strikes whoever it meets, and topples out of sight <paramref name="life"/> seconds
+    /// later. It waits switched off until its cue.
+    /// </summary>
+    public static Node StoneWheel(Vector3 at, float speed = -4, float radius = 0.45f, float life = 5)
+    {
+        var wheel = new Node("stone wheel") { LocalPosition = at, Layer = Game.Layers.Debris, Active = false };
+        var spin = wheel.Child("turning", Vector3.Zero);
+        var stone = Shapes.Cylinder(radius, 0.32f, 16).Move(0, -0.16f, 0).Turn(90, 0, 0).Paint(Color.Hex(0x8a826a))
+            + Shapes.Hoop(radius, 0.05f, 16, 3).Turn(90, 0, 0).Paint(Color.Hex(0x6a6250))
+            + Shape.Many(8, i => Shapes.Box(0.04f, radius * 0.7f, 0.34f).Move(0, radius * 0.45f, 0).Turn(0, 0, i * 45)).Paint(Danger.Darker(0.35f))
+            + Shapes.Cylinder(0.1f, 0.4f, 8).Move(0, -0.2f, 0).Turn(90, 0, 0).Paint(Iron);
+        spin.Adopt(Scenery.Piece("millstone", stone, Scenery.Near));
+
+        // Its turn each frame matches how far it rolls along the floor.
+        spin.Add(new actionTraps { idAction = TrapMotion.Spin, velocidad = -speed / radius * 57.3f / 60 * 2, idColision = TrapContact.None });
+        wheel.Add(new RigidBody { Mass = 6, Locks = Locks.Rotation | Locks.PositionZ });
+        wheel.Add(new SphereCollider { Radius = radius });
+
+        // It rolls on the ground alone; what strikes is a shell about it.
+        var strike = wheel.Child("strike");
+        (strike.Tag, strike.Layer) = (Tags.Cenemigo2, Game.Layers.RivalAttack);
+        strike.Add(new SphereCollider { IsTrigger = true, Radius = radius * 1.1f });
+        wheel.Add(new actionTraps { idAction = TrapMotion.PushAlong, velocidad = speed, desactivable = true, valor2 = life, idColision = TrapContact.None });
+        return wheel;
     }
 
     /// <summary>

@@ -49,6 +49,53 @@ public static partial class TrapPieces
         return gust;
     }
 
+    /// <summary>
+    /// A hoist car hung on long ropes in a gap <paramref name="width"/> wide, that rises and sinks <paramref name="reach"/>
+    /// either side of where it is put. The wind swings it: it hangs wherever the fighter stands in depth, so that one blown
+    /// off the line of the way still finds it under his feet.
+    /// </summary>
+    public static Node SwingingHoist(Vector3 at, float width, float reach, float speed)
+    {
+        var hoist = MovingPlatform(at, width, vertical: true, reach: reach, speed: speed, keepsDepth: true);
+        hoist.Name = "swinging hoist";
+
+        // It carries its rider as its own, so he stands on it as on the ground however it swings; its ends are heights in the
+        // world. A second part keeps the camera on him as it climbs.
+        var car = hoist.Require<actionTraps>();
+        (car.auto, car.idCollisionStay, car.topeMin, car.topeMax) = (true, TrapStay.GroundsRider, at.Y - reach, at.Y + reach);
+        hoist.Add(new actionTraps { idColision = TrapContact.None, idCollisionStay = TrapStay.GroundsAndAimsCamera });
+        var ropes = Shape.Many(2, i => Shapes.Box(0.04f, 12, 0.04f).Turn(0, 0, (i * 2 - 1) * 4).Move((i * 2 - 1) * ((width / 2) - 0.15f), 6.1f, 0)).Paint(Frost.Lighter(0.2f));
+        var yoke = Shapes.Box(width * 0.9f, 0.1f, 0.1f).Move(0, 1.4f, 0).Paint(Safe)
+            + Shape.Many(2, i => Shapes.Box(0.06f, 1.3f, 0.06f).Move((i * 2 - 1) * ((width / 2) - 0.15f), 0.7f, 0)).Paint(Safe.Darker(0.2f));
+        hoist.Adopt(Scenery.Piece("ropes", ropes, Scenery.Middle));
+        hoist.Adopt(Scenery.Piece("yoke", yoke, Scenery.Near));
+        return hoist;
+    }
+
+    /// <summary>
+    /// A whirl of snow that a gust lifts off the rock: a spinning column of pale ribbons and flying ice that sweeps along the
+    /// way towards the fighter, stinging whoever it passes through, and blows itself out after <paramref name="life"/> seconds.
+    /// It waits switched off until its cue.
+    /// </summary>
+    public static Node SnowDevil(Vector3 at, float life = 12)
+    {
+        var devil = new Node("snow devil") { LocalPosition = at, Active = false };
+        var random = new RandomSource(7);
+        var bands = Shape.Many(7, i =>
+        {
+            var radius = 0.25f + (i * 0.1f);
+            return Shapes.Hoop(radius, 0.05f, 12, 3).Scale(1, 0.6f, 1).Turn(random.Range(-14, 14), i * 40, random.Range(-14, 14)).Move(0.05f * (i % 3), 0.2f + (i * 0.36f), 0);
+        }).Paint(point => Color.Lerp(IceBody, IceTop, Math.Clamp(point.Y / 2.6f, 0, 1)));
+        var shards = Shape.Many(10, i => Shapes.Cone(0.04f, 0.22f, 4).Turn(random.Range(0, 180), 0, random.Range(0, 180)).Move(MathF.Cos(i * 2.1f) * 0.6f, 0.3f + (i * 0.24f), MathF.Sin(i * 2.1f) * 0.6f)).Paint(Frost);
+        devil.Adopt(Scenery.Piece("whirl", (bands + shards).Scale(0.8f), Scenery.Near));
+        devil.Particles("spindrift", Sparks(new Vector3(0.5f, 1.2f, 0.5f), 90, (0.4f, 0.8f), (0.06f, 0.16f), Color.Hex(0xf0fbff, 0.9f), new Vector3(0.6f, 1.2f, 0)), new Vector3(0, 1.3f, 0));
+        devil.Add(new RigidBody { IsKinematic = true });
+        devil.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1, 2.1f, 1.4f), Center = new Vector3(0, 1.05f, 0) });
+        devil.Add(new colisionContinua { idAction = colisionContinua.Hurts, valor2 = 6 });
+        devil.Add(new actionTraps { idAction = TrapMotion.WhirlLeft, fuerzaRotation = 540, desactivable = true, valor2 = life, valorDesactiveobj = 1, idColision = TrapContact.None });
+        return devil;
+    }
+
     /// <summary>Bright specks given off across a flat box <paramref name="extent"/> about their node, that drift on where they are let go.</summary>
     private static ParticleSystem Sparks(Vector3 extent, float rate, Between lifetime, Between size, Color color, Vector3 drift) => new()
     {

@@ -129,6 +129,47 @@ public static partial class TrapPieces
         return fire;
     }
 
+    /// <summary>
+    /// An oil drum alight, knocked rolling off the far side of the carriageway: it rolls straight across the way towards the
+    /// near kerb, strikes whoever it meets and burns out a few seconds later. It waits switched off until its cue.
+    /// </summary>
+    public static Node RollingDrum(Vector3 at, float speed = -2.6f)
+    {
+        const float radius = 0.34f, length = 0.9f;
+        var drum = new Node("burning drum") { LocalPosition = at, Layer = Game.Layers.Debris, Active = false };
+        var roll = drum.Child("rolling", Vector3.Zero);
+        roll.LocalRotation = Rotations.Yaw(90);
+        var barrel = Shapes.Cylinder(radius, length, 14).Move(0, -length / 2, 0).Turn(90, 0, 0).Paint(Danger.Darker(0.15f))
+            + Shape.Many(3, i => Shapes.Hoop(radius + 0.01f, 0.025f, 14, 3).Turn(90, 0, 0).Move(0, 0, (i - 1) * length * 0.4f)).Paint(Iron)
+            + Shapes.Box(0.5f, 0.12f, length + 0.02f).Move(0, radius * 0.55f, 0).Paint(Safe);
+        roll.Adopt(Scenery.Piece("drum", barrel, Scenery.Near));
+        roll.Add(new actionTraps { idAction = TrapMotion.Spin, velocidad = -speed * 6, idColision = TrapContact.None });
+        drum.Particles("flames", new ParticleSystem
+        {
+            Material = EffectKit.Bright(EffectPictures.Glow),
+            StartColor = Color.Hex(0xff7a2a),
+            Rate = 60,
+            Lifetime = (0.3f, 0.6f),
+            WorldSpace = true,
+            Shape = EmitterShape.Box,
+            Extent = new Vector3(0.4f, 0.1f, 0.25f),
+            Size = (0.2f, 0.45f),
+            Speed = (0.2f, 0.5f),
+            Drift = new Vector3(0, 1.8f, 0),
+            ColorOverLife = EffectKit.FadeOut,
+        }, new Vector3(0, radius, 0));
+        drum.Child("light", new Vector3(0, 0.6f, -0.3f)).Lit(Color.Hex(0xff7a2a), 1.4f, 4);
+        drum.Add(new RigidBody { Mass = 3, Locks = Locks.Rotation | Locks.PositionX });
+        drum.Add(new BoxCollider { Size = new Vector3(length, radius * 2, radius * 2) });
+
+        // It rolls on the road alone; what strikes is a shell about it.
+        var strike = drum.Child("strike");
+        (strike.Tag, strike.Layer) = (Tags.Cenemigo2, Game.Layers.RivalAttack);
+        strike.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(length + 0.1f, radius * 2.2f, radius * 2.2f) });
+        drum.Add(new actionTraps { idAction = TrapMotion.PushInDepth, velocidad = speed, desactivable = true, valor2 = 2.4f, valorDesactiveobj = 0.8f, idColision = TrapContact.None });
+        return drum;
+    }
+
     /// <summary>The traffic on the raised road behind: two kinds of car, sent on two timers, which blow up when shot.</summary>
     public static Node Traffic(float deck)
     {

@@ -71,6 +71,32 @@ public static partial class TrapPieces
         return girder;
     }
 
+    /// <summary>
+    /// A crane's jib laid across the way, high up, and a skip of bricks slung from its trolley that runs out along it and back,
+    /// from <paramref name="reach"/> behind the way to as far in front of it: the skip passes through the way at head height,
+    /// striped in warning paint, and knocks down whoever it meets.
+    /// </summary>
+    public static Node CraneSkip(float x, float reach = 2.2f, float speed = 0.4f)
+    {
+        const float floor = StagePlace.Floor, hang = 1.15f, jib = 7;
+        var crane = new Node("crane skip") { LocalPosition = new Vector3(x, floor, 0) };
+        var girder = Shapes.Box(0.5f, 0.5f, (reach * 2) + 3, 0.03f).Move(0, jib, 0.3f).Paint(Safe.Darker(0.15f))
+            + Shape.Many((int)(reach * 2) + 3, i => Shapes.Box(0.52f, 0.04f, 0.04f).Turn(0, 0, 45).Move(0, jib, -reach - 1.2f + i)).Paint(Iron);
+        crane.Adopt(Scenery.Piece("jib", girder, Scenery.Middle));
+        var skip = crane.Child("skip", new Vector3(0, hang, -reach));
+        (skip.Tag, skip.Layer) = (Tags.Cenemigo2, Game.Layers.RivalAttack);
+        var bin = Shapes.Box(1.2f, 0.7f, 0.9f, 0.05f).Paint(Hazard.Darker(0.1f)).Paint(Iron, Region.Stripes(-0.6f, 0.6f, 4))
+            + Shape.Many(9, i => Shapes.Box(0.34f, 0.16f, 0.2f, 0.02f).Move(-0.4f + (i % 3 * 0.4f), 0.4f, -0.28f + (i / 3 * 0.28f))).Paint(Color.Hex(0xa8503a));
+        var slings = Shape.Many(2, i => Shapes.Box(0.03f, jib - hang - 0.3f, 0.03f).Move((i * 2 - 1) * 0.5f, (jib - hang) / 2 + 0.2f, 0)).Paint(Steel.Lighter(0.3f))
+            + Shapes.Box(0.6f, 0.3f, 0.5f, 0.04f).Move(0, jib - hang - 0.4f, 0).Paint(Iron);
+        skip.Adopt(Scenery.Piece("bin", bin, Scenery.Near));
+        skip.Adopt(Scenery.Piece("slings", slings, Scenery.Middle));
+        skip.Add(new RigidBody { IsKinematic = true });
+        skip.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.2f, 0.7f, 0.9f) });
+        skip.Add(new actionTraps { idAction = TrapMotion.ShuttleInDepth, velocidad = speed, limiteZ = reach, idColision = TrapContact.None });
+        return crane;
+    }
+
     /// <summary>A barrier of sandbags across the way: it shakes under blows and, beaten enough, sinks into the ground in its dust.</summary>
     public static Node Sandbags(Vector3 at)
     {

@@ -1,7 +1,7 @@
 namespace Ostrana.Content;
 
-// What the well holds: thorns on its walls, a spiked log that sweeps across it, a spitter that shoots up its shaft, and the
-// hot springs of the cave below.
+// What the well holds: thorns on its walls, a spiked log that sweeps across it, a swarm of bats, a spitter that shoots up its
+// shaft, and the hot springs of the cave below.
 public static partial class TrapPieces
 {
     private static readonly Color Thorn = Color.Hex(0x3a1a22), ThornTip = Color.Hex(0xff4a3a);
@@ -59,6 +59,29 @@ public static partial class TrapPieces
         spitter.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.6f, sight, 1.6f), Center = new Vector3(0, sight / 2, 0) });
         spitter.Add(new actionTraps { enemigo = true, idColision = TrapContact.None, timeToShot = 0.5f });
         return spitter;
+    }
+
+    /// <summary>
+    /// A swarm of bats startled out of a crack in the wall, that streams across the shaft at <paramref name="speed"/> and into
+    /// the far wall: black wings, red eyes, and bites for whoever falls through it. It waits switched off until its cue.
+    /// </summary>
+    public static Node BatSwarm(Vector3 at, float speed = 1.8f, float life = 5)
+    {
+        var swarm = new Node("bat swarm") { LocalPosition = at, Active = false };
+        var random = new RandomSource(31);
+        var places = Enumerable.Range(0, 9).Select(_ => new Vector3(random.Range(-0.75f, 0.75f), random.Range(-0.35f, 0.35f), random.Range(-0.4f, 0.4f))).ToArray();
+        var beats = places.Select(_ => random.Range(-35, 35)).ToArray();
+        var bodies = Shape.Many(places.Length, i => Shapes.Oval(0.13f, 0.11f, 0.1f, 6).Move(places[i])).Paint(Color.Hex(0x2a2028));
+        var wings = Shape.Many(places.Length, i => Shape.Many(2, side => Shapes.Box(0.42f, 0.02f, 0.2f).Move((side * 2 - 1) * 0.23f, 0, 0).Turn(0, 0, (side * 2 - 1) * beats[i]))
+            .Turn(0, random.Range(-30, 30), 0).Move(places[i])).Paint(Color.Hex(0x5a2a4a));
+        var eyes = Shape.Many(places.Length, i => Shape.Many(2, side => Shapes.Ball(0.03f, 4).Move(places[i] + new Vector3(0.1f, 0.04f, (side * 0.08f) - 0.04f)))).Paint(Danger);
+        swarm.Adopt(Scenery.Piece("bats", bodies + wings, Scenery.Near));
+        swarm.Adopt(Scenery.Piece("eyes", eyes, Scenery.Lamp));
+        swarm.Add(new RigidBody { IsKinematic = true });
+        swarm.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.8f, 0.9f, 1.2f) });
+        swarm.Add(new colisionContinua { idAction = colisionContinua.Hurts, valor2 = 6 });
+        swarm.Add(new actionTraps { idAction = TrapMotion.Drift, velocidad = speed, desactivable = true, valor2 = life, idColision = TrapContact.None });
+        return swarm;
     }
 
     /// <summary>A hot spring that steams and scalds whoever wades through it.</summary>

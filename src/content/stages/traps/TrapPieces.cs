@@ -11,13 +11,16 @@ public static partial class TrapPieces
     private static readonly Color Wood = Color.Hex(0x8a6040), Steel = Color.Hex(0x5a6072), Safe = Color.Hex(0xffb020);
     private static readonly Color Iron = Color.Hex(0x22202a), Danger = Color.Hex(0xe0302a), Glow = Color.Hex(0xff5a30);
 
-    /// <summary>A platform that glides to and fro along x, or up and down, <paramref name="reach"/> either side of where it is put.</summary>
-    public static Node MovingPlatform(Vector3 at, float width, bool vertical = false, float reach = 1.5f, float speed = 0.8f)
+    /// <summary>
+    /// A platform that glides to and fro along x, or up and down, <paramref name="reach"/> either side of where it is put. One
+    /// that <paramref name="keepsDepth"/> goes up and down wherever the fighter stands in depth, as a car swung on its ropes.
+    /// </summary>
+    public static Node MovingPlatform(Vector3 at, float width, bool vertical = false, float reach = 1.5f, float speed = 0.8f, bool keepsDepth = false)
     {
         var platform = Platform("moving platform", at, width, Steel);
         var trap = platform.Add(new actionTraps
         {
-            idAction = vertical ? TrapMotion.Lift : TrapMotion.Shuttle,
+            idAction = !vertical ? TrapMotion.Shuttle : keepsDepth ? TrapMotion.LiftAtPlayerDepth : TrapMotion.Lift,
             horizontal = !vertical,
             velocidad = speed,
             idColision = TrapContact.None,
