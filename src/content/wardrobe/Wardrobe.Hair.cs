@@ -86,10 +86,10 @@ public static partial class Wardrobe
     {
         Vector3 Side(Vector3 point) => point with { Z = point.Z * side };
         var path = new Spline(Side(Scalp(112, 24, 0.01f)), Side(new(-0.1f, 0.12f, 0.21f)), Side(new(-0.12f, -0.03f, 0.27f)), Side(new(-0.11f, -0.3f, 0.25f)));
-        // Three locks twisted about one another, so that the tail stays round from every side instead of showing a flat edge.
+        // Two locks twisted about each other, so that the tail stays round from every side instead of showing a flat edge.
         Spline Strand(float turn, float spread) => new([.. path.Points.Select((point, i) => point + Side(new Vector3(
             spread * i * float.CosPi((turn + (i * 50)) / 180), 0, spread * i * float.SinPi((turn + (i * 50)) / 180))))]);
-        var locks = Lock(0.1f, path) + Lock(0.075f, Strand(0, 0.012f)) + Lock(0.075f, Strand(140, 0.012f)).Paint(Shade);
+        var locks = Lock(0.1f, Strand(0, 0.01f)) + Lock(0.085f, Strand(160, 0.012f)).Paint(Shade);
         return body => Swinging(body, Dye, new Spline([.. path.Points.Skip(1)]), locks, 0.5f);
     }
 

@@ -23,10 +23,9 @@ public static partial class Wardrobe
         Legs("cycling shorts", 0.78f, t => Finished(t.Pants(0.78f, gap: Tailor.Trousers - 0.008f)).Paint(Shade, Region.Left(0.17f) | Region.Right(-0.17f))),
         Legs("pleated skirt", 1.2f, t => t.Skirt(0.78f, 0.08f, gap: Tailor.Trousers + 0.004f) + Ribs(t.Band(0.05f, Waist, Tailor.Trousers + 0.008f))),
         Legs("armoured pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.06f))
-            + Both(Lame(t, 0.9f, 1.07f), Lame(t, 0.76f, 0.93f), Tailor.Iron(t.Body.On(Bone.LeftShin, Shapes.Oval(0.035f, 0.06f, 0.065f, 10).Move(0.07f, 0.005f, 0))))),
+            + Both(Lame(t, 0.9f, 1.07f), Lame(t, 0.76f, 0.93f), Tailor.Iron(t.Body.On(Bone.LeftShin, Shapes.Oval(0.035f, 0.06f, 0.065f, 8).Move(0.07f, 0.005f, 0))))),
         Legs("track pants", 0.12f, t => Finished(t.Creased(0.12f, bore: 0.07f, cuffed: true)).Within(Region.Left(0.2f) | Region.Right(-0.2f), side => side.Fixed(Tailor.Bone))),
-        Legs("flame pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.09f, flare: 0.04f)).Within(Flames(0.62f, 0.34f), outer => outer.Fixed(Ember).Glow(0.25f))
-            .Within(Flames(0.4f, 0.2f, 1.3f), inner => inner.Fixed(Tailor.Gold).Glow(0.45f))),
+        Legs("flame pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.09f, flare: 0.04f)).Within(Flames(0.62f, 0.34f), flame => flame.Fixed(Ember).Glow(0.25f).Paint(point => Color.Lerp(Color.White, Tailor.Gold, Numbers.Progress(0.42f, 0.2f, point.Y))))),
         Legs("long wrap skirt", 1.2f, t => t.Skirt(0.2f, 0.16f, gap: Tailor.Trousers + 0.004f, points: 0.03f)
             + t.Band(0.09f, Waist, Tailor.Trousers + 0.01f).Paint(Shade)),
     ];
@@ -35,9 +34,8 @@ public static partial class Wardrobe
     public static IReadOnlyList<Item> Shoes { get; } =
     [
         Item.None,
-        Wear("sandals", t => Both(Shapes.Box(0.31f, 0.026f, 0.125f, 0.01f).Move(0.078f, 0.009f, 0.11f).Skin(_ => Weights.Of(Bone.LeftFoot)).Fixed(Tailor.Leather),
-            t.Body.LegBand(0.12f, 0.025f, 0.012f), t.Body.Shoe(0.008f).Keep(Region.Above(0.022f) & ((Region.Ahead(0.115f) & Region.Behind(0.15f)) | (Region.Ahead(0.03f) & Region.Behind(0.06f)))),
-            t.Body.Shoe(0.008f).Keep(Region.Between(0.022f, 0.11f) & Region.Behind(-0.035f)))),
+        Wear("sandals", t => Both(Shapes.Box(0.31f, 0.026f, 0.125f).Move(0.078f, 0.009f, 0.11f).Skin(_ => Weights.Of(Bone.LeftFoot)).Fixed(Tailor.Leather),
+            t.Body.LegBand(0.12f, 0.025f, 0.012f), t.Body.Shoe(0.008f).Keep(Region.Between(0.022f, 0.09f) & Region.Ahead(0.1f) & Region.Behind(0.145f)))),
         Wear("trainers", t => t.Shoe(Tailor.Bone) + Both(t.Body.Shoe(0.02f).Keep(Region.Between(0.06f, 0.09f) & Region.Behind(0.12f)).Fixed(Tailor.Bone))),
         Wear("ankle boots", t => t.Boot(0.22f, Tailor.Ink, bore: 0.07f)),
         Wear("tall boots", t => t.Boot(0.52f, Tailor.Ink) + t.Body.LegBand(0.5f, 0.05f, 0.05f).Paint(Shade).Paired()),

@@ -51,7 +51,7 @@ public static partial class Wardrobe
         Wear("plated belt", t => t.Band(0.09f).Paint(Deep) + Tailor.Metal(On(t, 0.09f, Waist, 0, Shapes.BevelledPlate(0.02f, 0.008f, (-0.07f, -0.055f), (0.07f, -0.055f), (0.085f, 0), (0.07f, 0.055f), (-0.07f, 0.055f), (-0.085f, 0)).Turn(0, 90, 0)))
             + Shape.Spread(4, 48, 150, angle => Both(On(t, 0.09f, Waist, angle, Shapes.BevelledPlate(0.014f, 0.007f, (-0.04f, -0.05f), (0.04f, -0.05f), (0.045f, 0.05f), (-0.045f, 0.05f)).Turn(0, 90, 0).Paint(Dye))))),
         Wear("knotted sash", t => t.Body.Sash(Dye, -20, 0.5f, 0.1f)),
-        Wear("pocket belt", t => Buckled(t.Band(0.05f), Frame(0.06f, 0.06f)) + Both(Pocket(t, 38), Pocket(t, 78), Pocket(t, 118))),
+        Wear("pocket belt", t => Buckled(t.Band(0.05f), Frame(0.06f, 0.06f)) + Both(Pocket(t, 40), Pocket(t, 95))),
         Wear("ring belt", t => t.Band(0.06f).Cut(Region.Ahead(0.06f) & Region.Middle(0.03f)).Paint(Dye)
             + Tailor.Iron(On(t, 0.06f, Waist, 0, Shapes.Hoop(0.05f, 0.011f, 14, 4).Turn(0, 0, 90).Move(0.008f, 0, 0)))
             + On(t, 0.06f, Waist, 0, Shapes.Box(0.014f, 0.12f, 0.04f, 0.004f).Turn(0, 0, 4).Move(0.014f, -0.08f, 0.008f).Paint(Shade))),
@@ -66,12 +66,12 @@ public static partial class Wardrobe
         new("scarf", t => Scarf(t)) { Drapes = t => [new(Bone.Chest, Spine(t, -0.1f), spine => ScarfEnd(spine, 0.05f))] },
         new("cape", t => t.Body.StandingCollar(0.03f, 0.04f, 50, Tailor.Jacket + 0.015f).Paint(Shade)) { Drapes = t => [new(Bone.Chest, Path((-0.12f, 1.76f, 0), (-0.2f, 1.5f, 0), (-0.27f, 1.2f, 0), (-0.32f, 0.9f, 0), (-0.36f, 0.6f, 0)), spine => Drape.Cape(spine, 0.42f, 0.7f).Lined(Shade), 0.35f)] },
         Wear("bead necklace", t => Shapes.Strung(Necklace(t, 1.62f), 22, i => Shapes.Ball(i % 5 == 0 ? 0.026f : 0.018f, 5)).Skin(_ => Weights.Of(Bone.Chest)).Paint(Dye)),
-        Wear("backpack", t => t.Body.On(Bone.Chest, Shapes.Box(0.17f, 0.4f, 0.36f, 0.05f).Move(-0.27f, 0, 0) + Shapes.Box(0.19f, 0.11f, 0.37f, 0.03f).Move(-0.265f, 0.16f, 0).Paint(Shade)
-                + Shapes.Box(0.06f, 0.16f, 0.24f, 0.02f).Move(-0.38f, -0.08f, 0).Paint(Shade)
+        Wear("backpack", t => t.Body.On(Bone.Chest, Shapes.Box(0.17f, 0.4f, 0.36f, 0.05f).Move(-0.27f, 0, 0) + Shapes.Box(0.19f, 0.11f, 0.37f).Move(-0.265f, 0.16f, 0).Paint(Shade)
+                + Shapes.Box(0.06f, 0.16f, 0.24f).Move(-0.38f, -0.08f, 0).Paint(Shade)
                 + Shapes.Cylinder(0.062f, 0.58f, 8).Move(0, -0.29f, 0).Turn(90, 0, 0).Move(-0.24f, 0.27f, 0).Paint(Deep))
             + Both(t.Body.Torso(1.2f, 1.8f, Tailor.Jacket + 0.005f).Strap(t.Body.Across((1.78f, 60), (1.6f, 40), (1.42f, 45)), 0.045f).Fixed(Tailor.Leather))
             + t.Body.Torso(1.4f, 1.7f, Tailor.Jacket + 0.01f).Strap(t.Body.Across((1.56f, 44), (1.57f, 0), (1.56f, -44)), 0.025f).Fixed(Tailor.Leather)
-            + Tailor.Metal(t.Body.Torso(1.4f, 1.7f, Tailor.Jacket + 0.02f).Pin(Shapes.Box(0.012f, 0.035f, 0.045f, 0.004f), 0.5f, 1.57f, 0))),
+            + Tailor.Metal(t.Body.Torso(1.4f, 1.7f, Tailor.Jacket + 0.02f).Pin(Shapes.Box(0.012f, 0.035f, 0.045f), 0.5f, 1.57f, 0))),
         Wear("shoulder guard", t => t.Body.Pauldron(0.15f, 3).Faceted()
             + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.72f, 70), (1.55f, 0), (1.45f, -60)), 0.035f).Fixed(Tailor.Leather)),
         Wear("satchel", t => t.Body.On(Bone.Hips, (Shapes.Box(0.2f, 0.16f, 0.075f, 0.02f) + Shapes.Box(0.21f, 0.08f, 0.088f, 0.015f).Move(0, 0.05f, 0).Paint(Shade)).Turn(0, 42, 0).Move(-0.15f, 0.01f, -0.2f))
@@ -105,17 +105,17 @@ public static partial class Wardrobe
 
     /// <summary>Loops of the band's own leather that keep its end down.</summary>
     private static Shape Keepers(Tailor t, float height, params float[] angles) =>
-        Shape.Of([.. angles.Select(angle => Both(On(t, height, Waist, angle, Shapes.Box(0.012f, height + 0.014f, 0.018f, 0.004f).Paint(Shade))))]);
+        Shape.Of([.. angles.Select(angle => Both(On(t, height, Waist, angle, Shapes.Box(0.012f, height + 0.014f, 0.018f).Paint(Shade))))]);
 
     /// <summary>The free end of the band, past the buckle.</summary>
     private static Shape BeltTip(Tailor t, float height) =>
-        Shape.Spread(3, 10, 26, angle => On(t, height, Waist, angle, Shapes.Box(0.012f, height * 0.8f, 0.034f, 0.004f).Paint(Shade)));
+        On(t, height, Waist, 18, Shapes.Box(0.012f, height * 0.8f, 0.09f).Paint(Shade));
 
     /// <summary>A pocket hung from the band: a box with a flap over its top and a press stud.</summary>
     private static Shape Pocket(Tailor t, float angle) => On(t, 0.05f, Waist, angle,
-        Shapes.Box(0.04f, 0.085f, 0.07f, 0.01f).Move(0.012f, -0.035f, 0).Paint(Shade)
-            + Shapes.Box(0.046f, 0.035f, 0.076f, 0.008f).Move(0.016f, -0.002f, 0).Paint(Dye)
-            + Tailor.Metal(Shapes.Ball(0.008f, 5).Move(0.04f, -0.01f, 0)));
+        Shapes.Box(0.04f, 0.085f, 0.07f).Move(0.012f, -0.035f, 0).Paint(Shade)
+            + Shapes.Box(0.046f, 0.035f, 0.076f).Move(0.016f, -0.002f, 0).Paint(Dye)
+            + Tailor.Metal(Shapes.Box(0.008f, 0.012f, 0.012f).Move(0.04f, -0.01f, 0)));
 
     private static Shape Pouch(Tailor t, float angle) =>
         t.Band(0.06f).Pin(Shapes.Box(0.05f, 0.08f, 0.07f, 0.012f).Move(0.02f, -0.015f, 0).Paint(Shade), float.CosPi(angle / 180), Waist, float.SinPi(angle / 180));

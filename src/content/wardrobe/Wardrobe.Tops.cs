@@ -14,7 +14,7 @@ public static partial class Wardrobe
     [
         Item.None,
         Wear("t-shirt", t => Finished(t.Top(Tucked, 0.2f, neck: 1.785f)) + Ribs(t.Body.StandingCollar(0.016f, 0.002f, 0, Tailor.Shirt + 0.004f))
-            + Ribs(t.Cuffs(0.2f, 0.03f, Tailor.Shirt + 0.006f)) + t.Body.Torso(1.4f, 1.7f, Tailor.Shirt).Pin(Shapes.BevelledPlate(0.004f, 0.002f, Shapes.Star(5, 0.055f, 0.024f)).Turn(0, 90, 0), 0.5f, 1.56f, 0).Paint(Deep)),
+            + Ribs(t.Cuffs(0.2f, 0.03f, Tailor.Shirt + 0.006f)) + t.Body.Torso(1.4f, 1.7f, Tailor.Shirt).Pin(Shapes.Plate(0.004f, Shapes.Star(5, 0.055f, 0.024f)).Turn(0, 90, 0), 0.5f, 1.56f, 0).Paint(Deep)),
         Wear("tank top", t => Finished(t.Top(Tucked, 0).Cut(Region.Oval(new(0.16f, 1.8f, 0), new(0.16f, 0.16f, 0.1f))).Cut(Region.Oval(new(-0.14f, 1.82f, 0), new(0.12f, 0.08f, 0.08f))))),
         Wear("long sleeves", t => Finished(t.Top(Tucked, Cuff, arms: new Fit(Tailor.Shirt, Gathered: true)))),
         Wear("polo", t => Finished(t.Top(Tucked, 0.22f)) + Collar(t, 0.05f, 0.045f, 24)
