@@ -25,7 +25,7 @@ public static partial class Wardrobe
         Legs("armoured pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.06f))
             + Both(Lame(t, 0.9f, 1.07f), Lame(t, 0.76f, 0.93f), Tailor.Iron(t.Body.On(Bone.LeftShin, Shapes.Oval(0.035f, 0.06f, 0.065f, 8).Move(0.07f, 0.005f, 0))))),
         Legs("track pants", 0.12f, t => Finished(t.Creased(0.12f, bore: 0.07f, cuffed: true)).Within(Region.Left(0.2f) | Region.Right(-0.2f), side => side.Fixed(Tailor.Bone))),
-        Legs("flame pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.09f, flare: 0.04f)).Within(Flames(0.62f, 0.34f), flame => flame.Fixed(Ember).Glow(0.25f).Paint(point => Color.Lerp(Color.White, Tailor.Gold, Numbers.Progress(0.42f, 0.2f, point.Y))))),
+        Legs("flame pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.09f, flare: 0.04f)).Within(Flames(0.62f, 0.34f), flame => flame.Fixed(Ember).Glow(0.25f).Paint(point => Color.Lerp(Ember, Tailor.Gold, Numbers.Progress(0.42f, 0.2f, point.Y))))),
         Legs("long wrap skirt", 1.2f, t => t.Skirt(0.2f, 0.16f, gap: Tailor.Trousers + 0.004f, points: 0.03f)
             + t.Band(0.09f, Waist, Tailor.Trousers + 0.01f).Paint(Shade)),
     ];
