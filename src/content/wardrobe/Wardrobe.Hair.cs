@@ -12,7 +12,7 @@ public static partial class Wardrobe
 
     /// <summary>Eyebrows, worn over the faces, which have none of their own. Null is none.</summary>
     public static IReadOnlyList<Brows?> Brows { get; } =
-        [null, new(), new(15, 5, 2, 72), new(5, 8, 11, 62), new(11, 22, 3, 62), new(9, 1, 7, 44)];
+        [null, new(), new(18, 3, 0, 80), new(5, 4, 15, 64), new(12, 30, 2, 68), new(15, -6, 4, 30)];
 
     /// <summary>Hair styles in head space. Under a hat each is pressed down to its short variant.</summary>
     public static IReadOnlyList<Item> Hair { get; } =
@@ -85,8 +85,12 @@ public static partial class Wardrobe
     private static Func<Anatomy, Drape> TwinTail(float side)
     {
         Vector3 Side(Vector3 point) => point with { Z = point.Z * side };
-        var path = new Spline(Side(Scalp(112, 24, 0.01f)), Side(new(-0.1f, 0.12f, 0.2f)), Side(new(-0.13f, -0.02f, 0.23f)), Side(new(-0.14f, -0.32f, 0.21f)));
-        return body => Swinging(body, Dye, new Spline([.. path.Points.Skip(1)]), Lock(0.14f, path), 0.5f);
+        var path = new Spline(Side(Scalp(112, 24, 0.01f)), Side(new(-0.1f, 0.12f, 0.21f)), Side(new(-0.12f, -0.03f, 0.27f)), Side(new(-0.11f, -0.3f, 0.25f)));
+        // Two locks twisted about each other, so that the tail stays round from every side instead of showing a flat edge.
+        Spline Strand(float turn, float spread) => new([.. path.Points.Select((point, i) => point + Side(new Vector3(
+            spread * i * float.CosPi((turn + (i * 50)) / 180), 0, spread * i * float.SinPi((turn + (i * 50)) / 180))))]);
+        var locks = Lock(0.1f, Strand(0, 0.01f)) + Lock(0.085f, Strand(160, 0.012f)).Paint(Shade);
+        return body => Swinging(body, Dye, new Spline([.. path.Points.Skip(1)]), locks, 0.5f);
     }
 
     private static Item Whiskers(string name, Func<Tailor, Shape> model) => OnHead(name, tailor => model(tailor).Ink(0.7f).Dyed(Dye));

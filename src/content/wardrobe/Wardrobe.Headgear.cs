@@ -55,11 +55,15 @@ public static partial class Wardrobe
         OnHead("monocle", _ => Tailor.Facing(Shapes.Hoop(0.03f, 0.005f, 14, 4).Turn(90, 0, 0), 0.16f, 0.11f, -0.055f).Fixed(Tailor.Gold)
             + Tailor.Metal(Shapes.Tube(Path((0.16f, 0.08f, -0.07f), (0.12f, -0.02f, -0.1f), (0.07f, -0.1f, -0.12f)), 0.002f, sides: 3))),
         OnHead("goggles", _ => Goggles(0.13f, 0) + Tailor.Brim(0.176f, 0.11f, 0.018f, 0, 0.026f).Fixed(Tailor.Leather).Cut(Region.Ahead(0.12f))),
-        OnHead("eyepatch", _ => Tailor.Facing(Shapes.Plate(0.01f, (-0.032f, 0.025f), (0.03f, 0.025f), (0.02f, -0.02f), (0, -0.03f), (-0.025f, -0.02f)), 0.158f, 0.11f, 0.055f) + Shapes.Hoop(0.166f, 0.004f, 18, 3).Turn(0, 0, 14).Move(-0.005f, 0.135f, 0)),
+        OnHead("eyepatch", t => Patch(t.Skull(0.008f, 0.06f, 0.16f).Keep(Region.Oval(new(0.15f, 0.108f, 0.058f), new(0.1f, 0.038f, 0.043f))))
+            + t.Skull(0.011f, 0.06f, 0.26f).Keep(Region.Where(point => float.Abs(point.Y - 0.12f - (0.25f * (0.2f - point.X))) - 0.0065f) & Region.Left(0.05f)).Fixed(Tailor.Ink)),
         OnHead("half moons", _ => Frames(Shapes.Hoop(0.032f, 0.004f, 14, 4).Turn(90, 0, 0).Keep(Region.Below(0.004f)), 0.032f).Move(0, -0.012f, 0) + Temples()),
-        OnHead("cyber visor", _ => Tailor.Facing(Shapes.BevelledPlate(0.016f, 0.005f, (-0.13f, 0.012f), (0.13f, 0.012f), (0.12f, -0.012f), (-0.12f, -0.012f)), 0.165f, 0.11f, 0).Glow(0.8f) + Temples()),
+        OnHead("cyber visor", t => Patch(t.Skull(0.02f, 0.09f, 0.135f).Keep(Region.Ahead(0.03f))).Glow(0.8f) + Temples()),
         OnHead("star shades", _ => Lenses(Shapes.Plate(0.006f, Shapes.Star(5, 0.042f, 0.02f)), dark: false).Glow(0.3f) + Temples() + Bridge(0.015f)),
     ];
+
+    /// <summary>A piece cut from a shell over the face, with a dark rim round it.</summary>
+    private static Shape Patch(Shape piece) => piece + piece.Lip(0.004f).Fixed(Tailor.Ink);
 
     private static Shape Crown(Tailor tailor, float from, float tilt, float gap = Tailor.Hat) => tailor.Skull(gap, from - 0.12f).Cut(Region.Beyond(new(0, from, 0), Tailor.Down(tilt)));
 

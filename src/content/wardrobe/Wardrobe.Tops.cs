@@ -13,10 +13,12 @@ public static partial class Wardrobe
     public static IReadOnlyList<Item> Shirts { get; } =
     [
         Item.None,
-        Wear("t-shirt", t => Finished(t.Top(Tucked, 0.2f, neck: 1.785f))),
+        Wear("t-shirt", t => Finished(t.Top(Tucked, 0.2f, neck: 1.785f)) + Ribs(t.Body.StandingCollar(0.016f, 0.002f, 0, Tailor.Shirt + 0.004f))
+            + Ribs(t.Cuffs(0.2f, 0.03f, Tailor.Shirt + 0.006f)) + t.Body.Torso(1.4f, 1.7f, Tailor.Shirt).Pin(Shapes.Plate(0.004f, Shapes.Star(5, 0.055f, 0.024f)).Turn(0, 90, 0), 0.5f, 1.56f, 0).Paint(Deep)),
         Wear("tank top", t => Finished(t.Top(Tucked, 0).Cut(Region.Oval(new(0.16f, 1.8f, 0), new(0.16f, 0.16f, 0.1f))).Cut(Region.Oval(new(-0.14f, 1.82f, 0), new(0.12f, 0.08f, 0.08f))))),
         Wear("long sleeves", t => Finished(t.Top(Tucked, Cuff, arms: new Fit(Tailor.Shirt, Gathered: true)))),
-        Wear("polo", t => Finished(t.Top(Tucked, 0.22f).Cut(Tailor.VNeck(1.7f, 0.3f))) + Collar(t, 0.045f, 0.035f, 24) + Buttons(t, 2, 1.74f, 1.69f, size: 0.009f)),
+        Wear("polo", t => Finished(t.Top(Tucked, 0.22f)) + Collar(t, 0.05f, 0.045f, 24)
+            + Ribs(t.Cuffs(0.22f, 0.035f, Tailor.Shirt + 0.006f)) + Placket(t, 1.63f, 2)),
         Wear("wrap top", t => Finished(t.Top(Tucked - 0.1f, 0.44f, arms: new Fit(Tailor.Shirt, Bore: 0.1f, Flare: 0.03f)).Cut(Tailor.VNeck(1.5f, 0.13f)))
             + Lapels(t, 1.5f, 0.045f, Shade)),
         Wear("turtleneck", t => Finished(t.Top(Tucked, Cuff, arms: new Fit(Tailor.Shirt, Gathered: true))) + Collar(t, 0.09f, 0.004f, 0)),
@@ -28,10 +30,11 @@ public static partial class Wardrobe
         Skirted("tunic", t => Finished(t.Top(Tucked, 0.46f, arms: new Fit(Tailor.Shirt, Bore: 0.09f))) + t.Skirt(0.92f, 0.03f, gap: Tailor.Trousers + 0.012f)
             + t.Band(0.05f, Waist, Tailor.Trousers + 0.02f).Paint(Shade)),
         Wear("sleeveless wrap", t => Frayed(t.Top(Tucked - 0.1f, 0).Cut(Tailor.VNeck(1.48f, 0.14f))) + Lapels(t, 1.48f, 0.05f, Shade)),
-        Wear("henley", t => Finished(t.Top(Tucked, 0.38f)) + t.Cuffs(0.38f, 0.05f, Tailor.Shirt + 0.012f).Paint(Shade) + Buttons(t, 3, 1.76f, 1.62f, size: 0.009f)),
+        Wear("henley", t => Finished(t.Top(Tucked, 0.38f)) + Ribs(t.Cuffs(0.38f, 0.05f, Tailor.Shirt + 0.012f)) + Ribs(t.Body.StandingCollar(0.02f, 0.004f, 0, Tailor.Shirt + 0.004f))
+            + Placket(t, 1.56f, 4)),
         Wear("chest wraps", t => Wound(t.Body.Torso(1.38f, 1.68f, Tailor.Under + 0.003f).Cut(t.Body.Armholes), 1.38f, 1.68f, 7)),
         Wear("open shirt", t => Finished(t.Top(Tucked, 0.22f).Cut(Tailor.Open(0.075f)).Cut(Tailor.VNeck(1.2f, 0.05f))) + Collar(t, 0.05f, 0.05f, 40)),
-        Wear("raglan", t => Finished(t.Top(Tucked, 0.45f)).Paint(Shade, Sleeves)),
+        Wear("raglan", t => Finished(t.Top(Tucked, 0.45f)).Within(!Raglan, body => body.Fixed(Tailor.Bone)) + Ribs(t.Body.StandingCollar(0.016f, 0.002f, 0, Tailor.Shirt + 0.004f))),
         Wear("sweater", t => Finished(t.Top(Tucked + 0.06f, Cuff, Knit, arms: new Fit(Knit, Folds: 0.01f, Gathered: true)))
             + Ribs(t.Body.Torso(Tucked + 0.05f, Tucked + 0.11f, Knit + 0.007f)) + Ribs(Collar(t, 0.04f, 0.01f, 0))),
         Wear("padded vest", t => Banded(Finished(t.Top(Tucked + 0.04f, 0, Tailor.Shirt + 0.008f)), 1.18f, 1.72f, 5) + Collar(t, 0.06f, 0.02f, 20)),
@@ -72,8 +75,8 @@ public static partial class Wardrobe
             + t.Skirt(0.28f, 0.06f) + t.Band(0.1f, Waist, Tailor.Belt).Paint(Shade) + Lapels(t, 1.3f, 0.05f, Shade)),
         Skirted("duster", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.38f, 0.1f, 18, 342, Tailor.Jacket)
             + Finished(t.Body.Mantle(1.48f, 0.06f, opening: 18)).Paint(Shade)),
-        Wear("breastplate", t => Finished(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes)).Faceted() + Both(t.Body.Pauldron(0.12f, 2))
-            + Rivets(t)),
+        Wear("breastplate", t => Plate(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes).Bend(Keel)) + Plate(t.Band(0.07f, 1.2f, Tailor.Jacket + 0.03f).Paint(Shade))
+            + Plate(t.Body.StandingCollar(0.035f, 0.02f, 30, Tailor.Jacket + 0.012f).Paint(Shade)) + Both(t.Body.Pauldron(0.12f, 2)) + Rivets(t)),
         Wear("pauldrons", t => Both(t.Body.Pauldron(0.135f, 3))
             + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.74f, 60), (1.55f, 10), (1.35f, -40), (1.22f, -70)), 0.05f).Fixed(Tailor.Leather)),
         Wear("varsity jacket", t => Finished(Coat(t, 1.3f, Cuff, 0.01f, new Fit(Tailor.Jacket, Bore: 0.06f))).Within(Sleeves, sleeve => sleeve.Fixed(Tailor.Bone)) + Ribs(t.Cuffs(Wrist - 0.03f, 0.06f, Tailor.Jacket + 0.008f))
@@ -81,7 +84,7 @@ public static partial class Wardrobe
             + 0.006f).Paint(Shade)),
         Wear("quilted vest", t => Banded(Finished(Coat(t, 1.2f, 0, 0.008f)), 1.22f, 1.74f, 6) + Collar(t, 0.06f, 0.01f, 16) + Zip(t, 1.2f)),
         Skirted("tailcoat", t => Finished(t.Top(1.24f, Cuff, Tailor.Jacket).Cut(Tailor.VNeck(1.42f, 0.1f)))
-            + t.Skirt(0.6f, 0.03f, 110, 250, Tailor.Jacket, points: 0.12f) + Lapels(t, 1.42f, 0.05f, Shade)),
+            + t.Skirt(0.6f, 0.06f, 96, 264, Tailor.Jacket, points: 0.12f).Cut(Region.Middle(0.015f) & Region.Below(1.0f)) + Lapels(t, 1.42f, 0.05f, Shade)),
         Wear("harness", t => Both(Straps(t, t.Body.Across((1.76f, 45), (1.5f, 20), (1.28f, 15)), t.Body.Across((1.76f, 135), (1.5f, 160), (1.28f, 165))))
             + Straps(t, t.Body.Across((1.48f, -60), (1.49f, 0), (1.48f, 60)))
             + Tailor.Metal(t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Pin(Shapes.Hoop(0.03f, 0.007f, 10, 4).Turn(90, 90, 0), 0.5f, 1.49f, 0))),
@@ -97,6 +100,16 @@ public static partial class Wardrobe
     private static Item Skirted(string name, Func<Tailor, Shape> model) => new(name, model) { Skirted = true };
 
     private static Region Sides => Region.Left(0.16f) | Region.Right(-0.16f);
+
+    /// <summary>Sleeves cut in one with the shoulder, their seam running from under the arm up to the collar.</summary>
+    private static Region Raglan => Region.Where(point => 0.25f - ((point.Y - 1.5f) * 0.55f) - float.Abs(point.Z));
+
+    private static Shape Shirt(Tailor t) => t.Body.Torso(1.3f, 1.85f, Tailor.Shirt);
+
+    /// <summary>A buttoned strip down the front from the neck.</summary>
+    private static Shape Placket(Tailor t, float bottom, int buttons) =>
+        Shirt(t).Strap(t.Body.Across((1.8f, 0), (bottom, 0)), 0.038f, 0.005f).Paint(Shade)
+            + Shape.Spread(buttons, 1.76f, bottom + 0.025f, y => t.Body.Torso(1.3f, 1.85f, Tailor.Shirt + 0.008f).Pin(Shapes.Cylinder(0.01f, 0.007f, 6).Turn(0, 0, -90), 0.5f, y, 0)).Fixed(Tailor.Bone);
 
     private static Region Sleeves => (Region.Left(0.27f) | Region.Right(-0.27f)) & Region.Below(1.76f);
 
@@ -152,6 +165,12 @@ public static partial class Wardrobe
 
     private static Shape Fur(Tailor t) => Shape.Many(18, i => Shapes.Ball(0.06f, 6).Move(t.Body.TrunkPoint(1.77f - (0.02f * (i % 3)), (i * 20) - 170, Tailor.Jacket + 0.04f)))
         .Skin(_ => Weights.Of(Bone.Chest)).Fixed(Tailor.Bone).Ink(0.6f);
+
+    /// <summary>Armour plate: smooth, with a dark rolled edge.</summary>
+    private static Shape Plate(Shape plate) => plate + plate.Lip(0.01f).Paint(Deep);
+
+    /// <summary>The ridge down the middle of a breastplate, which turns a blow aside.</summary>
+    private static Vector3 Keel(Vector3 point) => point with { X = point.X + (point.X > 0 ? 0.022f * float.Max(0, 1 - (float.Abs(point.Z) / 0.11f)) * Numbers.Progress(1.2f, 1.4f, point.Y) : 0) };
 
     private static Shape Rivets(Tailor t) => Shape.Spread(6, -60, 60, angle => t.Body.Torso(1.2f, 1.78f, Tailor.Jacket + 0.01f)
         .Pin(Shapes.Ball(0.012f, 5), 0.5f * float.CosPi(angle / 180), 1.7f, 0.5f * float.SinPi(angle / 180))).Fixed(Tailor.Gold);

@@ -73,8 +73,8 @@ internal sealed class Marea : FighterCostume
     private static Shape BackFall(float round) => Hair.Fall(round, -0.42f + (Math.Abs(round - 180) * 0.001f), 0.16f, 0.06f);
 
     // Tied high on the forehead, clear of the brows, and low over the nape.
-    private Shape Bandana() => (Body.HeadShell(0.028f, 0.12f).Cut(Region.Ahead(0.07f) & Region.Below(0.22f)).Paint(Second)
-        + Shapes.Hoop(0.162f, 0.016f, 24, 5).Scale(1.02f, 1, 0.98f).Turn(0, 0, -6).Move(0.005f, 0.2f, 0).Paint(Second.Darker(Shades.Soft)))
+    private Shape Bandana() => (Body.HeadShell(0.056f, 0.1f).Cut(Region.Ahead(0.07f) & Region.Below(0.19f)).Paint(Second)
+        + Body.HeadShell(0.062f, 0.165f, 0.215f).Cut(Region.Behind(-0.06f) & Region.Below(0.2f)).Lined().Paint(Second.Darker(Shades.Soft)))
         .Paint(Linen, Region.Where(point => 0.75f - Math.Abs(float.Sin(point.X * 60) * float.Sin(point.Z * 60))));
 
     private Shape Vest()
