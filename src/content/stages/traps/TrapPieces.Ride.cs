@@ -103,26 +103,30 @@ public static partial class TrapPieces
     })
     { Name = "rushing asphalt", Repeats = true };
 
+    /// <summary>Burning fuel's flames, licking up from a box of <paramref name="extent"/>.</summary>
+    private static ParticleSystem Flames(float rate, (float, float) lifetime, Vector3 extent, (float, float) size, float rise) => new()
+    {
+        Material = EffectKit.Bright(EffectPictures.Glow),
+        StartColor = Color.Hex(0xff7a2a),
+        Rate = rate,
+        Lifetime = lifetime,
+        WorldSpace = true,
+        Shape = EmitterShape.Box,
+        Extent = extent,
+        Size = size,
+        Speed = (0.2f, 0.5f),
+        Drift = new Vector3(0, rise, 0),
+        ColorOverLife = EffectKit.FadeOut,
+    };
+
     /// <summary>Spilt fuel alight on the road: it hurts a point for every second stood in it.</summary>
     public static Node FuelFire(Vector3 at, float width = 2)
     {
         var fire = new Node("burning fuel") { LocalPosition = at };
         fire.Adopt(Scenery.Piece("slick", Shapes.Oval(width / 2, 0.02f, 0.8f, 14).Paint(Color.Hex(0x1a1418)), Scenery.Near));
-        fire.Particles("flames", new ParticleSystem
-        {
-            Material = EffectKit.Bright(EffectPictures.Glow),
-            StartColor = Color.Hex(0xff7a2a),
-            Rate = 70,
-            Lifetime = (0.4f, 0.8f),
-            WorldSpace = true,
-            Shape = EmitterShape.Box,
-            Extent = new Vector3(width / 2, 0.05f, 0.5f),
-            Size = (0.25f, 0.6f),
-            Speed = (0.2f, 0.5f),
-            Drift = new Vector3(0, 1.6f, 0),
-            ColorOverLife = EffectKit.FadeOut,
-            Prewarm = true,
-        });
+        var flames = Flames(rate: 70, (0.4f, 0.8f), new Vector3(width / 2, 0.05f, 0.5f), (0.25f, 0.6f), rise: 1.6f);
+        flames.Prewarm = true;
+        fire.Particles("flames", flames);
         fire.Child("light", new Vector3(0, 0.6f, -0.4f)).Lit(Color.Hex(0xff7a2a), 1.6f, 5);
         fire.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, 1.2f, 1.6f), Center = new Vector3(0, 0.6f, 0) });
         fire.Add(new colisionContinua { idAction = colisionContinua.Hurts, valor2 = 60, sonido = Sounds.FireLoop });
@@ -144,20 +148,7 @@ public static partial class TrapPieces
             + Shapes.Box(0.5f, 0.12f, length + 0.02f).Move(0, radius * 0.55f, 0).Paint(Safe);
         roll.Adopt(Scenery.Piece("drum", barrel, Scenery.Near));
         roll.Add(new actionTraps { idAction = TrapMotion.Spin, velocidad = -speed * 6, idColision = TrapContact.None });
-        drum.Particles("flames", new ParticleSystem
-        {
-            Material = EffectKit.Bright(EffectPictures.Glow),
-            StartColor = Color.Hex(0xff7a2a),
-            Rate = 60,
-            Lifetime = (0.3f, 0.6f),
-            WorldSpace = true,
-            Shape = EmitterShape.Box,
-            Extent = new Vector3(0.4f, 0.1f, 0.25f),
-            Size = (0.2f, 0.45f),
-            Speed = (0.2f, 0.5f),
-            Drift = new Vector3(0, 1.8f, 0),
-            ColorOverLife = EffectKit.FadeOut,
-        }, new Vector3(0, radius, 0));
+        drum.Particles("flames", Flames(rate: 60, (0.3f, 0.6f), new Vector3(0.4f, 0.1f, 0.25f), (0.2f, 0.45f), rise: 1.8f), new Vector3(0, radius, 0));
         drum.Child("light", new Vector3(0, 0.6f, -0.3f)).Lit(Color.Hex(0xff7a2a), 1.4f, 4);
         drum.Add(new RigidBody { Mass = 3, Locks = Locks.Rotation | Locks.PositionX });
         drum.Add(new BoxCollider { Size = new Vector3(length, radius * 2, radius * 2) });
