@@ -24,7 +24,7 @@ public static partial class StageFrame
         AddDirector(scene, plan, hud.Results.Node, bosses);
         AddZones(scene, plan);
         AddBreakables(scene, plan);
-        TrapPieces.LayShatterables(scene, plan);
+        BrawlDressing.Lay(scene, plan);
         finish();
     }
 
