@@ -58,7 +58,7 @@ public static partial class TrapPieces
         {
             Controller = Controller.Playing(new Clip("pouring", PourRound, tracks => tracks
                 .Angles("crucible", (0, Vector3.Zero), (0.6f, new Vector3(0, 0, -40)), (3, new Vector3(0, 0, -40)), (3.4f, Vector3.Zero), (PourRound, Vector3.Zero))
-                .Call(0.6f, nameof(actionTraps.prenderFuego))
+                .Call(0.7f, nameof(actionTraps.prenderFuego))
                 .Show("pour", 0.7f, 2.9f)
                 .Call(2.9f, nameof(actionTraps.apagarFuego)))
             {

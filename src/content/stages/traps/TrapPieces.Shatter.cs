@@ -10,8 +10,8 @@ public enum Shatterable
     IcePillar,
 }
 
-// Flimsy things at the edges of the brawls' fighting grounds: crates, stalls, jars and ice that burst in a cloud of dust
-// and chips when a fighter or an enemy is knocked flying into them.
+// Flimsy things in the brawls' fighting grounds: crates, stalls, jars and ice that burst in a cloud of dust and chips when a
+// fighter is knocked flying into them.
 public static partial class TrapPieces
 {
     private static readonly Color Clay = Color.Hex(0xb0603a), Ice = Color.Hex(0xb8dcf4), Batten = Color.Hex(0x5a3a22);
@@ -29,9 +29,9 @@ public static partial class TrapPieces
     };
 
     /// <summary>
-    /// A flimsy thing standing on the floor at <paramref name="at"/>. It is solid, and walking into it does nothing; a body
-    /// knocked flying into it, a beam or a big power smashes it with a crack, a shake of the camera and a burst of dust and
-    /// chips in its own colours, left where it stood. Enemies walk round it.
+    /// A flimsy thing standing on the floor at <paramref name="at"/>. It is solid, and walking into it does nothing; a fighter
+    /// knocked flying into it, or a big power, smashes it with a crack, a shake of the camera and a burst of dust and chips in
+    /// its own colours, left where it stood. Enemies walk round it.
     /// </summary>
     public static Node Shatter(Shatterable kind, Vector3 at, int seed)
     {
@@ -165,29 +165,67 @@ public static partial class TrapPieces
     }
 }
 
-// Where they stand in a brawl: at the back of each fighting ground, towards the camera's walls, off the fighter's way in
-// and out but where the enemies that he sends flying along the ground come down.
+// Where they come down in a brawl: on the fighter's line at the back wall of a fighting ground, once he is in it, so that
+// they never stand in his way on and the enemies' blows can send him flying into them.
 public static partial class TrapPieces
 {
-    /// <summary>How far either side of a camera stop they stand, inside the walls that hold the fight there.</summary>
-    private const float ShatterReach = 2.7f;
+    /// <summary>How far behind a camera stop they come down, just inside the wall that holds the fighter in the fight.</summary>
+    private const float ShatterBehind = 3.3f;
 
-    /// <summary>The depth they stand at: the back of the walkable ground, behind the line on which the fighter walks.</summary>
-    private const float ShatterDepth = 1.75f;
+    /// <summary>How high above the floor they come down from, out of the picture, and how long they take (s).</summary>
+    private const float ShatterDrop = 4.5f, ShatterFall = 0.35f;
 
+    /// <summary>
+    /// At every fighting ground after the first, something to smash comes down from above behind the fighter as he reaches it,
+    /// and lands with a thump and a shake: the way back is shut while the fight lasts. He comes back from a knock-out at the
+    /// camera stop, in front of it.
+    /// </summary>
     public static void LayShatterables(Scene scene, StagePlan plan)
     {
         var kinds = ShatterablesOf(plan.Place.Name);
         if (kinds.Length == 0) return;
-        var group = scene.Add("shatterables");
-        for (var i = 0; i < plan.Stops.Length; i++)
+        for (var i = 1; i < plan.Stops.Length; i++)
         {
-            foreach (var side in new[] { -1, 1 })
-            {
-                var x = plan.Stops[i] + (side * ShatterReach);
-                var seed = (i * 2) + (side > 0 ? 1 : 0) + (plan.Entry * 17);
-                group.Adopt(Shatter(kinds[seed % kinds.Length], new Vector3(x, plan.FloorAt(x), ShatterDepth), seed));
-            }
+            var x = plan.Stops[i] - ShatterBehind;
+            var seed = i + (plan.Entry * 17);
+            var dropped = scene.Add(DroppedShatter(kinds[i % kinds.Length], new Vector3(x, plan.FloorAt(x), 0.7f), seed));
+            var cue = scene.Add("shatterable's cue", new Vector3(plan.Stops[i], 1, 0.7f));
+            cue.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 8, 6) });
+            cue.Add(new detector { IdAction = ZoneAction.Show, objetos = [dropped] });
         }
+    }
+
+    /// <summary>A thing to smash, switched off until something switches it on: then it drops into place from above.</summary>
+    public static Node DroppedShatter(Shatterable kind, Vector3 at, int seed)
+    {
+        var group = Shatter(kind, at, seed);
+        group.Active = false;
+        var landing = group.Child("landing");
+        landing.Active = false;
+        landing.Particles("dust", new ParticleSystem
+        {
+            Material = EffectKit.Dust,
+            Variants = 4,
+            StartColor = Effects.DustColor.WithAlpha(0.85f),
+            Burst = 18,
+            Lifetime = (0.5f, 0.9f),
+            Shape = EmitterShape.Ring,
+            Extent = new Vector3(0.6f, 0, 0.5f),
+            Speed = (1, 2.4f),
+            Drag = 3,
+            Gravity = new Vector3(0, 0.5f, 0),
+            WorldSpace = true,
+            Size = (0.35f, 0.6f),
+            SizeOverLife = new LifeCurve(0.5f, 1, 1.5f),
+            ColorOverLife = EffectKit.FadeOut,
+        }.Once(), new Vector3(0, 0.1f, 0));
+        landing.Add(new shakeAndSound { audio = landing.Add(new AudioSource { Clip = Sounds.Slam, Volume = 0.8f }) });
+        group.Add(new Animator
+        {
+            Controller = Controller.Playing(new Clip("comes down", ShatterFall + 1, tracks => tracks
+                .Position("standing", (0, new Vector3(0, ShatterDrop, 0)), (ShatterFall, Vector3.Zero, Ease.In), (ShatterFall + 1, Vector3.Zero))
+                .Show("landing", ShatterFall))),
+        });
+        return group;
     }
 }
