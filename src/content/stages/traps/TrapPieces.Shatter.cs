@@ -29,32 +29,44 @@ public static partial class TrapPieces
     };
 
     /// <summary>
-    /// A flimsy thing standing on the floor at <paramref name="at"/>. It is solid, and walking into it does nothing; a fighter
+    /// A flimsy thing standing on the floor at <paramref name="at"/>. It is solid to the fighter, and walking into it does nothing; a fighter
     /// knocked flying into it, or a big power, smashes it with a crack, a shake of the camera and a burst of dust and chips in
-    /// its own colours, left where it stood. Enemies walk round it.
+    /// its own colours, left where it stood.
     /// </summary>
     public static Node Shatter(Shatterable kind, Vector3 at, int seed)
     {
-        var (name, look, size, sound, chips) = kind switch
+        var size = SizeOf(kind);
+        var (name, look, sound, chips) = kind switch
         {
-            Shatterable.CrateStack => ("stacked crates", StackedCrates(seed), new Vector3(0.9f, 1.7f, 0.9f), Sounds.WoodBreak, new[] { Wood, Batten }),
-            Shatterable.MarketStall => ("lantern stall", LanternStall(seed), new Vector3(1.5f, 1.9f, 0.8f), Sounds.WoodBreak, new[] { Wood, StallCloth(seed), Color.Hex(0xffa040) }),
-            Shatterable.BarrelPair => ("pair of barrels", Barrels(seed), new Vector3(1.5f, 1.1f, 0.8f), Sounds.WoodBreak, new[] { Wood, Iron }),
-            Shatterable.JarCluster => ("clay jars", Jars(seed), new Vector3(1.4f, 1.2f, 0.8f), Sounds.RockBreak, new[] { Clay, Clay.Darker(0.25f) }),
-            _ => ("pillar of ice", IcePillar(seed), new Vector3(0.9f, 1.5f, 0.9f), Sounds.GlassBreak, new[] { Ice, Color.White }),
+            Shatterable.CrateStack => ("stacked crates", StackedCrates(seed), Sounds.WoodBreak, new[] { Wood, Batten }),
+            Shatterable.MarketStall => ("lantern stall", LanternStall(seed), Sounds.WoodBreak, new[] { Wood, StallCloth(seed), Color.Hex(0xffa040) }),
+            Shatterable.BarrelPair => ("pair of barrels", Barrels(seed), Sounds.WoodBreak, new[] { Wood, Iron }),
+            Shatterable.JarCluster => ("clay jars", Jars(seed), Sounds.RockBreak, new[] { Clay, Clay.Darker(0.25f) }),
+            _ => ("pillar of ice", IcePillar(seed), Sounds.GlassBreak, new[] { Ice, Color.White }),
         };
 
         var group = new Node(name) { LocalPosition = at };
+        // It stands in the fighter's way alone: enemies come in through it, from behind it, and cannot be held behind it.
         var thing = group.Child("standing");
+        thing.Layer = Game.Layers.PlayerWall;
         thing.Adopt(Scenery.Piece(name, look, Scenery.Near));
         thing.Add(new BoxCollider { Size = size, Center = new Vector3(0, size.Y / 2, 0) });
-        thing.Add(new NavObstacle { Size = new Vector2(size.X + 0.3f, size.Z + 0.3f) });
 
         // The burst stays where the thing stood, so it is not a part of what is switched off.
         var burst = group.Adopt(ShatterBurst(chips, size));
         thing.Add(new specialObjects { polvo = burst, sonido = sound });
         return group;
     }
+
+    /// <summary>The box that each kind fills, standing on the floor.</summary>
+    private static Vector3 SizeOf(Shatterable kind) => kind switch
+    {
+        Shatterable.CrateStack => new Vector3(0.9f, 1.7f, 0.9f),
+        Shatterable.MarketStall => new Vector3(1.5f, 1.9f, 0.8f),
+        Shatterable.BarrelPair => new Vector3(1.5f, 1.1f, 0.8f),
+        Shatterable.JarCluster => new Vector3(1.4f, 1.2f, 0.8f),
+        _ => new Vector3(0.9f, 1.5f, 0.9f),
+    };
 
     /// <summary>A cloud of dust in the floor's colour and a spray of chips that tumble, bounce off nothing and fall.</summary>
     private static Node ShatterBurst(Color[] chips, Vector3 size)
@@ -169,8 +181,11 @@ public static partial class TrapPieces
 // they never stand in his way on and the enemies' blows can send him flying into them.
 public static partial class TrapPieces
 {
-    /// <summary>How far behind a camera stop they come down, just inside the wall that holds the fighter in the fight.</summary>
-    private const float ShatterBehind = 3.3f;
+    /// <summary>
+    /// How far behind a camera stop their near face comes down: just inside the wall that holds the fighter in the fight, and
+    /// clear of where the enemies that come in behind him appear.
+    /// </summary>
+    private const float ShatterBehind = 3.05f;
 
     /// <summary>How high above the floor they come down from, out of the picture, and how long they take (s).</summary>
     private const float ShatterDrop = 4.5f, ShatterFall = 0.35f;
@@ -186,9 +201,9 @@ public static partial class TrapPieces
         if (kinds.Length == 0) return;
         for (var i = 1; i < plan.Stops.Length; i++)
         {
-            var x = plan.Stops[i] - ShatterBehind;
-            var seed = i + (plan.Entry * 17);
-            var dropped = scene.Add(DroppedShatter(kinds[i % kinds.Length], new Vector3(x, plan.FloorAt(x), 0.7f), seed));
+            var kind = kinds[i % kinds.Length];
+            var x = plan.Stops[i] - ShatterBehind - (SizeOf(kind).X / 2);
+            var dropped = scene.Add(DroppedShatter(kind, new Vector3(x, plan.FloorAt(x), 0.7f), i + (plan.Entry * 17)));
             var cue = scene.Add("shatterable's cue", new Vector3(plan.Stops[i], 1, 0.7f));
             cue.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 8, 6) });
             cue.Add(new detector { IdAction = ZoneAction.Show, objetos = [dropped] });
