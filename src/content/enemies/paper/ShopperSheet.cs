@@ -96,11 +96,11 @@ public static class ShopperSheet
     /// <summary>Dark tights under a skirt, in a flat red shoe.</summary>
     public static DollPiece TightsThigh { get; } = Sheet.Add(Stem + "tights thigh", new SKRect(-28, -26, 36, 130), canvas =>
     {
-        using var thigh = Limb(new Vector2(0, 0), 20, new Vector2(4, 112), 14);
+        using var thigh = Limb(new Vector2(0, 0), 22, new Vector2(4, 112), 16);
         canvas.Lit(thigh, Color.Hex(0x3c3448), 7);
     });
 
-    public static DollPiece TightsCalf { get; } = Calf("flat", Color.Hex(0x3c3448), 14, "M-14 112 L12 110 Q36 114 48 128 L48 137 L-16 137 Z", Color.Hex(0xb83a44), stripes: false);
+    public static DollPiece TightsCalf { get; } = Calf("flat", Color.Hex(0x3c3448), 16, "M-14 112 L12 110 Q36 114 48 128 L48 137 L-16 137 Z", Color.Hex(0xb83a44), stripes: false);
 
     /// <summary>Young men, an old man, women and an older woman, each in the skin of its index in <see cref="FaceSkins"/>.</summary>
     public static DollPiece[] MenFaces { get; } = [Face("man", 0, Look.Man), Face("man", 2, Look.Man), Face("old man", 1, Look.Old)];

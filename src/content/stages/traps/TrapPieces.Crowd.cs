@@ -45,7 +45,10 @@ public static partial class TrapPieces
 
     private static readonly CutPose Drive = Sink with { Lean = 12, FrontLeg = -20, FrontKnee = 8, BackLeg = 36, BackKnee = 84, Front = -62, FrontElbow = 95, Back = -118, BackElbow = 80 };
 
-    private static readonly CutPose Float = Drive with { Lean = 11, FrontLeg = -30, FrontKnee = 68, BackLeg = 38, BackKnee = 38, Front = -40, Back = -135, BackElbow = 85, Airborne = true, Rise = -14 };
+    private static readonly CutPose Float = Drive with { Lean = 11, FrontLeg = -30, FrontKnee = 68, BackLeg = 38, BackKnee = 38, Front = -40, Back = -135, BackElbow = 85 };
+
+    /// <summary>How far the hips rise over the lower foot in each of the four poses: off the floor only in the flight.</summary>
+    private static readonly float[] Lift = [0, 0, 4, 14];
 
     private static readonly Clip EmptyHanded = Run("run", pose => pose);
 
@@ -78,13 +81,44 @@ public static partial class TrapPieces
         return shopper;
     }
 
+    /// <summary>
+    /// The run, keyed on every frame between its poses, with the hips set on each so that the lower foot stays on the floor,
+    /// and lifted off it by <see cref="Lift"/> in the stride's flight.
+    /// </summary>
     private static Clip Run(string name, Func<CutPose, CutPose> arms)
     {
         CutPose[] half = [Strike, Sink, Drive, Float];
-        var move = new CutMove(name, loops: true);
         var poses = half.Concat(half.Select(Mirror)).Append(Strike).Select(arms).ToArray();
-        for (var i = 0; i < poses.Length; i++) move.Key(i * Step, poses[i], Ease.Linear);
+        var lifts = Lift.Concat(Lift).Append(Lift[0]).ToArray();
+        var move = new CutMove(name, loops: true);
+        for (var frame = 0; frame <= (poses.Length - 1) * Step; frame++)
+        {
+            var (key, t) = (Math.Min(frame / Step, poses.Length - 2), (frame % Step) / (float)Step);
+            if (frame == (poses.Length - 1) * Step) t = 1;
+            var pose = Between(poses[key], poses[key + 1], t);
+            var lift = lifts[key] + ((lifts[key + 1] - lifts[key]) * t);
+            move.Key(frame, pose with { Airborne = true, Rise = Runner.HipHeight(pose) - Runner.LegLength + lift }, Ease.Linear);
+        }
+
         return move.For(Runner);
+    }
+
+    private static CutPose Between(CutPose a, CutPose b, float t)
+    {
+        float Mix(float from, float to) => from + ((to - from) * t);
+        return new CutPose
+        {
+            Lean = Mix(a.Lean, b.Lean),
+            Head = Mix(a.Head, b.Head),
+            Front = Mix(a.Front, b.Front),
+            Back = Mix(a.Back, b.Back),
+            FrontElbow = Mix(a.FrontElbow, b.FrontElbow),
+            BackElbow = Mix(a.BackElbow, b.BackElbow),
+            FrontLeg = Mix(a.FrontLeg, b.FrontLeg),
+            BackLeg = Mix(a.BackLeg, b.BackLeg),
+            FrontKnee = Mix(a.FrontKnee, b.FrontKnee),
+            BackKnee = Mix(a.BackKnee, b.BackKnee),
+        };
     }
 
     /// <summary>The same pose on the other foot, the arms swapped with the legs.</summary>
@@ -125,7 +159,7 @@ public static partial class TrapPieces
             : headwear == heads[2] && woman ? random.Pick(ShopperSheet.Skirts).Lighter(0.2f) : hair;
         var carried = random.Pick<DollPiece?>([ShopperSheet.Bag, ShopperSheet.Basket, ShopperSheet.Parcel, ShopperSheet.Lantern, ShopperSheet.Bag, null]);
 
-        var head = trunk.Child("head", new Vector3(4, 150, 0) / DollSheet.PixelsPerUnit);
+        var head = trunk.Child("head", new Vector3(4, 144, 0) / DollSheet.PixelsPerUnit);
         var (farUpper, farFore, _) = Arm(trunk, "far shoulder", -8, 138, top, skin, Night * Far, null);
         var shoes = skirted ? ShopperSheet.TightsCalf : random.Pick(ShopperSheet.TrouserCalves);
         var (farThigh, farCalf) = Leg(hips, "far thigh", -6, skirted, bottom, shoes, Night * Far);
