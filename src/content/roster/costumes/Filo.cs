@@ -31,8 +31,8 @@ internal sealed class Filo : FighterCostume
     };
 
     protected override Drape[] Drapes => Awake
-        ? [new(Bone.Chest, Path((-0.06f, 1.84f, -0.12f), (-0.17f, 1.62f, -0.2f), (-0.23f, 1.34f, -0.24f), (-0.27f, 1.06f, -0.26f), (-0.3f, 0.76f, -0.27f)), Cape, 0.3f)]
-        : [];
+        ? [Blade(), new(Bone.Chest, Path((-0.06f, 1.84f, -0.12f), (-0.17f, 1.62f, -0.2f), (-0.23f, 1.34f, -0.24f), (-0.27f, 1.06f, -0.26f), (-0.3f, 0.76f, -0.27f)), Cape, 0.3f)]
+        : [Blade()];
 
     protected override Shape[] Pieces() =>
     [
@@ -44,8 +44,16 @@ internal sealed class Filo : FighterCostume
         Body.UnderSkirts(Body.CreasedTrousers(Hex(0x2c2a33), 0.3f, Fit.Easy)),
         Both(Body.SoledBoot(Boots, Boots.Lighter(0.2f), 0.6f), Body.LegBand(0.62f, 0.07f, 0.04f).Paint(Boots.Lighter(0.1f))),
         Body.BuckledBelt(Boots, Brass, Anatomy.Waist - 0.03f, 0.05f),
-        Body.On(Bone.LeftHand, Sabre()).Mirrored(),
     ];
+
+    /// <summary>The sabre in the right fist, which turns in it to keep clear of him wherever a clip does not aim it.</summary>
+    private Drape Blade()
+    {
+        var sabre = Body.On(Bone.LeftHand, Sabre()).Mirrored();
+        var grip = Vector3.Transform(new Vector3(0.09f, -0.125f, -0.035f), Body.Bind(Bone.LeftHand)) * new Vector3(1, 1, -1);
+        var tip = sabre.Vertices.MaxBy(vertex => Vector3.DistanceSquared(vertex.Position, grip)).Position;
+        return HeldBlade.In(Bone.RightHand, grip, tip, () => sabre, Physique.Shoulders);
+    }
 
     // Roused, a duellist's cape hangs from his right shoulder, dark without and wine within, edged with light.
     private Shape Cape(Spline spine)
