@@ -44,6 +44,9 @@ public sealed class CastMember
 
     public bool Female => normal.Physique.Female;
 
+    /// <summary>The proportions of the everyday form.</summary>
+    public Physique Physique => normal.Physique;
+
     /// <summary>The transformation swells the body into another creature: give it <see cref="Figure.GrowingParts"/>.</summary>
     public bool Swells { get; init; }
 

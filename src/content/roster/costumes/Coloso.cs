@@ -11,7 +11,7 @@ internal sealed class Coloso : FighterCostume
 
     // Arc length over the brow: the slit's picture spans as much of the mask as it is wide.
     protected override FaceArt Visor => new(
-        () => Body.VisorSheet(0.08f, 0.14f, 55, 0.026f).Transform(Body.HeadPlacement),
+        () => Body.ToHead(Body.VisorSheet(0.08f, 0.14f, 55, 0.026f)),
         mood => FacePainter.Slit(Awake ? Energy.Lighter(0.3f) : Hex(0xffa070), Awake ? Energy.Lighter(0.1f) : Hex(0x140d0d), mood));
 
     protected override Drape[] Drapes =>

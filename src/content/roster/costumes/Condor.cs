@@ -7,7 +7,13 @@ internal sealed class Condor : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x3a6ea5, 0x8a5a2a), (0x2e2a34, 0xe6e2da)];
 
-    public override Physique Physique => Physique.Male with { Chest = 1.08f, Waist = 0.95f };
+    // A hawk's face: a narrow deep skull, a great hooked nose, a long jaw and a chin that juts.
+    public override Physique Physique => Physique.Male with
+    {
+        Chest = 1.08f,
+        Waist = 0.95f,
+        HeadShape = new() { Breadth = 0.94f, Depth = 1.08f, Length = 0.018f, Chin = 1.12f, Jut = 0.02f, Brow = 0.012f, Cheekbones = 0.008f, Nose = 1.6f, NoseWidth = 0.95f, Hook = 1.2f },
+    };
 
     protected override FaceStyle Features => new()
     {

@@ -7,7 +7,14 @@ internal sealed class Filo : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x7d828f, 0x3f5c49), (0x7a2838, 0x2a3f7a)];
 
-    public override Physique Physique => Physique.Male.Lean with { Shoulders = 0.95f, Legs = 0.95f, Jaw = 0.1f };
+    // A long, narrow head: high cheekbones, a long straight nose and a narrow chin.
+    public override Physique Physique => Physique.Male.Lean with
+    {
+        Shoulders = 0.95f,
+        Legs = 0.95f,
+        Jaw = 0.1f,
+        HeadShape = new() { Breadth = 0.92f, Depth = 1.05f, Length = 0.03f, Chin = 0.7f, Jut = 0.006f, Cheekbones = 0.01f, Hollows = 0.01f, Nose = 1.4f, NoseWidth = 0.8f, Hook = 0.2f, Ears = 0.92f },
+    };
 
     protected override FaceStyle Features => new()
     {
