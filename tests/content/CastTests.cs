@@ -82,6 +82,26 @@ public class CastTests
     }
 
     [Fact]
+    public void A_mirror_match_recolours_the_shine_on_the_first_colouring_as_well()
+    {
+        var kept = Cast.All.Select(member =>
+        {
+            var sources = member.OwnColors.Select(color => color.ToVector().AsVector3()).ToList();
+            var (plain, mirrored) = (Meshes(member.Build(new Node("fighter")).Normal).Single(), Meshes(member.BuildMirrored(new Node("mirror")).Normal).Single());
+            return (member.Name, Count: plain.Vertices.Where((vertex, i) => vertex.Color == mirrored.Vertices[i].Color && sources.Any(source => Lightened(vertex.Color.ToVector().AsVector3(), source))).Count());
+        }).Where(entry => entry.Count > 0);
+        Assert.Empty(kept);
+    }
+
+    // On the way from a colour to white, short of both: a shine painted over it.
+    private static bool Lightened(Vector3 color, Vector3 from)
+    {
+        var towards = Vector3.One - from;
+        var t = Vector3.Dot(color - from, towards) / Math.Max(towards.LengthSquared(), 1e-6f);
+        return t is > 0.02f and < 0.98f && Vector3.Distance(color, from + (towards * t)) < 0.002f;
+    }
+
+    [Fact]
     public void The_fighters_whose_faces_show_each_have_a_head_of_their_own()
     {
         string[] faces = ["Nilo", "Brasa", "Filo", "Grillo", "Eclipse", "Cóndor", "Lumi"];

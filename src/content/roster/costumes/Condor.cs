@@ -52,7 +52,7 @@ internal sealed class Condor : FighterCostume
     {
         var cap = Body.HeadShell(0.016f, 0.0f).Cut(Region.Ahead(0.04f) & Region.Below(0.2f)).Paint(Leather);
         var flaps = Both(Body.HeadShell(0.018f, -0.04f, 0.09f).Keep(Region.Left(0.1f) & Region.Behind(0.08f)).Paint(Leather.Darker(Shades.Soft)));
-        return cap + flaps + Headgear.Goggles(Brass, Main.Lighter(0.2f), Leather.Darker(Shades.Dark), 0.22f, 0.046f);
+        return cap + flaps + Headgear.Goggles(Brass, Main.Lighter(Shades.Shine), Leather.Darker(Shades.Dark), 0.22f, 0.046f);
     }
 
     private Shape Jacket()

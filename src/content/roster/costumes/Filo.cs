@@ -61,7 +61,7 @@ internal sealed class Filo : FighterCostume
         return cloth.Paint(Main.Darker(Shades.Deep)).Lined(Second, 0.01f) + Lit(cloth.Piping(0.01f));
     }
 
-    private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)).Paint(Second, Region.Between(0.23f, 0.26f)) + WhenAwake(Plume);
+    private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)) + Headgear.HatBand(0.016f, 0.046f, 0.13f, 9).Paint(Second) + WhenAwake(Plume);
 
     // Roused, a long plume of light rises from the hat band on his right and sweeps back over the brim.
     private Shape Plume()
