@@ -9,9 +9,28 @@ public static class Headgear
             + Shapes.Lathe(16, (0.172f + brim - 0.006f, -droop - 0.006f), (0.17f, 0.003f), (0.15f, 0.02f)).InsideOut())
         .Move(-0.01f, 0.215f, 0).Turn(0, 0, -tilt);
 
-    /// <summary>A helmet that covers the skull down to <paramref name="rim"/>, with a ridge along its crown.</summary>
+    /// <summary>The middle of the skull, which a helmet rounds over.</summary>
+    public static Vector3 Centre { get; } = new(-0.008f, 0.14f, 0);
+
+    /// <summary>Painted metal that shines over the crown: soft over its curve and crisp where it faces the sky.</summary>
+    public static Shape Polished(Shape helmet) => helmet.Burnished(Shape.Crown(Centre, 0.88f));
+
+    /// <summary>
+    /// A band round the crown of a <see cref="Hat"/> of the same tilt, between two heights above its brim: a ring of its own that
+    /// stands a little proud of the crown, lit as the crown's round side is.
+    /// </summary>
+    public static Shape HatBand(float from, float to, float crown = 0.14f, float tilt = 6)
+    {
+        // The crown's side runs from a radius of 0.175 at the brim in to 0.168 at seven tenths of its height.
+        float Radius(float y) => float.Lerp(0.175f, 0.168f, Numbers.Progress(0.012f, crown * 0.7f, y)) + 0.004f;
+        return Shapes.Lathe(16, (Radius(from) - 0.003f, from - 0.002f), (Radius(from), from), (Radius(to), to), (Radius(to) - 0.003f, to + 0.002f))
+            .Move(-0.01f, 0.215f, 0).Turn(0, 0, -tilt);
+    }
+
+    /// <summary>A rounded helmet that covers the skull down to <paramref name="rim"/>, its edge rolled, with a ridge along its crown.</summary>
     public static Shape Helmet(Anatomy body, float rim = 0.13f, float gap = 0.03f, float ridge = 0) =>
-        body.HeadShell(gap, rim).Faceted() + (ridge > 0 ? Shapes.Box(0.3f, ridge, 0.03f, 0.01f).Move(-0.02f, 0.29f, 0) : Shape.Empty);
+        Anatomy.Rolled(body.HeadShell(gap, rim).Smoothed(), 0.01f)
+            + (ridge > 0 ? Shapes.Lathe(8, (0, -0.15f), (1, -0.12f), (1, 0.12f), (0, 0.15f)).Turn(0, 0, 90).Scale(1, ridge * 0.5f, 0.016f).Move(-0.02f, 0.29f, 0) : Shape.Empty);
 
     /// <summary>A horn that rises from the side of the head and curls out by <paramref name="reach"/>.</summary>
     public static Shape Horn(float length, float radius = 0.035f, float round = 60, float up = 55, float curl = 0.5f)

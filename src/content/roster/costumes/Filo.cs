@@ -7,7 +7,14 @@ internal sealed class Filo : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x7d828f, 0x3f5c49), (0x7a2838, 0x2a3f7a)];
 
-    public override Physique Physique => Physique.Male.Lean with { Shoulders = 0.95f, Legs = 0.95f, Jaw = 0.1f };
+    // A long, narrow head: high cheekbones, a long straight nose and a narrow chin.
+    public override Physique Physique => Physique.Male.Lean with
+    {
+        Shoulders = 0.95f,
+        Legs = 0.95f,
+        Jaw = 0.1f,
+        HeadShape = new() { Breadth = 0.92f, Depth = 1.05f, Length = 0.03f, Chin = 0.7f, Jut = 0.006f, Cheekbones = 0.01f, Hollows = 0.01f, Nose = 1.4f, NoseWidth = 0.8f, Hook = 0.2f, Ears = 0.92f },
+    };
 
     protected override FaceStyle Features => new()
     {
@@ -62,7 +69,7 @@ internal sealed class Filo : FighterCostume
         return cloth.Paint(Main.Darker(Shades.Deep)).Lined(Second, 0.01f) + Lit(cloth.Piping(0.01f));
     }
 
-    private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)).Paint(Second, Region.Between(0.23f, 0.26f)) + WhenAwake(Plume);
+    private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)) + Headgear.HatBand(0.016f, 0.046f, 0.13f, 9).Paint(Second) + WhenAwake(Plume);
 
     // Roused, a long plume of light rises from the hat band on his right and sweeps back over the brim.
     private Shape Plume()
