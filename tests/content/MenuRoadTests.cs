@@ -21,6 +21,22 @@ public class MenuRoadTests
     }
 
     [Theory]
+    [InlineData("tournament")]
+    [InlineData("story")]
+    [InlineData("challenges")]
+    public void A_tower_run_left_from_the_pause_panel_is_over_once_another_mode_is_chosen(string mode)
+    {
+        using var game = OnScreen(SceneNames.MainScene);
+        var run = arcadeMode.arcade;
+        (run.torreSeleccionada, run.times, estadoApp.estApp.tagBattle) = (true, 2, true);
+
+        game.Click(mode);
+        game.Wait(0.5f);
+
+        Assert.Equal((false, 0, false), (run.torreSeleccionada, run.times, estadoApp.estApp.tagBattle));
+    }
+
+    [Theory]
     [InlineData(Language.English, "normal", "normal mode")]
     [InlineData(Language.English, "hard", "hard mode")]
     [InlineData(Language.Spanish, "normal", "modo normal")]

@@ -68,7 +68,7 @@ public static class MainMenu
             var x = columnX - ((ModesTop - y) * Theme.Slant * 0.4f) + (side < 0 ? 0 : (side - 0.5f) * (width + Gap));
             var mode = modes[i];
             column.Group($"{mode.Name}Place", x, y).SlidesIn(-100, 0, 0.08f + (i * 0.035f))
-                .Button(mode.Name, mode.Caption, (0, 0, width, height), () => road.Press(() => mode.Press(menu)), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);
+                .Button(mode.Name, mode.Caption, (0, 0, width, height), () => road.Press(() => ModeButtons.Choose(mode, menu)), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);
         }
     }
 
