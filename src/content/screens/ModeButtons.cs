@@ -43,6 +43,7 @@ public static class ModeButtons
     public static void Choose(ModeButton mode, cargarEscenna menu)
     {
         if (Instance<arcadeMode>.Current is { torreSeleccionada: true }) menu.arcadeParametros();
+        Instance<estadoApp>.Current?.lastMode = mode.Name;
         mode.Press(menu);
     }
 
