@@ -74,7 +74,7 @@ public class TutorialVsOverlayTests
     }
 
     [Fact]
-    public void The_pause_panel_lies_over_the_lesson_panel()
+    public void Esc_pauses_even_while_a_lesson_has_put_the_controls_away_and_the_pause_panel_lies_over_the_lesson()
     {
         using var game = new Playtest();
         game.Click("english");
@@ -82,6 +82,17 @@ public class TutorialVsOverlayTests
         game.World.Scenes.All<cargarEscenna>().Single().cargarTuto(0);
         game.UntilScene(SceneNames.TutorialVs);
         game.Press("ok", withinSeconds: 4);
+
+        // The jump lesson's panel is up and the controls with their pause button are away: Esc pauses all the same,
+        // and the controls stay away once the game resumes.
+        game.Wait(1);
+        Assert.False(Tutorial.controls.Active);
+        game.Tap(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        game.Tap(Key.Escape);
+        Assert.NotEqual(0, Time.Scale);
+        Assert.False(Tutorial.controls.Active);
+
         game.Press("ok", withinSeconds: 4);
         game.Tap(Key.Escape);
         game.Wait(0.5f);
