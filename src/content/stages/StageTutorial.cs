@@ -59,6 +59,7 @@ public static class StageTutorial
         director.Add(new scennariosToDo { idToDo = scennariosToDo.HordeStep });
 
         var overlay = scene.Canvas("lessons", TutorialOverlay.Order);
+        TutorialOverlay.PausesOnEscape(overlay);
         var panel = overlay.Panel("panel", (0, 150, 760, 200), Theme.Cyan);
         var title = panel.Node.Value("title", "", (40, 52, 600, 50), 36, Theme.Gold);
         var text = panel.Node.Value("text", "", (64, -16, 560, 84), 24, Theme.Body with { Bold = true });

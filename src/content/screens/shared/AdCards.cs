@@ -6,7 +6,10 @@ namespace Ostrana.Content;
 /// </summary>
 public sealed class AdCards : IAdDisplay
 {
-    private const float BannerWidth = 560, BannerHeight = 64;
+    /// <summary>How tall a banner strip is: panels that stay up while one shows keep clear of it.</summary>
+    public const float BannerHeight = 64;
+
+    private const float BannerWidth = 560;
 
     private static readonly Phrase[] Tips =
     [
