@@ -43,7 +43,7 @@ internal sealed class Filo : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Raven, Hair.Cap(brow: 40, lift: 0.006f), Both(Hair.Fall(75, -0.02f, 0.09f, 0.02f), Hair.Fall(110, -0.04f, 0.1f))), Hat()),
+        OnHead(Body.Head().Paint(Skin), Locks(Raven, Hair.Cap(brow: 40, lift: 0.006f), Both(Hair.Fall(75, -0.02f, 0.09f, 0.02f), Hair.Fall(110, -0.04f, 0.1f)).Cropped(0.006f, 0.19f)), Hat()),
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin).Paint(Linen, Region.Below(1.84f)),
         Waistcoat(),
         Coat(),
