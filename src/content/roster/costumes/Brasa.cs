@@ -12,7 +12,7 @@ internal sealed class Brasa : FighterCostume
     {
         Jaw = 0.7f,
         Legs = 1.08f,
-        HeadShape = new() { Crown = 0.9f, Breadth = 1.08f, Depth = 0.94f, Length = 0.006f, Chin = 1.4f, Jut = 0.01f, Brow = 0.016f, Cheekbones = 0.006f, Nose = 0.95f, NoseWidth = 1.6f, Hook = -0.6f, Ears = 0.95f, Battered = true },
+        HeadShape = new() { Crown = 0.88f, Breadth = 1.1f, Depth = 0.93f, Length = 0.01f, Chin = 1.6f, Jut = 0.014f, Brow = 0.02f, Cheekbones = 0.008f, Nose = 0.95f, NoseWidth = 1.6f, Hook = -0.6f, Ears = 0.95f, Battered = true },
     };
 
     protected override FaceStyle Features => new()

@@ -12,7 +12,7 @@ internal sealed class Condor : FighterCostume
     {
         Chest = 1.08f,
         Waist = 0.95f,
-        HeadShape = new() { Breadth = 0.94f, Depth = 1.08f, Length = 0.018f, Chin = 1.12f, Jut = 0.02f, Brow = 0.012f, Cheekbones = 0.008f, Nose = 1.6f, NoseWidth = 0.95f, Hook = 1.2f },
+        HeadShape = new() { Breadth = 0.93f, Depth = 1.1f, Length = 0.028f, Chin = 1.15f, Jut = 0.026f, Brow = 0.016f, Cheekbones = 0.012f, Hollows = 0.006f, Nose = 1.6f, NoseWidth = 0.95f, Hook = 1.2f },
     };
 
     protected override FaceStyle Features => new()

@@ -11,7 +11,7 @@ internal sealed class Eclipse : FighterCostume
     public override Physique Physique => Physique.Male.Lean with
     {
         Jaw = 0.05f,
-        HeadShape = new() { Breadth = 0.92f, Depth = 1.06f, Length = 0.024f, Chin = 0.6f, Jut = 0.004f, Cheekbones = 0.014f, Hollows = 0.018f, Brow = 0.008f, Nose = 1.2f, NoseWidth = 0.8f, Hook = 0.3f, Ears = 0.9f, EarPoints = 0.3f },
+        HeadShape = new() { Breadth = 0.9f, Depth = 1.08f, Length = 0.036f, Chin = 0.5f, Jut = 0.006f, Cheekbones = 0.02f, Hollows = 0.024f, Brow = 0.008f, Nose = 1.2f, NoseWidth = 0.8f, Hook = 0.3f, Ears = 0.9f, EarPoints = 0.3f },
     };
 
     protected override FaceStyle Features => new()

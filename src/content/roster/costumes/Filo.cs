@@ -13,7 +13,7 @@ internal sealed class Filo : FighterCostume
         Shoulders = 0.95f,
         Legs = 0.95f,
         Jaw = 0.1f,
-        HeadShape = new() { Breadth = 0.92f, Depth = 1.05f, Length = 0.03f, Chin = 0.7f, Jut = 0.006f, Cheekbones = 0.01f, Hollows = 0.01f, Nose = 1.4f, NoseWidth = 0.8f, Hook = 0.2f, Ears = 0.92f },
+        HeadShape = new() { Breadth = 0.9f, Depth = 1.06f, Length = 0.042f, Chin = 0.62f, Jut = 0.008f, Cheekbones = 0.014f, Hollows = 0.014f, Nose = 1.4f, NoseWidth = 0.8f, Hook = 0.2f, Ears = 0.92f },
     };
 
     protected override FaceStyle Features => new()

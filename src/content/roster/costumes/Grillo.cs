@@ -12,7 +12,7 @@ internal sealed class Grillo : FighterCostume
     {
         Head = 1.1f,
         Jaw = 0,
-        HeadShape = new() { Breadth = 1.12f, Crown = 1.08f, Length = -0.01f, Chin = 0.5f, Jut = 0.008f, Cheekbones = 0.016f, Nose = 0.75f, Snub = 1, Ears = 1.1f, EarsOut = 10, EarPoints = 0.6f },
+        HeadShape = new() { Breadth = 1.14f, Crown = 1.1f, Length = -0.012f, Chin = 0.42f, Jut = 0.01f, Cheekbones = 0.022f, Nose = 0.75f, Snub = 1, Ears = 0.95f, EarsOut = -6, EarPoints = 0.4f },
     };
 
     protected override FaceStyle Features => new()

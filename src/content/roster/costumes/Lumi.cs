@@ -11,7 +11,7 @@ internal sealed class Lumi : FighterCostume
     public override Physique Physique => Physique.Woman with
     {
         Head = 1.06f,
-        HeadShape = new() { Breadth = 1.06f, Crown = 1.04f, Length = -0.014f, Chin = 1.2f, Jut = -0.006f, Nose = 0.85f, Snub = 0.7f, Ears = 0.95f },
+        HeadShape = new() { Breadth = 1.07f, Crown = 1.05f, Length = -0.018f, Chin = 1.32f, Jut = -0.008f, Cheekbones = -0.006f, Nose = 0.85f, Snub = 0.7f, Ears = 0.95f },
     };
 
     protected override FaceStyle Features => new()
