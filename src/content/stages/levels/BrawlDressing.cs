@@ -13,6 +13,9 @@ internal static class BrawlDressing
     /// <summary>What happens at a fighting ground happens as the fighter comes this near its camera stop, so that he sees it.</summary>
     private const float Cue = 4.5f;
 
+    /// <summary>The roof comes down as the fighter comes this near the stop, with the camera close enough to show it.</summary>
+    private const float RoofCue = 2;
+
     /// <summary>The mine's roof falls this far behind the fighting ground's line.</summary>
     private const float RoofFallDepth = 3.3f;
 
@@ -29,7 +32,7 @@ internal static class BrawlDressing
         foreach (var (stop, i) in plan.Stops[1..3].Select((stop, i) => (stop, i)))
         {
             var fall = scene.Add(TrapPieces.RoofFall(new Vector3(stop + 1.2f, plan.FloorAt(stop), RoofFallDepth), i + 5));
-            TrapCourse.Cue(scene, "roof's cue", stop - Cue, 1, fall);
+            TrapCourse.Cue(scene, "roof's cue", stop - RoofCue, 1, fall);
         }
     }
 
