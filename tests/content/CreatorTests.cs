@@ -9,6 +9,31 @@ public class CreatorTests
     private static characterCreateManager Creator => characterCreateManager.createrManager!;
 
     [Fact]
+    public void A_bar_under_the_build_size_and_face_shows_which_the_fighter_on_the_podium_has()
+    {
+        using var game = OnCreator(points: 300);
+        game.Click("box1");
+        game.Click("woman");
+        game.Click("build2");
+        game.Click("sizeXS");
+        game.Wait(0.3f);
+        Assert.Equal(Under("build2"), Mark("chosenBuild"));
+        Assert.Equal(Under("sizeXS"), Mark("chosenSize"));
+
+        game.Click("build0");
+        game.Click("face");
+        game.Click("face4");
+        game.Wait(0.3f);
+        Assert.Equal(Under("face4"), Mark("chosenFace"));
+        game.Click("body");
+        game.Wait(0.3f);
+        Assert.Equal(Under("build0"), Mark("chosenBuild"));
+
+        float Mark(string name) => game.World.Scenes.All<ChosenMark>().Single(mark => mark.Node.Name == name).Node.GetInChildren<Image>()!.ScreenCenter.X;
+        float Under(string name) => game.World.Scenes.All<Button>().Single(button => button.Node.Name == name).ScreenCenter.X;
+    }
+
+    [Fact]
     public void A_woman_is_made_with_a_bought_jacket_named_in_spanish_saved_and_still_there_after_a_restart()
     {
         using var game = OnCreator(points: 300);
