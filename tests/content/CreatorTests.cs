@@ -9,6 +9,17 @@ public class CreatorTests
     private static characterCreateManager Creator => characterCreateManager.createrManager!;
 
     [Fact]
+    public void The_fighters_in_the_slot_boxes_turn_to_the_camera_as_the_one_on_the_podium_does_not_in_profile()
+    {
+        using var game = OnCreator(points: 0);
+        var boxes = game.World.Scenes.All<caharacterCreatePanel>(includeInactive: true).Single();
+        var podium = game.World.Scenes.Find("dressingRoom")!.Find("woman")!;
+        var front = Vector3.Transform(Vector3.UnitZ, podium.Rotation);
+        Assert.All(boxes.cuerposMostrar.Concat(boxes.cuerpoMostrarGirl), owner =>
+            Assert.True(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, owner.Rotation), front) > 0.9f, owner.Path));
+    }
+
+    [Fact]
     public void A_bar_under_the_build_size_and_face_shows_which_the_fighter_on_the_podium_has()
     {
         using var game = OnCreator(points: 300);
