@@ -9,8 +9,11 @@ public static partial class StageFrame
     /// <summary>Regions of walkable ground are cut this long, so that an agent finds its way along seams that join them.</summary>
     private const float RegionLength = 30;
 
-    /// <summary>The walls stand this far either side of the camera, just inside what it shows at the fighters' depth.</summary>
-    private const float WallReach = 3.5f;
+    /// <summary>
+    /// The walls stand this far either side of the camera. It shows 3.8 either side at the fighters' depth; a fighter
+    /// stopped by a wall stands whole on the screen, his running foot some way short of its edge.
+    /// </summary>
+    private const float WallReach = 3.1f;
 
     private static void AddGround(Scene scene, StagePlan plan, Node camera)
     {
