@@ -46,6 +46,31 @@ public class CameraTests
         Assert.True(Math.Abs(camera.X - winner.X) < Math.Abs(before.X - winner.X), "the camera did not follow the winner");
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_fighter_pressed_against_a_wall_with_his_rival_on_him_stays_whole_on_the_screen(int side)
+    {
+        using var game = VersusSceneFixture.Open();
+        var player = warrior.Twarrior.Node;
+        var rival = game.World.Scenes.Add(new Node("rival"));
+        camara.cama.cammScript.f2 = rival;
+        var wall = limites.Limits;
+        var at = side < 0 ? wall.minX + 0.1f : wall.maxX - 0.1f;
+        game.Wait(0.5f);
+
+        // The stand-in stands still; left to the wall, it would be thrown off it.
+        player.Require<CapsuleCollider>().Enabled = false;
+        player.Position = player.Position with { X = at };
+        rival.Position = player.Position with { X = at - side };
+        game.Wait(4);
+
+        var eye = camara.cama.trans;
+        var halfWidth = (player.Z - eye.Z) * MathF.Tan(eye.Require<Camera>().FieldOfView * MathF.PI / 360) * Screen.Width / Screen.Height;
+        var off = Math.Abs(player.X - eye.X);
+        Assert.True(off + 0.5f <= halfWidth, $"the fighter stands {off:0.00} from the middle of a view {halfWidth:0.00} wide each side, at depth {eye.Z:0.00}");
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
 }

@@ -38,9 +38,15 @@ public static partial class VersusFight
         AddCamera(scene, camera, new Setup(roster, stages, music, hub, hud.Results));
     }
 
+    /// <summary>
+    /// How far inside a wall the camera stops: near enough that a fighter pressed against the wall, with the camera as
+    /// close as it comes, stands whole on the screen.
+    /// </summary>
+    private const int CameraInset = 2;
+
     private static void AddBounds(Scene scene, player2IA ai)
     {
-        scene.Add("bounds").Add(new limites { minX = -Arena.Wall, maxX = Arena.Wall, minCamX = 3 - Arena.Wall, maxCamX = Arena.Wall - 3 });
+        scene.Add("bounds").Add(new limites { minX = -Arena.Wall, maxX = Arena.Wall, minCamX = CameraInset - Arena.Wall, maxCamX = Arena.Wall - CameraInset });
 
         // The arenas are only to look at: this is what the fighters stand on.
         var floor = scene.Add("floor", new Vector3(0, Arena.Floor - 0.5f, 0.7f));
@@ -51,7 +57,7 @@ public static partial class VersusFight
             var wall = scene.Add(side < 0 ? "left wall" : "right wall", new Vector3(side * Arena.Wall, 2, 0.7f));
             wall.Add(new BoxCollider { Size = new Vector3(1, 12, 4) });
             wall.Add(new BoxCollider { Size = new Vector3(1.6f, 12, 4), IsTrigger = true });
-            wall.Add(new player2Scape { p2IA = ai });
+            wall.Add(new player2Scape { p2IA = ai, topeLimites = CameraInset });
         }
     }
 
