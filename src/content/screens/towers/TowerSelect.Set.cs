@@ -72,7 +72,8 @@ public static partial class TowerSelect
     /// <summary>The player's icon, hidden until the camera reaches the foot of the chosen tower.</summary>
     private static arcadeFunctions Icon(Scene scene, Node title)
     {
-        var node = scene.Add("player1", new Vector3(0, FirstStep - Step, Depth - 0.3f));
+        // Half a step below the first: a whole step down, the camera's foot of the tower would cut its shoulders off.
+        var node = scene.Add("player1", new Vector3(0, FirstStep - (Step / 2), Depth - 0.3f));
         node.Add(new AudioSource { Clip = Sounds.Confirm });
         var portrait = node.Child("portrait").Add(new SpriteRenderer { PixelsPerUnit = 150 });
         node.Child("ring").Add(new SpriteRenderer { Sprite = MenuBackdrop.SoftDot, PixelsPerUnit = 20, Material = Glow with { Color = Theme.Cyan.WithAlpha(0.45f) } });
