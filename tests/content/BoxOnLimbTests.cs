@@ -34,9 +34,9 @@ public sealed class BoxOnLimbTests
                 var (width, off) = (size.X, size.Y / 4);
                 var end = Ends.Select(end => stage.Root.ToLocal(figure.FindDeep(end.Bone.ToString())!.ToWorld(end.Point)))
                     .MinBy(end => Vector2.Distance(new Vector2(end.X, end.Y), new Vector2(at.X, at.Y)));
-                // The box spans the end, or the blow's reach holds it ahead of a short limb.
-                var (behind, ahead) = (end.X - (width / 2), end.X > 0 ? Math.Max(end.X, hit.Reach - (width / 2)) : end.X);
-                if (Math.Abs(at.Y - end.Y) > off || at.X < behind - off || at.X > ahead + off)
+                // At the end's height; never ahead of it but where the blow's reach holds it ahead of a short limb.
+                var ahead = end.X > 0 ? Math.Max(end.X, hit.Reach - (width / 2)) : end.X;
+                if (Math.Abs(at.Y - end.Y) > off || at.X > ahead + off)
                     wrong.Add($"{clip} {frame}: {hit.Box} at {at.X:0.00}, {at.Y:0.00}, the nearest end at {end.X:0.00}, {end.Y:0.00}");
                 if (at.X > 0 && at.X + (width / 2) < hit.Reach - 0.001f) wrong.Add($"{clip} {frame}: {hit.Box} falls short of its reach");
             }

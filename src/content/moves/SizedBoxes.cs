@@ -2,8 +2,8 @@ namespace Ostrana.Content;
 
 /// <summary>
 /// On a roster fighter built taller or shorter than the ordinary figure. The clips carry the hit boxes on the limbs of the
-/// ordinary body; this takes each live box out with the limb of the body as built, grown from the floor as the body is, and
-/// never nearer than the blow's reach.
+/// ordinary body; this raises or lowers each live box with the limb of the body as built, grown from the floor as the body is,
+/// draws a short body's box in with its limb, and keeps every box at the blow's reach.
 /// </summary>
 public sealed class SizedBoxes : Component
 {
@@ -51,8 +51,9 @@ public sealed class SizedBoxes : Component
         var grown = ((ordinary + floor) * size) - floor;
         if (ordinary.X <= 0) return grown with { Z = ordinary.Z };
 
-        // A box that the reach holds ahead of a short limb stays where the reach holds it.
+        // A box that the reach holds ahead of a short limb stays where the reach holds it. A longer body's box reaches no
+        // further than the ordinary one: lunges stop at a set distance, and the fight's reach is the rules'.
         var least = hit.Reach - (collider.Size.X / 2);
-        return grown with { X = ordinary.X <= least + Held ? least : Math.Max(grown.X, least), Z = ordinary.Z };
+        return grown with { X = ordinary.X <= least + Held ? least : Math.Clamp(grown.X, least, Math.Max(ordinary.X, least)), Z = ordinary.Z };
     }
 }
