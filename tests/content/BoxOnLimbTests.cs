@@ -45,4 +45,60 @@ public sealed class BoxOnLimbTests
         Assert.True(frames > 0, $"{clip} has no live box");
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
+
+    /// <summary>Every entry of every catalogue and the blows of the basic styles, as each plays on the ordinary body.</summary>
+    private static IEnumerable<Move> EveryBlow()
+    {
+        foreach (var id in new[] { 0, 1, 2, 5 })
+        {
+            var set = MoveSets.For(id);
+            foreach (var move in new[] { set.Jab, set.Second, set.Third, set.Finisher, set.Low, set.Rising, set.Air, set.DashBlow, set.Clash }) yield return move;
+        }
+
+        for (var id = 0; id < ComboCatalogue.Count; id++)
+        {
+            var (first, second, third, ender) = ComboCatalogue.Of(id);
+            foreach (var move in new[] { first, second, third, ender }) yield return move;
+        }
+
+        for (var id = 0; id < SpecialCatalogue.Count; id++)
+        {
+            var special = SpecialCatalogue.Of(id);
+            yield return special.Clip;
+            if (special.Follow is { } follow) yield return follow;
+        }
+
+        for (var id = 0; id < SuperCatalogue.Count; id++) yield return SuperCatalogue.Of(id);
+    }
+
+    [Fact]
+    public void No_live_box_floats_clear_of_every_limb_where_the_reach_holds_it_ahead()
+    {
+        // Half the narrowest box: a blow whose limb is held back from the box (fists overhead, hands still raised) is off.
+        const float Clear = 0.1f;
+        Limb[] ends = [.. Enum.GetValues<Limb>().Where(limb => limb is not (Limb.Hands or Limb.Feet or Limb.Body))];
+        var owner = FighterTemplates.Build(0);
+        var wrong = new List<string>();
+        foreach (var move in EveryBlow().Distinct())
+        {
+            foreach (var (hit, from, to) in move.Blows)
+            {
+                for (var frame = from; frame < to; frame++)
+                {
+                    move.Clip.Sample(owner, Move.Seconds(frame));
+                    if (owner.Find(hit.Box) is not { Active: true } box) continue;
+                    var (at, joints) = (box.LocalPosition, move.JointsAt(frame));
+                    var gap = ends.Min(end =>
+                    {
+                        var point = joints.FromOwner(end);
+                        var (x, y) = (Math.Max(Math.Abs(point.X - at.X) - (hit.Size.X / 2), 0), Math.Max(Math.Abs(point.Y - at.Y) - (hit.Size.Y / 2), 0));
+                        return MathF.Sqrt((x * x) + (y * y));
+                    });
+                    if (gap > Clear) wrong.Add($"{move.Clip.Name} {frame}: {hit.Box} {gap:0.00} clear of the nearest limb");
+                }
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong.Distinct()));
+    }
 }
