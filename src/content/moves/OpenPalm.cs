@@ -50,6 +50,6 @@ public static class OpenPalm
 
         Transformation = TransformationKind.Kept,
         Unleash = SuperCatalogue.Of(11),
-        Victory = Move.Cycle(Clips.Victory, 150, phase => Casts.Pray.Breathing(phase, bounce: 0.012f)).Feeling(Expression.Triumph),
+        Victory = Move.Cycle(Clips.Victory, 150, phase => Casts.Pray.Breathing(phase, bounce: 0.03f, sway: 0.008f)).Feeling(Expression.Triumph),
     };
 }
