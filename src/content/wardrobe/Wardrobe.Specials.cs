@@ -16,8 +16,8 @@ public static partial class Wardrobe
     ];
 
     /// <summary>Sparks about the blade of light, hidden when the blade is drawn quietly.</summary>
-    public static Item Sparks { get; } = Held("sparks", Bone.RightHand, Angled(Shape.Many(7, i => Shapes.Plate(0.004f, Shapes.Star(4, 0.03f, 0.008f)).Turn(i * 25, i * 50, 0)
-        .Move(0.12f + (i * 0.09f), -Skeleton.PalmLength + (0.03f * float.Sin(i * 2f)), 0.03f * float.Cos(i * 3f)))).Fixed(LightBladeColor).Glow());
+    public static Item Sparks { get; } = Held("sparks", Bone.RightHand, Angled(Shape.Many(6, i => Shapes.Plate(0.004f, Shapes.Star(4, 0.024f, 0.006f)).Turn(i * 25, i * 50, 0)
+        .Move(0.16f + (i * 0.12f), -Skeleton.PalmLength + (0.075f * (i % 2 == 0 ? 1 : -1)), 0.03f * float.Cos(i * 3f)))).Fixed(LightBladeColor.Lighter(0.4f)).Glow());
 
     /// <summary>The head of the swollen form: horns, brows of bone and burning eyes, over the fighter's own head.</summary>
     public static Item DemonHead { get; } = OnHead("demon head", t => t.Skull(0.05f, -0.09f).Fixed(Color.Hex(0x5a2038))
