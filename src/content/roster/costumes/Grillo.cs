@@ -59,7 +59,10 @@ internal sealed class Grillo : FighterCostume
 
     private static Region Grain => Region.Where(point => 0.88f - Math.Abs(float.Sin((point.Y * 70) + (float.Sin(point.Z * 30) * 2))));
 
-    private Shape BarkOn(Shape plates) => Trim(plates.Paint(Second).Paint(Second.Darker(Shades.Dark), Grain), Second);
+    // Roused, the bark keeps its brown and its grain runs with light.
+    private Shape BarkOn(Shape plates) => Awake
+        ? plates.Paint(Second).Within(Grain, grain => Lit(grain))
+        : plates.Paint(Second).Paint(Second.Darker(Shades.Dark), Grain);
 
     // The hood stands open over the brow in a fringe of leaf tips; two long leaves rise and sweep back like a cricket's feelers.
     private Shape LeafHood()
