@@ -59,5 +59,16 @@ internal sealed class Cenit : FighterCostume
         var radius = 0.24f + (i * 0.06f);
         var ring = Headgear.Ring(radius, 0.008f, 28) + Shapes.Ball(0.022f, 6).Move(0, radius, 0);
         return Trim(ring.Turn(i * 28, 0, 0).Turn(0, i * 4, 0).Move(-0.33f, 0.16f, 0), Second);
-    });
+    }) + WhenAwake(Sunburst);
+
+    // Roused, the halo becomes a sun: a disc of light behind the rings, and long and short rays about it.
+    private Shape Sunburst()
+    {
+        var rays = Shape.Spread(16, 0, 337.5f, angle => Shapes.Edge(Path((0, 0.2f, 0), (0, 0.34f + (angle % 45 == 0 ? 0.26f : 0.12f), 0)), 0.035f, 0.012f, Vector3.UnitX,
+            t => float.Pow(1 - t, 0.8f), 3).Turn(angle, 0, 0));
+        var disc = Shapes.Cylinder(0.2f, 0.01f, 20).Turn(0, 0, 90);
+        // White at the heart, going to the robes' gold at the rays' tips, so that it reads against a pale sky.
+        return (rays + disc).Paint(point => Color.Lerp(Color.White, Second.Lighter(0.1f), Numbers.Progress(0.15f, 0.6f, new Vector2(point.Y, point.Z).Length()))).Glow(0.75f).Ink(0.5f)
+            .Move(-0.36f, 0.16f, 0);
+    }
 }

@@ -46,8 +46,8 @@ internal sealed class Garza : FighterCostume
         Both(Body.Arm(fit: Fit.Tight).Paint(Second), Body.Hand().Paint(Skin), Body.ArmBand(0.56f, 0.16f, 0.03f).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(1.2f))),
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Body.Shoe(0.008f).Paint(Ink), Trim(Body.LegBand(0.18f, 0.03f, 0.016f), Crown)),
         Body.Sash(Main, angle: 0, length: 0.45f, height: 0.06f),
-        WhenAwake(() => Both(Body.On(Bone.Chest, Edged(Plumes(5, 30, 120, 0.62f, 0.19f).Move(-0.2f, 0.22f, 0.06f))))),
-        WhenAwake(() => OnHead(Edged(Plumes(4, 40, 120, 0.55f, 0.1f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
+        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Plumes(5, 30, 120, 0.62f, 0.19f).Move(-0.2f, 0.22f, 0.06f))))),
+        WhenAwake(() => OnHead(Lit(Plumes(4, 40, 120, 0.55f, 0.1f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
     ];
 
     /// <summary>
@@ -63,7 +63,6 @@ internal sealed class Garza : FighterCostume
     });
 
     // Light that keeps some of the shading, so that the feathers' bevels show.
-    private Shape Edged(Shape feathers) => feathers.Paint(Energy.Lighter(0.25f)).Glow(0.55f);
 
     /// <summary>The inside of the cloak and the train: a shade of the feathers, so the legs in the bodysuit's colour stand out against it.</summary>
     private Color Lining => Main.Darker(Shades.Dark);
