@@ -72,7 +72,8 @@ public static partial class Wardrobe
             + Both(t.Body.Torso(1.2f, 1.8f, Tailor.Jacket + 0.005f).Strap(t.Body.Across((1.78f, 60), (1.6f, 40), (1.42f, 45)), 0.045f).Fixed(Tailor.Leather))
             + t.Body.Torso(1.4f, 1.7f, Tailor.Jacket + 0.01f).Strap(t.Body.Across((1.56f, 44), (1.57f, 0), (1.56f, -44)), 0.025f).Fixed(Tailor.Leather)
             + Tailor.Metal(t.Body.Torso(1.4f, 1.7f, Tailor.Jacket + 0.02f).Pin(Shapes.Box(0.012f, 0.035f, 0.045f), 0.5f, 1.57f, 0))),
-        Wear("shoulder guard", t => t.Body.Pauldron(0.15f, 3).Burnished()
+        Wear("shoulder guard", t => t.Body.Pauldron(0.15f, 3).Burnished() + Tailor.Iron(t.Body.On(Bone.LeftUpperArm, Shape.Spread(3, -60, 60, round =>
+                Shapes.Cone(0.03f, round == 0 ? 0.12f : 0.085f, 4).Turn(round, 0, 0).Move(0, 0.105f, 0).Turn(22, 0, 0).Move(0, -0.005f, 0.018f)))).Burnished().Ink(0.5f)
             + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.72f, 70), (1.55f, 0), (1.45f, -60)), 0.035f).Fixed(Tailor.Leather)),
         Wear("satchel", t => t.Body.On(Bone.Hips, (Shapes.Box(0.2f, 0.16f, 0.075f, 0.02f) + Shapes.Box(0.21f, 0.08f, 0.088f, 0.015f).Move(0, 0.05f, 0).Paint(Shade)).Turn(0, 42, 0).Move(-0.15f, 0.01f, -0.2f))
             + t.Body.Torso(1.0f, 1.85f, Tailor.Jacket + 0.01f).Strap(t.Body.Across((1.76f, 60), (1.5f, 0), (1.25f, -70)), 0.035f).Fixed(Tailor.Leather)),
