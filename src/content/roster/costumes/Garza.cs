@@ -34,7 +34,12 @@ internal sealed class Garza : FighterCostume
 
     protected override Drape[] Drapes =>
     [
-        new(Bone.Chest, Path((-0.17f, 1.78f, 0), (-0.27f, 1.45f, 0), (-0.33f, 1.0f, 0), (-0.37f, 0.55f, 0), (-0.41f, 0.16f, 0)), Train, 0.3f),
+        new(Bone.Chest, Path((-0.17f, 1.78f, 0), (-0.27f, 1.45f, 0), (-0.33f, 1.0f, 0), (-0.37f, 0.55f, 0), (-0.41f, 0.16f, 0)), Train, 0.3f)
+        {
+            // It hangs from the shoulders whichever way she leans, rather than tilt with her chest as one slab.
+            Weight = 0.85f,
+            Cone = 55,
+        },
         Hair.SwingingFalls(Body, Snow, 2, 150, 210, round => Hair.Fall(round, -0.2f, 0.16f, 0.05f), 0.7f),
     ];
 
@@ -77,7 +82,7 @@ internal sealed class Garza : FighterCostume
     // ride up on raised arms and fall from them, the longer tiers the more, so that they hang in folds and never spread as boards.
     private Shape Cloak() => Shape.Many(3, tier =>
     {
-        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 - (tier * 5), dip: 0.1f, points: 0.07f + (tier * 0.02f), folds: 0.02f + (tier * 0.02f),
+        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 + (tier * 8), dip: 0.1f, points: 0.07f + (tier * 0.02f), folds: 0.02f + (tier * 0.02f),
                 lift: 0.8f, fall: 0.7f + (tier * 0.12f))
             .Inflate(0.026f - (tier * 0.011f));
         var shade = tier == 1 ? Main.Darker(Shades.Soft) : Main;
@@ -86,9 +91,12 @@ internal sealed class Garza : FighterCostume
 
     // The train falls from the shoulders in deep folds, thick enough to show its edge, with a rolled hem; two tiers of feathers
     // are laid over its top, so that it reads as plumage from behind and from the side.
+    private static float Wrapped(Vector3 point) => 0.2f * float.Pow(Math.Min(Math.Abs(point.Z) / 0.49f, 1), 2) * Numbers.Progress(1.7f, 0.8f, point.Y);
+
     private Shape Train(Spline spine)
     {
-        var cloak = Drape.Cloak(spine, 0.5f, 0.98f, 7, 0.11f, 0.06f, perFold: 4);
+        // Its sides come forward round her, so that from the side it shows its depth instead of its edge.
+        var cloak = Drape.Cloak(spine, 0.5f, 0.98f, 7, 0.11f, 0.06f, perFold: 4).Bend(point => point + (Vector3.UnitX * Wrapped(point)));
         var tiers = Shape.Many(2, tier =>
         {
             var reach = 0.42f - (tier * 0.18f);

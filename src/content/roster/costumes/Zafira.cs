@@ -29,8 +29,8 @@ internal sealed class Zafira : FighterCostume
         new(Bone.Head, Awake
             ? Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.25f, 1.62f, 0.02f), (-0.27f, 1.36f, 0.02f), (-0.26f, 1.1f, 0.01f), (-0.23f, 0.86f, 0))
             : Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.24f, 1.64f, 0.02f), (-0.24f, 1.42f, 0.02f), (-0.22f, 1.2f, 0.01f)), Braid, 0.35f),
-        new(Bone.Head, Path((-0.14f, 2.03f, 0.05f), (-0.24f, 1.98f, 0.1f), (-0.35f, 1.88f, 0.15f), (-0.45f, 1.76f, 0.18f), (-0.54f, 1.66f, 0.2f)), Tie, 0.3f) { Weight = 0.45f, Cone = 120 },
-        new(Bone.Head, Path((-0.14f, 2.0f, 0.06f), (-0.23f, 1.93f, 0.12f), (-0.32f, 1.8f, 0.17f), (-0.39f, 1.66f, 0.21f)), Tie, 0.3f) { Weight = 0.45f, Cone = 120 },
+        new(Bone.Head, Path((-0.14f, 2.03f, 0.05f), (-0.24f, 1.98f, 0.1f), (-0.35f, 1.88f, 0.15f), (-0.45f, 1.76f, 0.18f), (-0.54f, 1.66f, 0.2f)), Tie, 0.3f) { Weight = 0.75f, Cone = 120 },
+        new(Bone.Head, Path((-0.14f, 2.0f, 0.06f), (-0.23f, 1.93f, 0.12f), (-0.32f, 1.8f, 0.17f), (-0.39f, 1.66f, 0.21f)), Tie, 0.3f) { Weight = 0.75f, Cone = 120 },
     ];
 
     protected override Shape[] Pieces() =>
