@@ -21,6 +21,28 @@ public class MenuLookTests
         game.UntilScene(SceneNames.Arcade, 5);
     }
 
+    [Theory]
+    [InlineData("Nilo")]
+    [InlineData("Garza")]
+    [InlineData("Chispa")]
+    public void The_fighter_being_chosen_stands_on_the_roof_with_the_top_of_the_head_under_the_title_bar(string fighter)
+    {
+        using var game = FromMenu("arcade");
+        game.UntilScene(SceneNames.CharacterSelect);
+        game.Wait(0.5f);
+        game.Click(fighter);
+        game.Wait(2);
+
+        var model = multipleButton.mlButon.fightersModels.Single(model => model.ActiveInScene);
+        var head = model.GetInChildren<Face>()!.Node;
+        var crown = Camera.Main!.WorldToViewport(head.Position + (Vector3.UnitY * 0.22f * head.Scale.Y));
+        Assert.True(crown.Y < 1 - (84 / 720f), $"{fighter}'s crown stands at {crown.Y:0.000} of the picture's height, under the title bar");
+
+        // Long legs or short, the feet stand on the roof as an ordinary fighter's do: none floats above it or sinks into it.
+        static float Ankles(Node model) => model.Tree().Where(node => node.Name is nameof(Bone.LeftFoot) or nameof(Bone.RightFoot)).Min(node => node.Position.Y);
+        Assert.Equal(Ankles(multipleButton.mlButon.fightersModels[7]), Ankles(model), 0.04f);
+    }
+
     [Fact]
     public void The_partner_choice_says_so_and_the_camera_turns_to_the_partner_once_one_is_picked()
     {

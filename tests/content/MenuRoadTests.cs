@@ -20,6 +20,22 @@ public class MenuRoadTests
         Assert.False(app.volar, "the loading screen forgot the ground-only choice");
     }
 
+    [Theory]
+    [InlineData(Language.English, "Quit", "Back")]
+    [InlineData(Language.Spanish, "Salir", "Volver")]
+    public void The_menus_key_hints_say_that_Esc_quits_from_the_menu_and_goes_back_from_a_dialog(int language, string quits, string back)
+    {
+        using var game = OnScreen(SceneNames.MainScene, app => app.idioma = language);
+        var hint = game.World.Scenes.All<EscapeHint>().Single().Label;
+        Assert.Equal(quits, hint.Text);
+        game.Click("credits");
+        game.Wait(0.5f);
+        Assert.Equal(back, hint.Text);
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Equal(quits, hint.Text);
+    }
+
     [Fact]
     public void Back_from_a_mode_the_menu_has_the_focus_on_that_mode_and_a_fresh_start_on_the_story()
     {

@@ -91,6 +91,23 @@ public class StoryEndingTests
         Assert.True(estadoApp.estApp.hardMode);
     }
 
+    [Theory]
+    [InlineData(Language.English, 0, "A figure comes to light once its fighter has finished the story.")]
+    [InlineData(Language.Spanish, 3, "Una figura se ilumina cuando su luchador termina la historia.")]
+    [InlineData(Language.English, 5, null)]
+    public void The_gallery_says_how_a_dark_figure_comes_to_light_while_one_is_dark(int language, int won, string? note)
+    {
+        using var game = new Playtest();
+        var app = Chosen(language, fighter: 0);
+        (app.kuma, app.pito, app.vegis, app.numeroAzul, app.tronkoSlasher, app.hardMode) = (won > 0, won > 1, won > 2, won > 3, won > 4, true);
+        game.Open(SceneNames.CongratulationsScreen);
+        game.Wait(0.5f);
+
+        var shown = game.World.Scenes.All<WhileFiguresDark>().Single().Node.GetAllInChildren<Label>().SingleOrDefault();
+        Assert.Equal(note, shown?.Text);
+        AssertShownFit(game);
+    }
+
     [Fact]
     public void In_the_gallery_a_touched_figure_comes_to_the_front_and_the_first_figure_sends_every_one_back()
     {

@@ -34,7 +34,7 @@ public static class MainMenu
 
         LanguageSwitch(panel, menu);
         NamePlate(panel);
-        Hints(panel);
+        Hints(panel, quit);
         return panel;
     }
 
@@ -96,7 +96,7 @@ public static class MainMenu
         menu.idiomaCosas = [english.Node, spanish.Node, marker];
     }
 
-    private static void Hints(Node panel)
+    private static void Hints(Node panel, Button quit)
     {
         var band = panel.Group("hints", 0, -334).SlidesIn(0, -40, 0.3f);
         band.Image("band", null, (0, 0, 1280, 52), Theme.Ink.WithAlpha(0.8f));
@@ -106,7 +106,8 @@ public static class MainMenu
         band.KeyCap(Key.Enter, 376, 0);
         band.Text(("Choose", "Elegir"), (450, 0, 90, 30), 20, Theme.Strong, TextAlign.Left);
         band.KeyCap(Key.Escape, 518, 0);
-        band.Text(("Back", "Volver"), (580, 0, 80, 30), 20, Theme.Strong, TextAlign.Left);
+        var esc = band.Text(("Back", "Volver"), (580, 0, 80, 30), 20, Theme.Strong, TextAlign.Left);
+        esc.Node.Add(new EscapeHint { Quit = quit, Label = esc });
     }
 }
 
@@ -127,5 +128,18 @@ public sealed class ChosenRoad : Component
         var press = last;
         last = null;
         press?.Invoke();
+    }
+}
+
+/// <summary>Names what Esc does on the menu: it quits while the way out can be pressed, and goes back from a dialog.</summary>
+public sealed class EscapeHint : Component
+{
+    public Button Quit = null!;
+    public Label Label = null!;
+
+    protected override void OnFrameEnd()
+    {
+        var quits = World.Ui.Available().Contains(Quit);
+        Label.Text = Language.Pick(quits ? "Quit" : "Back", quits ? "Salir" : "Volver");
     }
 }

@@ -31,14 +31,14 @@ public abstract class DollLook : IEnemyLook
     public abstract void Dress(Node root, Color energy);
 
     /// <summary>A part on a new pivot, placed in the painted pixels of the figure.</summary>
-    protected static DollPart Part(Node parent, string name, float x, float y, DollPiece? piece = null, Color? color = null)
+    internal static DollPart Part(Node parent, string name, float x, float y, DollPiece? piece = null, Color? color = null)
     {
         var node = parent.Child(name, new Vector3(x, y, 0) / DollSheet.PixelsPerUnit);
         return node.Add(new DollPart { Sprite = piece, Color = color ?? Color.White });
     }
 
     /// <summary>The figure's node, its shadow, and the renderer that draws the parts back to front.</summary>
-    protected static (Node Doll, DollRenderer Renderer) Frame(Node root, DollSheet sheet)
+    internal static (Node Doll, DollRenderer Renderer) Frame(Node root, DollSheet sheet)
     {
         var doll = root.Child("doll");
         root.Child("shadow").Add(new GroundShadow { Radius = 0.34f });

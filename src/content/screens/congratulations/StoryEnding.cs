@@ -84,6 +84,12 @@ public static partial class StoryEnding
         var back = canvas.Group("btnVolver").Hidden();
         back.BackButton(ToMenu, -578, 318);
         back.Button("mainMenu", ("Main menu", "Menú principal"), (462, -308, 300, 60), ToMenu, Tone.Main, Icons.Home);
+
+        // Seen from the menu, the dark figures say nothing of themselves: the note says how one comes to light.
+        var note = back.Group("darkFigures", -250, -308).With(new WhileFiguresDark());
+        note.Image("band", Plates.Flat(660, 48), (0, 0, 660, 48), Theme.Ink.WithAlpha(0.72f));
+        note.Text(("A figure comes to light once its fighter has finished the story.", "Una figura se ilumina cuando su luchador termina la historia."),
+            (0, 0, 630, 40), 22, Theme.Strong);
         return back;
     }
 
@@ -91,4 +97,14 @@ public static partial class StoryEnding
 
     private const string Ending = "The three lords have fallen. The harbour, the ruins and the peaks are free, and the roads between them open again.";
     private const string FinalEs = "Los tres señores han caído. El puerto, las ruinas y las cumbres son libres, y los caminos entre ellos se abren de nuevo.";
+}
+
+/// <summary>Shows its node while some of the story's figures are still dark.</summary>
+public sealed class WhileFiguresDark : Component
+{
+    protected override void OnFrameEnd()
+    {
+        var dark = estadoApp.estApp.StoryFiguresUnlocked < estadoApp.StoryFigureCount;
+        foreach (var child in Node.Children) child.Active = dark;
+    }
 }

@@ -53,12 +53,24 @@ public static partial class CharacterSelect
         root.Add(new LastFighterStands { Select = select });
     }
 
+    /// <summary>
+    /// The tallest that a fighter stands on the roof, against an ordinary one. The camera looks close at the fighter being
+    /// chosen, and a giant at full size would show only its legs, its head far above the picture.
+    /// </summary>
+    public const float TallestOnRoof = 1.1f;
+
     private static Node[] Models(Node set) => [.. Cast.All.Select(member =>
     {
-        var owner = set.Child($"{member.Name} model", new Vector3(MainX, MenuSet.RoofTop + (1.8f * Skeleton.HipHeight * Skeleton.Scale * member.Size), Depth));
+        var scale = 1.8f * Math.Min(1, TallestOnRoof / member.Size);
+        var owner = set.Child($"{member.Name} model", new Vector3(MainX, MenuSet.RoofTop + (scale * Skeleton.HipHeight * Skeleton.Scale * member.Size), Depth));
         owner.LocalRotation = Rotations.Yaw(180 - Photoshoot.ThreeQuarters);
-        owner.LocalScale = new Vector3(1.8f);
-        member.Build(owner);
+        owner.LocalScale = new Vector3(scale);
+        var figure = member.Build(owner).Figure;
+
+        // Long legs or a short trunk put the hips elsewhere than an ordinary build does: the feet go on the roof.
+        var ankle = MathF.Min(figure[Bone.LeftFoot].Position.Y, figure[Bone.RightFoot].Position.Y);
+        var wanted = MenuSet.RoofTop + (Skeleton.AnkleHeight * Skeleton.Scale * scale * member.Size);
+        owner.Y += wanted - ankle;
         owner.Add(new Animator { Controller = Controller.Playing(Poses.Guard.Idle("ready", frames: 150, bounce: 0.02f, sway: 0.01f)) });
         owner.Child("shadow").Add(new GroundShadow { GroundY = MenuSet.RoofTop });
         owner.Active = false;

@@ -43,11 +43,15 @@ public sealed class AdCards : IAdDisplay
         plate.Value("sponsor", language == Language.Spanish ? "ANUNCIO · OSTRANA" : "ADVERT · OSTRANA", (0, 200, 800, 36), 24, Theme.Strong, tint: Theme.Muted);
         if (kind == 2)
         {
+            // A fighter still to be won, named in a line that suits a woman as well as a man; one already owned is there to fight with.
             var member = Cast.All[Dice.Looks.Range(0, Cast.All.Count)];
+            var owned = Instance<estadoApp>.Current?.Owns(member.Id) ?? false;
             plate.Image("art", member.FullFigure, (-230, -20, 260, 364));
             plate.Value("name", member.Name.ToUpperInvariant(), (150, 60, 460, 80), 64, Theme.Gold);
-            plate.Value("line", language == Language.Spanish ? "Desbloquéalo en las torres o en la tienda." : "Unlock them in the towers or the shop.",
-                (150, -30, 460, 90), 26, Theme.Body);
+            var line = owned
+                ? ($"Fight as {member.Name} in any mode.", $"Puedes luchar con {member.Name} en cualquier modo.")
+                : ($"Unlock {member.Name} in the towers or the shop.", $"Desbloquea a {member.Name} en las torres o en la tienda.");
+            plate.Value("line", (language == Language.Spanish ? line.Item2 : line.Item1), (150, -30, 460, 90), 26, Theme.Body);
         }
         else
         {
