@@ -81,6 +81,51 @@ public class CastTests
         Assert.True(highest.Rise < 0.1f, $"the robe over the standing shin rises {highest.Rise:0.00} at {highest.Position}");
     }
 
+    [Fact]
+    public void A_mirror_match_recolours_the_shine_on_the_first_colouring_as_well()
+    {
+        var kept = Cast.All.Select(member =>
+        {
+            var sources = member.OwnColors.Select(color => color.ToVector().AsVector3()).ToList();
+            var (plain, mirrored) = (Meshes(member.Build(new Node("fighter")).Normal).Single(), Meshes(member.BuildMirrored(new Node("mirror")).Normal).Single());
+            return (member.Name, Count: plain.Vertices.Where((vertex, i) => vertex.Color == mirrored.Vertices[i].Color && sources.Any(source => Lightened(vertex.Color.ToVector().AsVector3(), source))).Count());
+        }).Where(entry => entry.Count > 0);
+        Assert.Empty(kept);
+    }
+
+    // On the way from a colour to white, short of both: a shine painted over it.
+    private static bool Lightened(Vector3 color, Vector3 from)
+    {
+        var towards = Vector3.One - from;
+        var t = Vector3.Dot(color - from, towards) / Math.Max(towards.LengthSquared(), 1e-6f);
+        return t is > 0.02f and < 0.98f && Vector3.Distance(color, from + (towards * t)) < 0.002f;
+    }
+
+    [Fact]
+    public void The_fighters_whose_faces_show_each_have_a_head_of_their_own()
+    {
+        string[] faces = ["Nilo", "Brasa", "Filo", "Grillo", "Eclipse", "Cóndor", "Lumi"];
+        var heads = Cast.All.Where(member => faces.Contains(member.Name)).Select(member => (member.Name, Outline: Outline(member.Physique))).ToList();
+        Assert.Equal(faces.Length, heads.Count);
+        for (var i = 0; i < heads.Count; i++)
+        {
+            for (var j = i + 1; j < heads.Count; j++)
+            {
+                var apart = heads[i].Outline.Zip(heads[j].Outline, (a, b) => Math.Abs(a - b) / Math.Max(a, b)).Max();
+                Assert.True(apart > 0.06f, $"{heads[i].Name}'s and {heads[j].Name}'s heads differ by no more than {apart:P0} anywhere");
+            }
+        }
+    }
+
+    // The bare head's breadth at the chin, the jaw, the cheekbones, the temples and the crown, and its height from chin to crown.
+    private static float[] Outline(Physique physique)
+    {
+        var body = new Anatomy(physique);
+        var head = body.Reshaped(body.HeadShell()).Vertices.Select(vertex => vertex.Position * physique.Head).ToList();
+        var breadths = new[] { -0.015f, 0.03f, 0.075f, 0.175f, 0.23f }.Select(y => head.Where(point => Math.Abs(point.Y - (y * physique.Head)) < 0.025f).Max(point => Math.Abs(point.Z)));
+        return [.. breadths, head.Max(point => point.Y) - head.Min(point => point.Y)];
+    }
+
     private static IEnumerable<MeshData> Meshes(Node look) =>
         look.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Select(skin => skin.Mesh!.Data);
 

@@ -9,6 +9,42 @@ public class CreatorTests
     private static characterCreateManager Creator => characterCreateManager.createrManager!;
 
     [Fact]
+    public void The_fighters_in_the_slot_boxes_turn_to_the_camera_as_the_one_on_the_podium_does_not_in_profile()
+    {
+        using var game = OnCreator(points: 0);
+        var boxes = game.World.Scenes.All<caharacterCreatePanel>(includeInactive: true).Single();
+        var podium = game.World.Scenes.Find("dressingRoom")!.Find("woman")!;
+        var front = Vector3.Transform(Vector3.UnitZ, podium.Rotation);
+        Assert.All(boxes.cuerposMostrar.Concat(boxes.cuerpoMostrarGirl), owner =>
+            Assert.True(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, owner.Rotation), front) > 0.9f, owner.Path));
+    }
+
+    [Fact]
+    public void A_bar_under_the_build_size_and_face_shows_which_the_fighter_on_the_podium_has()
+    {
+        using var game = OnCreator(points: 300);
+        game.Click("box1");
+        game.Click("woman");
+        game.Click("build2");
+        game.Click("sizeXS");
+        game.Wait(0.3f);
+        Assert.Equal(Under("build2"), Mark("chosenBuild"));
+        Assert.Equal(Under("sizeXS"), Mark("chosenSize"));
+
+        game.Click("build0");
+        game.Click("face");
+        game.Click("face4");
+        game.Wait(0.3f);
+        Assert.Equal(Under("face4"), Mark("chosenFace"));
+        game.Click("body");
+        game.Wait(0.3f);
+        Assert.Equal(Under("build0"), Mark("chosenBuild"));
+
+        float Mark(string name) => game.World.Scenes.All<ChosenMark>().Single(mark => mark.Node.Name == name).Node.GetInChildren<Image>()!.ScreenCenter.X;
+        float Under(string name) => game.World.Scenes.All<Button>().Single(button => button.Node.Name == name).ScreenCenter.X;
+    }
+
+    [Fact]
     public void A_woman_is_made_with_a_bought_jacket_named_in_spanish_saved_and_still_there_after_a_restart()
     {
         using var game = OnCreator(points: 300);

@@ -20,6 +20,35 @@ public class MenuRoadTests
         Assert.False(app.volar, "the loading screen forgot the ground-only choice");
     }
 
+    [Fact]
+    public void Back_from_a_mode_the_menu_has_the_focus_on_that_mode_and_a_fresh_start_on_the_story()
+    {
+        using var game = OnScreen(SceneNames.MainScene);
+        Assert.Equal("story", game.World.Ui.Focus?.Node.Name);
+        game.Click("tournament");
+        game.UntilScene(SceneNames.CharacterSelect);
+
+        game.Open(SceneNames.MainScene);
+        game.Wait(0.5f);
+        Assert.Equal("tournament", game.World.Ui.Focus?.Node.Name);
+    }
+
+    [Theory]
+    [InlineData("tournament")]
+    [InlineData("story")]
+    [InlineData("challenges")]
+    public void A_tower_run_left_from_the_pause_panel_is_over_once_another_mode_is_chosen(string mode)
+    {
+        using var game = OnScreen(SceneNames.MainScene);
+        var run = arcadeMode.arcade;
+        (run.torreSeleccionada, run.times, estadoApp.estApp.tagBattle) = (true, 2, true);
+
+        game.Click(mode);
+        game.Wait(0.5f);
+
+        Assert.Equal((false, 0, false), (run.torreSeleccionada, run.times, estadoApp.estApp.tagBattle));
+    }
+
     [Theory]
     [InlineData(Language.English, "normal", "normal mode")]
     [InlineData(Language.English, "hard", "hard mode")]

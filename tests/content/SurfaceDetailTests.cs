@@ -22,6 +22,21 @@ public class SurfaceDetailTests
     }
 
     [Fact]
+    public void A_warp_turns_the_normals_with_the_surface_and_keeps_hard_edges_hard()
+    {
+        var box = Shapes.Box(1, 1, 1).Faceted();
+        var warped = box.Warp(point => new Vector3(point.X * (1 + (0.3f * point.Y)), point.Y + (0.2f * point.X), point.Z));
+        var (corners, indices) = (warped.Vertices, warped.Data.Indices);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (corners[indices[i]].Position, corners[indices[i + 1]].Position, corners[indices[i + 2]].Position);
+            var face = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            for (var corner = 0; corner < 3; corner++)
+                Assert.True(Vector3.Dot(face, corners[indices[i + corner]].Normal) > 0.99f, $"a corner of the face {face} looks {corners[indices[i + corner]].Normal}");
+        }
+    }
+
+    [Fact]
     public void Cracks_keep_to_the_surface_run_unbroken_and_fork_from_one_another()
     {
         const float Radius = 0.2f, Length = 0.6f;

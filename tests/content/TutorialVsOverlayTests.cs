@@ -73,6 +73,38 @@ public class TutorialVsOverlayTests
         Assert.Equal("- attack -", Tutorial.textos[0].Text);
     }
 
+    [Fact]
+    public void Esc_pauses_even_while_a_lesson_has_put_the_controls_away_and_the_pause_panel_lies_over_the_lesson()
+    {
+        using var game = new Playtest();
+        game.Click("english");
+        game.Wait(0.5f);
+        game.World.Scenes.All<cargarEscenna>().Single().cargarTuto(0);
+        game.UntilScene(SceneNames.TutorialVs);
+        game.Press("ok", withinSeconds: 4);
+
+        // The jump lesson's panel is up and the controls with their pause button are away: Esc pauses all the same,
+        // and the controls stay away once the game resumes.
+        game.Wait(1);
+        Assert.False(Tutorial.controls.Active);
+        game.Tap(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        game.Tap(Key.Escape);
+        Assert.NotEqual(0, Time.Scale);
+        Assert.False(Tutorial.controls.Active);
+
+        game.Press("ok", withinSeconds: 4);
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+
+        var quads = new List<UiQuad>();
+        game.World.Ui.Collect(quads);
+        var plate = game.World.Scenes.All<Image>().First(image => image.Node.Name == "body" && image.Node.Parent?.Name == "pause panel");
+        var lesson = quads.FindLastIndex(quad => quad.Picture == Tutorial.panelImgs[0].Sprite);
+        Assert.InRange(lesson, 0, quads.FindIndex(quad => quad.Picture == plate.Sprite));
+        Assert.True(game.CanClick("resume"));
+    }
+
     private static tutorialVs Tutorial => tutorialVs.tuto!;
 
     private static IEnumerable<string> Captions(Node row) => row.GetAllInChildren<Label>().Select(label => label.Text);

@@ -37,6 +37,18 @@ public class VersusSceneTests
     }
 
     [Fact]
+    public void The_results_panel_ends_above_a_banner_at_the_bottom_of_the_screen()
+    {
+        using var game = VersusSceneFixture.Open();
+        (Results.idResultado, Hud.winLoseScreen.Active) = (victoryOrLoose.Lost, true);
+        game.Wait(2);
+
+        var plate = game.World.Scenes.All<Image>().Single(image => image.Node.Path == "hud/results/panel/plate");
+        var bottom = plate.ScreenCenter.Y - (plate.Size.Y / 2);
+        Assert.InRange(bottom, -(Screen.Height / 2) + AdCards.BannerHeight + 4, 0);
+    }
+
+    [Fact]
     public void The_spark_of_a_blow_is_no_bigger_than_the_fighter_that_it_lands_on()
     {
         using var game = VersusSceneFixture.Open();

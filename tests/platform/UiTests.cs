@@ -42,6 +42,22 @@ public class UiTests
     }
 
     [Fact]
+    public void Right_from_under_a_wide_button_goes_to_the_one_beside_not_up_to_the_wide_one()
+    {
+        using var game = Showing(screen =>
+        {
+            screen.Tile("wide", (-330, 120, 590, 50), () => pressed.Add("wide"));
+            screen.Tile("under", (-480, 60, 280, 45), () => pressed.Add("under"));
+            screen.Tile("beside", (-180, 60, 280, 45), () => pressed.Add("beside"));
+        });
+
+        game.World.Ui.SetFocus(game.World.Scenes.All<Button>().Single(button => button.Node.Name == "under"));
+        game.Tap(Key.Right, Key.Enter, Key.Left, Key.Enter, Key.Up, Key.Enter);
+
+        Assert.Equal(["beside", "under", "wide"], pressed);
+    }
+
+    [Fact]
     public void A_click_needs_an_enabled_uncovered_button_and_must_end_on_it()
     {
         using var game = Showing(screen =>

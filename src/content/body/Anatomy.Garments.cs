@@ -84,9 +84,12 @@ public sealed partial class Anatomy
     /// <summary>
     /// Cloth over the shoulders down to <paramref name="hem"/>, which lifts with the arms: a mantle, a poncho. <paramref name="folds"/>
     /// lets it fall from the shoulders in folds of that depth at the hem; <paramref name="lift"/> is how far its sides go with the arms,
-    /// and <paramref name="hang"/> how far its hem stays with the waist when the chest bends, as heavy cloth does.
+    /// and <paramref name="hang"/> how far its hem stays with the waist when the chest bends, as heavy cloth does. <paramref name="fall"/>
+    /// is the share of that lift that its hem loses: cloth that rides up on a raised arm and falls from it, rather than rise with
+    /// the arm as a board.
     /// </summary>
-    public Shape Mantle(float hem, float reach, float opening = 0, float dip = 0, float points = 0, float rags = 0, float folds = 0, float lift = 0.85f, float hang = 0)
+    public Shape Mantle(float hem, float reach, float opening = 0, float dip = 0, float points = 0, float rags = 0, float folds = 0, float lift = 0.85f, float hang = 0,
+        float fall = 0)
     {
         var columns = rags > 0 ? 32 : 20;
         var (chest, shoulder) = (trunk.At(1.6f), Bind(Bone.LeftUpperArm).Translation.Z + arm.At(0).Side);
@@ -105,7 +108,7 @@ public sealed partial class Anatomy
             return row > 0 ? point : point with { Y = hem - (dip * (1 - Math.Abs(float.SinPi(angle / 180)))) - (points * (column % 2)) - torn };
         }).Skin(point =>
         {
-            var raised = lift * Numbers.Progress(shoulder * 0.45f, shoulder * 1.1f, Math.Abs(point.Z));
+            var raised = lift * Numbers.Progress(shoulder * 0.45f, shoulder * 1.1f, Math.Abs(point.Z)) * (1 - (fall * Numbers.Progress(1.7f, hem, point.Y)));
             var trunk = Weights.Mix(Weights.Of(Bone.Chest), Weights.Of(Bone.Spine), hang * Numbers.Progress(1.62f, hem, point.Y));
             return Weights.Mix(trunk, Weights.Of(point.Z > 0 ? Bone.LeftUpperArm : Bone.RightUpperArm), raised);
         });

@@ -11,7 +11,15 @@ public sealed partial class Anatomy
     private int HeadSides => Physique.Light ? 15 : 20;
 
     /// <summary>Fixes a piece that is modelled in head space to the head.</summary>
-    public Shape OnHead(Shape piece) => On(Bone.Head, piece.Transform(HeadPlacement));
+    public Shape OnHead(Shape piece) => On(Bone.Head, ToHead(piece));
+
+    /// <summary>From head space to the meshes', through this head's own shape.</summary>
+    public Shape ToHead(Shape piece) => Reshaped(piece).Transform(HeadPlacement);
+
+    /// <summary>A piece modelled on the plain head, fitted to this one's skull, jaw and cheekbones, still in head space.</summary>
+    public Shape Reshaped(Shape piece) => Physique.HeadShape == HeadShape.Plain ? piece : piece.Warp(Physique.HeadShape.Reshape);
+
+    public Vector3 Reshaped(Vector3 point) => Physique.HeadShape.Reshape(point);
 
     /// <summary>The bare head with its nose and ears, in head space.</summary>
     public Shape Head() => HeadShell() + Nose() + Ear().Paired();
@@ -48,12 +56,29 @@ public sealed partial class Anatomy
             .Ink(0);
     }
 
-    private static Shape Ear() => Shapes.Oval(0.024f, 0.038f, 0.012f, 6).Turn(14, 28, 10).Move(-0.014f, 0.088f, 0.14f).Ink(0.7f);
+    // Set back behind the jaw at the height of the eyes and the nose, tipped back, with a rim that the light catches.
+    private Shape Ear()
+    {
+        var form = Physique.HeadShape;
+        var (size, thick) = (form.Ears, form.Battered ? 1.7f : 1);
+        var (height, point) = (0.038f * size, form.EarPoints);
+        var ear = Shapes.Oval(0.024f * size, height, 0.012f * thick, 6).Each(vertex =>
+        {
+            var up = Math.Max(0, vertex.Position.Y) / height;
+            return vertex with { Position = vertex.Position + (new Vector3(-0.3f, 0.7f, 0) * (point * height * up * up)) };
+        });
+        return ear.Turn(14 + form.EarsOut, 28, 10).Move(-0.014f, 0.088f, 0.14f).Ink(0.7f);
+    }
 
+    // Rooted between the eyes and running down to its tip over the mouth: a hook raises the bridge, a snub turns up the tip.
     private Shape Nose()
     {
-        var size = Physique.Female ? 0.75f : 1 + (Physique.Jaw * 0.4f);
-        return Shapes.Loft(4, new(0.036f, 0), new(0.052f, 0.024f * size, 0.01f, 0.013f * size), new(0.078f, 0.011f, 0.01f, 0.008f), new(0.115f, 0, 0, 0, X: -0.004f))
+        var form = Physique.HeadShape;
+        var size = (Physique.Female ? 0.75f : 1 + (Physique.Jaw * 0.4f)) * form.Nose;
+        var (width, low) = (form.NoseWidth, 0.036f - (0.012f * (form.Nose - 1)) + (0.008f * form.Snub));
+        var tip = 0.024f * size * (1 - (0.25f * form.Snub)) * (form.Hook < 0 ? 1 + (0.3f * form.Hook) : 1);
+        var bridge = Math.Max(0.004f, (0.011f * Math.Min(size, 1.3f)) + (0.012f * form.Hook));
+        return Shapes.Loft(4, new(low, 0), new(low + 0.016f, tip, 0.01f, 0.013f * size * width), new(0.078f, bridge, 0.01f, 0.008f * Math.Max(1, width * 0.9f)), new(0.115f, 0, 0, 0, X: -0.004f))
             .Move(0.138f, 0, 0)
             .Each(vertex => vertex with { Normal = (vertex.Normal + new Vector3(1, 0.3f, 0)).Unit(), Ink = vertex.Position.X > 0.145f ? 0.6f : 0 });
     }

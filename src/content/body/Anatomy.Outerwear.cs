@@ -36,12 +36,15 @@ public sealed partial class Anatomy
         Arm(from, Wrist + 0.03f, new Fit(gap)) + Band(arm, LimbSides, -from - 0.02f, 0.06f, gap + flare, ArmWeights).Transform(Bind(Bone.LeftUpperArm))
         + Hand(gap * 0.6f);
 
-    /// <summary>The trunk's shell between two heights, cut into a front and a back plate: a breastplate, a cuirass.</summary>
+    /// <summary>The trunk's shell between two heights, cut into a front and a back plate: a breastplate, a cuirass. Rounded, unrimmed.</summary>
     public Shape Cuirass(float from = Waist, float to = 1.77f, float gap = 0.04f) =>
-        Torso(from, to, new Fit(gap)).Cut(Armholes).Faceted();
+        Torso(from, to, new Fit(gap)).Cut(Armholes).Smoothed();
 
-    /// <summary>A greave over the front of the shin and the knee, open behind the calf.</summary>
-    public Shape Greave(float gap = 0.035f) => Leg(0.2f, Knee + 0.07f, new Fit(gap)).Keep(Region.Ahead(-0.02f)).Faceted();
+    /// <summary>A greave over the front of the shin and the knee, open behind the calf. Rounded, unrimmed.</summary>
+    public Shape Greave(float gap = 0.035f) => Leg(0.2f, Knee + 0.07f, new Fit(gap)).Keep(Region.Ahead(-0.02f)).Smoothed();
+
+    /// <summary>A plate of armour with its edges rolled over, so that each edge catches the light as a bevel does.</summary>
+    public static Shape Rolled(Shape plate, float rim = 0.009f) => plate + plate.Piping(rim);
 
     /// <summary>A piece modelled facing +x, hung from a belt at some angle round the trunk: a pouch, a tool, a lantern, a scabbard.</summary>
     public Shape Hung(Shape piece, float angle, float y = Waist, float gap = 0.05f)

@@ -55,11 +55,11 @@ public sealed class FaceArt(Func<Shape> sheet, Func<Expression, Picture> paint, 
 
     /// <summary>A whole face.</summary>
     public static FaceArt Of(Anatomy body, FaceStyle style) =>
-        new(() => body.FaceSheet().Transform(body.HeadPlacement), mood => FacePainter.Face(style, mood));
+        new(() => body.ToHead(body.FaceSheet()), mood => FacePainter.Face(style, mood));
 
     /// <summary>White brows alone, to be tinted and worn over a face that has none.</summary>
     public static FaceArt Of(Anatomy body, Brows brows) =>
-        new(() => body.FaceSheet(0.003f).Transform(body.HeadPlacement), mood => FacePainter.BrowsAlone(brows, mood), layer: 1);
+        new(() => body.ToHead(body.FaceSheet(0.003f)), mood => FacePainter.BrowsAlone(brows, mood), layer: 1);
 
     /// <summary>Puts the features on a node that sits on the head bone, and lets them follow the figure's expression.</summary>
     public FaceLayer AddTo(Figure figure, Node node)

@@ -167,8 +167,8 @@ public static class Hair
     {
         var toMesh = body.HeadPlacement * body.Bind(Bone.Head);
         var inward = (Centre - chain.Points[0]) with { Y = 0 };
-        var links = new Spline([.. chain.Points.Select(point => Vector3.Transform(point, toMesh))]);
-        return new Drape(Bone.Head, links, _ => locks.Dyed(color).Transform(toMesh), stiffness) { Wearer = Vector3.TransformNormal(inward, toMesh).Unit(), Cone = 55 };
+        var links = new Spline([.. chain.Points.Select(point => Vector3.Transform(body.Reshaped(point), toMesh))]);
+        return new Drape(Bone.Head, links, _ => body.Reshaped(locks.Dyed(color)).Transform(toMesh), stiffness) { Wearer = Vector3.TransformNormal(inward, toMesh).Unit(), Cone = 55 };
     }
 
     /// <summary>Falls spread between two angles that swing as one lock, from where they leave the skull to their tips.</summary>

@@ -3,15 +3,38 @@ namespace Ostrana.Content;
 /// <summary>Hats, helmets and what is worn on them, in head space, where the eyes lie at y = 0.11 and the crown at 0.3.</summary>
 public static class Headgear
 {
-    /// <summary>A hat with a round crown and a brim of some width, tipped forward by <paramref name="tilt"/> degrees.</summary>
+    /// <summary>
+    /// A hat with a round crown and a brim of some width, tipped forward by <paramref name="tilt"/> degrees. The crown's side
+    /// rounds over into its top in several rings, so that its shade falls in a smooth curve, not in blocks.
+    /// </summary>
     public static Shape Hat(float brim, float crown = 0.14f, float tilt = 6, float droop = 0.03f) =>
-        (Shapes.Lathe(16, (0.17f + brim, -droop), (0.17f + brim, -droop + 0.008f), (0.175f, 0.012f), (0.168f, crown * 0.7f), (0.12f, crown), (0, crown * 1.02f))
-            + Shapes.Lathe(16, (0.172f + brim - 0.006f, -droop - 0.006f), (0.17f, 0.003f), (0.15f, 0.02f)).InsideOut())
+        (Shapes.Lathe(20, (0.17f + brim, -droop), (0.17f + brim, -droop + 0.008f), (0.175f, 0.012f), (0.174f, crown * 0.3f), (0.171f, crown * 0.52f), (0.166f, crown * 0.7f),
+                (0.15f, crown * 0.88f), (0.12f, crown * 0.98f), (0, crown * 1.02f))
+            + Shapes.Lathe(20, (0.172f + brim - 0.006f, -droop - 0.006f), (0.17f, 0.003f), (0.15f, 0.02f)).InsideOut())
         .Move(-0.01f, 0.215f, 0).Turn(0, 0, -tilt);
 
-    /// <summary>A helmet that covers the skull down to <paramref name="rim"/>, with a ridge along its crown.</summary>
+    /// <summary>The middle of the skull, which a helmet rounds over.</summary>
+    public static Vector3 Centre { get; } = new(-0.008f, 0.14f, 0);
+
+    /// <summary>Painted metal that shines over the crown: soft over its curve and crisp where it faces the sky.</summary>
+    public static Shape Polished(Shape helmet) => helmet.Burnished(Shape.Crown(Centre, 0.88f));
+
+    /// <summary>
+    /// A band round the crown of a <see cref="Hat"/> of the same tilt, between two heights above its brim: a ring of its own that
+    /// stands a little proud of the crown, lit as the crown's round side is.
+    /// </summary>
+    public static Shape HatBand(float from, float to, float crown = 0.14f, float tilt = 6)
+    {
+        // The crown's side runs from a radius of 0.175 at the brim in to 0.171 at half its height.
+        float Radius(float y) => float.Lerp(0.175f, 0.171f, Numbers.Progress(0.012f, crown * 0.52f, y)) + 0.004f;
+        return Shapes.Lathe(16, (Radius(from) - 0.003f, from - 0.002f), (Radius(from), from), (Radius(to), to), (Radius(to) - 0.003f, to + 0.002f))
+            .Move(-0.01f, 0.215f, 0).Turn(0, 0, -tilt);
+    }
+
+    /// <summary>A rounded helmet that covers the skull down to <paramref name="rim"/>, its edge rolled, with a ridge along its crown.</summary>
     public static Shape Helmet(Anatomy body, float rim = 0.13f, float gap = 0.03f, float ridge = 0) =>
-        body.HeadShell(gap, rim).Faceted() + (ridge > 0 ? Shapes.Box(0.3f, ridge, 0.03f, 0.01f).Move(-0.02f, 0.29f, 0) : Shape.Empty);
+        Anatomy.Rolled(body.HeadShell(gap, rim).Smoothed(), 0.01f)
+            + (ridge > 0 ? Shapes.Lathe(8, (0, -0.15f), (1, -0.12f), (1, 0.12f), (0, 0.15f)).Turn(0, 0, 90).Scale(1, ridge * 0.5f, 0.016f).Move(-0.02f, 0.29f, 0) : Shape.Empty);
 
     /// <summary>A horn that rises from the side of the head and curls out by <paramref name="reach"/>.</summary>
     public static Shape Horn(float length, float radius = 0.035f, float round = 60, float up = 55, float curl = 0.5f)

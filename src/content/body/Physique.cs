@@ -30,6 +30,9 @@ public sealed record Physique
     /// <summary>0 is a pointed chin and 1 a lantern jaw.</summary>
     public float Jaw { get; init; } = 0.2f;
 
+    /// <summary>The shape of the skull, the face and the ears.</summary>
+    public HeadShape HeadShape { get; init; } = HeadShape.Plain;
+
     /// <summary>Modelled with fewer triangles, for figures that come in crowds.</summary>
     public bool Light { get; init; }
 

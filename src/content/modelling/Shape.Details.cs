@@ -123,4 +123,9 @@ public static class Shades
     public const float Deep = 0.45f;
 
     public static IReadOnlyList<float> All { get; } = [0, Soft, Dark, Deep];
+
+    /// <summary>How far towards white the bands of a painted shine go, from its soft edge to its crisp middle.</summary>
+    public const float Sheen = 0.15f, Shine = 0.3f, Gleam = 0.5f;
+
+    public static IReadOnlyList<float> Highlights { get; } = [Sheen, Shine, Gleam];
 }

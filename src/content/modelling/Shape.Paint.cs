@@ -14,6 +14,37 @@ public sealed partial class Shape
     public Shape Fade(Color color, float fromY, float toY) =>
         Each(vertex => vertex with { Color = Color.Lerp(vertex.Color, color, Numbers.Progress(fromY, toY, vertex.Position.Y)) });
 
+    /// <summary>
+    /// The shine of polished metal or lacquer, painted as a cel highlight is, in the bands of <see cref="Shades.Highlights"/>:
+    /// corners that face the sky over the viewer's side are drawn towards white, whatever the material's colour, and those in
+    /// <paramref name="gleam"/> furthest, with a crisp edge. Each corner is lit once from its own colour, so that a second
+    /// colouring can find the shades again.
+    /// </summary>
+    public Shape Burnished(Region? gleam = null)
+    {
+        var (inside, outside) = gleam?.Split(this) ?? (Empty, this);
+        return inside.Each(vertex => Shone(vertex, Shades.Gleam)) + outside.Each(vertex =>
+        {
+            var facing = Vector3.Dot(vertex.Normal, Sky);
+            return Shone(vertex, facing > 0.88f ? Shades.Shine : facing > 0.7f ? Shades.Sheen : 0);
+        });
+    }
+
+    /// <summary>Where a rounded surface, seen from <paramref name="centre"/>, faces the sky most squarely: the gleam on a dome, a ball.</summary>
+    public static Region Crown(Vector3 centre, float spread = 0.9f) => Region.Where(point => spread - Vector3.Dot(Vector3.Normalize(point - centre), Sky));
+
+    /// <summary>
+    /// A streak up an upright form, such as a breastplate or a greave, <paramref name="halfWidth"/> degrees to each side of
+    /// <paramref name="angle"/> degrees round from the front (+x) towards +z about the upright through <paramref name="axis"/>.
+    /// </summary>
+    public static Region Streak(Vector3 axis, float angle, float halfWidth = 6) =>
+        Region.Where(point => Math.Abs(float.RadiansToDegrees(float.Atan2(point.Z - axis.Z, point.X - axis.X)) - angle) - halfWidth);
+
+    private static Vertex Shone(Vertex vertex, float amount) =>
+        amount == 0 ? vertex : vertex with { Color = vertex.Color.Lighter(amount), Tint = vertex.Tint * (1 - amount) };
+
+    private static readonly Vector3 Sky = Vector3.Normalize(new Vector3(0.55f, 1, 0));
+
     public Shape Darker(float amount) => Each(vertex => vertex with { Color = vertex.Color.Darker(amount) });
 
     /// <summary>Paints a colour that the material's own does not change: a golden buckle on a jacket of any colour.</summary>

@@ -89,6 +89,21 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     /// <summary>Moves every vertex anywhere, and finds the normals afresh.</summary>
     public Shape Bend(Func<Vector3, Vector3> place) => Each(vertex => vertex with { Position = place(vertex.Position) }).Smoothed();
 
+    /// <summary>
+    /// Moves every vertex by a smooth change of space, and turns each normal with the surface around it, so that hard edges
+    /// and normals shaped on purpose stay as they were made.
+    /// </summary>
+    public Shape Warp(Func<Vector3, Vector3> place) => Each(vertex =>
+    {
+        const float Step = 0.002f;
+        var (at, normal) = (vertex.Position, vertex.Normal);
+        var across = Vector3.Cross(normal, Math.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Unit();
+        var along = Vector3.Cross(normal, across);
+        var moved = place(at);
+        var turned = Vector3.Cross(place(at + (across * Step)) - moved, place(at + (along * Step)) - moved).Unit();
+        return vertex with { Position = moved, Normal = normal == Vector3.Zero || turned == Vector3.Zero ? normal : turned };
+    });
+
     public Shape Inflate(float distance) => Each(vertex => vertex with { Position = vertex.Position + (vertex.Normal * distance) });
 
     /// <summary>Binds every vertex to bones, by where it lies.</summary>

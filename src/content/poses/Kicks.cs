@@ -34,8 +34,12 @@ public static class Kicks
 
     public static readonly Pose FlyingKnee = Knee.Hips(0.3f, 1.25f).LeftLeg(-120, 0.95f).Arms(-150, 0.9f, wide: 22);
 
-    /// <summary>The rear leg straight up: the top of a rising kick, and the start of an axe kick.</summary>
-    public static readonly Pose SkyKick = FrontKick.Hips(0.36f, 1.12f).Trunk(18, -26).Pelvis(-10, -45).RightLeg(72, 1, wide: 6, toe: 20);
+    /// <summary>
+    /// The rear leg swung high ahead, its foot over the opponent's head: the top of a rising kick, and the start of an axe kick. The
+    /// trunk leans well back and away, so that the leg stands clear of the face from the side and from three-quarters.
+    /// </summary>
+    public static readonly Pose SkyKick = FrontKick.Hips(0.36f, 1.12f).Trunk(10, -36).Pelvis(-10, -48).Look(16, 10).RightLeg(54, 1, wide: -24, toe: 20)
+        .RightArm(-150, 0.9f, wide: 28).LeftArm(-60, 0.55f, wide: 30);
     public static readonly Pose AxeKick = FrontKick.Hips(0.42f, 0.9f).Trunk(18, 18).Pelvis(-10, -4).RightLeg(-22, 1, toe: -10);
 
     public static readonly Pose StompReady = RearChamber.Trunk(20, -12).RightLeg(-30, 0.5f, toe: -10).Arms(-10, 0.75f, wide: 55);

@@ -44,6 +44,9 @@ public sealed class CastMember
 
     public bool Female => normal.Physique.Female;
 
+    /// <summary>The proportions of the everyday form.</summary>
+    public Physique Physique => normal.Physique;
+
     /// <summary>The transformation swells the body into another creature: give it <see cref="Figure.GrowingParts"/>.</summary>
     public bool Swells { get; init; }
 
@@ -56,12 +59,18 @@ public sealed class CastMember
     /// <summary>The whole fighter standing ready, facing right.</summary>
     public Picture FullFigure { get; }
 
+    /// <summary>The chief colours of the clothes, which a mirror match swaps with all their shades.</summary>
+    public IEnumerable<Color> OwnColors => normal.Colors.Select(pair => Color.Hex(pair.Own));
+
     /// <summary>The swaps of vertex colours that give the second colouring of a mirror match.</summary>
     public ColorSwap[] MirrorSwaps =>
     [
         .. from pair in normal.Colors
            from shade in Shades.All
            select new ColorSwap(Color.Hex(pair.Own).Darker(shade), Color.Hex(pair.Mirror).Darker(shade), SameColor, SameColor),
+        .. from pair in normal.Colors
+           from shine in Shades.Highlights
+           select new ColorSwap(Color.Hex(pair.Own).Lighter(shine), Color.Hex(pair.Mirror).Lighter(shine), SameColor, SameColor),
     ];
 
     /// <summary>Builds the figure, with its weapon in hand if it has one, under an owner whose origin is at the hips.</summary>

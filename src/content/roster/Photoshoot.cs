@@ -39,10 +39,11 @@ public static class Photoshoot
         return set;
     }
 
-    /// <summary>Lays the cloth of a figure posed outside the world as it hangs at rest in that pose.</summary>
+    /// <summary>Lays the cloth of a figure posed outside the world as it hangs at rest in that pose, and turns its blades clear of it.</summary>
     public static void Settle(Figure figure)
     {
         foreach (var cloth in figure.Owner.GetAllInChildren<Cloth>(includeInactive: true)) cloth.Settle();
+        foreach (var blade in figure.Owner.GetAllInChildren<HeldBlade>(includeInactive: true)) blade.Settle();
     }
 
     /// <summary>A figure standing ready on a set of its own, turned by <paramref name="yaw"/>.</summary>

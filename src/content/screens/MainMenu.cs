@@ -67,8 +67,12 @@ public static class MainMenu
             var y = ModesTop - (height / 2) - (row * (height + Gap));
             var x = columnX - ((ModesTop - y) * Theme.Slant * 0.4f) + (side < 0 ? 0 : (side - 0.5f) * (width + Gap));
             var mode = modes[i];
-            column.Group($"{mode.Name}Place", x, y).SlidesIn(-100, 0, 0.08f + (i * 0.035f))
-                .Button(mode.Name, mode.Caption, (0, 0, width, height), () => road.Press(() => mode.Press(menu)), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);
+            var button = column.Group($"{mode.Name}Place", x, y).SlidesIn(-100, 0, 0.08f + (i * 0.035f))
+                .Button(mode.Name, mode.Caption, (0, 0, width, height), () => road.Press(() => ModeButtons.Choose(mode, menu)), i == 0 ? Tone.Main : Tone.Plain, mode.Icon);
+
+            // Back from a mode, the focus stands on that mode again, not on the first.
+            var last = Instance<estadoApp>.Current?.lastMode;
+            if (!string.IsNullOrEmpty(last) && modes.Any(other => other.Name == last)) button.FirstFocus = mode.Name == last;
         }
     }
 

@@ -36,6 +36,17 @@ public static class ModeButtons
 
     public static IEnumerable<ModeButton> Shown(bool everyMode) => All.Where(mode => everyMode || Playable.Contains(mode.Name));
 
+    /// <summary>
+    /// Presses the mode's button. A tower run left from the pause panel is over once another way into play is taken,
+    /// or its clock, its greyed character choice and its rival's tuning would follow the player into that mode.
+    /// </summary>
+    public static void Choose(ModeButton mode, cargarEscenna menu)
+    {
+        if (Instance<arcadeMode>.Current is { torreSeleccionada: true }) menu.arcadeParametros();
+        Instance<estadoApp>.Current?.lastMode = mode.Name;
+        mode.Press(menu);
+    }
+
     /// <summary>The choice, every stage of the three worlds, the bosses' fight and the story's end.</summary>
     private static string[] StoryScenes() =>
     [

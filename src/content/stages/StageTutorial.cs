@@ -59,11 +59,13 @@ public static class StageTutorial
         director.Add(new scennariosToDo { idToDo = scennariosToDo.HordeStep });
 
         var overlay = scene.Canvas("lessons", TutorialOverlay.Order);
-        var panel = overlay.Panel("panel", (0, 150, 760, 200), Theme.Cyan);
-        var title = panel.Node.Value("title", "", (40, 52, 600, 50), 36, Theme.Gold);
-        var text = panel.Node.Value("text", "", (64, -16, 560, 84), 24, Theme.Body with { Bold = true });
-        var icon = panel.Node.Image("icon", Icons.Attack, (-300, 0, 96, 96), Theme.Amber);
-        var close = overlay.Group("close", 300, 70).Hidden();
+        TutorialOverlay.PausesOnEscape(overlay);
+        // The OK sits inside the panel's lower right corner, under the text.
+        var panel = overlay.Panel("panel", (0, 150, 760, 220), Theme.Cyan);
+        var title = panel.Node.Value("title", "", (40, 66, 600, 50), 36, Theme.Gold);
+        var text = panel.Node.Value("text", "", (50, 4, 580, 76), 24, Theme.Body with { Bold = true });
+        var icon = panel.Node.Image("icon", Icons.Attack, (-300, 10, 96, 96), Theme.Amber);
+        var close = overlay.Group("close", 276, 76).Hidden();
         var lesson = new tutorial
         {
             txt1 = title,

@@ -67,9 +67,12 @@ public static partial class Wardrobe
 
     private static Shape Crown(Tailor tailor, float from, float tilt, float gap = Tailor.Hat) => tailor.Skull(gap, from - 0.12f).Cut(Region.Beyond(new(0, from, 0), Tailor.Down(tilt)));
 
-    /// <summary>A rounded helmet over the whole skull, open at the face.</summary>
-    private static Shape Dome(Tailor tailor) => tailor.Skull(Tailor.Hat
-        + 0.012f, -0.02f).Cut(Region.Ahead(0.05f) & Region.Below(0.17f)).Cut(Region.Below(0.04f) & Region.Ahead(-0.06f));
+    /// <summary>A rounded helmet over the whole skull, open at the face, polished, with a darker lip round its edge.</summary>
+    private static Shape Dome(Tailor tailor)
+    {
+        var dome = tailor.Skull(Tailor.Hat + 0.012f, -0.02f).Cut(Region.Ahead(0.05f) & Region.Below(0.17f)).Cut(Region.Below(0.04f) & Region.Ahead(-0.06f)).Smoothed();
+        return dome.Burnished(Shape.Crown(Headgear.Centre, 0.88f)) + dome.Lip(0.008f).Paint(Shade);
+    }
 
     private static Shape NeckGuard(Tailor tailor) => tailor.Skull(Tailor.Hat + 0.03f, -0.08f, 0.1f).Keep(Region.Behind(-0.02f)).Paint(Shade);
 

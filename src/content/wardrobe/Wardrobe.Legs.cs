@@ -43,7 +43,7 @@ public static partial class Wardrobe
         Wear("combat boots", t => t.Boot(0.32f, Tailor.Ink, bore: 0.08f) + Laces(t.Body, 0.14f, 0.3f)),
         Wear("high-tops", t => t.Boot(0.2f, Tailor.Bone, bore: 0.07f).Paint(Shade, Region.Between(0.11f, 0.16f)) + Laces(t.Body, 0.07f, 0.17f)),
         Wear("greaves", t => t.Boot(0.24f, Tailor.Ink, bore: 0.07f)
-            + Tailor.Iron(t.Body.Leg(0.22f, 0.6f, new Fit(0.05f, 0.07f)).Keep(Region.Ahead(0.03f)).Faceted().Paired())),
+            + Tailor.Iron(t.Body.Leg(0.22f, 0.6f, new Fit(0.05f, 0.07f)).Keep(Region.Ahead(0.03f)).Smoothed()).Burnished(Shape.Streak(new(0, 0, 0.11f), 20, 7)).Paired()),
         Wear("moccasins", t => Both(t.Body.Shoe(0.01f).Cut(Region.Above(0.11f)), t.Body.Shoe(0.016f).Keep(Region.Above(0.05f) & Region.Ahead(0.07f) & Region.Left(0.065f) & Region.Right(0.155f)).Paint(Shade),
             t.Body.Shoe(0.016f).Keep(Region.Above(0.05f) & Region.Ahead(0.07f) & Region.Left(0.065f) & Region.Right(0.155f)).Lip(0.006f).Paint(Deep),
             Shapes.Tube(Path((0.04f, 0.1f, 0.16f), (0.06f, 0.06f, 0.175f), (0.05f, 0.02f, 0.17f)), 0.006f, sides: 4).Skin(_ => Weights.Of(Bone.LeftFoot)).Paint(Deep))),

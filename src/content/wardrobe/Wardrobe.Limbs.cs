@@ -14,12 +14,12 @@ public static partial class Wardrobe
         Wear("gloves", t => Both(t.Body.Hand(Tailor.Glove), t.Body.Arm(Wrist - 0.08f, Wrist + 0.01f, new Fit(Tailor.Glove + 0.008f, Flare: 0.03f)).Paint(Shade),
             t.Body.Arm(Wrist - 0.08f, Wrist + 0.01f, new Fit(Tailor.Glove + 0.008f, Flare: 0.03f)).Lip(0.008f).Paint(Deep))),
         Wear("fight gloves", t => Both(t.Body.Palm(Tailor.Glove + 0.012f).Paint(Dye), t.Body.On(Bone.LeftHand, Shapes.Oval(0.05f, 0.07f, 0.045f, 8).Move(0.035f, -0.1f, 0)).Paint(Shade), t.Body.ArmBand(Wrist - 0.02f, 0.07f, Tailor.Glove + 0.01f).Fixed(Tailor.Bone))),
-        Wear("gauntlets", t => Both(t.Body.Hand(Tailor.Glove).Paint(Shade), Flared(t, Wrist - 0.14f, Wrist + 0.01f, 0.045f).Faceted())),
+        Wear("gauntlets", t => Both(t.Body.Hand(Tailor.Glove).Paint(Shade), Flared(t, Wrist - 0.14f, Wrist + 0.01f, 0.045f).Smoothed().Burnished())),
         Wear("long gloves", t => Both(t.Body.Hand(Tailor.Glove), t.Body.Arm(Elbow - 0.06f, Wrist + 0.02f, Tailor.Glove + 0.004f), Finished(t.Body.ArmBand(Elbow - 0.06f, 0.03f, Tailor.Glove + 0.008f)))),
         Wear("bracers", t => Both(Finished(t.Body.Arm(Elbow + 0.06f, Wrist - 0.01f, Tailor.Jacket + 0.009f)), Laces(t))),
         Wear("spiked gloves", t => Both(t.Body.Hand(Tailor.Glove), t.Body.ArmBand(Wrist - 0.02f, 0.05f, Tailor.Glove + 0.008f).Paint(Shade),
-            Tailor.Iron(t.Body.On(Bone.LeftFingers, Shape.Spread(4, -0.036f, 0.036f, x => Shapes.Cone(0.015f, 0.05f, 4).Turn(90, 0, 0).Move(x, -0.022f, 0.014f)))
-                + t.Body.On(Bone.LeftHand, Shape.Spread(3, -0.03f, 0.03f, x => Shapes.Cone(0.013f, 0.04f, 4).Turn(90, 0, 0).Move(x, -0.06f, 0.03f)))))),
+            Tailor.Iron(t.Body.On(Bone.LeftFingers, Shape.Spread(4, -0.036f, 0.036f, x => Shapes.Cone(0.024f, 0.09f, 4).Turn(90, 0, 0).Move(x, -0.022f, 0.014f)))
+                + t.Body.On(Bone.LeftHand, Shape.Spread(3, -0.03f, 0.03f, x => Shapes.Cone(0.022f, 0.075f, 4).Turn(90, 0, 0).Move(x, -0.06f, 0.03f)))).Burnished().Ink(0.5f))),
         Wear("claw gloves", t => Both(t.Body.Hand(Tailor.Glove), Tailor.Iron(t.Body.On(Bone.LeftHand, Shapes.Box(0.1f, 0.07f, 0.014f, 0.005f).Move(0, -0.075f, 0.036f)
             + Shape.Spread(3, -0.03f, 0.03f, x => Shapes.Horn(Path((0, -0.08f, 0.04f), (0, -0.16f, 0.05f), (0, -0.25f, 0.035f)), 0.012f, 4, 3).Scale(0.45f, 1, 1).Move(x, 0, 0)))))),
         Wear("driving gloves", t => Both(t.Body.Hand(Tailor.Glove).Cut(ShortFingers(t) | Knuckle(t, 0.024f)), t.Body.ArmBand(Wrist - 0.01f, 0.03f, Tailor.Glove + 0.005f).Fixed(Tailor.Leather),
@@ -40,7 +40,7 @@ public static partial class Wardrobe
         Wear("sash", t => t.Body.Sash(Dye)),
         Wear("wide sash", t => t.Band(0.13f, Waist - 0.01f).Paint(Shade, Region.Between(Waist - 0.02f, Waist))),
         Wear("studded belt", t => Buckled(t.Band(0.08f), Shapes.Box(0.022f, 0.085f, 0.07f, 0.008f))
-            + Shape.Spread(2, -0.02f, 0.02f, row => Shape.Spread(11, 18, 165, angle => Both(On(t, 0.08f, Waist, angle, Stud(row > 0 ? 0.019f : 0.017f), row)))).Fixed(Tailor.Steel)),
+            + Shape.Spread(8, 22, 160, angle => Both(On(t, 0.08f, Waist, angle, Stud(0.032f), 0.012f))).Fixed(Tailor.Steel).Burnished().Ink(0.5f)),
         Wear("chain belt", t => Tailor.Iron(Shapes.Strung(new Spline([.. Enumerable.Range(0, 25).Select(i => t.Body.TrunkPoint(Waist - 0.04f + (0.03f * float.SinPi(i / 24f)), (i * 15) - 180, Tailor.Belt))]), 22,
             i => Shapes.Hoop(0.026f, 0.006f, 6, 3).Turn(0, i % 2 * 90, 90)).Skin(_ => Weights.Of(Bone.Hips)))),
         Wear("double belt", t => Buckled(t.Band(0.04f, Waist + 0.03f), Frame(0.06f, 0.055f))
@@ -72,7 +72,8 @@ public static partial class Wardrobe
             + Both(t.Body.Torso(1.2f, 1.8f, Tailor.Jacket + 0.005f).Strap(t.Body.Across((1.78f, 60), (1.6f, 40), (1.42f, 45)), 0.045f).Fixed(Tailor.Leather))
             + t.Body.Torso(1.4f, 1.7f, Tailor.Jacket + 0.01f).Strap(t.Body.Across((1.56f, 44), (1.57f, 0), (1.56f, -44)), 0.025f).Fixed(Tailor.Leather)
             + Tailor.Metal(t.Body.Torso(1.4f, 1.7f, Tailor.Jacket + 0.02f).Pin(Shapes.Box(0.012f, 0.035f, 0.045f), 0.5f, 1.57f, 0))),
-        Wear("shoulder guard", t => t.Body.Pauldron(0.15f, 3).Faceted()
+        Wear("shoulder guard", t => t.Body.Pauldron(0.15f, 3).Burnished() + Tailor.Iron(t.Body.On(Bone.LeftUpperArm, Shape.Spread(3, -60, 60, round =>
+                Shapes.Cone(0.03f, round == 0 ? 0.12f : 0.085f, 4).Turn(round, 0, 0).Move(0, 0.105f, 0).Turn(22, 0, 0).Move(0, -0.005f, 0.018f)))).Burnished().Ink(0.5f)
             + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.72f, 70), (1.55f, 0), (1.45f, -60)), 0.035f).Fixed(Tailor.Leather)),
         Wear("satchel", t => t.Body.On(Bone.Hips, (Shapes.Box(0.2f, 0.16f, 0.075f, 0.02f) + Shapes.Box(0.21f, 0.08f, 0.088f, 0.015f).Move(0, 0.05f, 0).Paint(Shade)).Turn(0, 42, 0).Move(-0.15f, 0.01f, -0.2f))
             + t.Body.Torso(1.0f, 1.85f, Tailor.Jacket + 0.01f).Strap(t.Body.Across((1.76f, 60), (1.5f, 0), (1.25f, -70)), 0.035f).Fixed(Tailor.Leather)),

@@ -75,7 +75,7 @@ public static partial class Wardrobe
             + t.Skirt(0.28f, 0.06f) + t.Band(0.1f, Waist, Tailor.Belt).Paint(Shade) + Lapels(t, 1.3f, 0.05f, Shade)),
         Skirted("duster", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.38f, 0.1f, 18, 342, Tailor.Jacket)
             + Finished(t.Body.Mantle(1.48f, 0.06f, opening: 18)).Paint(Shade)),
-        Wear("breastplate", t => Plate(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes).Bend(Keel)) + Plate(t.Band(0.07f, 1.2f, Tailor.Jacket + 0.03f).Paint(Shade))
+        Wear("breastplate", t => Plate(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes).Bend(Keel).Burnished(Shape.Streak(Vector3.Zero, 30) | Shape.Streak(Vector3.Zero, -30))) + Plate(t.Band(0.07f, 1.2f, Tailor.Jacket + 0.03f).Paint(Shade))
             + Plate(t.Body.StandingCollar(0.035f, 0.02f, 30, Tailor.Jacket + 0.012f).Paint(Shade)) + Both(t.Body.Pauldron(0.12f, 2)) + Rivets(t)),
         Wear("pauldrons", t => Both(t.Body.Pauldron(0.135f, 3))
             + t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Strap(t.Body.Across((1.74f, 60), (1.55f, 10), (1.35f, -40), (1.22f, -70)), 0.05f).Fixed(Tailor.Leather)),
@@ -173,5 +173,5 @@ public static partial class Wardrobe
     private static Vector3 Keel(Vector3 point) => point with { X = point.X + (point.X > 0 ? 0.022f * float.Max(0, 1 - (float.Abs(point.Z) / 0.11f)) * Numbers.Progress(1.2f, 1.4f, point.Y) : 0) };
 
     private static Shape Rivets(Tailor t) => Shape.Spread(6, -60, 60, angle => t.Body.Torso(1.2f, 1.78f, Tailor.Jacket + 0.01f)
-        .Pin(Shapes.Ball(0.012f, 5), 0.5f * float.CosPi(angle / 180), 1.7f, 0.5f * float.SinPi(angle / 180))).Fixed(Tailor.Gold);
+        .Pin(Shapes.Ball(0.018f, 5), 0.5f * float.CosPi(angle / 180), 1.7f, 0.5f * float.SinPi(angle / 180))).Fixed(Tailor.Gold).Burnished();
 }

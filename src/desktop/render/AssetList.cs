@@ -5,9 +5,11 @@ using System.Reflection;
 namespace Ostrana.Desktop;
 
 /// <summary>
-/// The meshes and scene textures of some trees, shown or not, and of the templates that their components refer to. A skinned
-/// mesh under a <see cref="SkinCombiner"/> is drawn only as part of the mesh that the combiner makes when the tree is shown:
-/// it is listed apart, since what the combiner reads of it is all that needs making ahead.
+/// The meshes and scene textures of some trees, and of the templates that their components refer to, as they show when
+/// each tree or template is shown: what hides under a switched-off object (a wardrobe's other items, a model kept for a
+/// look that may never be worn) waits until it is first shown. A skinned mesh under a <see cref="SkinCombiner"/> is drawn
+/// only as part of the mesh that the combiner makes when the tree is shown: it is listed apart, since what the combiner
+/// reads of it is all that needs making ahead.
 /// </summary>
 internal sealed class AssetList
 {
@@ -33,11 +35,25 @@ internal sealed class AssetList
     private static FieldInfo[] FindNodeFields(Type type) =>
         Array.FindAll(type.GetFields(), field => !field.IsStatic && (field.FieldType == typeof(Node) || field.FieldType == typeof(Node[])));
 
+    /// <summary>A tree's or a template's top is listed even when switched off: it is shown by being switched on, or copied.</summary>
+    private static bool ShowsWithItsTop(Node node)
+    {
+        for (var at = node; at.Parent is not null; at = at.Parent)
+        {
+            if (!at.Active) return false;
+        }
+
+        return true;
+    }
+
     private void Visit(Node node)
     {
         if (node.Persistent || !visited.Add(node)) return;
         foreach (var component in node.Components) Visit(component);
-        foreach (var child in node.Children) Visit(child);
+        foreach (var child in node.Children)
+        {
+            if (child.Active) Visit(child);
+        }
     }
 
     private bool IsCombined(Node node)
@@ -63,7 +79,7 @@ internal sealed class AssetList
         foreach (var field in NodeFields.GetOrAdd(component.GetType(), FindNodeFields))
         {
             var value = field.GetValue(component);
-            foreach (var template in (value as IEnumerable ?? new[] { value }).OfType<Node>()) Visit(template);
+            foreach (var template in (value as IEnumerable ?? new[] { value }).OfType<Node>().Where(ShowsWithItsTop)) Visit(template);
         }
     }
 }

@@ -100,8 +100,12 @@ public sealed partial class UiState
             var aside = Math.Min(Math.Abs(Vector2.Dot(offset, side)), edges);
             var gap = Math.Max(0, aside - Vector2.Dot((from.Size + control.Size) / 2, side));
             var clearance = Vector2.Dot(Vector2.Min(from.Size, control.Size), Vector2.Abs(way)) / 2;
+
+            // A long control that reaches back past the middle of this one lies beside it, not that way: Right from a
+            // narrow button under a wide one goes to the button beside it, not up to the wide one.
+            var nearEdge = ahead - (Vector2.Dot(control.Size, Vector2.Abs(way)) / 2);
             var cost = ahead + (aside * 0.3f) + (gap * 4);
-            if (TakesFocus(control) && ahead > clearance && cost < bestCost) (best, bestCost) = (control, cost);
+            if (TakesFocus(control) && ahead > clearance && nearEdge > 0 && cost < bestCost) (best, bestCost) = (control, cost);
         }
 
         return best;

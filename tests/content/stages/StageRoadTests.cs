@@ -16,6 +16,29 @@ public class StageRoadTests
         Assert.Equal(GameMode.Stages, estadoApp.estApp.idModoDeJuego);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Español")]
+    public void Every_stage_lesson_fits_its_panel_with_its_OK_inside_it(string language)
+    {
+        using var game = new Playtest();
+        game.Press(language);
+        game.Wait(0.5f);
+        game.Click("stageTutorial");
+        game.UntilScene(SceneNames.StageTutorial, 20);
+        var lesson = tutorial.tuto!;
+        var plate = lesson.panel.Require<Image>();
+        for (var step = 0; step < 9; step++)
+        {
+            lesson.activarLastpanel();
+            game.Wait(lesson.tiempo.Max() + 0.5f);
+            var ok = game.World.Scenes.All<Button>().Single(button => button.Node.Name == "ok");
+            var (inside, half) = (ok.ScreenCenter - plate.ScreenCenter, (plate.Size - ok.Size) / 2);
+            Assert.True(Math.Abs(inside.X) <= half.X && Math.Abs(inside.Y) <= half.Y, $"lesson {step.ToText()}: the OK stands out of the panel");
+            Assert.All(plate.Node.GetAllInChildren<Label>(), label => Assert.True(label.Fits, $"lesson {step.ToText()}: {label.Text}"));
+        }
+    }
+
     [Fact]
     public void The_story_leads_from_the_fighter_to_a_world_and_its_seven_entries_of_which_only_open_ones_are_taken()
     {

@@ -1,6 +1,9 @@
 namespace Ostrana.Tests;
 
-/// <summary>Between them the stages of traps put every way of moving and every reaction of the trap component to use.</summary>
+/// <summary>
+/// Between them the stages put every way of moving and every reaction of the trap component to use, and every staged piece
+/// that nothing else calls on.
+/// </summary>
 [Collection(nameof(StagePlayTests))]
 public class TrapUseTests
 {
@@ -8,6 +11,13 @@ public class TrapUseTests
     [
         Rooftops.Plan.Scene, Highway.Plan.Scene, BuildingSite.Plan.Scene, TempleGate.Plan.Scene, GreatStair.Plan.Scene, Well.Plan.Scene,
         IceBridges.Plan.Scene, CableLift.Plan.Scene, Forge.Plan.Scene,
+    ];
+
+    /// <summary>What a stage can stage besides its traps' ways of moving and reactions.</summary>
+    private static readonly string[] Staged =
+    [
+        "runs off as a crowd and goes", "sweeps the road clear", "lights and puts out its fire", "takes its ends about the camera",
+        "takes its ends from markers", "shatters when struck", "shakes the camera with a sound",
     ];
 
     /// <summary>Everything a trap can do: each movement pattern, each reaction to a touch, to a rest on it and to a trigger.</summary>
@@ -20,18 +30,23 @@ public class TrapUseTests
     ];
 
     [Fact]
-    public void Every_movement_pattern_and_reaction_of_the_traps_is_put_to_use_in_some_stage_of_traps()
+    public void Every_movement_pattern_and_reaction_of_the_traps_is_put_to_use_in_some_stage_of_traps_and_every_staged_piece_in_some_stage()
     {
         var usedBy = new Dictionary<string, List<string>>();
-        foreach (var stage in TrapStages)
+        foreach (var stage in TrapStages.Concat(Stages.All.Select(plan => plan.Scene)))
         {
             using var game = new Playtest();
             game.Open(stage);
-            foreach (var use in game.World.Scenes.All<actionTraps>(includeInactive: true).SelectMany(Uses).Distinct())
-                (usedBy.TryGetValue(use, out var stages) ? stages : usedBy[use] = []).Add(stage);
+            var scenes = game.World.Scenes;
+            var uses = scenes.All<actionTraps>(includeInactive: true).SelectMany(trap => TrapStages.Contains(stage) ? Uses(trap) : [])
+                .Concat(scenes.All<actionTraps>(includeInactive: true).SelectMany(trap => Staging(trap, scenes)))
+                .Concat(scenes.All<specialObjects>(includeInactive: true).Where(thing => thing.polvo is not null).Select(_ => "shatters when struck"))
+                .Concat(scenes.All<shakeAndSound>(includeInactive: true).Where(thing => thing.audio.Clip is not null).Select(_ => "shakes the camera with a sound"));
+            foreach (var use in uses.Distinct()) (usedBy.TryGetValue(use, out var stages) ? stages : usedBy[use] = []).Add(stage);
         }
 
-        Assert.True(Everything.All(usedBy.ContainsKey), $"used by no stage of traps: {string.Join(", ", Everything.Where(use => !usedBy.ContainsKey(use)))}");
+        Assert.True(Everything.Concat(Staged).All(usedBy.ContainsKey),
+            $"used by no stage: {string.Join(", ", Everything.Concat(Staged).Where(use => !usedBy.ContainsKey(use)))}");
     }
 
     [Fact]
@@ -52,6 +67,19 @@ public class TrapUseTests
         Assert.Equal(["carries"], Uses(carrier));
         carrier.auto = true;
         Assert.Equal(["carries", "grounds its rider and starts"], Uses(carrier));
+    }
+
+    /// <summary>
+    /// What a trap's flags stage, counted only where it can happen: a sweeper with road to clear, a fire combo with its flames,
+    /// ends from markers with two of them.
+    /// </summary>
+    private static IEnumerable<string> Staging(actionTraps trap, Scenes scenes)
+    {
+        if (trap.people) yield return "runs off as a crowd and goes";
+        if (trap.undetector && scenes.All<Collider>(includeInactive: true).Any(road => road.Node.Name == "carretera to hide")) yield return "sweeps the road clear";
+        if (trap.idFireCombo == 1 && trap.Node.GetAllInChildren<ParticleSystem>().Any(flame => flame.Node.Name is "parti1" or "parti2")) yield return "lights and puts out its fire";
+        if (trap.asignarTopesConCamaraPOs) yield return "takes its ends about the camera";
+        if (trap.idAsignarTopesMedianteObjs == 1 && trap.obstaculos.Length >= 2) yield return "takes its ends from markers";
     }
 
     private static string Moves(int pattern) => $"moves by pattern {pattern.ToText()}";

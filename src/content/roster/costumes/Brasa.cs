@@ -7,7 +7,13 @@ internal sealed class Brasa : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0xd4262e, 0x2a7fd4), (0xf0f0f0, 0xffcf3a)];
 
-    public override Physique Physique => Physique.Male.Burly with { Jaw = 0.7f, Legs = 1.08f };
+    // A boxer's head: low and broad, a heavy brow, a square jaw, a nose broken flat and ears thickened by blows.
+    public override Physique Physique => Physique.Male.Burly with
+    {
+        Jaw = 0.7f,
+        Legs = 1.08f,
+        HeadShape = new() { Crown = 0.88f, Breadth = 1.1f, Depth = 0.93f, Length = 0.01f, Chin = 1.6f, Jut = 0.014f, Brow = 0.02f, Cheekbones = 0.008f, Nose = 0.95f, NoseWidth = 1.6f, Hook = -0.6f, Ears = 0.95f, Battered = true },
+    };
 
     protected override FaceStyle Features => new()
     {

@@ -41,8 +41,12 @@ internal sealed class Cenit : FighterCostume
     private Shape Robe()
     {
         var top = Body.Torso(Anatomy.Waist - 0.06f, 1.8f, Fit.Easy).Paint(Main);
-        // Slit at both sides and in front, so that a kick parts the robe and the panel over the standing leg stays down.
-        var skirt = (Body.Skirt(0.06f, 0.17f, -64, -2, 0.04f, parted: true) + Body.Skirt(0.06f, 0.17f, 2, 64, 0.04f, parted: true) + Body.Skirt(0.06f, 0.2f, 116, 244, 0.04f)).Paint(Main).Paint(Second, Region.Below(0.16f)).Lined(Night);
+        // Slit at both sides, in front and behind, so that a kick parts the robe and the panel over the standing leg stays down: each
+        // half of the back goes with its own leg, as a wide trouser leg would, and is lined in a shade of the robe, so that what a
+        // raised leg shows of it reads as the robe's own cloth.
+        var back = Body.Skirt(0.06f, 0.15f, 116, 244, 0.04f, parted: true).Paint(Main).Paint(Second, Region.Below(0.16f)).Lined(Main.Darker(Shades.Dark));
+        var skirt = (Body.Skirt(0.06f, 0.17f, -64, -2, 0.04f, parted: true) + Body.Skirt(0.06f, 0.17f, 2, 64, 0.04f, parted: true)).Paint(Main).Paint(Second, Region.Below(0.16f)).Lined(Night)
+            + back;
         var under = Body.Trousers(0.1f, new Fit(Fit.Easy, Bore: 0.13f, Folds: 0.02f)).Paint(Main.Darker(Shades.Soft));
         var stole = Both(Body.Torso(1.0f, 1.82f, 0.03f).Strap(Path((0.06f, 1.8f, 0.1f), (0.17f, 1.55f, 0.07f), (0.2f, 1.3f, 0.07f)), 0.07f)).Paint(Second)
             + Both(skirt.Strap(Path((0.22f, 1.2f, 0.07f), (0.28f, 0.8f, 0.08f), (0.33f, 0.3f, 0.09f)), 0.07f).Paint(Second));

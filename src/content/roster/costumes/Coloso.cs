@@ -11,7 +11,7 @@ internal sealed class Coloso : FighterCostume
 
     // Arc length over the brow: the slit's picture spans as much of the mask as it is wide.
     protected override FaceArt Visor => new(
-        () => Body.VisorSheet(0.08f, 0.14f, 55, 0.026f).Transform(Body.HeadPlacement),
+        () => Body.ToHead(Body.VisorSheet(0.08f, 0.14f, 55, 0.026f)),
         mood => FacePainter.Slit(Awake ? Energy.Lighter(0.3f) : Hex(0xffa070), Awake ? Energy.Lighter(0.1f) : Hex(0x140d0d), mood));
 
     protected override Drape[] Drapes =>
@@ -22,25 +22,41 @@ internal sealed class Coloso : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Mask()),
-        Body.Chest(Skin, Anatomy.Waist),
+        // The mask hides the whole head, so there is no face beneath it to draw.
+        OnHead(Mask()),
+        Heated(Body.Chest(Skin, Anatomy.Waist)),
+        WhenAwake(Burning),
         CrossChains(),
-        Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), Body.Gauntlet(0.46f, 0.02f, 0.03f).Keep(Region.Above(0.2f)).Paint(Iron), Trim(Body.ArmBand(0.47f, 0.05f, 0.06f), Second)),
+        Both(Heated(Body.Arm().Paint(Skin)), Heated(Body.Hand().Paint(Skin)), Body.Gauntlet(0.46f, 0.02f, 0.03f).Keep(Region.Above(0.2f)).Paint(Iron), Trim(Body.ArmBand(0.47f, 0.05f, 0.06f), Second)),
         Body.Pauldron(0.17f, 3).Paint(Iron),
         Body.CreasedTrousers(Hide, 0.3f, new Fit(Fit.Easy, Bore: 0.15f, Folds: 0.02f)),
         Body.Skirt(0.6f, 0.06f, parted: true, rags: 0.12f).Paint(Main).Paint(Main.Darker(Shades.Dark), Region.Below(0.74f)),
         Body.BuckledBelt(Rust, Second, Anatomy.Waist, 0.05f) + Body.Belt(Anatomy.Waist + 0.08f, 0.05f, 0.04f).Paint(Rust.Darker(Shades.Soft)),
-        Both(Body.SoledBoot(Iron, Hide, 0.44f), Body.Greave(0.05f).Paint(Iron.Lighter(0.1f))),
-        WhenAwake(() => Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(3, -0.06f, 0.06f, x => Shapes.Cone(0.035f, 0.16f, 6).Turn(-20, 0, 0).Move(x, 0.06f, 0.13f))))),
+        Both(Body.SoledBoot(Iron, Hide, 0.44f), Body.Greave(0.05f).Paint(Iron.Lighter(0.1f)).Burnished(Shape.Streak(new(0, 0, 0.11f), 24, 7))),
+        WhenAwake(() => Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(4, -0.08f, 0.08f, x => Shapes.Cone(0.045f, 0.3f - (Math.Abs(x) * 1.2f), 6).Turn(-20 - (x * 150), 0, 0).Move(x, 0.06f, 0.14f))))),
     ];
 
     private Shape Mask()
     {
         // Forged smooth, with its rivets' heads sunk half into the iron.
-        var helm = Headgear.Helmet(Body, -0.075f, 0.022f, 0.035f).Smoothed().Paint(Iron);
-        var rivets = Shape.Spread(5, -60, 60, round => Shapes.Ball(0.011f, 5).Move(Hair.Scalp(round, 14, 0.024f)));
+        var helm = Headgear.Polished(Headgear.Helmet(Body, -0.075f, 0.022f, 0.035f).Paint(Iron));
+        var rivets = Shape.Spread(5, -60, 60, round => Shapes.Ball(0.017f, 5).Move(Hair.Scalp(round, 14, 0.02f)));
         return helm + rivets.Paint(Iron.Lighter(0.2f));
     }
+
+    // Roused, the iron cannot hold what burns inside him: his skin glows red-hot from the heart outward, and a crest of
+    // flame streams back from the crown of the mask, taller than the head.
+    private Shape Burning() => OnHead(Lit(Shape.Spread(5, -50, 50, round =>
+    {
+        var (root, rise) = (Hair.Scalp(180 - (round * 1.4f), 55, 0.02f), 0.46f - (Math.Abs(round) * 0.003f));
+        return Shapes.Lock(new Spline(root, root + new Vector3(0.02f, rise * 0.5f, round * 0.001f), root + new Vector3(-0.22f, rise, round * 0.002f)), 0.16f, 0.04f, point => point with { Y = 0 });
+    })).Ink(0.3f));
+
+    private Shape Heated(Shape skin) => Awake ? skin.Each(vertex =>
+    {
+        var heat = Numbers.Progress(0.75f, 0.1f, Vector3.Distance(vertex.Position, new Vector3(0.1f, 1.55f, 0)));
+        return vertex with { Color = Color.Lerp(vertex.Color, Energy, 0.2f + (0.45f * heat)), Glow = 0.1f + (0.35f * heat) };
+    }) : skin;
 
     private Shape CrossChains()
     {

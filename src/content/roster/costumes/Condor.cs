@@ -7,7 +7,13 @@ internal sealed class Condor : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x3a6ea5, 0x8a5a2a), (0x2e2a34, 0xe6e2da)];
 
-    public override Physique Physique => Physique.Male with { Chest = 1.08f, Waist = 0.95f };
+    // A hawk's face: a narrow deep skull, a great hooked nose, a long jaw and a chin that juts.
+    public override Physique Physique => Physique.Male with
+    {
+        Chest = 1.08f,
+        Waist = 0.95f,
+        HeadShape = new() { Breadth = 0.93f, Depth = 1.1f, Length = 0.028f, Chin = 1.15f, Jut = 0.026f, Brow = 0.016f, Cheekbones = 0.012f, Hollows = 0.006f, Nose = 1.6f, NoseWidth = 0.95f, Hook = 1.2f },
+    };
 
     protected override FaceStyle Features => new()
     {
@@ -46,7 +52,7 @@ internal sealed class Condor : FighterCostume
     {
         var cap = Body.HeadShell(0.016f, 0.0f).Cut(Region.Ahead(0.04f) & Region.Below(0.2f)).Paint(Leather);
         var flaps = Both(Body.HeadShell(0.018f, -0.04f, 0.09f).Keep(Region.Left(0.1f) & Region.Behind(0.08f)).Paint(Leather.Darker(Shades.Soft)));
-        return cap + flaps + Headgear.Goggles(Brass, Main.Lighter(0.2f), Leather.Darker(Shades.Dark), 0.22f, 0.046f);
+        return cap + flaps + Headgear.Goggles(Brass, Main.Lighter(Shades.Shine), Leather.Darker(Shades.Dark), 0.22f, 0.046f);
     }
 
     private Shape Jacket()

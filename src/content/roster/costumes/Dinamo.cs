@@ -15,31 +15,45 @@ internal sealed class Dinamo : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Joint), Dome()),
+        // The dome hides the whole head, so there is nothing beneath it to draw.
+        OnHead(Dome()),
         // Brass at the seat, where the legs' plates meet as a leg swings high.
-        Body.Torso().Paint(Joint).Paint(Main.Darker(Shades.Soft), Region.Below(1.06f)),
-        Plates(Body.Cuirass(1.3f, 1.78f, 0.03f)) + Plates(Body.Torso(1.02f, 1.2f, 0.03f)),
-        Both(Body.Arm().Paint(Joint), Plates(Body.Arm(to: 0.3f, fit: 0.03f)), Plates(Body.Arm(0.42f, 0.66f, 0.03f)), Plates(Body.Pauldron(0.14f, 3)), Body.Hand(0.004f).Paint(Joint.Lighter(0.15f))),
-        Both(Body.Leg().Paint(Joint), Plates(Body.Leg(0.72f, 1.1f, 0.03f)), Plates(Body.Greave()), Body.Shoe(0.02f).Paint(Main.Darker(Shades.Dark))),
-        Body.Belt(1.24f, 0.05f, 0.02f).Paint(Second),
+        Joints(Body.Torso()).Paint(Main.Darker(Shades.Soft), Region.Below(1.06f)),
+        Plates(Body.Cuirass(1.3f, 1.78f, 0.03f), Shape.Streak(Vector3.Zero, 28) | Shape.Streak(Vector3.Zero, -28)) + Plates(Body.Torso(1.02f, 1.2f, 0.03f)),
+        Both(Joints(Body.Arm()), Plates(Body.Arm(to: 0.3f, fit: 0.03f)), Plates(Body.Arm(0.42f, 0.66f, 0.03f)), Plates(Body.Pauldron(0.14f, 3)), Awake ? Joints(Body.Hand(0.004f)) : Body.Hand(0.004f).Paint(Joint.Lighter(0.15f))),
+        Both(Joints(Body.Leg()), Plates(Body.Leg(0.72f, 1.1f, 0.03f)), Plates(Body.Greave()), Body.Shoe(0.02f).Paint(Main.Darker(Shades.Dark))),
+        Trim(Body.Belt(1.24f, 0.05f, 0.02f), Second),
+        WhenAwake(Core),
         Pack(),
     ];
 
-    // Smooth brass plates with rolled edges, so that each reads as one piece of metal over the joints.
-    private Shape Plates(Shape plates)
+    // Smooth brass plates with rolled edges, so that each reads as one piece of metal over the joints. Roused, light runs in
+    // the seams between them.
+    private Shape Plates(Shape plates, Region? gleam = null)
     {
         var smooth = plates.Smoothed();
-        return smooth.Paint(Main) + smooth.Piping(0.009f).Paint(Main.Darker(Shades.Dark));
+        return smooth.Paint(Main).Burnished(gleam) + Trim(smooth.Piping(Awake ? 0.014f : 0.009f), Main.Darker(Shades.Dark));
     }
+
+    // The dark workings between the plates; roused, the charge within shows through them.
+    private Shape Joints(Shape workings) => Awake ? workings.Paint(Energy.Darker(Shades.Soft)).Glow(0.55f) : workings.Paint(Joint);
 
     private Shape Dome()
     {
-        var shell = Headgear.Helmet(Body, -0.07f, 0.018f).Paint(Main);
+        var shell = Headgear.Polished(Headgear.Helmet(Body, -0.07f, 0.018f).Paint(Main));
         var lens = Shapes.Cylinder(0.055f, 0.06f, 14).Turn(0, 0, -90).Move(0.12f, 0.1f, 0);
         var rim = Shapes.Hoop(0.06f, 0.012f, 14, 4).Turn(0, 0, -90).Move(0.18f, 0.1f, 0).Paint(Main.Darker(Shades.Dark));
         var grille = Shape.Spread(3, -0.03f, 0.03f, z => Shapes.Box(0.02f, 0.05f, 0.012f).Move(0.15f, 0.0f, z)).Paint(Joint);
         var aerial = Shapes.Cylinder(0.008f, 0.16f, 5).Move(-0.06f, 0.28f, 0.08f).Paint(Joint) + Shapes.Ball(0.02f, 6).Move(-0.06f, 0.44f, 0.08f);
         return shell + (Awake ? Lit(lens) : lens.Paint(Lens).Glow(0.4f)) + rim + grille + Trim(aerial, Rivet);
+    }
+
+    // Roused, a core of its charge burns through the breastplate, ringed in dark iron.
+    private Shape Core()
+    {
+        var at = Body.TrunkPoint(1.58f, 0, 0.045f);
+        var core = Lit(Shapes.Oval(0.03f, 0.075f, 0.075f, 10)) + Shapes.Hoop(0.08f, 0.014f, 12, 4).Turn(0, 0, 90).Paint(Joint);
+        return Body.OnTrunk(core.Move(at));
     }
 
     // It hovers a hand's breadth off the back, held by nothing.
@@ -53,7 +67,10 @@ internal sealed class Dinamo : FighterCostume
             + Shapes.Hoop(0.11f, 0.014f, 14, 4).Turn(0, 0, 90).Move(-0.07f, 0, 0).Paint(Joint);
         var box = tanks + core.Move(0.01f, 0.02f, 0);
         var vents = Shape.Spread(2, -0.15f, 0.15f, z => Shapes.Cone(0.06f, 0.1f, 10).Turn(0, 0, 180).Move(0, -0.25f, z));
-        var fins = WhenAwake(() => Shape.Spread(2, -1, 1, side => Shapes.BevelledPlate(0.012f, 0.004f, (0, 0), (0.1f, 0.06f), (0.04f, 0.3f)).Turn(0, 90, side * 40).Move(0, 0.1f, side * 0.27f)));
-        return Body.On(Bone.Chest, (box + Trim(vents, Joint) + Lit(fins) + Lit(Shapes.Oval(0.02f, 0.06f, 0.06f, 8)).Move(-0.07f, 0.02f, 0)).Move(-0.33f, 0.24f, 0));
+        // Roused, the pack spreads two great fins of light and its vents fire long jets that hold it aloft.
+        var fins = WhenAwake(() => Shape.Spread(2, -1, 1, side => Shapes.BevelledPlate(0.014f, 0.005f, (0, -0.02f), (0.12f, 0.14f), (0.08f, 0.56f), (0.02f, 0.5f), (-0.02f, 0.2f))
+            .Turn(0, 90, side * 48).Move(0, 0.08f, side * 0.25f)));
+        var jets = WhenAwake(() => Shape.Spread(2, -0.15f, 0.15f, z => Shapes.Lathe(8, (0, 0), (0.05f, -0.05f), (0.045f, -0.2f), (0, -0.5f)).Move(0, -0.33f, z)));
+        return Body.On(Bone.Chest, (box + Trim(vents, Joint) + Lit(fins) + Lit(jets).Ink(0.4f) + Lit(Shapes.Oval(0.02f, 0.06f, 0.06f, 8)).Move(-0.07f, 0.02f, 0)).Move(-0.33f, 0.24f, 0));
     }
 }

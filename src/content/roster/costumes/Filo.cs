@@ -7,7 +7,14 @@ internal sealed class Filo : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x7d828f, 0x3f5c49), (0x7a2838, 0x2a3f7a)];
 
-    public override Physique Physique => Physique.Male.Lean with { Shoulders = 0.95f, Legs = 0.95f, Jaw = 0.1f };
+    // A long, narrow head: high cheekbones, a long straight nose and a narrow chin.
+    public override Physique Physique => Physique.Male.Lean with
+    {
+        Shoulders = 0.95f,
+        Legs = 0.95f,
+        Jaw = 0.1f,
+        HeadShape = new() { Breadth = 0.9f, Depth = 1.06f, Length = 0.042f, Chin = 0.62f, Jut = 0.008f, Cheekbones = 0.014f, Hollows = 0.014f, Nose = 1.4f, NoseWidth = 0.8f, Hook = 0.2f, Ears = 0.92f },
+    };
 
     protected override FaceStyle Features => new()
     {
@@ -31,12 +38,12 @@ internal sealed class Filo : FighterCostume
     };
 
     protected override Drape[] Drapes => Awake
-        ? [new(Bone.Chest, Path((-0.06f, 1.84f, -0.12f), (-0.17f, 1.62f, -0.2f), (-0.23f, 1.34f, -0.24f), (-0.27f, 1.06f, -0.26f), (-0.3f, 0.76f, -0.27f)), Cape, 0.3f)]
-        : [];
+        ? [Blade(), new(Bone.Chest, Path((-0.06f, 1.84f, -0.12f), (-0.17f, 1.62f, -0.2f), (-0.23f, 1.34f, -0.24f), (-0.27f, 1.06f, -0.26f), (-0.3f, 0.76f, -0.27f)), Cape, 0.3f)]
+        : [Blade()];
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Locks(Raven, Hair.Cap(brow: 40, lift: 0.006f), Both(Hair.Fall(75, -0.02f, 0.09f, 0.02f), Hair.Fall(110, -0.04f, 0.1f))), Hat()),
+        OnHead(Body.Head().Paint(Skin), Locks(Raven, Hair.Cap(brow: 40, lift: 0.006f), Both(Hair.Fall(75, -0.02f, 0.09f, 0.02f), Hair.Fall(110, -0.04f, 0.1f)).Cropped(0.006f, 0.19f)), Hat()),
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin).Paint(Linen, Region.Below(1.84f)),
         Waistcoat(),
         Coat(),
@@ -44,8 +51,16 @@ internal sealed class Filo : FighterCostume
         Body.UnderSkirts(Body.CreasedTrousers(Hex(0x2c2a33), 0.3f, Fit.Easy)),
         Both(Body.SoledBoot(Boots, Boots.Lighter(0.2f), 0.6f), Body.LegBand(0.62f, 0.07f, 0.04f).Paint(Boots.Lighter(0.1f))),
         Body.BuckledBelt(Boots, Brass, Anatomy.Waist - 0.03f, 0.05f),
-        Body.On(Bone.LeftHand, Sabre()).Mirrored(),
     ];
+
+    /// <summary>The sabre in the right fist, which turns in it to keep clear of him wherever a clip does not aim it.</summary>
+    private Drape Blade()
+    {
+        var sabre = Body.On(Bone.LeftHand, Sabre()).Mirrored();
+        var grip = Vector3.Transform(new Vector3(0.09f, -0.125f, -0.035f), Body.Bind(Bone.LeftHand)) * new Vector3(1, 1, -1);
+        var tip = sabre.Vertices.MaxBy(vertex => Vector3.DistanceSquared(vertex.Position, grip)).Position;
+        return HeldBlade.In(Bone.RightHand, grip, tip, () => sabre, Physique.Shoulders);
+    }
 
     // Roused, a duellist's cape hangs from his right shoulder, dark without and wine within, edged with light.
     private Shape Cape(Spline spine)
@@ -54,7 +69,7 @@ internal sealed class Filo : FighterCostume
         return cloth.Paint(Main.Darker(Shades.Deep)).Lined(Second, 0.01f) + Lit(cloth.Piping(0.01f));
     }
 
-    private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)).Paint(Second, Region.Between(0.23f, 0.26f)) + WhenAwake(Plume);
+    private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)) + Headgear.HatBand(0.016f, 0.046f, 0.13f, 9).Paint(Second) + WhenAwake(Plume);
 
     // Roused, a long plume of light rises from the hat band on his right and sweeps back over the brim.
     private Shape Plume()

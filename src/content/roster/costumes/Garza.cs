@@ -74,10 +74,12 @@ internal sealed class Garza : FighterCostume
         Shape.Spread(3, 135, 225, round => Hair.Tuft(round, 40, new Vector3(-0.2f, -0.12f, 0), 0.17f, 0.03f)),
         Both(Hair.Tuft(60, 50, new Vector3(-0.18f, 0.02f, 0.02f), 0.1f, 0.03f)));
 
-    // Tiers of feathers on the shoulders: each is a mantle with a rolled hem, a little longer and wider than the one above it.
+    // Tiers of feathers on the shoulders: each is a mantle with a rolled hem, a little longer and wider than the one above it. They
+    // ride up on raised arms and fall from them, the longer tiers the more, so that they hang in folds and never spread as boards.
     private Shape Cloak() => Shape.Many(3, tier =>
     {
-        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 - (tier * 5), dip: 0.1f, points: 0.07f + (tier * 0.02f), folds: 0.02f, lift: 0.6f)
+        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 - (tier * 5), dip: 0.1f, points: 0.07f + (tier * 0.02f), folds: 0.02f + (tier * 0.02f),
+                lift: 0.8f, fall: 0.7f + (tier * 0.12f))
             .Inflate(0.026f - (tier * 0.011f));
         var shade = tier == 1 ? Main.Darker(Shades.Soft) : Main;
         return mantle.Paint(shade).Lined(Lining, 0.01f) + (tier == 2 ? Trim(mantle.Piping(0.01f), Main) : mantle.Piping(0.009f).Paint(shade));

@@ -7,7 +7,13 @@ internal sealed class Grillo : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x7fb83a, 0xb8643a), (0x6b4a2e, 0x4a4a5e)];
 
-    public override Physique Physique => Physique.Male.Lean.Bulked(0.92f) with { Head = 1.1f, Jaw = 0 };
+    // A big round head over a small pointed face: wide cheekbones, a sharp little chin, a button nose and ears that point.
+    public override Physique Physique => Physique.Male.Lean.Bulked(0.92f) with
+    {
+        Head = 1.1f,
+        Jaw = 0,
+        HeadShape = new() { Breadth = 1.14f, Crown = 1.1f, Length = -0.012f, Chin = 0.42f, Jut = 0.01f, Cheekbones = 0.022f, Nose = 0.75f, Snub = 1, Ears = 0.95f, EarsOut = -6, EarPoints = 0.4f },
+    };
 
     protected override FaceStyle Features => new()
     {

@@ -7,7 +7,12 @@ internal sealed class Lumi : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x2f7a3a, 0x7a2f6a), (0x5a3a24, 0x3a4a6a)];
 
-    public override Physique Physique => Physique.Woman with { Head = 1.06f };
+    // A soft round face: broad in the cheeks, short in the chin, with a small nose turned up.
+    public override Physique Physique => Physique.Woman with
+    {
+        Head = 1.06f,
+        HeadShape = new() { Breadth = 1.07f, Crown = 1.05f, Length = -0.018f, Chin = 1.32f, Jut = -0.008f, Cheekbones = -0.006f, Nose = 0.85f, Snub = 0.7f, Ears = 0.95f },
+    };
 
     protected override FaceStyle Features => new()
     {

@@ -44,8 +44,9 @@ internal sealed class Nahual : FighterCostume
 
     protected override Drape[] Drapes =>
     [
-        // Limp enough to trail and whip behind her kicks and turns, with room to swing well round.
-        new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.3f, 0.98f, 0), (-0.38f, 0.8f, 0.01f), (-0.44f, 0.6f, 0.03f), (-0.5f, 0.42f, 0.06f), (-0.6f, 0.3f, 0.1f), (-0.7f, 0.26f, 0.12f)), Tail, 0.15f) { Cone = 110, Weight = 0.4f },
+        // Carried low and well out behind, its tip curling up, as a cat's is: it never hangs down beside her legs. Limp enough to
+        // trail and whip behind her kicks and turns, with room to swing well round.
+        new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.34f, 1.07f, 0), (-0.49f, 1.02f, 0.01f), (-0.63f, 0.98f, 0.03f), (-0.77f, 0.99f, 0.05f), (-0.89f, 1.05f, 0.07f), (-0.97f, 1.15f, 0.09f)), Tail, 0.15f) { Cone = 110, Weight = 0.1f },
         new(Bone.Chest, Path((-0.15f, 1.78f, 0), (-0.22f, 1.5f, 0), (-0.27f, 1.2f, 0), (-0.3f, 0.95f, 0)), Cape),
     ];
 

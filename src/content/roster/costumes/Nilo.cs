@@ -7,6 +7,12 @@ internal sealed class Nilo : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x16a3a0, 0xc23b4b), (0xffb02e, 0xe9edf7)];
 
+    // Young: a high round crown over a short face, soft cheeks, a small chin and a nose that turns up at its tip.
+    public override Physique Physique => Physique.Male with
+    {
+        HeadShape = new() { Crown = 1.1f, Breadth = 1.05f, Depth = 1.04f, Length = -0.016f, Chin = 0.78f, Jut = 0.004f, Cheekbones = -0.004f, Nose = 0.85f, Snub = 0.8f, NoseWidth = 0.9f, Ears = 1.08f, EarsOut = 10 },
+    };
+
     protected override FaceStyle Features => new()
     {
         // Young and earnest: open eyes under brows drawn level with purpose, and a grin for a fight.

@@ -36,10 +36,10 @@ internal sealed class Obsidia : FighterCostume
     [
         OnHead(Body.Head().Paint(Skin), Locks(Raven, Hair.Cap(brow: 40, lift: 0.01f), Shape.Spread(5, 110, 250, round => Hair.Fall(round, -0.42f, 0.12f, 0.03f)), Both(Hair.Fall(70, -0.2f, 0.08f))), Headdress()),
         Body.Torso(Anatomy.Crotch, 1.9f, Fit.Tight).Paint(Second).Paint(Skin, Region.Above(1.74f)),
-        Armour(Body.Cuirass(1.16f, 1.7f, 0.028f), sheen: true),
+        Armour(Body.Cuirass(1.16f, 1.7f, 0.028f).Faceted(), sheen: true),
         Both(Body.Arm(fit: Fit.Tight).Paint(Second), Body.Hand().Paint(Skin), Armour(Body.Arm(0.42f, 0.68f, 0.03f).Faceted()), Armour(Body.Pauldron(0.12f, 2))),
         Tassets(),
-        Both(Body.Leg(fit: Fit.Tight).Paint(Second), Armour(Body.Greave()), Body.SoledBoot(Glass, Gold, 0.3f)),
+        Both(Body.Leg(fit: Fit.Tight).Paint(Second), Armour(Body.Greave().Faceted()), Body.SoledBoot(Glass, Gold, 0.3f)),
         Body.Belt(1.17f, 0.05f, 0.05f).Paint(Gold),
         Body.Mantle(1.66f, 0.05f, points: 0.03f).Inflate(0.01f).Paint(Gold).Paint(Main, Region.Below(1.7f)).Lined(Glass),
         WhenAwake(() => Both(Shards())),

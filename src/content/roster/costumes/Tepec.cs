@@ -45,15 +45,18 @@ internal sealed class Tepec : FighterCostume
         WhenAwake(() => OnHead(Lit(Headgear.Ring(0.2f, 0.012f).Move(-0.22f, 0.16f, 0)))),
     ];
 
+    // The poncho rides up on a raised arm and falls from it in a fold, its hem hanging below the arm.
+    private const float Lift = 0.85f, Fall = 0.85f;
+
     private Shape Poncho()
     {
-        var cloth = Body.Mantle(1.18f, 0.24f, points: 0.02f, folds: 0.08f, lift: 0.6f, hang: 0.5f).Inflate(0.02f).Paint(Main).Paint(Second, Region.Between(1.27f, 1.32f) | Region.Between(1.35f, 1.37f));
+        var cloth = Body.Mantle(1.18f, 0.24f, points: 0.02f, folds: 0.08f, lift: Lift, hang: 0.5f, fall: Fall).Inflate(0.02f).Paint(Main).Paint(Second, Region.Between(1.27f, 1.32f) | Region.Between(1.35f, 1.37f));
         return cloth.Lined(Main.Darker(Shades.Dark)) + Body.StandingCollar(0.05f, 0.03f, opening: 0, gap: 0.05f).Paint(Main.Darker(Shades.Soft)).Lined();
     }
 
     private Shape Beads()
     {
-        var over = Body.Mantle(1.18f, 0.17f, folds: 0.08f, lift: 0.6f, hang: 0.5f);
+        var over = Body.Mantle(1.18f, 0.17f, folds: 0.08f, lift: Lift, hang: 0.5f, fall: Fall);
         var loop = Path((0.03f, 1.86f, 0.12f), (0.16f, 1.7f, 0.13f), (0.24f, 1.5f, 0.06f), (0.26f, 1.42f, 0), (0.24f, 1.5f, -0.06f), (0.16f, 1.7f, -0.13f), (0.03f, 1.86f, -0.12f));
         var size = Awake ? 1.35f : 1;
         var beads = over.Along(loop, 25, i => Shapes.Ball((i == 12 ? 0.036f : 0.02f) * size, 6), 0.02f * size);

@@ -47,7 +47,7 @@ internal sealed class Toro : FighterCostume
     {
         var (length, thickness) = Awake ? (0.62f, 0.07f) : (0.3f, 0.045f);
         var horns = Both(Headgear.Horn(length, thickness, 82, Awake ? 30 : 38, 0.8f));
-        return Headgear.Helmet(Body, 0.15f, 0.03f, 0.025f).Paint(Iron) + Trim(horns, Horn) + Shapes.Hoop(0.17f, 0.014f, 20, 4).Scale(1.02f, 1, 0.97f).Move(-0.005f, 0.16f, 0).Paint(Iron.Darker(Shades.Soft));
+        return Headgear.Polished(Headgear.Helmet(Body, 0.15f, 0.03f, 0.025f).Paint(Iron)) + Trim(horns, Horn) + Shapes.Hoop(0.17f, 0.014f, 20, 4).Scale(1.02f, 1, 0.97f).Move(-0.005f, 0.16f, 0).Paint(Iron.Darker(Shades.Soft));
     }
 
     private Shape Shirt()

@@ -71,7 +71,7 @@ public static partial class CreatorScreen
     private static CreatedModel Small(Node set, Vector3 place, int sex)
     {
         var owner = set.Child($"box {(sex == FighterRecord.Female ? "woman" : "man")}", place);
-        owner.LocalRotation = Rotations.Yaw(180 - Photoshoot.ThreeQuarters);
+        owner.LocalRotation = Rotations.Yaw(Photoshoot.ThreeQuarters);
         owner.LocalScale = new Vector3(CreatorSet.BoxScale);
         var model = Mannequin.Build(owner, sex);
         model.Look.charCase = true;

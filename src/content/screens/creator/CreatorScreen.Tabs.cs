@@ -62,19 +62,25 @@ public static partial class CreatorScreen
     {
         panel.Text(("Build", "Complexión"), (0, 200, 600, 40), 30, Theme.Display, tint: Theme.Muted);
         Phrase[] builds = [("Lean", "Delgado"), ("Brawny", "Fornido"), ("Athletic", "Atlético")];
+        var buildButtons = new Node[builds.Length];
         for (var type = 0; type < builds.Length; type++)
         {
             var chosen = type;
-            panel.Button($"build{type.ToText()}", builds[type], ((type - 1) * 205, 140, 195, 60), () => creator.cambiarCuerpos(chosen));
+            buildButtons[type] = panel.Button($"build{type.ToText()}", builds[type], ((type - 1) * 205, 140, 195, 60), () => creator.cambiarCuerpos(chosen)).Node;
         }
+
+        ChosenMark.Under(panel, "chosenBuild", creator, Entry.BodyType, buildButtons, 150, -36);
 
         panel.Text(("Size", "Tamaño"), (0, 60, 600, 40), 30, Theme.Display, tint: Theme.Muted);
         string[] sizes = ["XS", "S", "M", "L", "XL"];
+        var sizeButtons = new Node[sizes.Length];
         for (var size = 0; size < sizes.Length; size++)
         {
             var chosen = size;
-            panel.Button($"size{sizes[size]}", (sizes[size], sizes[size]), ((size - 2) * 120, 0, 110, 60), () => creator.tamanhoCuerpos(chosen));
+            sizeButtons[size] = panel.Button($"size{sizes[size]}", (sizes[size], sizes[size]), ((size - 2) * 120, 0, 110, 60), () => creator.tamanhoCuerpos(chosen)).Node;
         }
+
+        ChosenMark.Under(panel, "chosenSize", creator, Entry.Size, sizeButtons, 80, -36);
 
         panel.Text(("Skin", "Piel"), (0, -80, 600, 40), 30, Theme.Display, tint: Theme.Muted);
     }
@@ -83,13 +89,17 @@ public static partial class CreatorScreen
     {
         panel.Text(("Face", "Cara"), (0, 200, 600, 40), 30, Theme.Display, tint: Theme.Muted);
         var portraits = new Image[FaceStyle.Men.Count];
+        var tiles = new Node[portraits.Length];
         for (var face = 0; face < portraits.Length; face++)
         {
             var chosen = face;
-            var (_, tile) = panel.Tile($"face{(face + 1).ToText()}", ((face - 2) * 124, 90, 116, 116), () => creator.cambiarCaras(chosen));
+            var (button, tile) = panel.Tile($"face{(face + 1).ToText()}", ((face - 2) * 124, 90, 116, 116), () => creator.cambiarCaras(chosen));
             tile.Image("frame", Plates.Flat(116, 116), (0, 0, 116, 116), Theme.Steel);
             portraits[face] = tile.Image("picture", ItemPictures.Of(FighterRecord.Male, Entry.Face, face), (0, 0, 108, 108));
+            tiles[face] = button.Node;
         }
+
+        ChosenMark.Under(panel, "chosenFace", creator, Entry.Face, tiles, 100, -66);
 
         creator.btnPortraits = portraits;
         creator.girlFacePortraits = [.. Enumerable.Range(0, portraits.Length).Select(face => ItemPictures.Of(FighterRecord.Female, Entry.Face, face))];
@@ -112,5 +122,30 @@ public static partial class CreatorScreen
         }
 
         return row;
+    }
+}
+
+/// <summary>An amber bar under the button of the part that the fighter on the podium has now, so that the choice shows.</summary>
+public sealed class ChosenMark : Component
+{
+    public characterCreateManager Creator = null!;
+    public int Entry;
+    public Node[] Buttons = [];
+
+    /// <summary>How far below a button's middle the bar lies.</summary>
+    public float Below;
+
+    public static void Under(Node panel, string name, characterCreateManager creator, int entry, Node[] buttons, float width, float below)
+    {
+        var mark = panel.Group(name).With(new ChosenMark { Creator = creator, Entry = entry, Buttons = buttons, Below = below });
+        mark.Image("bar", Plates.Flat(width, 5), (0, 0, width, 5), Theme.Amber);
+    }
+
+    protected override void OnFrameEnd()
+    {
+        var id = Creator.idPartesOutfit is { } parts && Entry < parts.Length ? parts[Entry] : -1;
+        var shown = id >= 0 && id < Buttons.Length;
+        foreach (var child in Node.Children) child.Active = shown;
+        if (shown) Node.LocalPosition = Buttons[id].LocalPosition + new Vector3(0, Below, 0);
     }
 }

@@ -3,6 +3,9 @@ namespace Ostrana.Content;
 /// <summary>The pause button at the top of the fight, and the panel that it opens.</summary>
 internal sealed record PausePanel(pauseMenu Menu, Node Panel, Button ExtraLife, Label ExtraLifeText, Label ExtraLifeNews)
 {
+    /// <summary>Above the lessons of both tutorials, which would otherwise lie over the paused panel.</summary>
+    public const int Order = TutorialOverlay.Order + 5;
+
     private const float Width = 560;
     private const float Height = 420;
 
@@ -17,6 +20,7 @@ internal sealed record PausePanel(pauseMenu Menu, Node Panel, Button ExtraLife, 
         button.KeyCap(Key.Escape, 20, 1, 22);
 
         var (root, body) = canvas.Window("pause panel", FightWords.Paused, Width, Height);
+        root.Add(new Canvas { Order = Order });
         var loader = root.With(new cargarEscenna { loadScene = SceneNames.CharacterSelect });
         var resume = body.Choice("resume", FightWords.Resume, (0, 96, 330, 62), menu.Pause, Tone.Main, Icons.Play);
         resume.Key = Key.Escape;

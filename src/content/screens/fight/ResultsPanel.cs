@@ -4,14 +4,15 @@ namespace Ostrana.Content;
 internal static class ResultsPanel
 {
     private const float Width = 580;
-    private const float Height = 560;
+    /// <summary>Low enough to end above the banner that may come up with the results, high enough to stay under the meters.</summary>
+    private const float Height = 520;
 
     /// <summary>Where the captions end and the values that the count writes begin.</summary>
     private const float Column = 30;
 
     public static victoryOrLoose Build(Node canvas, Node controls)
     {
-        var root = canvas.Group("results", -330, -40);
+        var root = canvas.Group("results", -330, -20);
         root.Active = false;
         var results = new victoryOrLoose { controls = controls, winerSound = Music.Win, looseSound = Music.Loss, segundoSound = Sounds.Tick };
         var loader = new cargarEscenna { loadScene = SceneNames.BversusFightScene };

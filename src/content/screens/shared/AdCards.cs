@@ -6,7 +6,10 @@ namespace Ostrana.Content;
 /// </summary>
 public sealed class AdCards : IAdDisplay
 {
-    private const float BannerWidth = 560, BannerHeight = 64;
+    /// <summary>How tall a banner strip is: panels that stay up while one shows keep clear of it.</summary>
+    public const float BannerHeight = 64;
+
+    private const float BannerWidth = 560;
 
     private static readonly Phrase[] Tips =
     [
@@ -23,6 +26,9 @@ public sealed class AdCards : IAdDisplay
         ("Survival: how many rivals can you beat?", "Supervivencia: ¿a cuántos rivales vencerás?"),
         ("Tag battle: two fighters, one team.", "Batalla en pareja: dos luchadores, un equipo."),
     ];
+
+    /// <summary>Each mode's sign, as its button on the main menu shows it.</summary>
+    private static readonly Picture[] ModeIcons = [Icons.Tower, Icons.Skull, Icons.Crowd];
 
     private readonly Dictionary<BannerView, Node> banners = [];
 
@@ -46,9 +52,10 @@ public sealed class AdCards : IAdDisplay
         else
         {
             var (title, lines) = kind == 0 ? ((Phrase)("Fighting tip", "Consejo de lucha"), Tips) : (("Now playing", "Ya disponible"), Modes);
-            plate.Icon(kind == 0 ? Icons.Book : Icons.Tower, 0, 110, 70);
+            var line = Dice.Looks.Range(0, lines.Length);
+            plate.Icon(kind == 0 ? Icons.Book : ModeIcons[line], 0, 110, 70);
             plate.Value("title", title.In(language), (0, 40, 800, 60), 48, Theme.Gold);
-            plate.Value("line", Dice.Looks.Pick(lines).In(language), (0, -50, 780, 100), 32, Theme.Body);
+            plate.Value("line", lines[line].In(language), (0, -50, 780, 100), 32, Theme.Body);
         }
 
         var note = plate.Value("close", "", (0, -200, 820, 36), 24, Theme.Strong, tint: Theme.Ice.Top);

@@ -55,7 +55,19 @@ public static class TutorialOverlay
         tutorial.btnImgToShow = [.. places, .. earnLives];
         overlay.Add(tutorial);
         overlay.Add(keys);
+        PausesOnEscape(overlay);
         return tutorial;
+    }
+
+    /// <summary>
+    /// Lets Esc pause while a lesson has put the fight's controls away, pause button and all, so that there is always a
+    /// way out of the lessons. The controls come back as they were when the game resumes.
+    /// </summary>
+    public static void PausesOnEscape(Node overlay)
+    {
+        var pauser = new LessonPause();
+        var key = overlay.Group("pause key", 0, -340).With(pauser);
+        key.Add(new Button { Key = Key.Escape, Size = new Vector2(4, 4), Focusable = false, Clicked = pauser.Pause });
     }
 
     /// <summary>
@@ -87,5 +99,27 @@ public static class TutorialOverlay
         bar.Image("fill", Plates.Bar(Long - 20, 16 / 0.6f, Theme.Cyan), ((Long - 20) / 2, 0, Long - 20, 16 / 0.6f));
         bar.LocalScale = new Vector3(0, 0.6f, 1);
         return (meter, bar);
+    }
+}
+
+/// <summary>Pauses the fight from the tutorial's Esc, and gives the fight's controls back as they were on resuming.</summary>
+public sealed class LessonPause : Component
+{
+    private pauseMenu? menu;
+    private bool? controlsWere;
+
+    public void Pause()
+    {
+        menu ??= World.Scenes.All<pauseMenu>(includeInactive: true).FirstOrDefault();
+        if (menu is null || Time.Scale == 0) return;
+        controlsWere = menu.controls.Active;
+        menu.Pause();
+    }
+
+    protected override void OnFrame()
+    {
+        if (controlsWere is not { } were || Time.Scale == 0) return;
+        menu!.controls.Active = were;
+        controlsWere = null;
     }
 }

@@ -24,6 +24,7 @@ public static partial class StageFrame
         AddDirector(scene, plan, hud.Results.Node, bosses);
         AddZones(scene, plan);
         AddBreakables(scene, plan);
+        BrawlDressing.Lay(scene, plan);
         finish();
     }
 

@@ -68,6 +68,10 @@ public static class Forge
         scene.Add(TrapPieces.Crusher(90.5f, phase: 0.8f));
         scene.Add(TrapPieces.FireJet(new Vector3(97, Floor + 0.35f, Z)));
 
+        // The rest after the checkpoint, under the ladle that runs along its rail overhead and pours as it goes: to be passed
+        // between its pours.
+        scene.Add(TrapPieces.OverheadLadle(101, 113));
+
         // Past a rest, shown where nothing else threatens: charred planks over a pit, that give way a moment after they are trodden.
         Planks(scene, Pits[2]);
 

@@ -80,8 +80,11 @@ public static class Highway
         scene.Add(TrapPieces.FuelFire(new Vector3(172, Top, z), 2));
         scene.Add(TrapPieces.Sandbags(new Vector3(183, Top, z)));
 
-        // After a rest, a burning drum knocked off the far side rolls across the carriageway ahead; then a run of fires close together.
-        TrapCourse.Cue(scene, "drum's cue", 190, 1, scene.Add(TrapPieces.RollingDrum(new Vector3(195.5f, Top + 0.36f, 3.8f))));
+        // After a rest, a burning drum knocked off the far side rolls across the carriageway ahead, bowling through the cones that
+        // close the far lanes; then a run of fires close together.
+        scene.Add(TrapPieces.LaneClosure(new Vector3(195.5f, Top, 2.3f), cones: 3));
+        var drum = TrapPieces.SweepsTheRoad(TrapPieces.RollingDrum(new Vector3(195.5f, Top + 0.36f, 3.8f)), new Vector3(0.9f, 0.7f, 0.3f));
+        TrapCourse.Cue(scene, "drum's cue", 190, 1, scene.Add(drum));
         scene.Add(TrapPieces.FuelFire(new Vector3(198, Top, z), 2.2f));
         scene.Add(TrapPieces.FuelFire(new Vector3(204, Top, z), 1.6f));
         scene.Add(TrapPieces.FuelFire(new Vector3(210, Top, z), 2.2f));

@@ -68,8 +68,11 @@ public static class Rooftops
         scene.Add(TrapPieces.Cradle(new Vector3(107, Top - 0.11f, Z), drop: 2.6f, speed: 1.1f));
         scene.Add(TrapPieces.Turret(new Vector3(116, Gun, Z)));
 
-        // Two gaps to jump with a guard on a rail between them, and then a long quiet roof to rest on.
+        // Two gaps to jump with a guard on a rail between them, and then a long quiet roof to rest on, where a police helicopter
+        // comes over and sweeps its searchlight across the roof about the fighter.
         scene.Add(TrapPieces.Turret(new Vector3(130, Gun, Z), patrol: 1.5f));
+        var helicopter = scene.Add(TrapPieces.PoliceHelicopter(new Vector3(142, Top, 1.2f), height: 3.9f, behind: 5));
+        TrapCourse.Cue(scene, "helicopter's cue", 141, 1, helicopter);
 
         // A new idea, shown where nothing shoots: old boards over a gap shake a moment after they are trodden and drop.
         Boards(scene, 152, 156);

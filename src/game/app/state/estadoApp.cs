@@ -24,6 +24,9 @@ public sealed partial class estadoApp : Component
     public bool denyFly;
     public bool tutoVs;
 
+    /// <summary>The main menu's mode last pressed in this session, which has the focus when the menu comes back. Not saved.</summary>
+    public string lastMode = "";
+
     public int idModoDeJuego;
     public int dificultHardMode;
     public int estadoSeleccion;
