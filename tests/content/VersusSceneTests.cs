@@ -207,19 +207,27 @@ public class VersusSceneTests
     }
 
     [Fact]
-    public void The_knock_out_backdrop_takes_the_arenas_place_then_fades_and_hides_itself()
+    public void The_knock_out_backdrop_takes_the_place_of_the_arena_and_its_sky_then_fades_and_hides_itself()
     {
         using var game = VersusSceneFixture.Open();
         game.Wait(0.3f);
         var hub = estadoJuego.estJuego;
+        var sky = hub.koBacground.Parent!.Require<Sky>();
         hub.OnOffKoBackground(0);
         Assert.True(hub.koBacground.Active);
         Assert.All(hub.arcadeStage!.GetAllInChildren<Renderer>(), renderer => Assert.False(renderer.Enabled));
+        game.Frames();
+        Assert.False(sky.Enabled);
 
         hub.OnOffKoBackground(1);
         hub.OnOffKoBackground(2);
         Assert.All(hub.arcadeStage!.GetAllInChildren<Renderer>(), renderer => Assert.True(renderer.Enabled));
+        // The sky is back as soon as the rays begin to fade, and stays once they are gone.
+        game.Until(() => sky.Enabled, 2);
+        Assert.True(hub.koBacground.Active);
         game.Until(() => !hub.koBacground.Active, 4);
+        game.Frames();
+        Assert.True(sky.Enabled);
     }
 
     [Fact]

@@ -75,6 +75,33 @@ public sealed class ClothTests : IDisposable
         Assert.All(raised, (link, i) => Assert.InRange(Swing(raised, link, i, -Span), degrees - 3, Math.Min(cone, degrees + 25) + 0.5f));
     }
 
+    [Fact]
+    public void A_chain_modelled_streaming_away_from_its_wearer_hangs_straight_down_at_full_weight_but_never_into_the_wearer()
+    {
+        var parent = holder.Child("streaming");
+        var back = new Vector3(-0.2f, -0.2f, 0);
+        Node[] streaming = [.. Enumerable.Range(0, 3).Select(i => parent = parent.Child($"link {i}", i == 0 ? Vector3.Zero : back))];
+        var cloth = new Cloth { Links = streaming, Tip = back, Weight = 1, Cone = 170, Flutter = 0, Wearer = Vector3.UnitX };
+        holder.Add(cloth);
+
+        cloth.Settle();
+        Assert.All(streaming, (link, i) => Assert.InRange(Down(streaming, link, i, back), 0, 1));
+
+        // Swinging after a dash away from the wearer's side, no link turns past straight down towards the wearer.
+        for (var frame = 0; frame < 240; frame++)
+        {
+            holder.LocalPosition = new Vector3(frame < 20 ? -0.05f * frame : -1, 0, 0);
+            world.RunFrame();
+            Assert.All(streaming, (link, i) => Assert.True(Way(streaming, link, i, back).X < 0.05f, $"link {i} swung into the wearer"));
+        }
+    }
+
+    private static Vector3 Way(Node[] chain, Node link, int i, Vector3 span) =>
+        Vector3.Normalize((i + 1 < chain.Length ? chain[i + 1].Position : link.ToWorld(span)) - link.Position);
+
+    private static float Down(Node[] chain, Node link, int i, Vector3 span) =>
+        float.Acos(Math.Clamp(-Way(chain, link, i, span).Y, -1, 1)) * 180 / float.Pi;
+
     private float Swing(Node link, int i) => Swing(links, link, i, Span);
 
     /// <summary>How far, in degrees, a link points from the way that it was modelled on the holder.</summary>

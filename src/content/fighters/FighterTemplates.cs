@@ -45,6 +45,7 @@ public static partial class FighterTemplates
         root.Add<FighterAnimation>();
         LimbTrails.AddTo(root, member.Energy);
         Effects.ContactShadow(root, member.Size);
+        root.Add(new SizedBoxes { size = member.Size });
 
         // A rival who is the same fighter as player 1 wears the second colouring; the rules switch it on.
         root.Add(new MaterialColorChanger { Enabled = false, paintsVertices = true, specialColorChange = true, colorSettings = { swaps = member.MirrorSwaps } });

@@ -27,6 +27,14 @@ public static partial class Shapes
         });
     }
 
+    /// <summary>
+    /// A blade along a path: diamond in section, ridged down its middle and sharp at both edges, <paramref name="width"/> and
+    /// <paramref name="thickness"/> at its fullest, its flats facing <paramref name="facing"/>, and pointed at both ends unless
+    /// <paramref name="profile"/> says how it swells along its length.
+    /// </summary>
+    public static Shape Edge(Spline path, float width, float thickness, Vector3 facing, Func<float, float>? profile = null, int steps = 6) =>
+        Sweep(path, t => new Vector2(width, thickness) * (profile?.Invoke(t) ?? float.Pow(float.SinPi(t), 0.7f)), 4, steps, _ => facing);
+
     /// <summary>A round, open-ended tube along a path, tapering to <paramref name="endRadius"/> if that is given.</summary>
     public static Shape Tube(Spline path, float radius, float? endRadius = null, int sides = 6, int steps = 6) =>
         Sweep(path, t => new Vector2(float.Lerp(radius, endRadius ?? radius, t)), sides, steps);

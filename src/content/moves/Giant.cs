@@ -25,6 +25,6 @@ public static class Giant
         DashBlow = new Move(Clips.VeStrongHit, Poses.Dash).To(Coil, 3).Strike(Shoulder, Limb.Body, Boxes.Strong, hold: 8).Recover(16),
         Clash = new Move(Clips.Combination).Repeat(2, move => move.To(HammerReady, 3).To(Hammer, 3, Ease.Snap).To(SwingReady, 3)
             .To(Swing, 3, Ease.Snap)).Looping().Feeling(Expression.Effort),
-        Victory = Move.Cycle(Clips.Victory, 160, phase => ArmsFolded.Breathing(phase, bounce: 0.01f)).Feeling(Expression.Triumph),
+        Victory = Move.Cycle(Clips.Victory, 160, phase => ArmsFolded.Breathing(phase, bounce: 0.03f, sway: 0.008f)).Feeling(Expression.Triumph),
     };
 }

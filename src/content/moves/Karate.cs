@@ -46,6 +46,6 @@ public static class Karate
 
         Transformation = TransformationKind.Ordinary,
         Unleash = SuperCatalogue.Of(0),
-        Victory = Move.Cycle(Clips.Victory, 120, phase => Cheer.Breathing(phase)).Feeling(Expression.Triumph),
+        Victory = Move.Cycle(Clips.Victory, 120, phase => Cheer.Breathing(phase, bounce: 0.05f, sway: 0.012f)).Feeling(Expression.Triumph),
     };
 }

@@ -9,7 +9,7 @@ namespace Ostrana.Content;
 public static class OpenPalm
 {
     private static readonly Pose Stance = Guard.Hips(-0.04f, 0.9f).Pelvis(44, 2).Hands(Palm).LeftFoot(0.44f, toes: -10, track: 0.12f);
-    private static readonly Pose RisingPalm = Heave.Hips(0.2f, 1.04f).RightArm(70, 1, Palm, wide: 6, elbow: 10)
+    private static readonly Pose RisingPalm = Heave.Hips(0.3f, 1.04f).RightArm(44, 1, Palm, wide: 6, elbow: 10)
         .LeftArm(-100, 0.6f, Palm, wide: 20);
     private static readonly Pose Prayer = Casts.Pray.Hips(0, 1.1f);
 
@@ -50,6 +50,6 @@ public static class OpenPalm
 
         Transformation = TransformationKind.Kept,
         Unleash = SuperCatalogue.Of(11),
-        Victory = Move.Cycle(Clips.Victory, 150, phase => Casts.Pray.Breathing(phase, bounce: 0.012f)).Feeling(Expression.Triumph),
+        Victory = Move.Cycle(Clips.Victory, 150, phase => Casts.Pray.Breathing(phase, bounce: 0.03f, sway: 0.008f)).Feeling(Expression.Triumph),
     };
 }

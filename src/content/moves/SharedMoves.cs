@@ -42,10 +42,10 @@ public static class SharedMoves
         .To(Coil.Hips(-0.14f, 0.9f), 8, Ease.Out).Tremble(4)
         .Call(owner => owner.Get<warrior>()?.impulsoSpear())
         .Live(Limb.Hands, Boxes.Spear, int.MaxValue / 2)
-        .To(Arrow.Flipped(-78), 5, Ease.Snap).Hold(20)
+        .To(Arrow.Flipped(-78), 5, Ease.Snap).Tremble(20, 1.6f)
         .Feeling(Expression.Effort);
 
-    public static readonly Move Shield = Move.Cycle(Clips.Shield, 80, phase => Block.Breathing(phase, bounce: 0.012f));
+    public static readonly Move Shield = Move.Cycle(Clips.Shield, 80, phase => Block.Breathing(phase, bounce: 0.03f, sway: 0.01f));
 
     public static readonly Move KiCharge = Move.Cycle(Clips.KiCharge, 48, phase => Casts.Clench.Straining(phase, 48)).Feeling(Expression.Effort);
 

@@ -26,7 +26,7 @@ public static class Punches
     public static readonly Pose Uppercut = Step.Hips(0.34f, 1.06f).Trunk(-25, -4).Look(10, -20).RightFoot(-0.3f, toes: 20, heel: 55)
         .RightArm(52, 0.92f, new Grip(1, -60), elbow: 0).LeftArm(-115, 0.6f, wide: 18);
 
-    public static readonly Pose RisingFist = Uppercut.Hips(0.2f, 1.2f).RightArm(76, 1, elbow: 0).LeftLeg(-70, 0.5f).RightLeg(-102, 1);
+    public static readonly Pose RisingFist = Uppercut.Hips(0.3f, 1.2f).RightArm(46, 1, elbow: 0).LeftLeg(-70, 0.5f).RightLeg(-102, 1);
 
     public static readonly Pose LeadUppercut = Step.Shifted(0.04f, 0.06f).Trunk(72, -2).Look(20, -10)
         .LeftArm(36, 0.84f, new Grip(1, -60), wide: -12, elbow: 0).RightArm(-100, 0.5f, wide: 25);
@@ -77,7 +77,7 @@ public static class Punches
     public static readonly Pose SweptLariat = Lariat.Trunk(-30, 8).RightArm(6, 1, Punch, wide: 12);
 
     public static readonly Pose Grab = Step.Trunk(12, 26).Arms(-4, 0.92f, Claw, wide: 6, elbow: 55);
-    public static readonly Pose Heave = Step.Hips(0.14f, 1.04f).Trunk(14, -16).Look(15, -30).Arms(72, 0.96f, Claw, wide: 14, elbow: 45);
+    public static readonly Pose Heave = Step.Hips(0.26f, 1.04f).Trunk(8, -16).Look(15, -30).Arms(50, 0.98f, Claw, wide: 14, elbow: 35);
 
     public static readonly Pose RakeReady = OverhandReady.Hands(Claw);
     public static readonly Pose Rake = Cross.Trunk(-42, 36).RightArm(-32, 1, Claw, wide: -16, elbow: 50).LeftArm(-170, 0.85f, Claw, wide: 25);

@@ -19,7 +19,10 @@ public sealed class Item(string name, Func<Tailor, Shape>? model = null)
     /// <summary>On headgear, what the hair does beneath it: <see cref="tipoPelo.Short"/>, <see cref="tipoPelo.Hidden"/> or 0.</summary>
     public int Hat { get; init; }
 
-    /// <summary>Its skirts cover the thighs, so that trousers beneath it take the cut that stays inside them.</summary>
+    /// <summary>
+    /// Its skirts cover the thighs, so that trousers beneath it take the cut that stays inside them. On trousers: a skirt, whose
+    /// halves keep going each with its own leg when it is drawn in under longer skirts.
+    /// </summary>
     public bool Skirted { get; init; }
 
     /// <summary>What swings on it: a tail, a cape, a scarf's ends.</summary>

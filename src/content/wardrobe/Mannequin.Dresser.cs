@@ -161,7 +161,7 @@ public static partial class Mannequin
                 {
                     Variant.Hair => tailor.OnHead(key.Item.Model(tailor)),
                     Variant.HairUnderHat => tailor.OnHead(key.Item.Model(tailor).Cropped()),
-                    Variant.UnderSkirts => tailor.UnderSkirts(key.Item.Model(tailor)),
+                    Variant.UnderSkirts => tailor.UnderSkirts(key.Item.Model(tailor), hung: key.Item.Skirted),
                     _ => key.Item.Model(tailor),
                 },
                 [.. (key.Item.Drapes?.Invoke(tailor) ?? []).Select(drape => key.Variant == Variant.HairUnderHat ? Pressed(drape, tailor) : drape)]);

@@ -71,12 +71,14 @@ public sealed class Tailor(Physique physique)
 
     /// <summary>
     /// Trousers as worn under long skirts: drawn in to lie inside them, and over the thighs bound to the legs as the skirts are,
-    /// so that the two move as one where the skirts cover them and the trousers cannot come through however the legs kick.
+    /// so that the two move as one where the skirts cover them and the trousers cannot come through however the legs kick. A skirt
+    /// that is <paramref name="hung"/> already goes with the legs as skirts do, each half with its own: it keeps that, so that the
+    /// half that wraps over the other is not torn between the two legs.
     /// </summary>
-    public Shape UnderSkirts(Shape trousers) => trousers.Each(vertex => vertex with
+    public Shape UnderSkirts(Shape trousers, bool hung = false) => trousers.Each(vertex => vertex with
     {
         Position = Body.WithinSkirts(vertex.Position),
-        Skin = Weights.Mix(vertex.Skin, Hanging(vertex.Position, side: 0), Anatomy.UnderSkirtsFrom(vertex.Position)),
+        Skin = hung ? vertex.Skin : Weights.Mix(vertex.Skin, Hanging(vertex.Position, side: 0), Anatomy.UnderSkirtsFrom(vertex.Position)),
     });
 
     /// <summary>A band round both arms, by its distance from the shoulder.</summary>

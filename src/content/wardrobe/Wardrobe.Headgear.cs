@@ -49,21 +49,29 @@ public static partial class Wardrobe
         OnHead("round", _ => Frames(Shapes.Hoop(0.034f, 0.004f, 14, 4).Turn(90, 0, 0), 0.034f) + Temples()),
         OnHead("aviators", _ => Lenses(Shapes.Plate(0.004f, (-0.04f, 0.02f), (0.035f, 0.024f), (0.03f, -0.02f), (0, -0.035f), (-0.035f, -0.018f)), dark: true)
             + Temples() + Bridge(0.02f)),
-        OnHead("shades", _ => Tailor.Facing(Shapes.BevelledPlate(0.012f, 0.004f, (-0.12f, 0.02f), (0.12f, 0.02f), (0.11f, -0.02f), (0.02f, -0.025f), (-0.02f, -0.025f), (-0.11f, -0.02f)), 0.165f, 0.115f, 0).Fixed(Tailor.Glass) + Temples()),
+        OnHead("shades", t => Wrapped(t.Skull(0.016f, 0.07f, 0.15f).Keep(Region.Ahead(0.07f) & (Region.Oval(new(0.16f, 0.108f, 0.056f), new(0.12f, 0.03f, 0.058f)).Paired()
+            | (Region.Between(0.118f, 0.138f) & Region.Middle(0.06f))))) + SideArms(t)),
         OnHead("square", _ => Frames(Shapes.Hoop(0.042f, 0.005f, 4, 3).Turn(0, 45, 0).Scale(1.1f, 1, 0.72f).Turn(90, 0, 0), 0.035f)
             + Lenses(Shapes.Box(0.064f, 0.04f, 0.002f), dark: false) + Temples()),
         OnHead("monocle", _ => Tailor.Facing(Shapes.Hoop(0.03f, 0.005f, 14, 4).Turn(90, 0, 0), 0.16f, 0.11f, -0.055f).Fixed(Tailor.Gold)
             + Tailor.Metal(Shapes.Tube(Path((0.16f, 0.08f, -0.07f), (0.12f, -0.02f, -0.1f), (0.07f, -0.1f, -0.12f)), 0.002f, sides: 3))),
         OnHead("goggles", _ => Goggles(0.13f, 0) + Tailor.Brim(0.176f, 0.11f, 0.018f, 0, 0.026f).Fixed(Tailor.Leather).Cut(Region.Ahead(0.12f))),
         OnHead("eyepatch", t => Patch(t.Skull(0.008f, 0.06f, 0.16f).Keep(Region.Oval(new(0.15f, 0.108f, 0.058f), new(0.1f, 0.038f, 0.043f))))
-            + t.Skull(0.011f, 0.06f, 0.26f).Keep(Region.Where(point => float.Abs(point.Y - 0.12f - (0.25f * (0.2f - point.X))) - 0.0065f) & Region.Left(0.05f)).Fixed(Tailor.Ink)),
+            + t.Skull(0.016f, 0.06f, 0.26f).Keep(Region.Where(point => float.Abs(point.Y - 0.12f - (0.25f * (0.2f - point.X))) - 0.01f) & Region.Left(0.05f)).Fixed(Tailor.Ink)),
         OnHead("half moons", _ => Frames(Shapes.Hoop(0.032f, 0.004f, 14, 4).Turn(90, 0, 0).Keep(Region.Below(0.004f)), 0.032f).Move(0, -0.012f, 0) + Temples()),
-        OnHead("cyber visor", t => Patch(t.Skull(0.02f, 0.09f, 0.135f).Keep(Region.Ahead(0.03f))).Glow(0.8f) + Temples()),
+        OnHead("cyber visor", t => Patch(t.Skull(0.02f, 0.09f, 0.135f).Keep(Region.Ahead(0.02f)).Smoothed()).Glow(0.4f)),
         OnHead("star shades", _ => Lenses(Shapes.Plate(0.006f, Shapes.Star(5, 0.042f, 0.02f)), dark: false).Glow(0.3f) + Temples() + Bridge(0.015f)),
     ];
 
     /// <summary>A piece cut from a shell over the face, with a dark rim round it.</summary>
     private static Shape Patch(Shape piece) => piece + piece.Lip(0.004f).Fixed(Tailor.Ink);
+
+    /// <summary>Dark lenses cut from a shell round the face, so that they wrap it, with a thin rim.</summary>
+    private static Shape Wrapped(Shape lenses) => lenses.Fixed(Tailor.Glass) + lenses.Lip(0.004f).Fixed(Tailor.Ink);
+
+    /// <summary>Arms that lie along the sides of the head from the lenses back to the ears.</summary>
+    private static Shape SideArms(Tailor t) => t.Skull(0.012f, 0.09f, 0.14f)
+        .Keep(Region.Between(0.108f, 0.118f) & Region.Behind(0.11f) & Region.Ahead(-0.03f) & !Region.Middle(0.085f)).Fixed(Tailor.Ink);
 
     private static Shape Crown(Tailor tailor, float from, float tilt, float gap = Tailor.Hat) => tailor.Skull(gap, from - 0.12f).Cut(Region.Beyond(new(0, from, 0), Tailor.Down(tilt)));
 

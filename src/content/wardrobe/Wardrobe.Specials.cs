@@ -7,8 +7,8 @@ public static partial class Wardrobe
     /// <summary>The sabre, the blade of light, the left and the right claw, and the long sword, held in hand space along +x.</summary>
     public static IReadOnlyList<Item> Weapons { get; } =
     [
-        Held("sabre", Bone.RightHand, Angled(Hilt(Tailor.Gold) + Blade(0.62f, 0.028f, 0.12f).Fixed(Tailor.Steel))),
-        Held("light blade", Bone.RightHand, Angled(Hilt(Tailor.Steel) + Blade(0.7f, 0.03f, 0).Fixed(LightBladeColor.Lighter(0.5f)).Glow())),
+        Held("sabre", Bone.RightHand, Angled(Hilt(Tailor.Gold) + Blade(0.84f, 0.03f, 0.07f).Fixed(Tailor.Steel).Burnished(Shape.Streak(new(0.4f, -Skeleton.PalmLength, 0), 90, 30)))),
+        Held("light blade", Bone.RightHand, Angled(Hilt(Tailor.Steel) + Beam(0.86f, 0.036f))),
         Held("left claw", Bone.LeftHand, Claws()),
         Held("right claw", Bone.RightHand, Claws()),
         Held("long sword", Bone.RightHand, Angled(Hilt(Tailor.Steel, 0.2f) + Blade(0.95f, 0.045f, 0).Fixed(Tailor.Steel)
@@ -16,8 +16,8 @@ public static partial class Wardrobe
     ];
 
     /// <summary>Sparks about the blade of light, hidden when the blade is drawn quietly.</summary>
-    public static Item Sparks { get; } = Held("sparks", Bone.RightHand, Angled(Shape.Many(7, i => Shapes.Plate(0.004f, Shapes.Star(4, 0.03f, 0.008f)).Turn(i * 25, i * 50, 0)
-        .Move(0.12f + (i * 0.09f), -Skeleton.PalmLength + (0.03f * float.Sin(i * 2f)), 0.03f * float.Cos(i * 3f)))).Fixed(LightBladeColor).Glow());
+    public static Item Sparks { get; } = Held("sparks", Bone.RightHand, Angled(Shape.Many(6, i => Shapes.Plate(0.004f, Shapes.Star(4, 0.024f, 0.006f)).Turn(i * 25, i * 50, 0)
+        .Move(0.16f + (i * 0.12f), -Skeleton.PalmLength + (0.075f * (i % 2 == 0 ? 1 : -1)), 0.03f * float.Cos(i * 3f)))).Fixed(LightBladeColor.Lighter(0.4f)).Glow());
 
     /// <summary>The head of the swollen form: horns, brows of bone and burning eyes, over the fighter's own head.</summary>
     public static Item DemonHead { get; } = OnHead("demon head", t => t.Skull(0.05f, -0.09f).Fixed(Color.Hex(0x5a2038))
@@ -45,11 +45,15 @@ public static partial class Wardrobe
         + Shapes.Box(0.02f, 0.13f, 0.05f, 0.006f).Move(length * 0.3f + 0.02f, -Skeleton.PalmLength, 0).Fixed(guard)
         + Shapes.Ball(0.026f, 6).Move(-0.1f, -Skeleton.PalmLength, 0).Fixed(guard);
 
-    /// <summary>A blade along +x from the guard, with a curve of <paramref name="sweep"/> towards its back.</summary>
-    private static Shape Blade(float length, float width, float sweep) => Shapes.BevelledPlate(0.012f, 0.005f,
-        [.. Enumerable.Range(0, 9).Select(i => (0.05f + (length * i / 8f), (width * (1 - (i / 10f))) - (sweep * float.Pow(i / 8f, 2)))),
-         .. Enumerable.Range(0, 8).Reverse().Select(i => (0.05f + (length * i / 8f), (-width * (1 - (i / 10f))) - (sweep * float.Pow(i / 8f, 2))))])
-        .Move(0, -Skeleton.PalmLength, 0);
+    /// <summary>A blade along +x from the guard, ridged down its middle, with a curve of <paramref name="sweep"/> towards its back.</summary>
+    private static Shape Blade(float length, float width, float sweep) => Shapes.Edge(
+        new Spline(new Vector3(0.04f, 0, 0), new Vector3(0.04f + (length * 0.5f), -sweep * 0.25f, 0), new Vector3(0.04f + length, -sweep, 0)),
+        width, 0.011f, Vector3.UnitZ, t => float.Pow(Math.Min(1, (1 - t) * 5), 0.7f) * (1 - (0.2f * t)), 8).Move(0, -Skeleton.PalmLength, 0);
+
+    /// <summary>A blade of light: white-hot down its ridge, deepening to the light's colour at its edges, thicker than steel.</summary>
+    private static Shape Beam(float length, float width) => Blade(length, width, 0).Scale(1, 1, 1.8f)
+        .Paint(point => Color.Lerp(Color.White, LightBladeColor, Math.Min(1, Math.Abs(point.Y + Skeleton.PalmLength) / (width * 0.6f))))
+        .Each(vertex => vertex with { Tint = 0 }).Glow(0.85f);
 
     private static Shape Claws() => Shape.Spread(3, -0.035f, 0.035f, z => Shapes.Horn(Path((0.03f, -0.12f, z), (0.16f, -0.13f, z * 1.2f), (0.3f, -0.1f, z * 1.4f)), 0.012f, 5, 5))
         .Fixed(Tailor.Steel) + Shapes.Box(0.08f, 0.04f, 0.1f, 0.01f).Move(0.02f, -0.07f, 0).Fixed(Tailor.Leather);

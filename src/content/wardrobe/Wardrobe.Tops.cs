@@ -60,11 +60,11 @@ public static partial class Wardrobe
         Wear("officer's jacket", t => Finished(t.Top(1.1f, Cuff, Tailor.Jacket)) + Collar(t, 0.05f, 0.005f, 12, Shade) + Buttons(t, 5, 1.68f, 1.25f, 0.06f)
             + Buttons(t, 5, 1.68f, 1.25f, -0.06f) + Epaulettes(t)),
         Skirted("wrap coat", t => Finished(t.Top(1.1f, 0.52f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.13f, Flare: 0.04f)).Cut(Tailor.VNeck(1.32f, 0.14f))) + t.Skirt(0.8f, 0.05f) + Lapels(t, 1.32f, 0.06f, Shade)),
-        Wear("poncho", t => Finished(t.Body.Mantle(1.2f, 0.14f, points: 0.03f)).Paint(Shade, Region.Stripes(1.25f, 1.4f, 2))),
+        Wear("poncho", t => Finished(t.Body.Mantle(1.2f, 0.23f, points: 0.03f, folds: 0.06f, hang: 0.5f, fall: 0.85f)).Paint(Shade, Region.Stripes(1.25f, 1.4f, 2))),
         Wear("track jacket", t => Finished(Coat(t, 1.23f, Cuff, 0.006f, new Fit(Tailor.Jacket, Gathered: true)).Cut(Region.Above(1.7f) & Tailor.Open(0.04f)))
             + Zip(t, 1.23f) + Stripes(t)),
-        Wear("hooded jacket", t => Finished(Coat(t, 1.22f, Cuff, 0.03f)) + Hoodie(t, Tailor.Jacket) + Both(Pocket(t, 0.09f, 0.1f, 1.3f, 40))),
-        Wear("shoulder cape", t => Finished(t.Body.Mantle(1.46f, 0.07f, opening: 10)) + Collar(t, 0.07f, 0.06f, 20, Shade)),
+        Wear("hooded jacket", t => Finished(Coat(t, 1.22f, Cuff, 0.03f)) + Finished(t.Body.HoodDown(1.45f)).Paint(Shade) + Both(Pocket(t, 0.09f, 0.1f, 1.3f, 40))),
+        Wear("shoulder cape", t => Finished(t.Body.Mantle(1.46f, 0.09f, opening: 10, folds: 0.03f, fall: 0.7f)) + Collar(t, 0.07f, 0.06f, 20, Shade)),
         Wear("suit jacket", t => Finished(t.Top(1.08f, Cuff, Tailor.Jacket).Cut(Tailor.VNeck(1.4f, 0.12f))) + Lapels(t, 1.4f, 0.06f, Shade)
             + Buttons(t, 2, 1.36f, 1.24f)),
         Wear("flak vest", t => Finished(t.Top(1.16f, 0, Tailor.Jacket + 0.006f).Cut(Region.Above(1.76f))) + Plates(t, 3, 1.24f, 1.6f)
@@ -84,7 +84,7 @@ public static partial class Wardrobe
             + 0.006f).Paint(Shade)),
         Wear("quilted vest", t => Banded(Finished(Coat(t, 1.2f, 0, 0.008f)), 1.22f, 1.74f, 6) + Collar(t, 0.06f, 0.01f, 16) + Zip(t, 1.2f)),
         Skirted("tailcoat", t => Finished(t.Top(1.24f, Cuff, Tailor.Jacket).Cut(Tailor.VNeck(1.42f, 0.1f)))
-            + t.Skirt(0.6f, 0.06f, 96, 264, Tailor.Jacket, points: 0.12f).Cut(Region.Middle(0.015f) & Region.Below(1.0f)) + Lapels(t, 1.42f, 0.05f, Shade)),
+            + t.Skirt(0.54f, 0.12f, 62, 298, Tailor.Jacket, points: 0.06f).Cut(Region.Middle(0.015f) & Region.Below(1.0f)) + Lapels(t, 1.42f, 0.05f, Shade)),
         Wear("harness", t => Both(Straps(t, t.Body.Across((1.76f, 45), (1.5f, 20), (1.28f, 15)), t.Body.Across((1.76f, 135), (1.5f, 160), (1.28f, 165))))
             + Straps(t, t.Body.Across((1.48f, -60), (1.49f, 0), (1.48f, 60)))
             + Tailor.Metal(t.Body.Torso(1.2f, 1.8f, Tailor.Jacket).Pin(Shapes.Hoop(0.03f, 0.007f, 10, 4).Turn(90, 90, 0), 0.5f, 1.49f, 0))),

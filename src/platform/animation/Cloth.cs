@@ -96,7 +96,9 @@ public sealed class Cloth : Component
         if (axis.LengthSquared() < 1e-8f) axis = Vector3.Cross(way, Vector3.UnitX);
         var angle = float.Acos(Math.Clamp(-way.Y, -1, 1)) * Math.Min(Weight, 1);
         var rest = Within(Vector3.Transform(way, Quaternion.CreateFromAxisAngle(axis.Unit(), angle)), way);
-        rest -= wearer * Math.Max(0, Vector3.Dot(rest - way, wearer));
+        // Letting down a chain that streams away from the wearer brings it nearer; only what would take it further into the
+        // wearer's side than it was modelled is held back, so that it hangs down from the wearer's back and never into the body.
+        rest -= wearer * Math.Max(0, Vector3.Dot(rest, wearer) - Math.Max(0, Vector3.Dot(way, wearer)));
         return rest.Unit() * length;
     }
 

@@ -52,6 +52,7 @@ internal static class MoveSheets
         {
             var (set, owner, figure) = Studio(member);
             clip.Sample(owner, Move.Seconds(frame));
+            SizedBoxes.Place(owner, member.Size);
             Photoshoot.Settle(figure);
             var live = Boxes.All.Where(hit => owner.Find(hit.Box)!.Active).Select(hit => hit.Box);
             var caption = frame == 0 ? $"{clip.Name} ({frames})" : $"{frame}{(live.Any() ? " " + string.Join(",", live) : "")}";

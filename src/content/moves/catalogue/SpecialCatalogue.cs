@@ -12,7 +12,7 @@ namespace Ostrana.Content;
 /// </summary>
 public static class SpecialCatalogue
 {
-    private static readonly Pose RisingPalm = Heave.Hips(0.2f, 1.04f).RightArm(70, 1, Palm, wide: 6, elbow: 10).LeftArm(-100, 0.6f, Palm, wide: 20);
+    private static readonly Pose RisingPalm = Heave.Hips(0.3f, 1.04f).RightArm(44, 1, Palm, wide: 6, elbow: 10).LeftArm(-100, 0.6f, Palm, wide: 20);
 
     private static readonly (Phrase Name, Func<string, SpecialMove> Make)[] Rows =
     [

@@ -59,7 +59,7 @@ internal static class SpecialShapes
     /// <summary>A leap, and the blow brought down on landing.</summary>
     public static Func<string, SpecialMove> Slam(Pose ready, Pose strike, Limb limb, float up = 5) => clip =>
         new(new Move(clip).Special(Across(up), up, stopsOnReaching: true, reach: 0.4f).To(Crouch, 6).Launch().To(ready.Over(Tuck), 10, Ease.Out)
-            .Hold(4).Live(limb, Boxes.StrongSpecial, 48).To(strike.Over(Tuck), 8).Hold(34).To(Pounce, 6).Hold(6).Recover(12))
+            .Hold(4).Live(limb, Boxes.StrongSpecial, 43, after: 5).To(strike.Over(Tuck), 8).Hold(34).To(Pounce, 6).Hold(6).Recover(12))
         { Reach = 1.2f };
 
     /// <summary>A charge with the body in front, braked by whatever it meets.</summary>

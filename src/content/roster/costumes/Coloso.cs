@@ -52,10 +52,13 @@ internal sealed class Coloso : FighterCostume
         return Shapes.Lock(new Spline(root, root + new Vector3(0.02f, rise * 0.5f, round * 0.001f), root + new Vector3(-0.22f, rise, round * 0.002f)), 0.16f, 0.04f, point => point with { Y = 0 });
     })).Ink(0.3f));
 
+    // Iron at a forge's heat: orange going to gold at the heart, so that his skin stands apart from the dark red of his tunic.
+    private Color Molten => Color.Lerp(Energy, Hex(0xffc24a), 0.6f);
+
     private Shape Heated(Shape skin) => Awake ? skin.Each(vertex =>
     {
         var heat = Numbers.Progress(0.75f, 0.1f, Vector3.Distance(vertex.Position, new Vector3(0.1f, 1.55f, 0)));
-        return vertex with { Color = Color.Lerp(vertex.Color, Energy, 0.2f + (0.45f * heat)), Glow = 0.1f + (0.35f * heat) };
+        return vertex with { Color = Color.Lerp(vertex.Color, Molten, 0.3f + (0.5f * heat)), Glow = 0.1f + (0.35f * heat) };
     }) : skin;
 
     private Shape CrossChains()

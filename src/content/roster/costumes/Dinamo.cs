@@ -68,9 +68,21 @@ internal sealed class Dinamo : FighterCostume
         var box = tanks + core.Move(0.01f, 0.02f, 0);
         var vents = Shape.Spread(2, -0.15f, 0.15f, z => Shapes.Cone(0.06f, 0.1f, 10).Turn(0, 0, 180).Move(0, -0.25f, z));
         // Roused, the pack spreads two great fins of light and its vents fire long jets that hold it aloft.
-        var fins = WhenAwake(() => Shape.Spread(2, -1, 1, side => Shapes.BevelledPlate(0.014f, 0.005f, (0, -0.02f), (0.12f, 0.14f), (0.08f, 0.56f), (0.02f, 0.5f), (-0.02f, 0.2f))
+        var fins = WhenAwake(() => Shape.Spread(2, -1, 1, side => Shapes.Edge(Path((0.02f, -0.02f, 0), (0.09f, 0.22f, 0), (0.06f, 0.56f, 0)), 0.07f, 0.018f, Vector3.UnitZ, t => float.Pow(float.SinPi(Math.Min(1, t * 0.6f + 0.2f)), 0.6f) * Math.Min(1, (1 - t) * 4), 6)
             .Turn(0, 90, side * 48).Move(0, 0.08f, side * 0.25f)));
         var jets = WhenAwake(() => Shape.Spread(2, -0.15f, 0.15f, z => Shapes.Lathe(8, (0, 0), (0.05f, -0.05f), (0.045f, -0.2f), (0, -0.5f)).Move(0, -0.33f, z)));
-        return Body.On(Bone.Chest, (box + Trim(vents, Joint) + Lit(fins) + Lit(jets).Ink(0.4f) + Lit(Shapes.Oval(0.02f, 0.06f, 0.06f, 8)).Move(-0.07f, 0.02f, 0)).Move(-0.33f, 0.24f, 0));
+        // A bracket from the harness's back plate holds the core, so the pack rides on the straps rather than on nothing.
+        var bracket = Shapes.Box(0.14f, 0.1f, 0.08f, 0.015f).Move(0.1f, 0.02f, 0).Paint(Joint) + Shapes.Box(0.03f, 0.26f, 0.3f, 0.01f).Move(0.17f, 0.02f, 0).Paint(Joint.Lighter(0.1f));
+        return Harness() + Body.On(Bone.Chest, (box + bracket + Trim(vents, Joint) + Lit(fins) + Lit(jets).Ink(0.4f) + Lit(Shapes.Oval(0.02f, 0.06f, 0.06f, 8)).Move(-0.07f, 0.02f, 0)).Move(-0.33f, 0.24f, 0));
+    }
+
+    // Two straps over the shoulders and one across the chest, buckled in front, and the plate at the back that carries the pack.
+    private Shape Harness()
+    {
+        var under = Body.Torso(1.2f, 1.88f, 0.05f);
+        var straps = Both(under.Strap(Path((0.17f, 1.36f, 0.1f), (0.16f, 1.62f, 0.12f), (0.03f, 1.84f, 0.13f), (-0.15f, 1.7f, 0.11f), (-0.18f, 1.42f, 0.09f)), 0.045f, 0.016f));
+        var across = under.Strap(Path((0.15f, 1.5f, -0.16f), (0.2f, 1.5f, 0), (0.15f, 1.5f, 0.16f)), 0.04f, 0.016f);
+        var buckle = under.Pin(Shapes.Box(0.02f, 0.06f, 0.07f, 0.008f), 0.2f, 1.5f, 0).Paint(Second);
+        return (straps + across).Paint(Joint) + buckle;
     }
 }

@@ -54,10 +54,12 @@ internal sealed class Eclipse : FighterCostume
     // that a fist raised in guard keeps it clear of the face and a fist at the waist keeps it clear of the body.
     private Shape Blade()
     {
-        var length = Awake ? 0.52f : 0.44f;
-        var edge = Shapes.BevelledPlate(0.012f, 0.006f, (-0.02f, length - 0.05f), (0, length + 0.08f), (0.015f, length), (0.025f, 0.1f), (-0.02f, 0)).Turn(0, 90, 0);
+        var length = Awake ? 0.6f : 0.5f;
+        // Ridged, broadening from the mount to a long point and bellying outward, the edge of a knife rather than a rod.
+        var edge = Shapes.Edge(Path((0, -0.3f, 0.07f), (0, -0.3f + (length * 0.5f), 0.1f), (0, -0.22f + length, 0.09f)), Awake ? 0.05f : 0.04f, 0.013f, Vector3.UnitX,
+            t => Math.Min(1, 0.45f + (t * 1.2f)) * float.Pow(Math.Min(1, (1 - t) * 3.5f), 0.8f), 8);
         var mount = Shapes.Box(0.05f, 0.14f, 0.07f, 0.01f).Move(0, -0.2f, 0.045f).Paint(Silver);
-        return mount + Lit(edge.Move(0, -0.3f, 0.075f));
+        return mount + Lit(edge);
     }
 
     // The tailcoat's two tails, each following its own leg, cut on the slant to a point at the back of the calf.

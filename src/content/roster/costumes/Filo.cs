@@ -47,9 +47,9 @@ internal sealed class Filo : FighterCostume
         Body.Torso(Anatomy.Waist, 1.9f).Paint(Skin).Paint(Linen, Region.Below(1.84f)),
         Waistcoat(),
         Coat(),
-        Both(Body.Sleeve(0.64f, flare: 0.03f).Paint(Main), Body.ArmBand(0.61f, 0.11f, 0.05f).Paint(Main.Darker(Shades.Soft)), Body.Hand(0.004f).Paint(Boots)),
+        Both(Body.Sleeve(0.64f, flare: 0.03f).Paint(Main), Trim(Body.ArmBand(0.61f, 0.11f, 0.05f), Main.Darker(Shades.Soft)), Body.Hand(0.004f).Paint(Boots)),
         Body.UnderSkirts(Body.CreasedTrousers(Hex(0x2c2a33), 0.3f, Fit.Easy)),
-        Both(Body.SoledBoot(Boots, Boots.Lighter(0.2f), 0.6f), Body.LegBand(0.62f, 0.07f, 0.04f).Paint(Boots.Lighter(0.1f))),
+        Both(Body.SoledBoot(Boots, Boots.Lighter(0.2f), 0.6f), Trim(Body.LegBand(0.62f, 0.07f, 0.04f), Boots.Lighter(0.1f))),
         Body.BuckledBelt(Boots, Brass, Anatomy.Waist - 0.03f, 0.05f),
     ];
 
@@ -71,12 +71,14 @@ internal sealed class Filo : FighterCostume
 
     private Shape Hat() => Headgear.Hat(0.15f, 0.13f, 9).Paint(Main.Darker(Shades.Deep)) + Headgear.HatBand(0.016f, 0.046f, 0.13f, 9).Paint(Second) + WhenAwake(Plume);
 
-    // Roused, a long plume of light rises from the hat band on his right and sweeps back over the brim.
-    private Shape Plume()
+    // Roused, three long plumes of light rise from the hat band on his right and sweep back over the brim, fanning apart.
+    private Shape Plume() => Shape.Spread(3, -1, 1, fan =>
     {
-        var path = Path((0.02f, 0.26f, -0.17f), (-0.1f, 0.4f, -0.21f), (-0.28f, 0.48f, -0.23f), (-0.46f, 0.44f, -0.22f), (-0.6f, 0.32f, -0.2f));
-        return Lit(Shapes.Sweep(path, t => new Vector2(0.01f + (0.055f * float.Pow(float.SinPi(Math.Min(t * 1.15f, 1)), 0.7f)), 0.012f), 6, 12));
-    }
+        var (rise, length) = (fan * 0.08f, 1 - (Math.Abs(fan) * 0.2f) - (fan * 0.06f));
+        var path = Path((0.02f, 0.26f, -0.17f), (-0.1f, 0.4f + rise, -0.21f), (-0.28f * length, 0.48f + (rise * 1.6f), -0.23f - (fan * 0.03f)),
+            (-0.46f * length, 0.44f + (rise * 2.2f), -0.22f - (fan * 0.06f)), (-0.6f * length, 0.32f + (rise * 2.6f), -0.2f - (fan * 0.08f)));
+        return Lit(Shapes.Sweep(path, t => new Vector2(0.01f + (0.05f * float.Pow(float.SinPi(Math.Min(t * 1.15f, 1)), 0.7f)), 0.012f), 6, 10));
+    });
 
     private Shape Waistcoat()
     {

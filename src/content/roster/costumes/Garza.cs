@@ -34,7 +34,12 @@ internal sealed class Garza : FighterCostume
 
     protected override Drape[] Drapes =>
     [
-        new(Bone.Chest, Path((-0.17f, 1.78f, 0), (-0.27f, 1.45f, 0), (-0.33f, 1.0f, 0), (-0.37f, 0.55f, 0), (-0.41f, 0.16f, 0)), Train, 0.3f),
+        new(Bone.Chest, Path((-0.17f, 1.78f, 0), (-0.27f, 1.45f, 0), (-0.33f, 1.0f, 0), (-0.37f, 0.55f, 0), (-0.41f, 0.16f, 0)), Train, 0.3f)
+        {
+            // It hangs from the shoulders whichever way she leans, rather than tilt with her chest as one slab.
+            Weight = 0.85f,
+            Cone = 55,
+        },
         Hair.SwingingFalls(Body, Snow, 2, 150, 210, round => Hair.Fall(round, -0.2f, 0.16f, 0.05f), 0.7f),
     ];
 
@@ -46,8 +51,8 @@ internal sealed class Garza : FighterCostume
         Both(Body.Arm(fit: Fit.Tight).Paint(Second), Body.Hand().Paint(Skin), Body.ArmBand(0.56f, 0.16f, 0.03f).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(1.2f))),
         Both(Body.Leg(fit: Fit.Tight).Paint(Second), Body.Shoe(0.008f).Paint(Ink), Trim(Body.LegBand(0.18f, 0.03f, 0.016f), Crown)),
         Body.Sash(Main, angle: 0, length: 0.45f, height: 0.06f),
-        WhenAwake(() => Both(Body.On(Bone.Chest, Edged(Plumes(5, 30, 120, 0.62f, 0.19f).Move(-0.2f, 0.22f, 0.06f))))),
-        WhenAwake(() => OnHead(Edged(Plumes(4, 40, 120, 0.55f, 0.1f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
+        WhenAwake(() => Both(Body.On(Bone.Chest, Lit(Plumes(5, 30, 120, 0.62f, 0.19f).Move(-0.2f, 0.22f, 0.06f))))),
+        WhenAwake(() => OnHead(Lit(Plumes(4, 40, 120, 0.55f, 0.1f).Turn(0, -90, 0).Move(Hair.Scalp(180, 62, 0.01f))))),
     ];
 
     /// <summary>
@@ -63,7 +68,6 @@ internal sealed class Garza : FighterCostume
     });
 
     // Light that keeps some of the shading, so that the feathers' bevels show.
-    private Shape Edged(Shape feathers) => feathers.Paint(Energy.Lighter(0.25f)).Glow(0.55f);
 
     /// <summary>The inside of the cloak and the train: a shade of the feathers, so the legs in the bodysuit's colour stand out against it.</summary>
     private Color Lining => Main.Darker(Shades.Dark);
@@ -78,7 +82,7 @@ internal sealed class Garza : FighterCostume
     // ride up on raised arms and fall from them, the longer tiers the more, so that they hang in folds and never spread as boards.
     private Shape Cloak() => Shape.Many(3, tier =>
     {
-        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 - (tier * 5), dip: 0.1f, points: 0.07f + (tier * 0.02f), folds: 0.02f + (tier * 0.02f),
+        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 + (tier * 8), dip: 0.1f, points: 0.07f + (tier * 0.02f), folds: 0.02f + (tier * 0.02f),
                 lift: 0.8f, fall: 0.7f + (tier * 0.12f))
             .Inflate(0.026f - (tier * 0.011f));
         var shade = tier == 1 ? Main.Darker(Shades.Soft) : Main;
@@ -87,9 +91,12 @@ internal sealed class Garza : FighterCostume
 
     // The train falls from the shoulders in deep folds, thick enough to show its edge, with a rolled hem; two tiers of feathers
     // are laid over its top, so that it reads as plumage from behind and from the side.
+    private static float Wrapped(Vector3 point) => 0.2f * float.Pow(Math.Min(Math.Abs(point.Z) / 0.49f, 1), 2) * Numbers.Progress(1.7f, 0.8f, point.Y);
+
     private Shape Train(Spline spine)
     {
-        var cloak = Drape.Cloak(spine, 0.5f, 0.98f, 7, 0.11f, 0.06f, perFold: 4);
+        // Its sides come forward round her, so that from the side it shows its depth instead of its edge.
+        var cloak = Drape.Cloak(spine, 0.5f, 0.98f, 7, 0.11f, 0.06f, perFold: 4).Bend(point => point + (Vector3.UnitX * Wrapped(point)));
         var tiers = Shape.Many(2, tier =>
         {
             var reach = 0.42f - (tier * 0.18f);

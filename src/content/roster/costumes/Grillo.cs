@@ -45,21 +45,24 @@ internal sealed class Grillo : FighterCostume
     ];
 
     /// <summary>
-    /// A wing of light on the left of the back, rising <paramref name="rise"/> degrees from level: a long leaf of a blade, thick
-    /// enough to show its bevels, with a darker vein down its length.
+    /// A wing of light on the left of the back, rising <paramref name="rise"/> degrees from level: a long leaf of a blade, ridged
+    /// down its middle so that light and shade part along it, with a darker vein down its length.
     /// </summary>
     private Shape Wing(float length, float width, float rise)
     {
-        var blade = Shapes.BevelledPlate(0.018f, 0.008f, (0, -0.02f), (length * 0.35f, width * 0.5f), (length * 0.8f, width * 0.45f), (length, 0.03f),
-            (length * 0.7f, -width * 0.25f), (length * 0.25f, -width * 0.3f));
-        var vein = Shapes.Lock(new Spline(new Vector3(0, 0, 0.012f), new Vector3(length * 0.5f, width * 0.1f, 0.014f), new Vector3(length * 0.95f, 0.03f, 0.012f)), 0.012f, 0.004f);
-        var wing = Lit(blade).Glow(0.5f) + vein.Paint(Vine.Lighter(0.2f)).Glow(0.4f);
+        var blade = Shapes.Edge(Path((0, 0, 0), (length * 0.4f, width * 0.14f, 0), (length * 0.75f, width * 0.12f, 0), (length, 0.03f, 0)), width * 0.42f, 0.024f, Vector3.UnitZ,
+            t => float.Pow(float.SinPi(t), 0.6f) * (1 - (0.3f * t)), 8);
+        var vein = Shapes.Lock(new Spline(new Vector3(0.02f, 0, 0.02f), new Vector3(length * 0.5f, width * 0.14f, 0.022f), new Vector3(length * 0.95f, 0.03f, 0.006f)), 0.012f, 0.005f);
+        var wing = Lit(blade) + vein.Paint(Vine.Lighter(0.2f)).Glow(0.4f);
         return wing.Turn(0, -90, 0).Turn(-rise, 0, 0).Turn(0, 0, -14).Move(-0.2f, 0.2f, 0.05f);
     }
 
     private static Region Grain => Region.Where(point => 0.88f - Math.Abs(float.Sin((point.Y * 70) + (float.Sin(point.Z * 30) * 2))));
 
-    private Shape BarkOn(Shape plates) => Trim(plates.Paint(Second).Paint(Second.Darker(Shades.Dark), Grain), Second);
+    // Roused, the bark keeps its brown and its grain runs with light.
+    private Shape BarkOn(Shape plates) => Awake
+        ? plates.Paint(Second).Within(Grain, grain => Lit(grain))
+        : plates.Paint(Second).Paint(Second.Darker(Shades.Dark), Grain);
 
     // The hood stands open over the brow in a fringe of leaf tips; two long leaves rise and sweep back like a cricket's feelers.
     private Shape LeafHood()

@@ -68,9 +68,18 @@ internal sealed class Marea : FighterCostume
 
     // The lock nearer the face is the shorter of each side's two.
     private static Shape SideFall(float round) =>
-        float.Abs(180 - round) > 109 ? Hair.Fall(round, -0.26f, 0.11f, 0.03f) : Hair.Fall(round, -0.34f, 0.12f, 0.05f);
+        float.Abs(180 - round) > 109 ? Tress(round, -0.26f, 0.11f, 0.03f) : Tress(round, -0.34f, 0.12f, 0.05f);
 
-    private static Shape BackFall(float round) => Hair.Fall(round, -0.42f + (Math.Abs(round - 180) * 0.001f), 0.16f, 0.06f);
+    private static Shape BackFall(float round) => Tress(round, -0.42f + (Math.Abs(round - 180) * 0.001f), 0.16f, 0.06f);
+
+    // A lock that comes out from under the bandana's rim and hangs: it starts below the cloth, so that however it swings its root
+    // stays hidden and none of it comes through the bandana's crown.
+    private static Shape Tress(float round, float tipY, float width, float flick)
+    {
+        var side = Hair.Scalp(round, -16, 0.028f);
+        var tip = (side + (Shapes.Heading(round) * flick)) with { Y = tipY };
+        return Hair.Lock(width, new Spline(Hair.Scalp(round, 24, -0.01f), Hair.Scalp(round, 2, 0.016f), side, tip));
+    }
 
     // Tied high on the forehead, clear of the brows, and low over the nape.
     private Shape Bandana() => (Body.HeadShell(0.056f, 0.1f).Cut(Region.Ahead(0.07f) & Region.Below(0.19f)).Paint(Second)

@@ -12,14 +12,18 @@ internal sealed class Nahual : FighterCostume
         : Physique.Woman.Lean with { Shoulders = Physique.Woman.Shoulders };
 
     // Spots on a lattice, each nudged off it so that no rows show; the swollen beast's are bigger.
-    private Region Rosettes => Region.Where(point =>
+    private Region Rosettes => Region.Where(point => Cell(point).Length() - 0.42f);
+
+    private Vector3 Cell(Vector3 point)
     {
         var cell = (point * (Awake ? 6 : 8)) + new Vector3(float.Sin(point.Y * 23) * 0.25f, 0, float.Sin(point.X * 19) * 0.25f);
-        var offset = cell - Vector3.Round(cell);
-        return offset.Length() - 0.42f;
-    });
+        return cell - Vector3.Round(cell);
+    }
 
-    private Color Flesh => Awake ? Main.Darker(Shades.Soft) : Skin;
+    private Color Flesh => Awake ? BlackHide : Skin;
+
+    // The black jaguar that she swells into.
+    private static Color BlackHide => Spot.Lighter(0.2f);
 
     protected override FaceStyle Features => new()
     {
@@ -52,11 +56,12 @@ internal sealed class Nahual : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Flesh), Locks(Raven, Hair.Cap(brow: 36, lift: 0.01f), Hair.Fringe(4, -35, 35, 6, -10)), PeltHood(), WhenAwake(Muzzle)),
+        OnHead(Body.Head().Paint(Flesh), Locks(Raven, Hair.Fringe(4, -35, 35, 6, -10)), PeltHood(), WhenAwake(Muzzle)),
         Awake ? Pelt(Body.Torso(Anatomy.Hip, 1.9f)) : Body.Torso(Anatomy.Hip, 1.9f).Paint(Skin).Paint(Second, Region.Between(1.48f, 1.62f)),
         Lined(Body.Mantle(1.6f, 0.06f, rags: 0.06f)),
         Both(Awake ? Pelt(Body.Arm()) : Body.Arm().Paint(Skin), Body.Hand().Paint(Flesh), Trim(Body.ArmBand(0.2f, 0.04f, 0.02f), Gold), Trim(Body.ArmBand(0.66f, 0.05f, 0.015f), Gold)),
-        Both(WhenAwake(() => Body.On(Bone.LeftFingertips, Shape.Spread(4, -0.04f, 0.04f, x => Shapes.Horn(Path((x, -0.02f, 0), (x, -0.05f, -0.01f), (x, -0.07f, -0.03f)), 0.012f)).Paint(Pale)))),
+        // Roused, hooked claws of light spring from her knuckles.
+        Both(WhenAwake(() => Body.On(Bone.LeftHand, Lit(Shape.Spread(3, -0.032f, 0.032f, z => Shapes.Horn(Path((0.05f, -0.1f, z), (0.13f, -0.11f, z * 1.3f), (0.19f, -0.17f, z * 1.5f)), 0.016f, 5, 4)))))),
         Skirt(),
         Both(Body.Leg(0.1f, 0.8f).Paint(Flesh), Body.Foot().Paint(Flesh), Trim(Body.LegBand(0.16f, 0.04f, 0.02f), Gold), WhenAwake(ToeClaws)),
     ];
@@ -71,7 +76,10 @@ internal sealed class Nahual : FighterCostume
 
     private Shape ToeClaws() => Body.On(Bone.LeftFoot, Shape.Spread(3, -0.03f, 0.03f, z => Shapes.Cone(0.01f, 0.04f, 4).Turn(0, 0, -80).Move(0.15f, -0.06f, z)).Paint(Pale));
 
-    private Shape Pelt(Shape skin) => skin.Paint(Main.Darker(Shades.Soft)).Within(Rosettes, spots => spots.Paint(Spot));
+    // Roused, the hide goes black and its rosettes burn with her fire.
+    private Shape Pelt(Shape skin) => Awake
+        ? skin.Paint(BlackHide).Within(Rosettes, spots => Lit(spots))
+        : skin.Paint(Main.Darker(Shades.Soft)).Within(Rosettes, spots => spots.Paint(Spot));
 
     // The jaguar's own head, worn as a hood: its ears on top, its muzzle over the brow.
     private Shape PeltHood()

@@ -40,8 +40,8 @@ internal sealed class Nilo : FighterCostume
         ]
         :
         [
-            new(Bone.Chest, Path((-0.12f, 1.82f, -0.03f), (-0.3f, 1.72f, -0.08f), (-0.46f, 1.58f, -0.12f), (-0.62f, 1.44f, -0.15f), (-0.78f, 1.32f, -0.18f)), ScarfEnd),
-            new(Bone.Chest, Path((-0.12f, 1.82f, 0.02f), (-0.25f, 1.68f, 0.05f), (-0.3f, 1.54f, 0.07f), (-0.33f, 1.4f, 0.08f)), ScarfEnd),
+            new(Bone.Chest, Path((-0.12f, 1.82f, -0.03f), (-0.3f, 1.72f, -0.08f), (-0.46f, 1.58f, -0.12f), (-0.62f, 1.44f, -0.15f), (-0.78f, 1.32f, -0.18f)), ScarfEnd) { Weight = 0.55f },
+            new(Bone.Chest, Path((-0.12f, 1.82f, 0.02f), (-0.25f, 1.68f, 0.05f), (-0.3f, 1.54f, 0.07f), (-0.33f, 1.4f, 0.08f)), ScarfEnd) { Weight = 0.6f },
         ];
 
     protected override Shape[] Pieces() =>

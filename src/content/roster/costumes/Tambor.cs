@@ -7,7 +7,12 @@ internal sealed class Tambor : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0xe8508f, 0x3fb8e8), (0x2b2340, 0xf0e6c8)];
 
-    public override Physique Physique => Physique.Male.Bulked(1.35f) with { Belly = 0.27f, Waist = 1.55f, Legs = 1.5f, Jaw = 1, Head = 1.0f };
+    // Roused, he puffs up like a drum skin pulled tight: broader, rounder, the belly a barrel.
+    public override Physique Physique => Awake
+        ? Physique.Male.Bulked(1.55f) with { Belly = 0.34f, Waist = 1.75f, Legs = 1.6f, Jaw = 1, Head = 1.0f, Shoulders = Calm.Shoulders }
+        : Calm;
+
+    private static Physique Calm => Physique.Male.Bulked(1.35f) with { Belly = 0.27f, Waist = 1.55f, Legs = 1.5f, Jaw = 1, Head = 1.0f };
 
     protected override FaceStyle Features => new()
     {
@@ -62,7 +67,9 @@ internal sealed class Tambor : FighterCostume
             + (Awake ? Lit(skin) : skin.Paint(Hide)) + Trim(hoops, Wood);
         var lacing = Shape.Spread(8, 0, 315, angle => Shapes.Tube(new Spline(Shapes.Heading(angle) * 0.215f + new Vector3(0, 0.15f, 0), Shapes.Heading(angle + 22) * 0.235f, Shapes.Heading(angle + 45) * 0.215f - new Vector3(0, 0.15f, 0)), 0.007f, sides: 4, steps: 4));
         var strap = Body.Torso(1.3f, 1.8f, 0.02f).Strap(Path((0.05f, 1.76f, 0.17f), (0.22f, 1.55f, 0.02f), (0.2f, 1.38f, -0.15f), (0, 1.35f, -0.25f)), 0.05f).Paint(Wood);
+        // Roused, the beat rolls off the drum's head in rings of light.
+        var beats = WhenAwake(() => Lit(Shapes.Hoop(0.27f, 0.014f, 20, 4).Move(0, 0.25f, 0) + Shapes.Hoop(0.34f, 0.01f, 20, 4).Move(0, 0.34f, 0)).Ink(0.4f));
         var sticks = WhenAwake(() => Lit(Shape.Spread(2, -1, 1, side => (Shapes.Cylinder(0.018f, 0.66f, 6) + Shapes.Ball(0.045f, 6).Move(0, 0.66f, 0)).Turn(side * 38, 0, 0).Move(-0.3f, 0, 0))));
-        return Body.On(Bone.Chest, (drum + Trim(lacing, Rope)).Scale(1.25f).Turn(0, 0, 90).Turn(-30, 0, 0).Turn(0, 0, 14).Move(-0.37f, 0.3f, -0.04f) + sticks) + strap;
+        return Body.On(Bone.Chest, (drum + Trim(lacing, Rope) + beats).Scale(Awake ? 1.4f : 1.25f).Turn(0, 0, 90).Turn(-30, 0, 0).Turn(0, 0, 8).Move(Awake ? -0.36f : -0.32f, 0.12f, -0.04f) + sticks) + strap;
     }
 }

@@ -7,7 +7,12 @@ internal sealed class Toro : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0xa3202e, 0x2e4aa3), (0x5a3a24, 0xd6c08a)];
 
-    public override Physique Physique => Physique.Male.Burly.Bulked(1.08f) with { Belly = 0.08f, Jaw = 1, Head = 1.0f };
+    // Roused, the bull comes out of him: a heaving chest and arms, the head sunk between the shoulders.
+    public override Physique Physique => Awake
+        ? Physique.Male.Burly.Bulked(1.32f) with { Belly = 0.1f, Jaw = 1, Head = 0.94f, Shoulders = Calm.Shoulders }
+        : Calm;
+
+    private static Physique Calm => Physique.Male.Burly.Bulked(1.08f) with { Belly = 0.08f, Jaw = 1, Head = 1.0f };
 
     protected override FaceStyle Features => new()
     {
@@ -36,7 +41,7 @@ internal sealed class Toro : FighterCostume
         Body.CreasedTrousers(Canvas, 0.2f, new Fit(Fit.Easy, Bore: 0.12f, Folds: 0.02f)),
         Both(Body.SoledBoot(Second.Darker(Shades.Dark), Iron, 0.28f), Body.LegBand(0.24f, 0.06f, 0.045f).Paint(Canvas.Darker(Shades.Soft))),
         Body.BuckledBelt(Second, Iron, Anatomy.Waist - 0.03f, 0.05f) + Hook(),
-        WhenAwake(() => Both(Body.On(Bone.LeftUpperArm, Lit(Shapes.Horn(Path((0, 0, 0), (0.02f, 0.1f, 0.05f), (0.1f, 0.2f, 0.06f)), 0.05f, 6, 5)).Move(0, 0.02f, 0.07f)))),
+        WhenAwake(() => Both(Body.On(Bone.LeftUpperArm, Lit(Shapes.Horn(Path((0, 0, 0), (0.03f, 0.14f, 0.07f), (0.14f, 0.3f, 0.1f)), 0.065f, 6, 6)).Move(0, 0.02f, 0.07f)))),
     ];
 
     // A full beard, deep at the chin and hanging below it in a few thick locks, with a moustache that runs into it.

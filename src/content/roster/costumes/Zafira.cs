@@ -29,8 +29,8 @@ internal sealed class Zafira : FighterCostume
         new(Bone.Head, Awake
             ? Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.25f, 1.62f, 0.02f), (-0.27f, 1.36f, 0.02f), (-0.26f, 1.1f, 0.01f), (-0.23f, 0.86f, 0))
             : Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.24f, 1.64f, 0.02f), (-0.24f, 1.42f, 0.02f), (-0.22f, 1.2f, 0.01f)), Braid, 0.35f),
-        new(Bone.Head, Path((-0.14f, 2.03f, 0.05f), (-0.24f, 1.98f, 0.1f), (-0.35f, 1.88f, 0.15f), (-0.45f, 1.76f, 0.18f), (-0.54f, 1.66f, 0.2f)), Tie, 0.3f) { Weight = 0.45f, Cone = 120 },
-        new(Bone.Head, Path((-0.14f, 2.0f, 0.06f), (-0.23f, 1.93f, 0.12f), (-0.32f, 1.8f, 0.17f), (-0.39f, 1.66f, 0.21f)), Tie, 0.3f) { Weight = 0.45f, Cone = 120 },
+        new(Bone.Head, Path((-0.14f, 2.03f, 0.05f), (-0.24f, 1.98f, 0.1f), (-0.35f, 1.88f, 0.15f), (-0.45f, 1.76f, 0.18f), (-0.54f, 1.66f, 0.2f)), Tie, 0.3f) { Weight = 0.75f, Cone = 120 },
+        new(Bone.Head, Path((-0.14f, 2.0f, 0.06f), (-0.23f, 1.93f, 0.12f), (-0.32f, 1.8f, 0.17f), (-0.39f, 1.66f, 0.21f)), Tie, 0.3f) { Weight = 0.75f, Cone = 120 },
     ];
 
     protected override Shape[] Pieces() =>
@@ -41,18 +41,15 @@ internal sealed class Zafira : FighterCostume
         Both(Body.SoledBoot(Leather, Night, 0.56f), Trim(Body.LegBand(0.56f, 0.04f, 0.03f), Second), Body.LegBand(0.9f, 0.035f, 0.018f).Paint(Leather)),
         Body.BuckledBelt(Leather, Steel, Anatomy.Hip + 0.02f) + Pouch(),
         // Roused, blades of light stand off her shins, past the knee, and spur her heels: the edges that she kicks with.
-        WhenAwake(() => Both(Body.On(Bone.LeftShin, Edged(
-            Shapes.BevelledPlate(0.05f, 0.022f, (0.06f, 0.16f), (0.36f, 0.1f), (0.16f, -0.2f), (0.08f, -0.46f))
-            + Shapes.BevelledPlate(0.04f, 0.018f, (-0.05f, -0.38f), (-0.26f, -0.54f), (-0.06f, -0.46f))))
-            + Body.On(Bone.LeftForearm, Edged(Shapes.BevelledPlate(0.04f, 0.018f, (0.01f, -0.26f), (-0.05f, -0.12f), (-0.2f, 0.16f), (-0.01f, 0)).Move(-0.04f, 0, 0.02f))))),
+        WhenAwake(() => Both(Body.On(Bone.LeftShin, Lit(
+            Shapes.Edge(Path((0.06f, -0.46f, 0), (0.13f, -0.22f, 0), (0.2f, 0, 0), (0.36f, 0.14f, 0)), 0.09f, 0.026f, Vector3.UnitZ)
+            + Shapes.Edge(Path((-0.04f, -0.36f, 0), (-0.14f, -0.46f, 0), (-0.28f, -0.54f, 0)), 0.05f, 0.018f, Vector3.UnitZ)))
+            + Body.On(Bone.LeftForearm, Lit(Shapes.Edge(Path((0.01f, -0.26f, 0.02f), (-0.06f, -0.08f, 0.02f), (-0.24f, 0.18f, 0.02f)), 0.06f, 0.02f, Vector3.UnitZ))))),
     ];
 
     // The ends of the mask's knot, streaming from the back of her head: what her outline is known by, with the braid.
     private Shape Tie(Spline spine) =>
         Trim(Shapes.Sweep(spine, t => new Vector2(0.034f * (1 - (0.35f * t)) * (1 + (0.4f * float.Pow(t, 6))), 0.006f), 4, 8), Main.Darker(Shades.Dark));
-
-    // Light that keeps some of the shading, so that a blade's bevels show.
-    private Shape Edged(Shape blade) => blade.Paint(Energy.Lighter(0.2f)).Glow(0.5f);
 
     private Shape Mask() => Trim(Body.HeadShell(0.016f, -0.07f, 0.082f).Keep(Region.Ahead(-0.04f)), Main.Darker(Shades.Dark)).Lined();
 

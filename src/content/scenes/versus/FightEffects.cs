@@ -112,7 +112,8 @@ internal static partial class FightEffects
         var backdrop = camera.Child("knock-out backdrop", new Vector3(0, 0, 60));
         backdrop.Active = false;
         var rays = backdrop.Child("rays");
-        rays.Add(new SpriteRenderer { Sprite = Rays, Material = new Material { Shading = Shading.Flat, Fogged = false }, PixelsPerUnit = Rays.Width / 150 });
+        var cover = rays.Add(new SpriteRenderer { Sprite = Rays, Material = new Material { Shading = Shading.Flat, Fogged = false }, PixelsPerUnit = Rays.Width / 150 });
+        backdrop.Add(new HidesSky { Cover = cover });
         var words = backdrop.Child("words", new Vector3(0, 6, -40));
         words.Add(new Text3D { Text = "K.O.", Style = Theme.Blood, Height = 2.2f });
         backdrop.Add(new Animator
@@ -143,4 +144,33 @@ internal static partial class FightEffects
         write(tracks);
         tracks.Call(seconds, node => node.Active = false);
     }));
+}
+
+/// <summary>
+/// Leaves out the sky of the camera that holds it while <see cref="Cover"/>, which fills the view, is opaque: the renderer
+/// would paint every pixel of the sky only to paint over it.
+/// </summary>
+internal sealed class HidesSky : Component
+{
+    public SpriteRenderer Cover = null!;
+
+    private Sky? sky;
+    private bool wasShown;
+
+    protected override void OnEnable()
+    {
+        sky = Node.Parent?.Get<Sky>();
+        wasShown = sky?.Enabled ?? false;
+        Hide();
+    }
+
+    protected override void OnFrameEnd() => Hide();
+
+    protected override void OnDisable()
+    {
+        sky?.Enabled = wasShown;
+        sky = null;
+    }
+
+    private void Hide() => sky?.Enabled = wasShown && !(Cover.Enabled && Cover.Color.A * Cover.Material.Color.A >= 1);
 }
