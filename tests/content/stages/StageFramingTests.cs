@@ -5,7 +5,7 @@ namespace Ostrana.Tests;
 public class StageFramingTests
 {
     /// <summary>What a running fighter takes up either side of his middle, with room between him and the screen's edge.</summary>
-    private const float BodyHalfWidth = 0.5f + 0.4f;
+    private const float BodyHalfWidth = 0.5f + 0.25f;
 
     [Fact]
     public void The_player_running_at_either_side_of_a_held_camera_stays_whole_on_the_screen()

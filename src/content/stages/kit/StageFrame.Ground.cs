@@ -10,10 +10,10 @@ public static partial class StageFrame
     private const float RegionLength = 30;
 
     /// <summary>
-    /// The walls stand this far either side of the camera. It shows 3.8 either side at the fighters' depth; a fighter
-    /// stopped by a wall stands whole on the screen, his running foot some way short of its edge.
+    /// The walls stand this far either side of the camera. It shows 3.8 either side at the fighters' depth; a
+    /// fighter stopped by a wall stands whole on the screen, his running foot short of its edge.
     /// </summary>
-    private const float WallReach = 3.1f;
+    private const float WallReach = 3.3f;
 
     private static void AddGround(Scene scene, StagePlan plan, Node camera)
     {
