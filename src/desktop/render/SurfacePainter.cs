@@ -6,9 +6,13 @@ using Material = Ostrana.Platform.Material;
 namespace Ostrana.Desktop;
 
 /// <summary>Draws meshes through the variants of the surface shader.</summary>
-internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDisposable
+internal sealed class SurfacePainter : IDisposable
 {
     private const int MostLamps = 3;
+
+    private readonly GpuAssets assets;
+    private readonly InkPainter ink;
+    private readonly JobsInOrder posings;
 
     private readonly Dictionary<(Shading, bool Textured, int Lamps), ShaderProgram> programs = [];
     private readonly List<ShaderProgram> briefed = [];
@@ -16,6 +20,8 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
     private readonly List<PosedPart> ahead = [];
     private readonly List<(int Item, MeshPart Part)> aheadJobs = [];
     private int aheadTaken;
+    private DrawList? aheadList;
+    private Shot aheadShot;
 
     /// <summary>For each job of <see cref="PoseAhead"/>, the posing that it takes.</summary>
     private int[] slots = [];
@@ -23,6 +29,12 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
     private SceneSlots scene;
     private int lampCount;
     private ShaderProgram? sky;
+
+    public SurfacePainter(GpuAssets assets, InkPainter ink)
+    {
+        (this.assets, this.ink) = (assets, ink);
+        posings = new JobsInOrder(PoseAheadJob);
+    }
 
     public void Begin(in Shot shot, List<PointLight> lights)
     {
@@ -35,12 +47,14 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
     }
 
     /// <summary>
-    /// Poses the parts of the items of these turns, and traces their ink, on worker threads: the <see cref="Draw"/> calls that
-    /// follow, for the same items in the same order, take them instead of posing their own. The parts take the posings by
-    /// their rank in size, so that each posing's room only grows to fit parts of about one size, whichever items a frame shows.
+    /// Poses the parts of the items of these turns, and traces their ink, on worker threads, in the order of the turns: the
+    /// <see cref="Draw"/> calls that follow, for the same items in the same order, take them instead of posing their own, each
+    /// waiting only for its own while the rest go on. The parts take the posings by their rank in size, so that each posing's
+    /// room only grows to fit parts of about one size, whichever items a frame shows.
     /// </summary>
     public void PoseAhead(DrawList list, List<Turn> turns, in Shot shot)
     {
+        posings.Start(0);
         aheadJobs.Clear();
         aheadTaken = 0;
         foreach (var turn in turns)
@@ -55,16 +69,8 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
         Array.Sort(sizes, slots, 0, count);
         for (var rank = 0; rank < count; rank++) sizes[slots[rank]] = rank;
         (slots, sizes) = (sizes, slots);
-
-        var seen = shot;
-        Parallel.For(0, count, job =>
-        {
-            var (index, part) = aheadJobs[job];
-            ref readonly var item = ref list[index];
-            var (material, posing) = (item.Material, ahead[slots[job]]);
-            posing.Pose(part, list.BonesOf(item), item.ToWorld * seen.WorldToClip, item.Mirrored, material.DoubleSided);
-            if (material.Outline > 0 && item.IsSolid && !posing.Visible.IsEmpty) InkPainter.Trace(posing, item, seen);
-        });
+        (aheadList, aheadShot) = (list, shot);
+        posings.Start(count);
     }
 
     /// <summary>Draws a pictured sky, which is opaque, unlit and unfogged, through a shader that does no more than that.</summary>
@@ -89,6 +95,7 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
         if (material.Texture is { } picture) Rlgl.EnableTexture(assets.SceneTexture(picture));
         foreach (var part in item.Mesh.Parts)
         {
+            if (posedAhead) posings.WaitFor(aheadTaken);
             var posing = posedAhead ? ahead[slots[aheadTaken++]] : posed;
             if (!posedAhead) posing.Pose(part.Source, bones, toClip, item.Mirrored, material.DoubleSided);
             if (posing.Visible.IsEmpty) continue;
@@ -102,8 +109,18 @@ internal sealed class SurfacePainter(GpuAssets assets, InkPainter ink) : IDispos
 
     public void Dispose()
     {
+        posings.Start(0);
         foreach (var program in programs.Values) program.Dispose();
         sky?.Dispose();
+    }
+
+    private void PoseAheadJob(int job)
+    {
+        var (index, part) = aheadJobs[job];
+        ref readonly var item = ref aheadList![index];
+        var (material, posing) = (item.Material, ahead[slots[job]]);
+        posing.Pose(part, aheadList.BonesOf(item), item.ToWorld * aheadShot.WorldToClip, item.Mirrored, material.DoubleSided);
+        if (material.Outline > 0 && item.IsSolid && !posing.Visible.IsEmpty) InkPainter.Trace(posing, item, aheadShot);
     }
 
     private static ItemSlots Slots(in MeshItem item, in Matrix4x4 toClip, in Shot shot)
