@@ -173,6 +173,18 @@ public sealed class MovePlayTests : IDisposable
     }
 
     [Fact]
+    public void A_special_move_that_ends_in_the_air_hands_over_to_the_fall_and_not_to_the_stance()
+    {
+        stage.Animator.SetInt(Params.IdSpecialMov, 2);
+        stage.Animator.SetTrigger(Params.SM);
+        stage.Game.Frames();
+        Assert.Equal(Clips.Sm2, stage.Clip);
+        stage.Animator.SetBool(Params.Suelo, false);
+        stage.Leave(Clips.Sm2);
+        Assert.Equal(Clips.Fall, stage.Clip);
+    }
+
+    [Fact]
     public void A_special_move_whose_blow_lands_goes_on_with_its_follow_up()
     {
         stage.Animator.SetInt(Params.IdSpecialMov, 41);

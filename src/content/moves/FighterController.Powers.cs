@@ -30,9 +30,12 @@ public static partial class FighterController
             if (follow is not null)
             {
                 move.To(follow, When.Trigger(Params.SmHit)).Fade(Quick);
+                follow.Then(air.Fall, When.Off(Params.Suelo), When.Off(Params.Volando)).Fade(Soft);
                 follow.Then(stand).Fade(Soft);
             }
 
+            // A move that ends in the air hands over to the fall, which takes from its tuck.
+            move.Then(air.Fall, When.Off(Params.Suelo), When.Off(Params.Volando)).Fade(Soft);
             move.Then(stand).Fade(Soft);
         }
 

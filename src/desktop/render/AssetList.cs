@@ -5,11 +5,12 @@ using System.Reflection;
 namespace Ostrana.Desktop;
 
 /// <summary>
-/// The meshes and scene textures of some trees, and of the templates that their components refer to, as they show when
-/// each tree or template is shown: what hides under a switched-off object (a wardrobe's other items, a model kept for a
-/// look that may never be worn) waits until it is first shown. A skinned mesh under a <see cref="SkinCombiner"/> is drawn
-/// only as part of the mesh that the combiner makes when the tree is shown: it is listed apart, since what the combiner
-/// reads of it is all that needs making ahead.
+/// The meshes and scene textures of some trees, shown or not, and of the templates that their components refer to, so that
+/// what a scene switches on later (an effect, a transformed look, a panel) shows without a stall. A dressable model is the
+/// exception: beneath it hide all the items that it could wear, and of those only what it wears is listed; the rest waits
+/// until it is first shown. A skinned mesh under a <see cref="SkinCombiner"/> is drawn only as part of the mesh that the
+/// combiner makes when the tree is shown: it is listed apart, since what the combiner reads of it is all that needs making
+/// ahead.
 /// </summary>
 internal sealed class AssetList
 {
@@ -35,25 +36,38 @@ internal sealed class AssetList
     private static FieldInfo[] FindNodeFields(Type type) =>
         Array.FindAll(type.GetFields(), field => !field.IsStatic && (field.FieldType == typeof(Node) || field.FieldType == typeof(Node[])));
 
-    /// <summary>A tree's or a template's top is listed even when switched off: it is shown by being switched on, or copied.</summary>
-    private static bool ShowsWithItsTop(Node node)
+    /// <summary>Whether the node is one of the items that a dressable model holds switched off, or lies within one.</summary>
+    private static bool Unworn(Node node)
     {
-        for (var at = node; at.Parent is not null; at = at.Parent)
+        var hidden = false;
+        for (Node? at = node; at is not null; at = at.Parent)
         {
-            if (!at.Active) return false;
+            if (at.Get<Game.outfit>() is not null) return hidden;
+            hidden |= !at.Active;
         }
 
-        return true;
+        return false;
     }
 
-    private void Visit(Node node)
+    private void Visit(Node node, bool dressed = false)
     {
         if (node.Persistent || !visited.Add(node)) return;
+        dressed |= node.Get<Game.outfit>() is not null;
         foreach (var component in node.Components) Visit(component);
         foreach (var child in node.Children)
         {
-            if (child.Active) Visit(child);
+            if (child.Active || !dressed) Visit(child, dressed);
         }
+    }
+
+    private static bool Dressed(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at.Get<Game.outfit>() is not null) return true;
+        }
+
+        return false;
     }
 
     private bool IsCombined(Node node)
@@ -79,7 +93,7 @@ internal sealed class AssetList
         foreach (var field in NodeFields.GetOrAdd(component.GetType(), FindNodeFields))
         {
             var value = field.GetValue(component);
-            foreach (var template in (value as IEnumerable ?? new[] { value }).OfType<Node>().Where(ShowsWithItsTop)) Visit(template);
+            foreach (var template in (value as IEnumerable ?? new[] { value }).OfType<Node>().Where(node => !Unworn(node))) Visit(template, Dressed(template));
         }
     }
 }
