@@ -50,11 +50,7 @@ public class TutorialVsOverlayTests
     [Fact]
     public void The_menus_tutorial_opens_the_fight_with_the_lessons_over_it_and_three_jumps_clear_the_first()
     {
-        using var game = new Playtest();
-        game.Click("english");
-        game.Wait(0.5f);
-        game.World.Scenes.All<cargarEscenna>().Single().cargarTuto(0);
-        game.UntilScene(SceneNames.TutorialVs);
+        using var game = OpenFromTheMenus();
 
         game.Press("ok", withinSeconds: 4);
         game.Press("ok", withinSeconds: 4);
@@ -76,11 +72,7 @@ public class TutorialVsOverlayTests
     [Fact]
     public void Esc_pauses_even_while_a_lesson_has_put_the_controls_away_and_the_pause_panel_lies_over_the_lesson()
     {
-        using var game = new Playtest();
-        game.Click("english");
-        game.Wait(0.5f);
-        game.World.Scenes.All<cargarEscenna>().Single().cargarTuto(0);
-        game.UntilScene(SceneNames.TutorialVs);
+        using var game = OpenFromTheMenus();
         game.Press("ok", withinSeconds: 4);
 
         // The jump lesson's panel is up and the controls with their pause button are away: Esc pauses all the same,
@@ -123,6 +115,17 @@ public class TutorialVsOverlayTests
         });
         (estadoApp.estApp.idioma, estadoApp.estApp.idiomaSelect) = (language, true);
         game.Open("test");
+        return game;
+    }
+
+    /// <summary>Chooses English at the first launch and opens the versus tutorial from the main menu.</summary>
+    private static Playtest OpenFromTheMenus()
+    {
+        var game = new Playtest();
+        game.Click("english");
+        game.Wait(0.5f);
+        game.World.Scenes.All<cargarEscenna>().Single().cargarTuto(0);
+        game.UntilScene(SceneNames.TutorialVs);
         return game;
     }
 }

@@ -24,9 +24,7 @@ public static partial class TrapPieces
             .Move(random.Range(-1.1f, 1.1f), 0.3f + (i / 4 * 0.45f), random.Range(-0.4f, 0.4f)).Paint(Color.Hex(0x5a5262).Lighter(random.Range(0, 0.14f))));
         rocks.Adopt(Scenery.Piece("heap", heap, Scenery.Near));
 
-        var landing = fall.Child("landing");
-        landing.Active = false;
-        landing.Particles("dust", new ParticleSystem
+        Landing(fall, new ParticleSystem
         {
             Material = EffectKit.Dust,
             Variants = 4,
@@ -43,8 +41,7 @@ public static partial class TrapPieces
             Spin = (-40, 40),
             SizeOverLife = new LifeCurve(0.5f, 1, 1.7f),
             ColorOverLife = EffectKit.FadeOut,
-        }.Once(), new Vector3(0, 0.3f, 0));
-        landing.Add(new shakeAndSound { audio = landing.Add(new AudioSource { Clip = Sounds.RockBreak, Volume = 0.9f }) });
+        }, new Vector3(0, 0.3f, 0), Sounds.RockBreak, 0.9f);
 
         fall.Add(new Animator
         {

@@ -215,9 +215,7 @@ public static partial class TrapPieces
     {
         var group = Shatter(kind, at, seed);
         group.Active = false;
-        var landing = group.Child("landing");
-        landing.Active = false;
-        landing.Particles("dust", new ParticleSystem
+        Landing(group, new ParticleSystem
         {
             Material = EffectKit.Dust,
             Variants = 4,
@@ -233,8 +231,7 @@ public static partial class TrapPieces
             Size = (0.35f, 0.6f),
             SizeOverLife = new LifeCurve(0.5f, 1, 1.5f),
             ColorOverLife = EffectKit.FadeOut,
-        }.Once(), new Vector3(0, 0.1f, 0));
-        landing.Add(new shakeAndSound { audio = landing.Add(new AudioSource { Clip = Sounds.Slam, Volume = 0.8f }) });
+        }, new Vector3(0, 0.1f, 0), Sounds.Slam, 0.8f);
         group.Add(new Animator
         {
             Controller = Controller.Playing(new Clip("comes down", ShatterFall + 1, tracks => tracks
@@ -242,5 +239,17 @@ public static partial class TrapPieces
                 .Show("landing", ShatterFall))),
         });
         return group;
+    }
+
+    /// <summary>
+    /// What shows as a falling thing lands: a burst of dust at <paramref name="dustAt"/>, and a shake of the camera with
+    /// <paramref name="sound"/>, each time the hidden child "landing" that it adds to <paramref name="falling"/> is switched on.
+    /// </summary>
+    private static void Landing(Node falling, ParticleSystem dust, Vector3 dustAt, AudioClip sound, float volume)
+    {
+        var landing = falling.Child("landing");
+        landing.Active = false;
+        landing.Particles("dust", dust.Once(), dustAt);
+        landing.Add(new shakeAndSound { audio = landing.Add(new AudioSource { Clip = sound, Volume = volume }) });
     }
 }
