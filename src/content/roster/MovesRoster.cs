@@ -16,7 +16,7 @@ public static class MovesRoster
     [
         /* 0 Nilo */ new(K, Combo: 0, Beam: 0, Super: 0, [3, 41, 2], KiPose: 0, Stance: 0),
         /* 1 Tepec */ new(P, Combo: 1, Beam: 9, Super: 11, [14, 45, 1], KiPose: 5, Stance: 1, Tempo: 0.95f, Transformation: Kept),
-        /* 2 Brasa */ new(B, Combo: 2, Beam: 1, Super: 6, [7, 64, 65], KiPose: 2, Stance: 10, Tempo: 0.95f, Transformation: Attack),
+        /* 2 Brasa */ new(B, Combo: 2, Beam: 1, Super: 6, [7, 64, 65], KiPose: 2, Stance: 10, Tempo: 0.9f, Transformation: Attack),
         /* 3 Zafira */ new(K, Combo: 3, Beam: 6, Super: 2, [44, 50, 58], KiPose: 4, Stance: 9),
         /* 4 Filo */ new(K, Combo: 12, Beam: 10, Super: 3, [31, 53, 56], KiPose: 3, Stance: 4, Tempo: 1.1f, Transformation: Attack),
         /* 5 Coloso */ new(G, Combo: 9, Beam: 8, Super: 1, [19, 30, 35], KiPose: 9, Stance: 1, Tempo: 0.85f, Transformation: Attack),
@@ -30,7 +30,7 @@ public static class MovesRoster
         /* 13 Grillo */ new(K, Combo: 3, Beam: 2, Super: 1, [38, 40, 61], KiPose: 6, Stance: 9),
         /* 14 Toro */ new(B, Combo: 6, Beam: 8, Super: 4, [46, 48, 52], KiPose: 2, Stance: 1, Tempo: 0.9f),
         /* 15 Nahual */ new(K, Combo: 13, Beam: 11, Super: 13, [22, 24, 49], KiPose: 7, Stance: 9, Tempo: 1.1f, Transformation: Kept),
-        /* 16 Eclipse */ new(K, Combo: 8, Beam: 10, Super: 15, [0, 39, 42], KiPose: 0, Stance: 2, Transformation: Attack),
+        /* 16 Eclipse */ new(K, Combo: 8, Beam: 10, Super: 15, [0, 39, 42], KiPose: 0, Stance: 2, Tempo: 0.9f, Transformation: Attack),
         /* 17 Volcán */ new(G, Combo: 5, Beam: 8, Super: 0, [15, 23, 29], KiPose: 7, Stance: 1, Tempo: 0.85f),
         /* 18 Cenit */ new(P, Combo: 1, Beam: 9, Super: 10, [4, 59, 60], KiPose: 5, Stance: 6, Transformation: Kept),
         /* 19 Cóndor */ new(P, Combo: 4, Beam: 10, Super: 8, [17, 51, 5], KiPose: 6, Stance: 11, Tempo: 1.25f, Transformation: Attack),
