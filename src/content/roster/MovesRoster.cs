@@ -25,7 +25,7 @@ public static class MovesRoster
         /* 8 Chispa */ new(K, Combo: 11, Beam: 2, Super: 14, [21, 25, 26], KiPose: 6, Stance: 10, Tempo: 1.1f, Transformation: Attack),
         /* 9 Regente */ new(B, Combo: 2, Beam: 1, Super: 5, [43, 47, 55], KiPose: 8, Stance: 7, Tempo: 0.95f),
         /* 10 Obsidia */ new(P, Combo: 1, Beam: 3, Super: 12, [36, 62, 63], KiPose: 10, Stance: 7, Transformation: Kept),
-        /* 11 Dínamo */ new(B, Combo: 10, Beam: 3, Super: 14, [20, 54, 66], KiPose: 11, Stance: 11, Tempo: 0.9f, Transformation: Attack),
+        /* 11 Dínamo */ new(B, Combo: 10, Beam: 3, Super: 14, [20, 54, 66], KiPose: 11, Stance: 11, Tempo: 0.95f, Transformation: Attack),
         /* 12 Tambor */ new(B, Combo: 7, Beam: 4, Super: 3, [28, 32, 33], KiPose: 7, Stance: 1, Tempo: 0.9f, Transformation: Attack),
         /* 13 Grillo */ new(K, Combo: 3, Beam: 2, Super: 1, [38, 40, 61], KiPose: 6, Stance: 9),
         /* 14 Toro */ new(B, Combo: 6, Beam: 8, Super: 4, [46, 48, 52], KiPose: 2, Stance: 1, Tempo: 0.9f),
