@@ -29,4 +29,36 @@ public class TowerViewTests
         Assert.True(lowest < float.MaxValue, "the icon was never seen");
         Assert.True(lowest >= 0, $"the icon's foot went {-lowest:0.00} below the bottom of the view");
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_chosen_towers_boss_shows_whole_under_the_header_while_the_camera_closes_in(int tower)
+    {
+        using var game = new Playtest();
+        var app = estadoApp.estApp;
+        (app.idiomaSelect, app.tutorial, app.newFunctions, app.idModoDeJuego) = (true, true, true, GameMode.Tower);
+        game.Open(SceneNames.Arcade);
+        game.Wait(0.5f);
+        foreach (var button in new[] { "rosterRivals", "normalTower", "flightOff", $"tower{tower}" }) game.Click(button);
+
+        var boss = game.World.Scenes.All<SpriteRenderer>().Single(sprite => sprite.Node.Name == "boss" && sprite.Node.Parent?.Name == $"tower{tower}");
+        var rule = game.World.Scenes.All<Image>().Single(image => image.Node.Name == "rule" && image.Node.Parent?.Name == "header");
+        var headerShare = (360 - (rule.ScreenCenter.Y - (rule.Size.Y / 2))) / 720;
+        var lens = game.World.Scenes.All<Camera>().Single(camera => camera.Node.Tag == Camera.MainTag);
+        var glide = game.World.Scenes.All<arcadeFunctions>().Single(functions => functions.Node.Name == "glide");
+        var (half, worst) = (boss.Sprite!.Height / boss.PixelsPerUnit / 2, float.MaxValue);
+        for (var frame = 0; glide.idFunction == arcadeFunctions.Glide; frame++)
+        {
+            Assert.True(frame < Playtest.FramesIn(3), "the glide did not end");
+            game.Frames();
+            var under = lens.Node.Position.Y + (lens.OrthographicSize * (1 - (2 * headerShare)));
+            var y = boss.Node.ToWorld(Vector3.Zero).Y;
+            worst = MathF.Min(worst, MathF.Min(under - (y + half), y - half - (lens.Node.Position.Y - lens.OrthographicSize)));
+        }
+
+        Assert.True(worst >= 0, $"the boss went {-worst:0.00} out of the view or under the header");
+    }
 }
