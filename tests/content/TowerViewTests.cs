@@ -61,4 +61,35 @@ public class TowerViewTests
 
         Assert.True(worst >= 0, $"the boss went {-worst:0.00} out of the view or under the header");
     }
+
+    /// <summary>Each question before a climb: its explaining line keeps clear of the title, the way back and the answers.</summary>
+    [Theory]
+    [InlineData("tipoEnemigoPanel", Language.English)]
+    [InlineData("dificultad", Language.English)]
+    [InlineData("volarPanel", Language.Spanish)]
+    public void A_towers_question_explains_itself_clear_of_its_title_its_way_back_and_its_answers(string question, int language)
+    {
+        using var game = new Playtest();
+        var app = estadoApp.estApp;
+        (app.idiomaSelect, app.tutorial, app.newFunctions, app.idModoDeJuego, app.idioma) = (true, true, true, GameMode.Tower, language);
+        game.Open(SceneNames.Arcade);
+        var functions = game.World.Scenes.All<arcadeFunctions>(includeInactive: true).First(functions => functions.tipoEnemigoPanel is not null);
+        var panels = new Dictionary<string, Node> { ["tipoEnemigoPanel"] = functions.tipoEnemigoPanel!, ["dificultad"] = functions.dificultad!, ["volarPanel"] = functions.volarPanel! };
+        foreach (var (name, panel) in panels) panel.Active = name == question;
+        game.Wait(0.6f);
+
+        var body = panels[question];
+        var labels = body.GetAllInChildren<Label>().Where(label => label.IsRunning && label.Text.Length > 0).ToList();
+        var aside = labels.MaxBy(label => label.Text.Length)!;
+        var others = labels.Where(label => label != aside && label.Node.GetInParents<Button>() is null).Cast<Widget>()
+            .Concat(body.GetAllInChildren<Button>().Where(button => button.IsRunning));
+        static (Vector2 Low, Vector2 High) Box(Widget widget) => (widget.ScreenCenter - (widget.Size / 2), widget.ScreenCenter + (widget.Size / 2));
+        var (low, high) = Box(aside);
+        foreach (var other in others)
+        {
+            var (otherLow, otherHigh) = Box(other);
+            var apart = Math.Max(otherLow.Y - high.Y, low.Y - otherHigh.Y);
+            Assert.True(apart >= 8 || otherLow.X >= high.X || low.X >= otherHigh.X, $"\"{aside.Text}\" comes within {apart:0} of {other.Node.Name}");
+        }
+    }
 }
