@@ -153,6 +153,7 @@ internal sealed class GpuAssets : IDisposable
             Add(key, new GpuTexture(bitmap, key.Picture.Repeats)
             {
                 Inked = key.InScene || key.Picture.Repeats ? InkedBounds.Whole : InkedBounds.Of(bitmap),
+                Rows = key.InScene || key.Picture.Repeats ? null : GradientRows.Of(bitmap),
             });
         }
     }

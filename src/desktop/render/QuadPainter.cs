@@ -11,7 +11,7 @@ internal sealed class QuadPainter(QuadStream stream, GpuAssets assets) : IDispos
     private readonly ShaderProgram energy = new("quad", "TEXTURED", "ENERGY");
     private readonly List<QuadCorner> worldCorners = [];
     private readonly List<StreamCorner> run = [];
-    private (uint Texture, bool Energy, bool DepthTested) style;
+    private (uint Texture, bool Energy, bool DepthTested, bool Opaque) style;
 
     public void Draw(QuadRenderer renderer, in Shot shot)
     {
@@ -22,8 +22,8 @@ internal sealed class QuadPainter(QuadStream stream, GpuAssets assets) : IDispos
         var material = renderer.Material;
         var texture = renderer.Picture is { } picture ? assets.SceneTexture(picture) : 0;
         if (texture == 0 && renderer.Picture is not null) return;
-        SetStyle(texture, material.Shading == Shading.Energy, !material.OnTop);
         var (tint, cover, tiling) = (material.Color * renderer.Color, material.Blend.Cover(), shot.Tiling(material, renderer.TextureOffset));
+        SetStyle(texture, material.Shading == Shading.Energy, !material.OnTop, IsOpaque(texture, tint, cover));
         var outside = byte.MaxValue;
         foreach (var corner in worldCorners)
         {
@@ -43,7 +43,7 @@ internal sealed class QuadPainter(QuadStream stream, GpuAssets assets) : IDispos
     /// <summary>Adds a quad that lies over everything. Texture 0 is plain colour.</summary>
     public void Draw(uint texture, params ReadOnlySpan<StreamCorner> corners)
     {
-        SetStyle(texture, isEnergy: false, depthTested: false);
+        SetStyle(texture, isEnergy: false, depthTested: false, opaque: false);
         run.AddRange(corners);
     }
 
@@ -53,7 +53,9 @@ internal sealed class QuadPainter(QuadStream stream, GpuAssets assets) : IDispos
         (style.Texture == 0 ? plain : style.Energy ? energy : textured).Use();
         Rlgl.EnableTexture(style.Texture);
         Gl.SetDepth(style.DepthTested, write: false);
+        if (style.Opaque) Rlgl.DisableColorBlend();
         stream.Draw(CollectionsMarshal.AsSpan(run));
+        if (style.Opaque) Rlgl.EnableColorBlend();
         run.Clear();
     }
 
@@ -68,10 +70,25 @@ internal sealed class QuadPainter(QuadStream stream, GpuAssets assets) : IDispos
     private static Color Fogged(Color color, float cover, in Shot shot, float distance) =>
         Color.Lerp(color, cover < 1 ? color.WithAlpha(0) : shot.Lighting.Fog.WithAlpha(color.A), shot.FogAt(distance));
 
-    private void SetStyle(uint texture, bool isEnergy, bool depthTested)
+    private void SetStyle(uint texture, bool isEnergy, bool depthTested, bool opaque)
     {
-        if (style == (texture, isEnergy, depthTested)) return;
+        if (style == (texture, isEnergy, depthTested, opaque)) return;
         Flush();
-        style = (texture, isEnergy, depthTested);
+        style = (texture, isEnergy, depthTested, opaque);
+    }
+
+    /// <summary>
+    /// Plain colour that hides what is behind it wherever it lies, as a backdrop that fills the view does, is written
+    /// without blending: the renderer then does not read back every pixel that it covers.
+    /// </summary>
+    private bool IsOpaque(uint texture, Color tint, float cover)
+    {
+        if (texture != 0 || cover < 1 || tint.A < 1) return false;
+        foreach (var corner in worldCorners)
+        {
+            if (corner.Color.A < 1) return false;
+        }
+
+        return true;
     }
 }

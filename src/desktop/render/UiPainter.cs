@@ -32,6 +32,7 @@ internal sealed class UiPainter(GpuAssets assets, QuadPainter painter)
             if (quad.Color.A <= 0 || (texture is null && quad.Picture is not null)) continue;
             var placed = texture is null ? quad : Snapped(quad, texture.Size / pixelScale, pixelScale);
             if (texture is not null && !Trimmed(ref placed, texture.Inked)) continue;
+            if (texture?.Rows is { } rows && DrawnPlain(placed, rows, quad.Color)) continue;
             var color = Gl.Pack(quad.Color.ToVector());
             painter.Draw(texture?.Id ?? 0, Corner(placed.A, color), Corner(placed.B, color), Corner(placed.C, color), Corner(placed.D, color));
         }
@@ -92,6 +93,42 @@ internal sealed class UiPainter(GpuAssets assets, QuadPainter painter)
             var s = ((offset.X * alongD.Y) - (offset.Y * alongD.X)) / determinant;
             var t = ((alongB.X * offset.Y) - (alongB.Y * offset.X)) / determinant;
             return new UiCorner(a.Position + (toB * s) + (toD * t), uv);
+        }
+    }
+
+    /// <summary>
+    /// Draws a picture whose rows are each one colour as bands of plain colour, one from each of its heights to the next.
+    /// False, drawing nothing, unless the quad shows an upright stretch of it on a parallelogram.
+    /// </summary>
+    private bool DrawnPlain(in UiQuad quad, GradientRows rows, Color tint)
+    {
+        var (a, b, c, d) = (quad.A, quad.B, quad.C, quad.D);
+        if (!IsUprightRectangle(a.Uv, b.Uv, c.Uv, d.Uv) || Vector2.Distance(a.Position + c.Position, b.Position + d.Position) > 1e-3f) return false;
+        var (alongB, alongD) = (b.Uv - a.Uv, d.Uv - a.Uv);
+        var determinant = (alongB.X * alongD.Y) - (alongB.Y * alongD.X);
+        if (MathF.Abs(determinant) < 1e-12f) return false;
+        var (toB, toD) = (b.Position - a.Position, d.Position - a.Position);
+        var (least, most) = (Vector2.Min(a.Uv, c.Uv), Vector2.Max(a.Uv, c.Uv));
+        var tinted = tint.ToVector();
+        var top = least.Y;
+        for (var k = 1; k < rows.Heights.Length && top < most.Y; k++)
+        {
+            var bottom = MathF.Min(rows.Heights[k], most.Y);
+            if (bottom <= top) continue;
+            var (upper, lower) = (Gl.Pack(rows.At(top) * tinted), Gl.Pack(rows.At(bottom) * tinted));
+            painter.Draw(0, Plain(new Vector2(least.X, top), upper), Plain(new Vector2(most.X, top), upper), Plain(new Vector2(most.X, bottom), lower), Plain(new Vector2(least.X, bottom), lower));
+            top = bottom;
+        }
+
+        return true;
+
+        // Within a parallelogram the place is an affine function of the picture's coordinates.
+        StreamCorner Plain(Vector2 uv, uint color)
+        {
+            var offset = uv - a.Uv;
+            var s = ((offset.X * alongD.Y) - (offset.Y * alongD.X)) / determinant;
+            var t = ((alongB.X * offset.Y) - (alongB.Y * offset.X)) / determinant;
+            return Corner(new UiCorner(a.Position + (toB * s) + (toD * t), uv), color);
         }
     }
 

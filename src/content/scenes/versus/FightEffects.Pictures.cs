@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ostrana.Content;
 
-// The painted pictures of the effects: a burst, a ring, a puff, a bubble, the rays of a knock-out and a belt.
+// The painted pictures of the effects: a burst, a ring, a puff, a bubble and a belt.
 internal static partial class FightEffects
 {
     private static Picture Burst { get; } = Painted(128, 128, canvas =>
@@ -43,27 +43,6 @@ internal static partial class FightEffects
         using var soft = SKShader.CreateRadialGradient(new SKPoint(64, 64), 62, [new SKColor(255, 255, 255, 10), new SKColor(255, 255, 255, 40), new SKColor(255, 255, 255, 210), SKColors.Transparent], [0, 0.72f, 0.92f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = soft };
         canvas.DrawCircle(64, 64, 62, paint);
-    });
-
-    private static Picture Rays { get; } = Painted(512, 512, canvas =>
-    {
-        canvas.Clear(new SKColor(0x1a, 0x06, 0x10));
-        using var ray = new SKPaint { IsAntialias = true };
-        for (var k = 0; k < 24; k++)
-        {
-            using var wedge = new SKPath();
-            var (a, b) = (k / 12f, (k + 0.45f) / 12f);
-            wedge.MoveTo(256, 256);
-            wedge.LineTo(256 + (400 * float.CosPi(a)), 256 + (400 * float.SinPi(a)));
-            wedge.LineTo(256 + (400 * float.CosPi(b)), 256 + (400 * float.SinPi(b)));
-            wedge.Close();
-            ray.Color = k % 2 == 0 ? new SKColor(0xf5, 0x38, 0x4f) : new SKColor(0xff, 0x9a, 0x14);
-            canvas.DrawPath(wedge, ray);
-        }
-
-        using var glow = SKShader.CreateRadialGradient(new SKPoint(256, 256), 256, [SKColors.White, new SKColor(255, 240, 200, 0)], SKShaderTileMode.Clamp);
-        using var centre = new SKPaint { IsAntialias = true, Shader = glow };
-        canvas.DrawCircle(256, 256, 256, centre);
     });
 
     private static Picture BeltPicture { get; } = Painted(128, 40, canvas =>

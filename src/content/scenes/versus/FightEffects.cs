@@ -112,7 +112,7 @@ internal static partial class FightEffects
         var backdrop = camera.Child("knock-out backdrop", new Vector3(0, 0, 60));
         backdrop.Active = false;
         var rays = backdrop.Child("rays");
-        var cover = rays.Add(new SpriteRenderer { Sprite = Rays, Material = new Material { Shading = Shading.Flat, Fogged = false }, PixelsPerUnit = Rays.Width / 150 });
+        var cover = rays.Add(new KnockOutRays());
         backdrop.Add(new HidesSky { Cover = cover });
         var words = backdrop.Child("words", new Vector3(0, 6, -40));
         words.Add(new Text3D { Text = "K.O.", Style = Theme.Blood, Height = 2.2f });
@@ -122,7 +122,7 @@ internal static partial class FightEffects
             Controller = Once(2.8f, tracks => tracks
                 .Angles("rays", (0, Vector3.Zero), (2.8f, new Vector3(0, 0, 35)))
                 .Size("words", (0, 1), (0.2f, 1.3f), (2.2f, 1.1f))
-                .Tint<SpriteRenderer>("rays", (0, Color.White), (0.8f, Color.White), (2.8f, Color.White.WithAlpha(0)))
+                .Tint<KnockOutRays>("rays", (0, Color.White), (0.8f, Color.White), (2.8f, Color.White.WithAlpha(0)))
                 .Tint<Text3D>("words", (0, Color.White), (2.2f, Color.White), (2.8f, Color.White.WithAlpha(0)))
                 .Call(2.8f, node => node.Active = false)),
         });
@@ -152,7 +152,7 @@ internal static partial class FightEffects
 /// </summary>
 internal sealed class HidesSky : Component
 {
-    public SpriteRenderer Cover = null!;
+    public Renderer Cover = null!;
 
     private Sky? sky;
     private bool wasShown;

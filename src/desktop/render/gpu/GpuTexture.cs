@@ -36,6 +36,9 @@ internal sealed class GpuTexture : IDisposable
 
     public InkedBounds Inked { get; init; } = InkedBounds.Whole;
 
+    /// <summary>Set for a widget's picture whose rows are each one colour: it is drawn as plain colour, without texels.</summary>
+    public GradientRows? Rows { get; init; }
+
     public static void SetWrap(uint texture, bool repeats)
     {
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
