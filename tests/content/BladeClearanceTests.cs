@@ -41,6 +41,30 @@ public class BladeClearanceTests
         Assert.Empty(inside);
     }
 
+    [Fact]
+    public void Knocked_down_out_and_getting_up_the_sabre_stays_above_the_floor()
+    {
+        var owner = new Node("fighter");
+        var model = Cast.All[Filo].Build(owner);
+        var skin = model.Normal.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Single();
+        var (blade, _) = Parts(skin.Mesh!.Data.Vertices);
+        var under = new List<string>();
+        foreach (var clip in new Clip[] { SharedMoves.Down, SharedMoves.KnockOut, SharedMoves.GetUp })
+        {
+            var frames = (int)MathF.Round(clip.Length * Time.FramesPerSecond);
+            for (var frame = 0; frame <= frames; frame += 3)
+            {
+                clip.Sample(owner, Move.Seconds(frame));
+                Photoshoot.Settle(model.Figure);
+                var points = KickStretchTests.Posed(skin);
+                var depth = (model.Figure.Body.Position.Y - blade.Min(i => points[i].Y)) / Math.Abs(model.Figure.Body.Scale.Y);
+                if (depth > 0.03f) under.Add($"{clip.Name} at {frame}: {depth:0.00} under the floor");
+            }
+        }
+
+        Assert.True(under.Count == 0, string.Join("; ", under.Take(3)));
+    }
+
     /// <summary>The corners of the blade, past the hilt, and those of the body that it must keep out of: all but the arm that holds it and the hat.</summary>
     private static (int[] Blade, int[] Body) Parts(Vertex[] vertices)
     {

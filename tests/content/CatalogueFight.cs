@@ -41,32 +41,8 @@ internal sealed class CatalogueFight : IDisposable
 
     public static CatalogueFight Open(int player = 0, int rival = 1, long seed = 5) => new(Versus(player, rival, seed));
 
-    /// <summary>A versus fight of these two as the menus start it, the rival's AI playing, once both fighters are let go.</summary>
-    public static Playtest Versus(int player, int rival, long seed, Action<estadoApp>? choices = null)
-    {
-        var game = new Playtest(new PlaytestOptions { Seed = seed });
-        try
-        {
-            game.Press("English");
-
-            // By then the wardrobe of generated rivals is hung up.
-            game.Wait(1.2f);
-            var app = estadoApp.estApp;
-            (app.tutorial, app.newFunctions, app.idModoDeJuego, app.idCharacter, app.volar) = (true, true, GameMode.NoClock, player, false);
-            arcadeMode.arcade.idEnemie = rival;
-            choices?.Invoke(app);
-            game.World.Scenes.OpenAsync(SceneNames.BversusFightScene);
-            game.UntilScene(SceneNames.BversusFightScene);
-            game.Until(() => Instance<player2Manipulator>.Current?.warior is { } them && warrior.Twarrior is { } us
-                && !us.salud.muerto && !them.salud.muerto, 15);
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+    /// <inheritdoc cref="Playtest.Versus"/>
+    public static Playtest Versus(int player, int rival, long seed, Action<estadoApp>? choices = null) => Playtest.Versus(player, rival, seed, choices);
 
     public void Dispose() => Game.Dispose();
 

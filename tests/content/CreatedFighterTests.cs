@@ -69,23 +69,34 @@ public sealed class CreatedFighterTests
 public sealed class GeneratedRivalTests
 {
     [Fact]
-    public void Two_hundred_generated_rivals_each_get_moves_that_their_fighter_can_play_and_a_few_of_them_fight()
+    public void Two_hundred_generated_rivals_each_dress_in_a_dozen_draws_near_the_triangle_budget_and_get_moves_that_their_fighter_can_play_and_a_few_of_them_fight()
     {
         using var game = CatalogueFight.Versus(0, 1, seed: 9);
         var app = estadoApp.estApp;
         Assert.NotNull(app.randomEnemyScript);
+        var models = new[] { WardrobeFixture.Model(game, FighterRecord.Male), WardrobeFixture.Model(game, FighterRecord.Female) };
         List<int[]> records = [];
+        List<int> triangles = [];
         for (var rival = 0; rival < 200; rival++)
         {
             app.randomEnemyScript.agragarRandomEnemie(rival % 2);
-            var record = rival % 2 == 0 ? app.enemie1EditSelected : app.enemie2EditSelected;
+            var (record, colours) = rival % 2 == 0 ? (app.enemie1EditSelected, app.coloresEnemie1) : (app.enemie2EditSelected, app.coloresEnemie2);
             records.Add([.. record]);
+            var model = models[record[Entry.Sex]];
+            model.Look.Dress(record, colours);
+            game.Frames();
+            var drawn = WardrobeFixture.Drawn(model);
+            triangles.Add(drawn.Sum(renderer => renderer.Mesh!.Data.Indices.Length / 3));
+            Assert.True(triangles[^1] > 2000 && drawn.Count is >= 2 and <= 12, $"{triangles[^1]} triangles in {drawn.Count} draws: {string.Join(',', record[..FighterRecord.Length])}");
             var fighter = CreatedFighters.Build(record, record[Entry.Style]).Require<warrior>();
             var clips = fighter.Node.Require<Animator>().Controller!.Clips.Select(clip => clip.Name).ToHashSet();
             string[] named = [fighter.hit1, fighter.hit2, fighter.hit3, fighter.sHit, fighter.superPower,
                 .. new[] { fighter.idSMov1, fighter.idSMov2, fighter.idSMov3 }.Select(SpecialCatalogue.ClipOf)];
             Assert.Empty(named.Except(clips));
         }
+
+        // Stages show fifteen at once: a crowd of them stays near the budget of a dressed figure.
+        Assert.True(triangles.Average() < 8500, $"{triangles.Average():F0} triangles on average, {triangles.Max()} at most");
 
         // Rivals that nobody made are not all alike.
         Assert.True(records.Select(record => record[Entry.Combo]).Distinct().Count() > 5);
@@ -133,6 +144,39 @@ public sealed class GeneratedRivalTests
 
         Assert.Equal(10, types.Count);
         Assert.True(sharedTwo > 0);
+    }
+
+    [Fact]
+    public void Generated_rivals_wear_one_key_hue_with_one_set_of_accents_natural_looking_brows_and_a_top_apart_from_the_trousers()
+    {
+        using var game = CatalogueFight.Versus(0, 1, seed: 3);
+        var (app, palette) = (estadoApp.estApp, Palette.Clothes);
+        arcadeMode.arcade.times = 1;
+        int[] clothes = [Entry.Helmet, Entry.Glasses, Entry.Shirt, Entry.Jacket, Entry.Gloves, Entry.Belt, Entry.Trousers, Entry.Shoes, Entry.Accessory];
+        static float Light(Color colour) => (0.299f * colour.R) + (0.587f * colour.G) + (0.114f * colour.B);
+        static float Apart(float a, float b) => 180 - Math.Abs((Math.Abs(a - b) % 360) - 180);
+        var tops = new HashSet<int>();
+        for (var rival = 0; rival < 300; rival++)
+        {
+            app.randomEnemyScript!.agragarRandomEnemie(0);
+            var (parts, colours) = (app.enemie1EditSelected, app.coloresEnemie1);
+
+            // Three clearly coloured garments, each far round the wheel from both others, are a clash.
+            float[] hues = [.. clothes.Select(part => Hsv.Of(palette[colours[part]])).Where(hsv => hsv is { Saturation: > 0.3f, Value: > 0.3f }).Select(hsv => hsv.Hue * 360).Distinct()];
+            foreach (var (a, b, c) in from a in hues from b in hues from c in hues select (a, b, c))
+                Assert.False(Apart(a, b) > 75 && Apart(b, c) > 75 && Apart(a, c) > 75, $"rival {rival} wears hues {a:F0}, {b:F0} and {c:F0}");
+
+            // What covers the chest is one suit with the trousers or stands clearly lighter or darker.
+            var top = colours[parts[Entry.Jacket] != 0 ? Entry.Jacket : Entry.Shirt];
+            var bottom = colours[Entry.Trousers];
+            Assert.True(top == bottom || Math.Abs(Light(palette[top]) - Light(palette[bottom])) >= 0.2f, $"rival {rival}: top {top}, trousers {bottom}");
+            Assert.Equal((colours[Entry.Hair], colours[Entry.Hair]), (colours[Entry.Eyebrows], colours[Entry.Beard]));
+            Assert.InRange(colours[Entry.Skin], 0, Palette.Skins.Count - 1);
+            tops.Add(top);
+        }
+
+        // Not one safe costume over and over: most of the palette turns up on somebody's chest.
+        Assert.True(tops.Count > palette.Count * 2 / 3, $"only {tops.Count} colours of top");
     }
 
     [Theory]

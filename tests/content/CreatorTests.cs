@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ostrana.Tests;
 
 // Recoloured copies are counted for the whole process, so these tests run apart from the others that recolour.
@@ -17,6 +19,27 @@ public class CreatorTests
         var front = Vector3.Transform(Vector3.UnitZ, podium.Rotation);
         Assert.All(boxes.cuerposMostrar.Concat(boxes.cuerpoMostrarGirl), owner =>
             Assert.True(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, owner.Rotation), front) > 0.9f, owner.Path));
+    }
+
+    /// <summary>Down the gaps between the slot boxes, from under the header to the podium's glow, the room shades without a hard line.</summary>
+    [Fact]
+    public void The_wall_of_the_dressing_room_meets_its_floor_without_a_seam()
+    {
+        using var game = OnCreator(points: 0);
+        game.Wait(1);
+        using var frame = game.Capture();
+        static float Light(SKColor colour) => (0.3f * colour.Red) + (0.59f * colour.Green) + (0.11f * colour.Blue);
+        var (worst, at) = (0f, "");
+        foreach (var x in new[] { 20, 640, 935, 1250 })
+        {
+            for (var y = 84; y < 470; y++)
+            {
+                var step = MathF.Abs(Light(frame.GetPixel(x, y + 2)) - Light(frame.GetPixel(x, y)));
+                if (step > worst) (worst, at) = (step, $"({x}, {y})");
+            }
+        }
+
+        Assert.True(worst < 24, $"the light jumps by {worst:0} at {at}");
     }
 
     [Fact]

@@ -40,6 +40,33 @@ public sealed class FightLookTests
         Assert.Equal(shown, menu.maxScore!.Text);
     }
 
+    /// <summary>A brawl draws the zoom in as close as it goes, where the feet come lowest on the screen.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void In_a_brawl_the_on_screen_pads_stay_clear_of_both_fighters_feet(int seed)
+    {
+        using var game = Playtest.FirstFightOfARun(seed: seed);
+        var fighters = new[] { warrior.Twarrior.Node, Instance<player2Manipulator>.Current!.warior.Node };
+        var pads = game.World.Scenes.All<HoldButton>().ToList();
+        var (covered, seen) = (0, 0);
+        for (var frame = 0; frame < Playtest.FramesIn(30); frame++)
+        {
+            game.Bot(1f / 60);
+            var lens = Camera.Main!;
+            foreach (var fighter in fighters)
+            {
+                if (fighter.Find(Bone.LeftFoot.Path()) is null) continue;
+                seen++;
+                var feet = new[] { Bone.LeftFoot, Bone.RightFoot }.Select(foot => lens.WorldToViewport(fighter.Find(foot.Path())!.ToWorld(Vector3.Zero)));
+                if (feet.Any(foot => pads.Any(pad => pad.IsRunning && pad.Contains(new Vector2((foot.X - 0.5f) * Screen.Width, (foot.Y - 0.5f) * Screen.Height))))) covered++;
+            }
+        }
+
+        Assert.True(seen > 0, "no fighter was seen");
+        Assert.True(covered <= seen / 100, $"a pad covered a fighter's foot in {covered} of {seen} looks");
+    }
+
     [Fact]
     public void The_combo_s_plate_fades_out_with_the_points_written_on_it()
     {

@@ -168,6 +168,34 @@ public class MenuRoadTests
         }
     }
 
+    /// <summary>
+    /// A click or a key that comes while the menu is being built is worked in the menu's first frame, before its start has put
+    /// away the language question that a first launch asks: that question must not take it.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.CharacterSelect)]
+    [InlineData(SceneNames.BversusFightScene)]
+    public void A_click_or_a_key_given_while_the_menu_opens_works_the_menu(string from)
+    {
+        using var game = OnScreen(from, app => app.idioma = Language.Spanish);
+        game.World.Scenes.Open(SceneNames.MainScene);
+        game.World.Input.MovePointer(MainMenu.CreditsAt);
+        game.World.Input.SetPointer(down: true);
+        game.Frames();
+        game.World.Input.SetPointer(down: false);
+        game.Wait(0.5f);
+        var menu = game.World.Scenes.All<cargarEscenna>().Single(component => component.mainScene);
+        Assert.True(menu.PanelCredits!.ActiveInScene, "the click on the credits was lost");
+
+        game.Tap(Key.Escape);
+        game.World.Scenes.Open(SceneNames.MainScene);
+        game.Down(Key.Enter);
+        game.Frames();
+        game.Up(Key.Enter);
+        game.Wait(0.5f);
+        Assert.Equal(Language.Spanish, estadoApp.estApp.idioma);
+    }
+
     /// <summary>Where the stick's disc touches the screen's left edge, short of the slider's own end.</summary>
     private const float Leftmost = -640 + 88;
 

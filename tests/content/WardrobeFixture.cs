@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrana.Tests;
 
 /// <summary>Models for created fighters in a running world, records that wear something of every list, and what a dressed model shows.</summary>
@@ -48,7 +50,8 @@ public static class WardrobeFixture
     /// <summary>Everything that shows: the visible meshes in their colours, and the shape of the body.</summary>
     public static string Snapshot(CreatedModel model)
     {
-        var shown = Worn(model).Select(renderer => $"{renderer.Node.Path} {renderer.Material.Color} {renderer.Material.Texture is not null}");
+        var shown = Worn(model).Select(renderer =>
+            $"{renderer.Node.Path} {renderer.Material.Color} {renderer.Material.Texture is not null} {RuntimeHelpers.GetHashCode(renderer.Mesh)}");
         var body = model.Look.partesCuerpo.Take(8).Select(part => $"{part.Name} {part.LocalScale} {part.LocalPosition} {part.Active}");
         return string.Join("\n", shown.Concat(body));
     }

@@ -97,6 +97,61 @@ public class WardrobeTests
         }
     }
 
+    [Fact]
+    public void Each_face_has_a_head_of_its_own_and_the_skin_brows_hair_hat_glasses_and_beard_are_fitted_to_it()
+    {
+        using var game = Playtest.Of(_ => { });
+        foreach (var sex in Sexes)
+        {
+            var look = WardrobeFixture.Model(game, sex).Look;
+            var (parts, colours) = WardrobeFixture.Full(2);
+            (parts[Entry.Eyebrows], parts[Entry.Helmet], parts[Entry.Glasses], parts[Entry.Beard]) = (2, 3, 2, 1);
+            var worn = Enumerable.Range(0, 5).Select(face =>
+            {
+                parts[Entry.Face] = face;
+                look.Dress(parts, colours);
+                return HeadPieces(look);
+            }).ToList();
+            var heads = worn.Select(pieces => Outline(pieces[0]!)).ToList();
+
+            for (var one = 0; one < 5; one++)
+            {
+                for (var other = one + 1; other < 5; other++)
+                {
+                    Assert.All(worn[one].Zip(worn[other]), pair => Assert.NotSame(pair.First, pair.Second));
+                    var apart = heads[one].Zip(heads[other], (a, b) => Math.Abs(a - b)).Max();
+                    Assert.True(apart > 0.006f, $"faces {one} and {other} share one head");
+                }
+            }
+
+            // Whatever face it wore before, a face puts on the same head and the same fitted pieces.
+            parts[Entry.Face] = 0;
+            look.Dress(parts, colours);
+            Assert.Equal(worn[0], HeadPieces(look));
+        }
+    }
+
+    /// <summary>The skin's mesh, then those of the brows, the hair as it shows, the hat, the glasses and the beard.</summary>
+    private static Mesh?[] HeadPieces(outfit look)
+    {
+        Mesh? Shown(Node element) => element.GetAllInChildren<MeshRenderer>().First(renderer => renderer.Node.Active).Mesh;
+        return
+        [
+            look.cuerpoSkins[0].Mesh, Shown(look.cejas[look.idCejas]), Shown(look.pelos[look.idPelo]), Shown(look.cascos[look.idCasco]),
+            Shown(look.lentes[look.idLentes]), Shown(look.bigotes[look.idBigote]),
+        ];
+    }
+
+    /// <summary>The head's outline from the skin: the crown's height, the reach of the nose, the chin's depth, the breadth at the cheeks and at the jaw.</summary>
+    private static float[] Outline(Mesh skin)
+    {
+        var points = skin.Data.Vertices.Select(vertex => vertex.Position).ToList();
+        var crown = points.Max(point => point.Y);
+        var head = points.Where(point => point.Y > crown - 0.42f && Math.Abs(point.Z) < 0.25f).ToList();
+        float Breadth(float from, float to) => head.Where(point => point.Y > crown - to && point.Y < crown - from).Max(point => Math.Abs(point.Z));
+        return [crown, head.Max(point => point.X), head.Where(point => point.X > 0.08f).Min(point => point.Y), Breadth(0.17f, 0.27f), Breadth(0.27f, 0.37f)];
+    }
+
     [Theory]
     [InlineData(4, 3)]
     [InlineData(5, 1)]

@@ -96,6 +96,29 @@ public sealed class ClothTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_chain_hung_low_over_the_floor_lies_along_it_settled_and_swinging_through_a_dash_and_a_drop()
+    {
+        var ground = holder.Child("ground", new Vector3(0, -0.5f, 0));
+        var cloth = new Cloth { Links = links, Tip = Span, Weight = 1, Flutter = 0, Ground = ground };
+        holder.Add(cloth);
+
+        cloth.Settle();
+        Assert.All(Ends(), end => Assert.True(end.Y >= ground.Position.Y, $"a link ends {ground.Position.Y - end.Y:0.000} below the floor at rest"));
+        Assert.True(Ends()[^1].X is > 0.3f or < -0.3f, "the chain did not lie along the floor");
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            // Run one way, drop onto the floor with the anchor nearly touching it, and run back.
+            holder.Position += new Vector3(frame < 40 ? 0.3f : frame > 80 ? -0.3f : 0, frame is >= 40 and < 50 ? -0.04f : 0, 0);
+            ground.Position = ground.Position with { Y = frame < 40 ? -0.5f : holder.Position.Y - 0.1f };
+            world.RunFrame();
+            Assert.All(Ends(), end => Assert.True(end.Y >= ground.Position.Y - 1e-4f, $"at frame {frame} a link ends {ground.Position.Y - end.Y:0.000} below the floor"));
+        }
+    }
+
+    private Vector3[] Ends() => [.. links.Select((link, i) => i + 1 < links.Length ? links[i + 1].Position : link.ToWorld(Span))];
+
     private static Vector3 Way(Node[] chain, Node link, int i, Vector3 span) =>
         Vector3.Normalize((i + 1 < chain.Length ? chain[i + 1].Position : link.ToWorld(span)) - link.Position);
 

@@ -7,7 +7,7 @@ internal static class Program
     private static readonly Option<long> Seed = new("--seed") { Description = "Seeds all chance", DefaultValueFactory = _ => 1 };
 
     private static int Main(string[] args) =>
-        new RootCommand("Plays, looks at and measures Ostrana from a script.") { Run(), Check(), Sheet(), SoakCommand(), BenchCommand() }.Parse(args).Invoke();
+        new RootCommand("Plays, looks at and measures Ostrana from a script.") { Run(), Check(), Sheet(), SoakCommand(), BenchCommand(), BalanceCommand() }.Parse(args).Invoke();
 
     private static Command Run()
     {
@@ -54,6 +54,16 @@ internal static class Program
 
     private static Command BenchCommand() => Doing(new Command("bench", "Measures the game and prints name: value lines") { Seed },
         given => Bench.Run(Console.Out, given.GetValue(Seed)));
+
+    private static Command BalanceCommand()
+    {
+        var fighters = new Option<int[]>("--fighter") { Description = "A roster fighter for the bot (default: all)", AllowMultipleArgumentsPerToken = true };
+        var rivals = new Option<int[]>("--rival") { Description = "A roster fighter for the rival (default: all)", AllowMultipleArgumentsPerToken = true };
+        var seeds = new Option<int>("--seeds") { Description = "Fights a pairing at each stage, from --seed on", DefaultValueFactory = _ => 2 };
+        int[] Roster(int[]? given) => given is [_, ..] ? given : [.. Enumerable.Range(0, PersonajeId.RosterCount)];
+        return Doing(new Command("balance", "Plays the roster against itself, at the first fight of a run and at its peak, and counts the wins") { fighters, rivals, seeds, Seed },
+            given => Balance.Run(Console.Out, Roster(given.GetValue(fighters)), Roster(given.GetValue(rivals)), given.GetValue(seeds), given.GetValue(Seed)));
+    }
 
     /// <summary>A command exits 0 on success and 1 on failure, with the reason on the last line.</summary>
     private static Command Doing(Command command, Action<ParseResult> work)

@@ -26,7 +26,13 @@ public sealed partial class Anatomy
         {
             Y = section.Y > 0 ? section.Y * physique.Arms : section.Y,
         });
-        leg = (physique.Female ? Forms.FemaleLeg : Forms.MaleLeg).With(section => Thickened(section, physique.Legs) with { Z = LegZ });
+        leg = (physique.Female ? Forms.FemaleLeg : Forms.MaleLeg).With(section => Thickened(section, physique.Legs) with
+        {
+            // Broad hips carry the tops of the thighs outward with them, easing back in by the knee.
+            // The hip itself is the trunk's: within it the thigh keeps to its plain place and girth.
+            Z = LegZ + ((physique.Hips - 1) * 0.06f * Numbers.Progress(0.75f, 0.98f, section.Y) * Numbers.Progress(1.16f, 1.04f, section.Y)),
+            Side = section.Side * physique.Legs * float.Lerp(1, physique.Hips, 0.35f * Numbers.Progress(0.8f, 0.95f, section.Y) * Numbers.Progress(1.12f, 1.02f, section.Y)),
+        });
         Skull = Forms.Skull.With(ShapeJaw);
     }
 
@@ -124,7 +130,9 @@ public sealed partial class Anatomy
         var (build, y) = (Physique, section.Y);
         var hips = (build.Legs + build.Waist) / 2;
         var girth = Numbers.Lerp(Numbers.Lerp(hips, build.Waist, Numbers.Progress(1.1f, 1.28f, y)), build.Chest, Numbers.Progress(1.3f, 1.55f, y));
-        var shaped = Thickened(section, Numbers.Lerp(girth, float.Lerp(1, girth, 0.7f), Numbers.Progress(1.75f, 1.85f, y)));
+        var shaped = Thickened(section, Numbers.Lerp(girth, float.Lerp(1, girth, 0.7f) * build.Neck, Numbers.Progress(1.75f, 1.85f, y)));
+        var seat = float.Lerp(build.Hips, 1, Numbers.Progress(1.13f, 1.27f, y));
+        shaped = shaped with { Side = shaped.Side * seat, Back = shaped.Back * float.Lerp(1, seat, 0.6f) };
         var belly = build.Belly * float.Sqrt(Math.Max(0, float.SinPi(Numbers.Progress(1.0f, 1.62f, y))));
         return shaped with { Front = shaped.Front + belly, Side = shaped.Side + (belly * 0.6f), Back = shaped.Back + (belly * 0.3f) };
     }

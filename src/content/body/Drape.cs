@@ -80,7 +80,7 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
 
         var wearer = Vector3.TransformNormal(Wearer != Vector3.Zero ? Wearer : -Vector3.UnitX * Math.Sign(Spine.Points[^1].X), toAnchor);
         // On a node of its own: a garment that restarts the cloth on its parts by switching them off and on would show them all.
-        holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer, Cone = Cone, Weight = Weight });
+        holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer, Cone = Cone, Weight = Weight, Ground = figure.Body });
         return links;
     }
 

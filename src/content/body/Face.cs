@@ -44,9 +44,12 @@ public sealed class FaceLayer : MeshRenderer
 }
 
 /// <summary>Painted features, ready to be put on any number of figures of one physique.</summary>
-public sealed class FaceArt(Func<Shape> sheet, Func<Expression, Picture> paint, int layer = 0)
+public sealed class FaceArt(Mesh mesh, Func<Expression, Picture> paint, int layer = 0)
 {
-    private readonly Mesh mesh = Shape.Mesh(sheet);
+    public FaceArt(Func<Shape> sheet, Func<Expression, Picture> paint, int layer = 0)
+        : this(Shape.Mesh(sheet), paint, layer)
+    {
+    }
 
     private readonly Material[] materials =
     [
@@ -55,11 +58,13 @@ public sealed class FaceArt(Func<Shape> sheet, Func<Expression, Picture> paint, 
 
     /// <summary>A whole face.</summary>
     public static FaceArt Of(Anatomy body, FaceStyle style) =>
-        new(() => body.ToHead(body.FaceSheet()), mood => FacePainter.Face(style, mood));
+        new(Shape.Mesh(() => body.ToHead(body.FaceSheet())), mood => FacePainter.Face(style, mood));
 
     /// <summary>White brows alone, to be tinted and worn over a face that has none.</summary>
-    public static FaceArt Of(Anatomy body, Brows brows) =>
-        new(() => body.ToHead(body.FaceSheet(0.003f)), mood => FacePainter.BrowsAlone(brows, mood), layer: 1);
+    public static FaceArt Of(Anatomy body, Brows brows) => new(BrowSheet(body), mood => FacePainter.BrowsAlone(brows, mood), layer: 1);
+
+    /// <summary>What brows are painted on, over a head: a little further off it than the face.</summary>
+    public static Mesh BrowSheet(Anatomy body) => Shape.Mesh(() => body.ToHead(body.FaceSheet(0.003f)));
 
     /// <summary>Puts the features on a node that sits on the head bone, and lets them follow the figure's expression.</summary>
     public FaceLayer AddTo(Figure figure, Node node)

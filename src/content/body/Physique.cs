@@ -16,6 +16,12 @@ public sealed record Physique
 
     public float Waist { get; init; } = 1;
 
+    /// <summary>The breadth of the hips and the seat, against the waist and legs': above 1 the thighs also part a little at the top.</summary>
+    public float Hips { get; init; } = 1;
+
+    /// <summary>The thickness of the neck.</summary>
+    public float Neck { get; init; } = 1;
+
     /// <summary>How far the belly stands out, in model units.</summary>
     public float Belly { get; init; }
 

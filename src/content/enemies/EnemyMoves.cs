@@ -77,7 +77,7 @@ public static class EnemyMoves
         .To(Reactions.Stagger, 4, Ease.Snap).Hold(10).To(Ready, 16).Feeling(Expression.Pain);
 
     /// <summary>The big power's eight seconds of charge: arms flung wide, the whole body heaving and shaking.</summary>
-    public static readonly Move Charge = Move.Cycle(Clips.KiCharge, 48, phase => Casts.Roar.Straining(phase, 48)).Feeling(Expression.Effort);
+    public static readonly Move Charge = Move.Cycle(Clips.KiCharge, 96, phase => Casts.Roar.Charging(phase, 96)).Feeling(Expression.Effort);
 
     /// <summary>Locked with the fighter in the ambush's clash, both palms driving down into his blows.</summary>
     public static readonly Move Clash = Move.Cycle(Clips.Combination, 36, phase => Push.Arms(-12, 1, Grip.Palm, wide: -4).Straining(phase, 36, 0.8f)).Feeling(Expression.Effort);

@@ -30,8 +30,9 @@ public static partial class FighterTemplates
         root.LocalScale = new Vector3(RootScale);
         var model = member.Build(root);
         var boxes = AddBoxes(root);
-        var muzzle = root.Child(Boxes.Muzzle, new Vector3(0.32f, 0.05f, 0));
-        var blastMuzzle = root.Child(Boxes.BlastMuzzle, new Vector3(0.3f, 0.08f, 0));
+        // On the body, so that where the clips carry them grows with a fighter built taller or shorter.
+        var muzzle = Boxes.AddMuzzle(model.Figure, Boxes.Muzzle, new Vector3(0.32f, 0.05f, 0));
+        var blastMuzzle = Boxes.AddMuzzle(model.Figure, Boxes.BlastMuzzle, new Vector3(0.3f, 0.08f, 0));
 
         root.Add(new RigidBody { Locks = Locks.Rotation });
         var floor = -Skeleton.HipHeight * Skeleton.Scale;

@@ -33,6 +33,10 @@ public static class Boxes
     /// <summary>A special move's blow that ends it.</summary>
     public static readonly Hit StrongSpecial = new(StrongSpecialName, new Vector3(0.3f, 0.3f, 0.4f), Reach: 0.5f);
 
+    /// <summary>A muzzle on the figure's body, which the clips carry on the hands: <paramref name="place"/> is in the owner's space.</summary>
+    public static Node AddMuzzle(Figure figure, string name, Vector3 place) =>
+        figure.Body.Child(name, (place / Skeleton.Scale) + new Vector3(0, Skeleton.HipHeight, 0));
+
     /// <summary>Every box, in the order the template adds them.</summary>
     public static IReadOnlyList<Hit> All { get; } = [Light, Strong, Air, Uppercut, Slam, Spear, Special, StrongSpecial];
 }

@@ -47,7 +47,7 @@ public static class SharedMoves
 
     public static readonly Move Shield = Move.Cycle(Clips.Shield, 80, phase => Block.Breathing(phase, bounce: 0.03f, sway: 0.01f));
 
-    public static readonly Move KiCharge = Move.Cycle(Clips.KiCharge, 48, phase => Casts.Clench.Straining(phase, 48)).Feeling(Expression.Effort);
+    public static readonly Move KiCharge = Move.Cycle(Clips.KiCharge, 96, phase => Casts.Clench.Charging(phase, 96)).Feeling(Expression.Effort);
 
     /// <summary>Held while the fighter transforms.</summary>
     public static readonly Move Transform = new Move(Clips.Transform)
@@ -80,6 +80,7 @@ public static class SharedMoves
     public static readonly Move KnockOut = Move.Cycle(Clips.KnockOut, 150, phase => Lying.Breathing(phase, bounce: 0.006f))
         .Feeling(Expression.Pain);
 
+    /// <summary>Sits up, rolls forward over the drawn-up feet onto a knee and rises.</summary>
     public static readonly Move GetUp = new Move(Clips.GetUp, Lying)
-        .To(Rolled, 8).To(Kneel, 8, Ease.Out).Hold(4).Recover(10);
+        .To(SatUp, 10).To(Kneel, 10).Hold(2).Recover(8);
 }

@@ -31,10 +31,13 @@ public sealed partial class Move
     /// <summary>Has the limb cut the air for the coming frames, if the owner has a <see cref="LimbTrails"/>.</summary>
     public Move Swish(Limb limb, int frames) => Call(owner => owner.Get<LimbTrails>()?.Swing(limb, Seconds(frames + TrailLingers)));
 
-    /// <summary>Keeps a child of the owner, such as a muzzle, on a limb for the whole move.</summary>
-    public Move Carry(string path, Limb limb, float ahead = 0)
+    /// <summary>
+    /// Keeps a child of the figure's body, such as a muzzle, on a limb for the whole move, <paramref name="ahead"/> of it in the
+    /// owner's units. Held in the body's space, it grows with a body built taller or shorter than the ordinary one.
+    /// </summary>
+    public Move Carry(string name, Limb limb, float ahead = 0)
     {
-        carried.Add(new Carried(path, int.MaxValue, joints => joints.FromOwner(limb) with { Z = 0 } + new Vector3(ahead, 0, 0)));
+        carried.Add(new Carried($"{Figure.BodyName}/{name}", int.MaxValue, joints => joints.Position(limb) with { Z = 0 } + new Vector3(ahead / Skeleton.Scale, 0, 0)));
         return this;
     }
 

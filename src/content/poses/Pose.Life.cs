@@ -30,17 +30,34 @@ public sealed partial record Pose
             .Trembling(phase * frames, 2.5f * strength);
     }
 
+    /// <summary>
+    /// The pose gathering ki, at a phase of a loop that many frames long: one deep breath, on which power surges twice, the
+    /// second time harder. Breathing out, the body sinks and curls over its arms; at each surge it rises, the chest opens, the
+    /// arms flex out and up, the head is thrown back and the shaking peaks, and the hips rock a little under it all.
+    /// </summary>
+    public Pose Charging(float phase, int frames, float strength = 1)
+    {
+        static float Pulse(float phase, float at) => float.Exp(-float.Pow(MathF.IEEERemainder(phase - at, 1) / 0.07f, 2));
+        var (breath, surge) = (float.CosPi(2 * phase), (0.65f * Pulse(phase, 0.3f)) + Pulse(phase, 0.76f));
+        var curl = (1 - breath) / 2;
+        return Shifted(0.014f * float.SinPi(2 * phase), (-0.065f * curl) + (0.045f * surge))
+            .Nudged(bow: (9 * curl) - (14 * surge), arms: (7 * breath) + (16 * surge), nod: (5 * curl) - (16 * surge), wide: 18 * surge)
+            .Trembling(phase * frames, strength * (1.6f + (2.6f * surge)));
+    }
+
     /// <summary>A looping clip of the pose, breathing.</summary>
     public Clip Idle(string name, int frames = 110, float bounce = 0.025f, float sway = 0) =>
         Move.Cycle(name, frames, phase => Breathing(phase, bounce, sway));
 
     private static Arm Raised(Arm arm, float degrees) => arm with { Aim = arm.Aim with { Angle = arm.Aim.Angle + degrees } };
 
-    private Pose Nudged(float bow, float arms, float nod) => this with
+    private static Arm Spread(Arm arm, float degrees) => arm with { Aim = arm.Aim with { Wide = arm.Aim.Wide + degrees } };
+
+    private Pose Nudged(float bow, float arms, float nod, float wide = 0) => this with
     {
         ChestHeld = ChestHeld with { Bow = ChestHeld.Bow + bow },
         HeadHeld = HeadHeld with { Bow = HeadHeld.Bow + nod },
-        LeftArmHeld = Raised(LeftArmHeld, arms),
-        RightArmHeld = Raised(RightArmHeld, arms),
+        LeftArmHeld = Spread(Raised(LeftArmHeld, arms), wide),
+        RightArmHeld = Spread(Raised(RightArmHeld, arms), wide),
     };
 }

@@ -27,7 +27,7 @@ public static class Reactions
     public static readonly Pose Tumbling = Thrown.Hips(0, 0.8f).Trunk(20, 16).Look(20, 12).LeftLeg(-52, 0.85f).RightLeg(-72, 0.72f).Flipped(92);
 
     /// <summary>Flat on the back, with the head away from the opponent.</summary>
-    public static readonly Pose Lying = Rest.Hips(-0.1f, 0.17f).Trunk(8, 2).Look(50, 2).LeftLeg(-93, 0.86f, wide: 8, knee: 15).RightLeg(-93, 0.99f, wide: 10, knee: 35)
+    public static readonly Pose Lying = Rest.Hips(-0.1f, 0.24f).Trunk(8, 2).Look(50, 10).LeftLeg(-86, 0.86f, wide: 8, knee: 15).RightLeg(-87, 0.99f, wide: 10, knee: 35)
         .LeftArm(-95, 0.9f, Loose, wide: 55, elbow: 80).RightArm(-98, 0.96f, Loose, wide: 35, elbow: 80).Flipped(90);
 
     /// <summary>On the back with head and limbs jolted off the floor.</summary>
@@ -35,6 +35,11 @@ public static class Reactions
 
     /// <summary>Rolled back on the shoulders, ready to spring up.</summary>
     public static readonly Pose Rolled = Jolted.Hips(-0.15f, 0.42f).Trunk(5, 28).Legs(-22, 0.55f).Arms(120, 0.45f, Palm, wide: 25).Flipped(125);
+
+    /// <summary>Sat up off the back, leaning on the hands planted behind, with the knees drawn up to rise.</summary>
+    public static readonly Pose SatUp = Rest.Hips(-0.08f, 0.2f).Trunk(12, 14, 4).Look(35, 8)
+        .LeftLeg(-54, 0.6f, wide: 6, knee: 12, toe: 25).RightLeg(-62, 0.52f, wide: 8, knee: 16, toe: 25)
+        .LeftArm(-160, 0.92f, Palm, wide: 22, elbow: 12).RightArm(-164, 0.92f, Palm, wide: 18, elbow: 12).Flipped(40);
 
     public static readonly Pose Dazed = Stand.Hips(0, 1.02f).Trunk(0, 18, 12).Look(10, 28).Arms(-86, 0.99f, Loose, wide: 6);
 }

@@ -27,6 +27,7 @@ public sealed class HeldBlade : Component
     private static readonly Vector3[] Axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitY, -Vector3.UnitY];
 
     [NotCopied] private Node[]? bones;
+    [NotCopied] private Node? standing;
     [NotCopied] private bool placed;
 
     /// <summary>Where the blade ends, in the grip's space.</summary>
@@ -84,18 +85,18 @@ public sealed class HeldBlade : Component
     }
 
     /// <summary>
-    /// How far the blade, turned so in the fist, stays outside the body, at its nearest (below 0 it passes inside) and on the whole of
-    /// its length, where a stretch that stands well out counts no more than one that just clears. <paramref name="flat"/> measures it
-    /// as the camera of a fight sees it, along the world's depth, where a blade held before the body crosses it.
+    /// How far the blade, turned so in the fist, stays outside the body and above the floor, at its nearest (below 0 it passes inside
+    /// or under) and on the whole of its length, where a stretch that stands well out counts no more than one that just clears.
+    /// <paramref name="flat"/> measures it as the camera of a fight sees it, along the world's depth, where a blade held before the body crosses it.
     /// </summary>
     private (float Nearest, float Shown) Clearance(Node hand, Node[] body, Quaternion turn, float scale, bool flat)
     {
         var depth = flat ? new Vector3(1, 1, 0) : Vector3.One;
-        var (nearest, shown) = (float.MaxValue, 0f);
+        var (nearest, shown, floor) = (float.MaxValue, 0f, standing!.Position.Y);
         for (var i = 1; i <= Samples; i++)
         {
             var point = Vector3.Transform(Node.LocalPosition + Vector3.Transform(Tip * (0.25f + (0.75f * i / Samples)), turn), hand.Matrix) * depth;
-            var clear = float.MaxValue;
+            var clear = (point.Y - floor) / scale;
             foreach (var (from, to, radius) in Body)
             {
                 var a = body[(int)from].Position * depth;
@@ -118,6 +119,7 @@ public sealed class HeldBlade : Component
         var body = Node.Parent;
         while (body is not null && body.Name != Figure.BodyName) body = body.Parent;
         if (body?.Parent is not { } owner) return null;
+        standing = body;
         var found = Skeleton.Bones.Select(bone => owner.Find(bone.Path())).ToArray();
         return found.All(node => node is not null) ? bones = found! : null;
     }

@@ -30,6 +30,41 @@ public static class Photoshoot
         return Framed(figure, floor + new Vector3(0, 1.22f * Skeleton.Scale * tallest, 0), 2.75f * Skeleton.Scale * tallest);
     }
 
+    /// <summary>
+    /// Adds a camera that sees all that the figure shows as it stands now, coat tails, wings, crests and weapons too, with a
+    /// little room about it, in a picture <paramref name="aspect"/> times as wide as it is tall; returns the root of the set.
+    /// </summary>
+    public static Node Fitted(Figure figure, float aspect)
+    {
+        const float Room = 1.1f;
+        var (low, high) = Extent(figure.Owner);
+        var size = high - low;
+        return Framed(figure, (low + high) / 2, MathF.Max(size.Y, size.X / aspect) * Room);
+    }
+
+    /// <summary>The corners of the box about every mesh shown under a node, each bent by its bones as they lie now.</summary>
+    public static (Vector3 Low, Vector3 High) Extent(Node node)
+    {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var pose = new List<Matrix4x4>();
+        foreach (var renderer in node.GetAllInChildren<MeshRenderer>())
+        {
+            if (!renderer.Enabled || renderer.Mesh is not { } mesh) continue;
+            pose.Clear();
+            renderer.AddPose(pose);
+            foreach (var vertex in mesh.Data.Vertices)
+            {
+                var (skin, at) = (vertex.Skin, vertex.Position);
+                var placed = pose.Count == 1 ? Vector3.Transform(at, pose[0])
+                    : (Vector3.Transform(at, pose[skin.Bone0]) * skin.Weights.X) + (Vector3.Transform(at, pose[skin.Bone1]) * skin.Weights.Y)
+                    + (Vector3.Transform(at, pose[skin.Bone2]) * skin.Weights.Z) + (Vector3.Transform(at, pose[skin.Bone3]) * skin.Weights.W);
+                (low, high) = (Vector3.Min(low, placed), Vector3.Max(high, placed));
+            }
+        }
+
+        return low.X <= high.X ? (low, high) : (node.Position, node.Position);
+    }
+
     /// <summary>Adds a camera that sees <paramref name="height"/> units about a point, and returns the root of the set.</summary>
     public static Node Framed(Figure figure, Vector3 centre, float height)
     {

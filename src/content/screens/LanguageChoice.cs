@@ -26,6 +26,9 @@ public static class LanguageChoice
         plate.KeyCap(Key.Up, -40, -196);
         plate.KeyCap(Key.Down, -14, -196);
         plate.KeyCap(Key.Enter, 40, -196);
-        return panel;
+
+        // Shown by the menu's start when the language is not known yet. Shown from the first, its veil would take a click
+        // or a key that comes while the menu opens, as the menu works them before it starts.
+        return panel.Hidden();
     }
 }

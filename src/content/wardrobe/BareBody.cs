@@ -13,7 +13,22 @@ public sealed class BareBody
 
     private static readonly Vector2 Plain = new(0.125f, 0.5f), Drawn = new(0.875f, 0.5f);
 
-    private static readonly BareBody[] Sexes = [new(Physique.Male), new(Physique.Woman)];
+    /// <summary>
+    /// The created fighters' bodies, drawn further apart than the plain forms so that they tell apart in silhouette: the man
+    /// broad in the chest, thick in the neck and arms and narrow in the hips; the woman slim in the waist, arms and neck, with
+    /// broad hips and small hands.
+    /// </summary>
+    public static Physique Man { get; } = Physique.Male with { Chest = 1.07f, Waist = 0.97f, Hips = 0.93f, Arms = 1.06f, Hands = 1.05f, Neck = 1.1f };
+
+    public static Physique Woman { get; } = Physique.Woman with { Chest = 0.98f, Waist = 0.88f, Hips = 1.14f, Arms = 0.9f, Legs = 1.03f, Hands = 0.84f, Neck = 0.88f };
+
+    // For each sex, a body for every face, differing only in the head.
+    private static readonly BareBody[][] Sexes =
+    [
+        .. new[] { FighterRecord.Male, FighterRecord.Female }.Select(sex => Enumerable.Range(0, Wardrobe.Faces)
+            .Select(face => new BareBody((sex == FighterRecord.Female ? Woman : Man) with { HeadShape = Wardrobe.HeadOf(sex, face) }))
+            .ToArray()),
+    ];
 
     // The lines of the muscles are drawn by the texture, so a body type without them need only drop it.
     private static readonly Picture Lines = new PaintedPicture(4, 1, canvas =>
@@ -53,7 +68,8 @@ public sealed class BareBody
 
     public Garment Brawn { get; }
 
-    public static BareBody Of(int sex) => Sexes[sex == FighterRecord.Female ? 1 : 0];
+    /// <summary>The bare body of a sex with the head of one of its faces; the first face's by default.</summary>
+    public static BareBody Of(int sex, int face = 0) => Sexes[sex == FighterRecord.Female ? 1 : 0][FighterRecord.OrFirst(face, Wardrobe.Faces)];
 
     /// <summary>Where two pieces of skin meet, neither draws the ink line that an open edge would have.</summary>
     private static Vertex Seamless(Vertex vertex, float seam) => Math.Abs(vertex.Position.Y - seam) < 0.004f ? vertex with { Ink = 0 } : vertex;

@@ -12,9 +12,10 @@ public static partial class Mannequin
     }
 
     /// <summary>Hangs the elements of each list on one model, hidden.</summary>
-    private sealed class Dresser(Figure figure, outfit look, int sex)
+    private sealed class Dresser(Figure figure, outfit look, int sex, HeadFit fit)
     {
-        private static readonly FaceArt?[][] FaceArts = [new FaceArt?[5], new FaceArt?[5]];
+        private static readonly FaceArt?[][] FaceArts = [new FaceArt?[Wardrobe.Faces], new FaceArt?[Wardrobe.Faces]];
+        private static readonly Mesh?[][] BrowSheets = [new Mesh?[Wardrobe.Faces], new Mesh?[Wardrobe.Faces]];
         private static readonly Material Unseen = new() { Blend = Blend.Alpha, Color = Color.White.WithAlpha(0) };
 
         private Tailor Tailor => BareBody.Of(sex).Tailor;
@@ -34,7 +35,7 @@ public static partial class Mannequin
         {
             var element = Hidden(group, $"cejas {id}");
             if (brows is null) return element;
-            FaceArt.Of(Tailor.Body, brows).AddTo(figure, element);
+            fit.Add(FaceArt.Of(Tailor.Body, brows).AddTo(figure, element), BrowSheet);
             return Dyed(element, Colour.Hair);
         })];
 
@@ -45,7 +46,7 @@ public static partial class Mannequin
             var variants = new[] { Variant.Hair, Variant.HairUnderHat }.Select(variant =>
             {
                 var worn = element.Child(variant == Variant.Hair ? "normal" : "corto");
-                Made(item, variant).AddTo(figure, worn);
+                fit.Add(Made(item, variant).AddTo(figure, worn), face => Made(item, variant, face).Mesh);
                 return worn;
             }).ToArray();
             Dyed(element, Colour.Hair, variants);
@@ -72,11 +73,13 @@ public static partial class Mannequin
             return element;
         }
 
-        public Node[] List(Node group, IReadOnlyList<Item> items, int colour) => [.. items.Select(item =>
+        /// <param name="onHead">Worn on the head, and so made for each face's head.</param>
+        public Node[] List(Node group, IReadOnlyList<Item> items, int colour, bool onHead = false) => [.. items.Select(item =>
         {
             var element = Hidden(group, item.Name);
             if (item.IsNone) return element;
-            Made(item, Variant.Plain).AddTo(figure, element);
+            var worn = Made(item, Variant.Plain).AddTo(figure, element);
+            if (onHead) fit.Add(worn, face => Made(item, Variant.Plain, face).Mesh);
             Dyed(element, colour).Get<outfitObj>()!.idSconderLegs = item.Legs;
             if (item.Hat != 0) element.Add(new tipoPelo { idTipoGorro = item.Hat });
             if (item.Skirted) element.Add(new UnderSkirts { Covers = true });
@@ -150,12 +153,20 @@ public static partial class Mannequin
         private FaceArt Art(int id, FaceStyle style)
         {
             var made = FaceArts[sex == FighterRecord.Female ? 1 : 0];
-            lock (made) return made[id] ??= FaceArt.Of(Tailor.Body, style with { Brows = null });
+            lock (made) return made[id] ??= FaceArt.Of(BareBody.Of(sex, id).Tailor.Body, style with { Brows = null });
         }
 
-        private Garment Made(Item item, Variant variant) => Mannequin.Made.GetOrAdd((item, sex, variant), key =>
+        /// <summary>The sheet that brows are painted on, over the head of a face.</summary>
+        private Mesh BrowSheet(int face)
         {
-            var tailor = BareBody.Of(key.Sex).Tailor;
+            var made = BrowSheets[sex == FighterRecord.Female ? 1 : 0];
+            lock (made) return made[face] ??= FaceArt.BrowSheet(BareBody.Of(sex, face).Tailor.Body);
+        }
+
+        /// <summary>An item as made for a sex, on the head of one of its faces when it is worn on the head.</summary>
+        private Garment Made(Item item, Variant variant, int face = 0) => Mannequin.Made.GetOrAdd((item, sex, variant, face), key =>
+        {
+            var tailor = BareBody.Of(key.Sex, key.Face).Tailor;
             return new Garment(
                 () => key.Variant switch
                 {

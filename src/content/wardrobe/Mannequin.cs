@@ -12,7 +12,7 @@ public sealed record CreatedModel(Figure Figure, outfit Look, Node ChampionBelt)
 /// </summary>
 public static partial class Mannequin
 {
-    private static readonly ConcurrentDictionary<(Item Item, int Sex, Variant Variant), Garment> Made = new();
+    private static readonly ConcurrentDictionary<(Item Item, int Sex, Variant Variant, int Face), Garment> Made = new();
     private static readonly Color Gold = Color.Hex(0xffd23c), Ice = Color.Hex(0xbfeaff), Crimson = Color.Hex(0xff3050);
     /// <summary>The name by which a transformation finds the base of a head of hair.</summary>
     private const string HairBaseName = "base";
@@ -31,7 +31,8 @@ public static partial class Mannequin
         var look = new outfit { idCuerpoBinario = female ? FighterRecord.Female : FighterRecord.Male, idBoxers = 1, idSostenes = female ? 1 : 0 };
         var (upper, lower) = (figure.Upper.Child("ropa"), figure.Lower.Child("ropa"));
 
-        var skin = Worn(figure, figure.Upper.Child("piel"), bare.Upper);
+        var fit = new HeadFit();
+        var skin = fit.Add(Worn(figure, figure.Upper.Child("piel"), bare.Upper), face => BareBody.Of(sex, face).Upper.Mesh);
         var (thighs, shins) = (Worn(figure, figure.Lower.Child("muslos"), bare.Thighs), Worn(figure, figure.Lower.Child("piernas"), bare.Shins));
         var feet = Worn(figure, figure.Lower.Child("pies"), bare.Feet);
         var brawn = figure.Upper.Child("cuello");
@@ -61,7 +62,7 @@ public static partial class Mannequin
         var head = Bone.Head.Offset();
         look.posicionesHead = [figure[Bone.Neck].Child("cabeza", head), figure[Bone.Neck].Child("cabeza fuerte", head + new Vector3(0, 0.035f, 0))];
 
-        var dresser = new Dresser(figure, look, sex);
+        var dresser = new Dresser(figure, look, sex, fit);
         look.caras = dresser.Faces(figure[Bone.Head].Child("caras"));
         look.cejas = dresser.Brows(figure[Bone.Head].Child("cejas"));
         var hair = upper.Child("pelos");
@@ -69,9 +70,9 @@ public static partial class Mannequin
 
         // A kept transformation of a created fighter shows in its hair, gold, ice or crimson by the super special that it keeps.
         look.textureChangrScript = hair.Add(new textureChanger { hairTransformMaterial = TransformedHair, colorTest = Ice, colorTrans2 = Crimson });
-        look.bigotes = dresser.List(upper.Child("bigotes"), Wardrobe.Beards, Colour.Hair);
-        look.cascos = dresser.List(upper.Child("cascos"), Wardrobe.Helmets, Colour.Headgear);
-        look.lentes = dresser.List(upper.Child("lentes"), Wardrobe.Glasses, Colour.Dark);
+        look.bigotes = dresser.List(upper.Child("bigotes"), Wardrobe.Beards, Colour.Hair, onHead: true);
+        look.cascos = dresser.List(upper.Child("cascos"), Wardrobe.Helmets, Colour.Headgear, onHead: true);
+        look.lentes = dresser.List(upper.Child("lentes"), Wardrobe.Glasses, Colour.Dark, onHead: true);
         look.poleras = dresser.List(upper.Child("poleras"), female ? Wardrobe.WomensShirts : Wardrobe.Shirts, Colour.Shirt);
         look.jakets = dresser.List(upper.Child("jakets"), Wardrobe.Jackets, Colour.Jacket);
         look.guantes = dresser.List(upper.Child("guantes"), Wardrobe.Gloves, Colour.Dark);
@@ -83,6 +84,7 @@ public static partial class Mannequin
         look.cinturonTRansforms = Placements(lower.Child("sitios de cinturón"));
         var championBelt = dresser.Specials(upper.Child("especiales"));
 
+        look.FitHead = fit.Fit;
         look.caras[0].Active = look.pantalones[0].Active = true;
         look.poleras[0].Active = female;
         return new CreatedModel(figure, figure.Body.Add(look), championBelt);
@@ -113,6 +115,27 @@ public static partial class Mannequin
         model.Figure.Body.Active = false;
         owner.Active = true;
         return model.Look;
+    }
+
+    /// <summary>
+    /// What a model wears on its head and what its head is, each with a mesh for every face, so that the skin, the brows, the
+    /// hair, beards, hats and glasses all take the shape of the head under the face that is put on.
+    /// </summary>
+    private sealed class HeadFit
+    {
+        private readonly List<(MeshRenderer Renderer, Func<int, Mesh> Mesh)> pieces = [];
+
+        public T Add<T>(T renderer, Func<int, Mesh> mesh)
+            where T : MeshRenderer
+        {
+            pieces.Add((renderer, mesh));
+            return renderer;
+        }
+
+        public void Fit(int face)
+        {
+            foreach (var (renderer, mesh) in pieces) renderer.Mesh = mesh(face);
+        }
     }
 
     private static SkinnedMeshRenderer Worn(Figure figure, Node node, Garment garment) => garment.AddTo(figure, node);

@@ -51,9 +51,29 @@ public sealed class Tailor(Physique physique)
     public Shape Shoe(Color soleColor, float sole = 0.03f, float gap = 0.014f) =>
         Body.Shoe(gap).Paint(Dye).Within(Region.Below(sole), under => under.Fixed(soleColor)).Paired();
 
-    /// <summary>A boot with a shaft up to <paramref name="top"/>, wide enough for trousers to go inside.</summary>
-    public Shape Boot(float top, Color soleColor, float bore = 0.094f, float flare = 0) =>
-        (Shoe(soleColor, gap: 0.03f) + Body.Leg(0.11f, top, new Fit(0.042f, bore, flare)).Paint(Dye).Paired());
+    /// <summary>
+    /// A boot with a shaft up to <paramref name="top"/>, wide enough for trousers to go inside. Its sole stands out round the
+    /// forefoot and, with a <paramref name="heel"/>, a block heel stands under the back of the foot with the arch bare between;
+    /// a <paramref name="cuff"/> turns down over the top of the shaft, and <paramref name="laces"/> cross its front up from the instep.
+    /// </summary>
+    public Shape Boot(float top, Color soleColor, float bore = 0.094f, float flare = 0, bool heel = true, bool cuff = false, int laces = 0)
+    {
+        var shaft = Body.Leg(0.11f, top, new Fit(0.042f, bore, flare));
+        var (upper, welt) = (Body.Shoe(0.03f), Body.Shoe(0.04f));
+        var sole = welt.Keep(Region.Below(0.022f) & (heel ? Region.Ahead(0.045f) : Region.Ahead(-1))).Fixed(soleColor);
+        var block = heel ? welt.Keep(Region.Below(0.036f) & Region.Behind(-0.02f)).Fixed(soleColor.Darker(0.2f)) : Shape.Empty;
+        var turned = cuff ? shaft.Keep(Region.Above(top - 0.055f)).Inflate(0.011f).Paint(Shade) : Shape.Empty;
+        var front = upper + shaft;
+        var crossed = laces > 0
+            ? Shape.Spread(laces, 0.1f, Math.Min(top - 0.06f, 0.1f + (0.045f * laces)), y => front.Pin(Lacing, 0.16f, y, LegZ)).Fixed(Bone).Ink(0)
+            : Shape.Empty;
+        return (upper.Paint(Dye).Within(Region.Below(0.03f), under => under.Fixed(soleColor)) + shaft.Paint(Dye) + sole + block + turned + crossed).Paired();
+    }
+
+    private const float LegZ = 0.11f;
+
+    /// <summary>A cross of lace, standing a little off whatever it is pinned to, too fine for an ink line of its own.</summary>
+    private static readonly Shape Lacing = (Shapes.Box(0.008f, 0.011f, 0.06f).Turn(30, 0, 0) + Shapes.Box(0.008f, 0.011f, 0.06f).Turn(-30, 0, 0)).Move(0.004f, 0, 0);
 
     /// <summary>
     /// Cloth that hangs from the waist, its hem in the darker tone. Each half of its front is lifted by the thigh on its side, so that a kick parts it like

@@ -24,12 +24,12 @@ public static partial class Wardrobe
             Shape.Spread(4, 125, 235, round => Tuft(round, 20, new(-0.14f, -0.05f, 0), 0.11f, 0.02f))),
         Style("spikes", Cap(), Shape.Spread(11, -150, 150, round => Tuft(round, 48 + (12 * float.CosPi(round / 45)), (Scalp(round, 50, 1) * 0.1f) + new Vector3(-0.02f, 0.06f, 0), 0.12f, 0.03f)),
             Shape.Spread(5, -60, 60, round => Tuft(round, 78, new(-0.02f, 0.13f, round * 0.001f), 0.11f, 0.03f))),
-        Style("long", [Cap(), Fringe(7, -50, 50, 4, 8, Over)], Falls(4, 55, 110, LongFall), Falls(8, 120, 240, LongFall), Falls(4, 250, 305, LongFall)),
+        Style("long", [Cap(), Fringe(7, -50, 50, 4, 8, Over)], Falls(5, 55, 110, LongFall), Falls(9, 120, 240, LongFall), Falls(5, 250, 305, LongFall)),
         Style("ponytail", [Cap(40, 8, -30), Fringe(4, -30, 30, 30, -12), Shapes.Ball(0.035f, 6).Scale(1, 0.7f, 1).Move(Scalp(180, 42, 0.075f)).Paint(Shade)],
             body => Swinging(body, Dye, Straight(Scalp(180, 40, 0.08f), Scalp(180, -100, 0.16f)),
                 Lock(0.13f, (180, 55, 0.02f), (180, 40, 0.08f), (180, 0, 0.1f), (180, -60, 0.16f), (180, -100, 0.16f)))),
         Style("mohawk", Cap(30, -10, -44, 0.009f), Shape.Spread(7, 20, 160, up => Tuft(0, up > 90 ? 180 - up : up, new(-0.05f, 0.14f, 0), 0.09f, 0.01f).Turn(0, up > 90 ? 180 : 0, 0))),
-        Style("bob", [Cap(), Fringe(9, -55, 55, 7, 0, Over)], Falls(4, 62, 112.6f, BobFall), Falls(7, 129.4f, 230.6f, BobFall), Falls(4, 247.4f, 298, BobFall)),
+        Style("bob", [Cap(), Fringe(9, -55, 55, 7, 0, Over)], Falls(5, 62, 112.6f, BobFall), Falls(9, 129.4f, 230.6f, BobFall), Falls(5, 247.4f, 298, BobFall)),
         Style("twin buns", Cap(38, 6, -34), Fringe(5, -35, 35, 24, 8),
             Shape.Of(Shapes.Ball(0.07f, 8).Move(Scalp(135, 48, 0.05f)), Shapes.Ball(0.07f, 8).Move(Scalp(225, 48, 0.05f))).Ink(0.8f)),
         Style("braid", [Cap(36, 4, -40), Fringe(3, -25, 25, 28, 14)],
@@ -42,7 +42,7 @@ public static partial class Wardrobe
         Style("curls", Cap(), Shape.Many(22, i => Shapes.Ball(0.068f, 7).Move(Scalp((i * 49) % 360, 8 + ((i * 37) % 82), 0.045f))).Cut(Region.Ahead(0.1f) & Region.Below(0.2f)).Ink(0.7f)),
         Style("mane", [Cap(), Fringe(5, -40, 40, 20, 14), Shape.Spread(7, -80, 80, round => Tuft(round, 55, new(-0.16f, 0.09f, round * 0.0012f), 0.15f, 0.06f)),
             Shape.Spread(5, 120, 240, round => Tuft(round, 50, new(-0.2f, 0.02f, 0), 0.13f, 0.05f))],
-            Falls(2, 80, 115, ManeFall), Falls(3, 145, 215, ManeFall), Falls(2, 245, 280, ManeFall)),
+            Falls(3, 78, 117, ManeFall), Falls(4, 140, 220, ManeFall), Falls(3, 243, 282, ManeFall)),
         Style("twin tails", [Cap(36, 4, -36), Fringe(7, -50, 50, 12, 0), Shapes.Ball(0.032f, 6).Move(Scalp(112, 24, 0.05f)).Paint(Shade).Paired()],
             TwinTail(1), TwinTail(-1)),
     ];
@@ -73,11 +73,27 @@ public static partial class Wardrobe
         Drapes = tailor => [.. hanging.Select(swing => swing(tailor.Body))],
     };
 
-    private static Shape LongFall(float round) => Fall(round, -0.3f - (0.05f * float.Abs(float.CosPi(round / 180))), 0.19f, 0.02f);
+    private static Shape LongFall(float round) => Strand(round, -0.3f - (0.05f * float.Abs(float.CosPi(round / 180))), 0.14f, 0.02f);
 
-    private static Shape BobFall(float round) => Fall(round, -0.02f + (0.03f * float.Abs(float.CosPi(round / 180))), 0.19f, -0.015f);
+    private static Shape BobFall(float round) => Strand(round, -0.02f + (0.03f * float.Abs(float.CosPi(round / 180))), 0.16f, -0.02f, ragged: 0.014f);
 
-    private static Shape ManeFall(float round) => Fall(round, -0.28f, 0.17f, 0.08f);
+    private static Shape ManeFall(float round) => Strand(round, -0.28f, 0.15f, 0.08f);
+
+    /// <summary>
+    /// A long lock that lies over the skull from the crown, leaves it at the side and falls in a gentle S to a fine tip at
+    /// <paramref name="tipY"/>, flicked out by <paramref name="flick"/>. Neighbours differ a little in length, breadth and sway
+    /// by where they grow, so that a head of them ends in a ragged hem of tapering tips instead of a straight cut.
+    /// </summary>
+    private static Shape Strand(float round, float tipY, float width, float flick, float ragged = 0.05f)
+    {
+        var (grain, twist) = (float.Sin(round * 0.71f), float.Cos(round * 1.37f));
+        var heading = Shapes.Heading(round);
+        var around = new Vector3(-heading.Z, 0, heading.X);
+        var (side, low) = (Scalp(round, 4, 0.03f), tipY + (ragged * grain));
+        var middle = (side + (heading * 0.012f) + (around * 0.014f * twist)) with { Y = float.Lerp(side.Y, low, 0.5f) };
+        var tip = (side + (heading * flick) - (around * 0.012f * twist)) with { Y = low };
+        return Lock(width * (1 + (0.15f * twist)), new Spline(Scalp(round, 72, 0.005f), Scalp(round, 40, 0.028f), side, middle, tip));
+    }
 
     private static Func<Anatomy, Drape> Falls(int count, float from, float to, Func<float, Shape> fall) =>
         body => SwingingFalls(body, Dye, count, from, to, fall);

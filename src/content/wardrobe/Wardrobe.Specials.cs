@@ -38,7 +38,7 @@ public static partial class Wardrobe
     /// A sword as a hand holds it: the grip lies across the palm on the slant, so the blade leaves the fist tipped away from the
     /// line of the arm and out past the back of the hand, clear of the belt and the thigh when the arm hangs.
     /// </summary>
-    private static Shape Angled(Shape sword) => sword.Move(0, Skeleton.PalmLength, 0).Turn(0, -50, 0).Turn(0, 0, -20).Move(0, -Skeleton.PalmLength, 0);
+    private static Shape Angled(Shape sword) => sword.Move(0, Skeleton.PalmLength, 0).Turn(0, -70, 0).Turn(0, 0, -20).Move(0, -Skeleton.PalmLength, 0);
 
     private static Shape Hilt(Color guard, float length = 0.11f) =>
         Shapes.Cylinder(0.018f, length + 0.1f, 6).Turn(0, 0, -90).Move(-0.09f, -Skeleton.PalmLength, 0).Fixed(Tailor.Leather)

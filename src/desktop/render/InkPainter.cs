@@ -5,7 +5,8 @@ namespace Ostrana.Desktop;
 
 /// <summary>
 /// Outlines meshes with soft-edged lines along their contours. That takes a tenth of the triangles of a swollen hull, and
-/// the lines cover the jagged edges beneath them, so the picture needs no other anti-aliasing.
+/// the lines cover the jagged edges beneath them, so the picture needs no other anti-aliasing. Each line is one triangle
+/// that holds its band, and the shader keeps the band alone: the renderer sets up half the triangles that quads would take.
 /// </summary>
 internal sealed class InkPainter(QuadStream stream) : IDisposable
 {
@@ -59,16 +60,16 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
 
     public void Flush()
     {
-        DrawClock.Count("ink lines", (scenery.Count + figures.Count) / 4);
+        DrawClock.Count("ink lines", (scenery.Count + figures.Count) / 3);
         Gl.SetDepth(test: true, write: false);
         colors.Use();
         all.AddRange(CollectionsMarshal.AsSpan(scenery));
         all.AddRange(CollectionsMarshal.AsSpan(figures));
-        stream.Draw(CollectionsMarshal.AsSpan(all));
+        stream.DrawTriangles(CollectionsMarshal.AsSpan(all));
         Gl.SetDepth(test: true, write: true);
         depths.Use();
         Rlgl.ColorMask(false, false, false, false);
-        stream.DrawAgain(CollectionsMarshal.AsSpan(all), first: scenery.Count);
+        stream.DrawTrianglesAgain(CollectionsMarshal.AsSpan(all), first: scenery.Count);
         Rlgl.ColorMask(true, true, true, true);
         scenery.Clear();
         figures.Clear();
@@ -119,13 +120,68 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
         if (Vector2.Dot(outward, (third.AsVector2() / third.W * half) - from) > 0) outward = -outward;
 
         var color = InkColor(posed.Part.Vertices[first], item, shot, start.W);
-        var (startInner, startOuter) = LineEnd(start, -along, outward, posed.Part.Vertices[first].Ink * item.Material.Outline, color, shot);
-        var (endInner, endOuter) = LineEnd(end, along, outward, posed.Part.Vertices[second].Ink * item.Material.Outline, color, shot);
-        lines.AddRange(startInner, startOuter, endOuter, endInner);
+        var (startInner, startOuter) = LineEnd(start, -along, outward, posed.Part.Vertices[first].Ink * item.Material.Outline, shot);
+        var (endInner, endOuter) = LineEnd(end, along, outward, posed.Part.Vertices[second].Ink * item.Material.Outline, shot);
+        AddBand(lines, startInner, startOuter, endOuter, endInner, color, half);
     }
 
-    private static (StreamCorner Inner, StreamCorner Outer) LineEnd(
-        Vector4 clip, Vector2 beyond, Vector2 outward, float weight, uint color, in Shot shot)
+    /// <summary>
+    /// Adds the triangle that holds the band between these corners, in clip space, with the distances in pixels to its inner
+    /// and outer side and the share of its length at each of its corners. The triangle stands on the band's inner side, twice
+    /// as long, and reaches twice as far out, so that it holds the band's box; depth follows the band's plane.
+    /// </summary>
+    private static void AddBand(
+        List<StreamCorner> lines, Vector4 startInner, Vector4 startOuter, Vector4 endOuter, Vector4 endInner, uint color, Vector2 half)
+    {
+        var (i0, o0, o1, i1) = (Pixels(startInner, half), Pixels(startOuter, half), Pixels(endOuter, half), Pixels(endInner, half));
+        var length = Vector2.Distance(i0.AsVector2(), i1.AsVector2());
+        if (length < 1e-4f) return;
+        var along = (i1.AsVector2() - i0.AsVector2()) / length;
+        var outward = new Vector2(-along.Y, along.X);
+        if (Vector2.Dot(outward, o0.AsVector2() - i0.AsVector2()) < 0) outward = -outward;
+
+        // The band in its own terms: a along it from the inner start corner, h out from its inner side.
+        Vector2 Local(Vector3 point) => new(Vector2.Dot(point.AsVector2() - i0.AsVector2(), along), Vector2.Dot(point.AsVector2() - i0.AsVector2(), outward));
+        var (li0, lo0, lo1, li1) = (Local(i0), Local(o0), Local(o1), Local(i1));
+        var least = Vector2.Min(Vector2.Min(li0, lo0), Vector2.Min(lo1, li1));
+        var most = Vector2.Max(Vector2.Max(li0, lo0), Vector2.Max(lo1, li1));
+        var span = most - least;
+        Span<Vector2> corners = [new(least.X - (span.X / 2), least.Y), new(most.X + (span.X / 2), least.Y), new((least.X + most.X) / 2, least.Y + (2 * span.Y))];
+
+        // Depth as a plane through three of the band's corners: z = z0 + a * da + h * dh.
+        var (dx1, dx2) = (li1 - li0, lo0 - li0);
+        var determinant = (dx1.X * dx2.Y) - (dx1.Y * dx2.X);
+        var (dz1, dz2) = (i1.Z - i0.Z, o0.Z - i0.Z);
+        var (da, dh) = MathF.Abs(determinant) < 1e-6f ? (0f, 0f) : (((dz1 * dx2.Y) - (dz2 * dx1.Y)) / determinant, ((dx1.X * dz2) - (dx2.X * dz1)) / determinant);
+
+        var innerNormal = Normal(i0, i1, outward);
+        var outerNormal = Normal(o0, o1, outward);
+        var reach = Vector2.Dot(i1.AsVector2() - i0.AsVector2(), along);
+        foreach (var corner in corners)
+        {
+            var pixel = i0.AsVector2() + (along * corner.X) + (outward * corner.Y);
+            var depth = i0.Z + ((corner.X - li0.X) * da) + ((corner.Y - li0.Y) * dh);
+            var edges = new Vector3(
+                Vector2.Dot(pixel - i0.AsVector2(), innerNormal),
+                Vector2.Dot(o0.AsVector2() - pixel, outerNormal),
+                Vector2.Dot(pixel - i0.AsVector2(), along) / reach);
+            lines.Add(new StreamCorner(new Vector4(pixel / half, depth, 1), edges, color));
+        }
+    }
+
+    /// <summary>A corner in pixels from the middle of the picture, with its depth as the depth buffer has it.</summary>
+    private static Vector3 Pixels(Vector4 clip, Vector2 half) => new(clip.X / clip.W * half.X, clip.Y / clip.W * half.Y, clip.Z / clip.W);
+
+    /// <summary>The unit normal of the side from <paramref name="from"/> to <paramref name="to"/> that points outward.</summary>
+    private static Vector2 Normal(Vector3 from, Vector3 to, Vector2 outward)
+    {
+        var side = to.AsVector2() - from.AsVector2();
+        if (side.LengthSquared() < 1e-8f) return outward;
+        var normal = Vector2.Normalize(new Vector2(-side.Y, side.X));
+        return Vector2.Dot(normal, outward) < 0 ? -normal : normal;
+    }
+
+    private static (Vector4 Inner, Vector4 Outer) LineEnd(Vector4 clip, Vector2 beyond, Vector2 outward, float weight, in Shot shot)
     {
         var half = shot.Target.Size / 2;
         var pixelsPerUnit = shot.Projection.M22 * half.Y / clip.W;
@@ -137,6 +193,6 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
         var pixel = new Vector2(clip.W) / half;
         var inner = shot.Nearer(clip + new Vector4((cap - (outward * inside)) * pixel, 0, 0), Lean * shot.PixelScale / pixelsPerUnit);
         var outer = shot.Nearer(clip + new Vector4((cap + (outward * (span - inside))) * pixel, 0, 0), 1 / pixelsPerUnit);
-        return (new StreamCorner(inner, new Vector3(0, span, 0), color), new StreamCorner(outer, new Vector3(span, 0, 0), color));
+        return (inner, outer);
     }
 }

@@ -10,6 +10,9 @@ public sealed class Cloth : Component
     private const float Drag = 7;
     private const float Jump = 4;
 
+    /// <summary>How far above the floor, in the anchor's units, the chain keeps: about the thickness of what it carries.</summary>
+    private const float AboveFloor = 0.05f;
+
     [NotCopied] private Vector3[] ends = [];
     [NotCopied] private Vector3[] velocities = [];
     [NotCopied] private bool placed;
@@ -41,6 +44,9 @@ public sealed class Cloth : Component
     /// <summary>The side on which the wearer is, in the space of the chain's parent. The chain does not swing that way.</summary>
     public Vector3 Wearer { get; set; }
 
+    /// <summary>A node whose origin stands on the floor, such as the body of the wearer: no link reaches below it.</summary>
+    public Node? Ground { get; set; }
+
     /// <summary>A push in the world's space, on top of gravity.</summary>
     public Vector3 ExternalAcceleration { get; set; }
 
@@ -71,6 +77,7 @@ public sealed class Cloth : Component
 
         var size = Math.Abs(anchor.Scale.Y);
         var wearer = Vector3.TransformNormal(Wearer, anchor.Matrix).Unit();
+        var floor = Ground is { } ground ? ground.Position.Y + (AboveFloor * size) : float.NegativeInfinity;
         placed &= swing && Vector3.Distance(ends[0], Links[0].Position) < Jump * size;
         for (var i = 0; i < Links.Length; i++)
         {
@@ -78,8 +85,8 @@ public sealed class Cloth : Component
             var modelled = Vector3.TransformNormal(span, anchor.Matrix);
             var rest = Resting(modelled, wearer);
             var joint = Links[i].Position;
-            if (placed) Swing(i, joint, rest, modelled, wearer, size);
-            else (ends[i], velocities[i]) = (joint + rest, Vector3.Zero);
+            if (placed) Swing(i, joint, rest, modelled, wearer, size, floor);
+            else (ends[i], velocities[i]) = (Over(floor, joint, joint + rest), Vector3.Zero);
 
             Links[i].LocalRotation = Turning(span, Links[i].Parent!.ToLocal(ends[i]) - Links[i].LocalPosition);
         }
@@ -120,7 +127,21 @@ public sealed class Cloth : Component
         return half.LengthSquared() > 1e-6f ? Quaternion.Normalize(half) : Quaternion.Identity;
     }
 
-    private void Swing(int i, Vector3 joint, Vector3 rest, Vector3 modelled, Vector3 wearer, float size)
+    /// <summary>
+    /// The end of a link from <paramref name="joint"/>, turned up as little as it takes to keep off the floor: it lies along the
+    /// floor the way it was heading, or, from a joint already that low, level with the joint.
+    /// </summary>
+    private static Vector3 Over(float floor, Vector3 joint, Vector3 end)
+    {
+        if (end.Y >= floor) return end;
+        var (reach, flat) = (end - joint, (end - joint) with { Y = 0 });
+        var length = reach.Length();
+        var drop = Math.Min(joint.Y - floor, length);
+        if (flat.LengthSquared() < 1e-10f) flat = Vector3.UnitX;
+        return drop <= 0 ? joint + (flat.Unit() * length) : joint + (flat.Unit() * float.Sqrt((length * length) - (drop * drop))) - new Vector3(0, drop, 0);
+    }
+
+    private void Swing(int i, Vector3 joint, Vector3 rest, Vector3 modelled, Vector3 wearer, float size, float floor)
     {
         var phase = (Time.Now * 4.3f) - (i * 1.1f) + (Tip.X * 40);
         var breeze = new Vector3(float.Sin(phase), float.Sin(phase * 0.77f), float.Cos(phase * 0.61f) * 0.5f) * Flutter * (1 + i);
@@ -131,7 +152,7 @@ public sealed class Cloth : Component
         var reach = ends[i] + (velocity * (1 - step) * Time.Delta) - joint;
         reach -= wearer * Math.Max(0, Vector3.Dot(reach - rest, wearer));
 
-        var end = joint + (Within(reach.Unit(), modelled.Unit()) * modelled.Length());
+        var end = Over(floor, joint, joint + (Within(reach.Unit(), modelled.Unit()) * modelled.Length()));
         velocities[i] = (end - ends[i]) / Time.Delta * 0.94f;
         ends[i] = end;
     }

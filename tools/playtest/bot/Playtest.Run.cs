@@ -45,6 +45,36 @@ public sealed partial class Playtest
         }
     }
 
+    /// <summary>
+    /// A versus fight of these two as the menus start it, with no clock and on the ground, once both fighters stand. The rival
+    /// is as quick and as tough as at the first fight of a run, unless <paramref name="choices"/> changes that.
+    /// </summary>
+    public static Playtest Versus(int player, int rival, long seed, Action<estadoApp>? choices = null)
+    {
+        var game = new Playtest(new PlaytestOptions { Seed = seed });
+        try
+        {
+            game.Press("English");
+
+            // By then the wardrobe of generated rivals is hung up.
+            game.Wait(1.2f);
+            var app = estadoApp.estApp;
+            (app.tutorial, app.newFunctions, app.idModoDeJuego, app.idCharacter, app.volar) = (true, true, GameMode.NoClock, player, false);
+            arcadeMode.arcade.idEnemie = rival;
+            choices?.Invoke(app);
+            game.World.Scenes.OpenAsync(SceneNames.BversusFightScene);
+            game.UntilScene(SceneNames.BversusFightScene);
+            game.Until(() => Instance<player2Manipulator>.Current?.warior is { } them && warrior.Twarrior is { } us
+                && !us.salud.muerto && !them.salud.muerto, 15);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     // The main menu does not yet leave its board of daily challenges running, and a result reads it.
     internal void LeaveChallengeBoard()
     {

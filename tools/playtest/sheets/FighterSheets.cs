@@ -67,8 +67,7 @@ internal static class FighterSheets
         var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
         pose.ApplyTo(figure);
         Photoshoot.Settle(figure);
-        var set = Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.1f, 0)), 3.2f * figure.Body.Scale.Y);
-        return Playtest.Display.Photograph(set, Width, Height);
+        return Playtest.Display.Photograph(Photoshoot.Fitted(figure, (float)Width / Height), Width, Height);
     }
 
     /// <summary>The fighter <paramref name="seconds"/> into a clip, framed whole, whatever its reach.</summary>
@@ -77,10 +76,10 @@ internal static class FighterSheets
         var figure = Photoshoot.Posed(member.Build, Photoshoot.ThreeQuarters);
         clip.Sample(figure.Owner, seconds);
         Photoshoot.Settle(figure);
-        var set = Photoshoot.Framed(figure, figure.Body.ToWorld(new Vector3(0, 1.1f, 0)), 3.2f * figure.Body.Scale.Y);
-        return Playtest.Display.Photograph(set, Width, Height);
+        return Playtest.Display.Photograph(Photoshoot.Fitted(figure, (float)Width / Height), Width, Height);
     }
 
+    /// <summary>The fighter standing ready, framed whole from what it shows, however tall or broad.</summary>
     private static SkiaSharp.SKBitmap Whole(Func<Node, CastModel> build, float yaw) =>
-        Playtest.Display.Photograph(Photoshoot.FullFigure(build, yaw), Width, Height);
+        Playtest.Display.Photograph(Photoshoot.Fitted(Photoshoot.Posed(build, yaw), (float)Width / Height), Width, Height);
 }

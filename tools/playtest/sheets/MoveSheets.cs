@@ -83,8 +83,8 @@ internal static class MoveSheets
             box.Child("shown").Add(new MeshRenderer { Mesh = shape, Material = LiveBox });
         }
 
-        owner.Child(Boxes.Muzzle);
-        owner.Child(Boxes.BlastMuzzle);
+        Boxes.AddMuzzle(figure, Boxes.Muzzle, Vector3.Zero);
+        Boxes.AddMuzzle(figure, Boxes.BlastMuzzle, Vector3.Zero);
         return (Photoshoot.Framed(figure, new Vector3(0.1f, 0.04f, 0), 0.95f), owner, figure);
     }
 }

@@ -59,10 +59,10 @@ public static class KiPoseCatalogue
 
     public static Phrase NameOf(int id) => Rows[id].Name;
 
-    /// <summary>The charge, heaving and trembling with the pose's strength for as long as ki is gathered.</summary>
+    /// <summary>The charge, breathing, surging and shaking with the pose's strength for as long as ki is gathered.</summary>
     public static Move Of(int id)
     {
         var (_, pose, strength) = Rows[id];
-        return Move.Cycle(Clips.KiCharge, 48, phase => pose.Straining(phase, 48, strength)).Feeling(Expression.Effort);
+        return Move.Cycle(Clips.KiCharge, 96, phase => pose.Charging(phase, 96, strength)).Feeling(Expression.Effort);
     }
 }

@@ -31,21 +31,27 @@ public enum OrbHabit
 /// </summary>
 public static class SuperCatalogue
 {
-    /// <summary>The arrow laid headlong, as a rush flies it.</summary>
-    private static readonly Pose Flying = Arrow.Flipped(-78);
+    /// <summary>
+    /// A flying lunge, tipped forward but not flat: the near arm drives ahead along the flight, a blade held in it on the same
+    /// line, the far arm flung back, the far knee drawn up and the near leg trailing, so that the body, a long coat and what the
+    /// fist holds each show their own shape from the side.
+    /// </summary>
+    private static readonly Pose Comet = Guard.Hips(0, 1.15f).Trunk(34, 4).Look(30, -30)
+        .RightArm(30, 1, Grip.Sword, wide: 4, elbow: 0).LeftArm(-128, 0.9f, Grip.Flat, wide: 26)
+        .LeftLeg(-46, 0.55f, knee: 10, toe: 40).RightLeg(-122, 0.98f, toe: 60).Flipped(-40);
 
     private static readonly Row[] Rows =
     [
         new(("Final Wave", "Onda final"), Clench, Burst, SuperShape.Blast),
         new(("Rain of Orbs", "Lluvia de orbes"), ArmsUp, HandUp, SuperShape.Orbs, OrbHabit.Rain, Interval: 0.035f),
         new(("Ground Surge", "Oleada rasante"), Braced, Palms, SuperShape.Blast, From: SuperForm.Place.JustAboveGround),
-        new(("Comet Rush", "Carga cometa"), Coil, Flying, SuperShape.Rush, Interval: 0.1f, Speed: 10),
+        new(("Comet Rush", "Carga cometa"), Coil, Comet, SuperShape.Rush, Interval: 0.1f, Speed: 10),
         new(("Quake Wave", "Onda sísmica"), Roar, Cannon, SuperShape.Blast, From: SuperForm.Place.JustAboveGround),
         new(("Admiral's Barrage", "Andanada del almirante"), Point, Cannon, SuperShape.Orbs, OrbHabit.Chase, Interval: 0.12f),
         new(("Twin Suns", "Soles gemelos"), Orb, Palms, SuperShape.Blast),
         new(("Whirlpool", "Vorágine"), Charge, Burst, SuperShape.Blast, From: SuperForm.Place.OnTheSpot),
         new(("Talon Orb", "Orbe garra"), ThrowReady, Throw, SuperShape.Orbs, OrbHabit.Stick, Interval: 0.1f, SingleShot: true, FromMuzzle: true),
-        new(("Lantern Dive", "Picada del farol"), Coil, Flying, SuperShape.Rush, From: SuperForm.Place.OnTheSpot, Interval: 0.1f, Speed: 10, Vulnerable: true),
+        new(("Lantern Dive", "Picada del farol"), Coil, Comet, SuperShape.Rush, From: SuperForm.Place.OnTheSpot, Interval: 0.1f, Speed: 10, Vulnerable: true),
         new(("Awakening", "Despertar"), Clench, Burst, SuperShape.Blast, KeptLook: 0),
         new(("Radiance", "Resplandor"), Pray, Palms, SuperShape.Blast, KeptLook: 1),
         new(("Eclipse Form", "Forma eclipse"), Roar, Burst, SuperShape.Blast, KeptLook: 2),

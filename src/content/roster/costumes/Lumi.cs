@@ -51,12 +51,36 @@ internal sealed class Lumi : FighterCostume
         Both(Body.Sleeve(0.6f, Fit.Easy, 0.02f).Paint(Cream), Body.Hand().Paint(Skin), Cuff()),
         Both(Body.Leg(fit: Fit.Tight).Paint(Second.Darker(Shades.Dark)), Body.SoledBoot(Second, Iron, 0.36f), Body.LegBand(0.36f, 0.06f, 0.04f).Paint(Second.Darker(Shades.Soft))),
         Body.BuckledBelt(Second, Hex(0xc9a04a), Anatomy.Waist - 0.02f, 0.05f) + Lantern(),
-        WhenAwake(() => Body.On(Bone.Chest, Shape.Spread(7, -105, 105, angle => Flame(0.3f - (Math.Abs(angle) * 0.0008f)).Move(0, 0.5f, 0).Turn(angle, 0, 0).Move(-0.3f, 0.26f, 0)))),
+        WhenAwake(() => Body.On(Bone.Chest, Shape.Spread(9, -96, 96, Blaze))),
     ];
 
-    /// <summary>A flame of lantern light, rising from a round belly to a curling tip.</summary>
-    private Shape Flame(float height) => Lit(Shapes.Lathe(8, (0, 0), (height * 0.24f, height * 0.12f), (height * 0.3f, height * 0.32f), (height * 0.18f, height * 0.62f), (0, height)))
-        + Shapes.Oval(height * 0.12f, height * 0.2f, height * 0.12f, 6).Move(0, height * 0.26f, 0).Paint(Color.White).Glow();
+    /// <summary>
+    /// One of the tongues of a fire that burns up from behind her shoulders: their roots crowd round the back of the shoulders
+    /// so that the fire is one body, the tallest behind her head, and each rises nearer upright than its root lies, its tip
+    /// licking away from the middle.
+    /// </summary>
+    private Shape Blaze(float angle)
+    {
+        var height = 0.36f - (Math.Abs(angle) * 0.0012f) + (0.05f * float.CosPi(angle / 24));
+        var root = Vector3.Transform(new Vector3(0, 0.27f, 0), Rotations.FromAngles(angle, 0, 0));
+        return Flame(height, Math.Sign(angle) * (0.3f + (0.2f * float.Abs(float.SinPi(angle / 48))))).Turn(angle * 0.35f, 0, 0).Move(root + new Vector3(-0.3f, 0.26f, 0));
+    }
+
+    /// <summary>
+    /// A flame of lantern light: a round belly that pinches in and licks up to a fine tip curling to one side by
+    /// <paramref name="curl"/>, a smaller tongue breaking off its shoulder the other way, and a white-hot heart. Light has no ink line.
+    /// </summary>
+    private Shape Flame(float height, float curl)
+    {
+        Shape Tongue(float h, int sides) => Shapes.Lathe(
+            sides, (0, 0), (h * 0.24f, h * 0.07f), (h * 0.29f, h * 0.24f), (h * 0.17f, h * 0.5f), (h * 0.07f, h * 0.76f), (0, h));
+        Shape Curled(Shape flame, float h, float bend) => flame.Bend(point => point with { Z = point.Z + (bend * h * float.Pow(Math.Max(0, point.Y) / h, 2)) });
+
+        var side = height * 0.5f;
+        var lick = Curled(Tongue(side, 5), side, -curl * 1.4f).Turn(-Math.Sign(curl) * 28, 0, 0).Move(0, height * 0.16f, -Math.Sign(curl) * height * 0.12f);
+        var heart = Shapes.Oval(height * 0.1f, height * 0.22f, height * 0.1f, 6).Move(0, height * 0.24f, 0).Paint(Color.White).Glow();
+        return (Lit(Curled(Tongue(height, 7), height, curl) + lick) + heart).Ink(0);
+    }
 
     private static Shape Fall(float round) => Hair.Fall(round, 0.0f, 0.11f, 0.012f);
 

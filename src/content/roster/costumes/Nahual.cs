@@ -76,10 +76,44 @@ internal sealed class Nahual : FighterCostume
 
     private Shape ToeClaws() => Body.On(Bone.LeftFoot, Shape.Spread(3, -0.03f, 0.03f, z => Shapes.Cone(0.01f, 0.04f, 4).Turn(0, 0, -80).Move(0.15f, -0.06f, z)).Paint(Pale));
 
-    // Roused, the hide goes black and its rosettes burn with her fire.
-    private Shape Pelt(Shape skin) => Awake
-        ? skin.Paint(BlackHide).Within(Rosettes, spots => Lit(spots))
+    // Roused, the hide goes black and its rosettes burn with her fire; the hood's ears and brow are too small to carry any.
+    private Shape Pelt(Shape skin, bool spotted = true) => Awake
+        ? skin.Paint(BlackHide) + (spotted ? Burning(skin) : Shape.Empty)
         : skin.Paint(Main.Darker(Shades.Soft)).Within(Rosettes, spots => spots.Paint(Spot));
+
+    /// <summary>
+    /// The beast's rosettes, laid over its hide: round rings of light broken in three, scattered over the surface no closer than
+    /// a hand's breadth, each turned its own way and a little larger or smaller than the next.
+    /// </summary>
+    private Shape Burning(Shape skin)
+    {
+        const float Spacing = 0.15f;
+        var spots = new List<Vector3>();
+        foreach (var vertex in skin.Vertices.OrderBy(vertex => Scatter(vertex.Position)))
+        {
+            if (spots.TrueForAll(spot => Vector3.DistanceSquared(spot, vertex.Position) > Spacing * Spacing)) spots.Add(vertex.Position);
+        }
+
+        return Lit(Shape.Many(spots.Count, i =>
+        {
+            var (turn, size) = (Scatter(spots[i] * 3) * 360, 0.04f + (0.014f * Scatter(spots[i] * 7)));
+            return skin.Pin(Rosette(size).Turn(turn, 0, 0).Move(0.007f, 0, 0), spots[i].X, spots[i].Y, spots[i].Z);
+        })).Ink(0);
+    }
+
+    /// <summary>A ring broken into three arcs, lying flat and facing +x.</summary>
+    private static Shape Rosette(float radius) => Shape.Many(3, arc => Shapes.Grid(3, 1, (column, row) =>
+    {
+        var (sin, cos) = float.SinCosPi(((arc * 120) + 12 + (column * 32)) / 180f);
+        return new Vector3(0, sin, cos) * radius * (row == 0 ? 1 : 0.56f);
+    }));
+
+    /// <summary>A number between 0 and 1 that jumps about from place to place, but is always the same for one place.</summary>
+    private static float Scatter(Vector3 point)
+    {
+        var wave = float.Sin(Vector3.Dot(point, new Vector3(12.9898f, 78.233f, 37.719f))) * 43758.547f;
+        return wave - float.Floor(wave);
+    }
 
     // The jaguar's own head, worn as a hood: its ears on top, its muzzle over the brow.
     private Shape PeltHood()
@@ -87,7 +121,7 @@ internal sealed class Nahual : FighterCostume
         var ears = Both(Shapes.Cone(0.05f, Awake ? 0.12f : 0.09f, 6).Scale(0.5f, 1, 1).Turn(-25, 0, -10).Move(Hair.Scalp(95, 62, 0.03f)));
         var brow = Shapes.Oval(0.11f, 0.045f, 0.13f, 10).Move(0.1f, 0.25f, 0);
         var fangs = Both(Shapes.Cone(0.012f, 0.05f, 5).Turn(0, 0, 180).Move(0.19f, 0.23f, 0.06f)).Paint(Pale);
-        return Pelt(Body.Hood(0.035f, 0.02f) + ears + brow) + fangs;
+        return Pelt(Body.Hood(0.035f, 0.02f)) + Pelt(ears + brow, spotted: !Awake) + fangs;
     }
 
     private Shape Skirt()

@@ -6,8 +6,12 @@ public static partial class VersusFight
     /// <summary>The camera settles this far above its aim point, and a little less once the fight has begun.</summary>
     private const float AimHeight = 0.05f;
 
-    /// <summary>Wide enough that both fighters stay in view however far apart the zoom lets them stand.</summary>
-    private const float FieldOfView = 60;
+    /// <summary>
+    /// Wide enough that both fighters stay in view however far apart the zoom lets them stand, and, with the camera looking
+    /// down this many degrees, that their feet stand clear of the on-screen pads at the bottom even when the zoom closes in
+    /// on a brawl, with their heads still under the bars.
+    /// </summary>
+    private const float FieldOfView = 68, Pitch = 4;
 
     /// <summary>The survival results' square view: where it looks across, how much it takes in, and how large the pose stands.</summary>
     private const float EndingX = -4, EndingHalfHeight = 10.5f, EndingScale = 17;
@@ -28,7 +32,7 @@ public static partial class VersusFight
         ending.LocalRotation = Rotations.Yaw(TurnedToPanel);
         ending.LocalScale = new Vector3(EndingScale);
         camera.LocalPosition = new Vector3(between, AimHeight + 0.5f, -4.5f);
-        camera.LocalRotation = Rotations.FromAngles(2, 0, 0);
+        camera.LocalRotation = Rotations.FromAngles(Pitch, 0, 0);
         camera.Add(new Camera { FieldOfView = FieldOfView, Near = 0.1f, Far = 400, OrthographicSize = EndingHalfHeight });
         Arenas.All[0].Dress(camera);
         var zoom = camera.Add(new camm());

@@ -22,26 +22,40 @@ public static class CreatorSet
 
     private static readonly Material Glowing = new() { Shading = Shading.Flat, Blend = Blend.Additive, Fogged = false, Texture = MenuBackdrop.SoftDot };
 
-    /// <summary>Deep indigo walls with tall soft lights, like the mirrors of a dressing room.</summary>
+    /// <summary>
+    /// Deep indigo walls with tall soft lights, like the mirrors of a dressing room. The camera sees the rows from about 279
+    /// down to 358, where the floor's far edge hides the rest: the lights end above it, over a skirting that darkens into the
+    /// floor's own colour there, so that wall and floor meet without a seam.
+    /// </summary>
     private static Picture Walls => field ??= new PaintedPicture(2048, 512, canvas =>
     {
+        const float lightsEnd = 333, skirting = 340, floorEdge = 360;
         using var air = new SKPath();
-        air.AddRect(new SKRect(0, 0, 2048, 512));
-        canvas.FillDown(air, Color.Hex(0x07061a), Color.Hex(0x16123f), Color.Hex(0x2a2070), Color.Hex(0x3b2c88));
+        air.AddRect(new SKRect(0, 0, 2048, skirting));
+        canvas.FillDown(air, Color.Hex(0x07061a), Color.Hex(0x16123f), Color.Hex(0x2a2070), Color.Hex(0x30247c));
         for (var i = 0; i < 16; i++)
         {
             var x = 64 + (i * 128);
             using var strip = new SKPath();
-            strip.AddRoundRect(SKRect.Create(x - 10, 120, 20, 300), 10, 10);
+            strip.AddRoundRect(SKRect.Create(x - 10, 120, 20, lightsEnd - 120), 10, 10);
             var warm = i % 4 == 1;
             canvas.Stroke(strip, (warm ? Theme.Amber : Theme.Cyan).WithAlpha(0.28f), 34, blur: 22);
             canvas.Fill(strip, (warm ? Color.Hex(0xffe2b0) : Color.Hex(0xc8f4ff)).WithAlpha(0.55f));
         }
 
-        using var skirting = new SKPath();
-        skirting.AddRect(new SKRect(0, 430, 2048, 512));
-        canvas.FillDown(skirting, Color.Hex(0x241c5e), Color.Hex(0x0d0b26));
+        using var skirt = new SKPath();
+        skirt.AddRect(new SKRect(0, skirting, 2048, floorEdge));
+        canvas.FillDown(skirt, Color.Hex(0x241c5e), Floor);
+        using var below = new SKPath();
+        below.AddRect(new SKRect(0, floorEdge, 2048, 512));
+        canvas.Fill(below, Floor);
+        using var rail = new SKPath();
+        rail.AddRect(new SKRect(0, skirting - 1, 2048, skirting + 1));
+        canvas.Stroke(rail, Theme.Cyan.WithAlpha(0.3f), 3, blur: 3);
     });
+
+    /// <summary>The floor as the camera sees it far off, lit and fogged.</summary>
+    private static readonly Color Floor = Color.Hex(0x1b1544);
 
     /// <summary>The pool of light on the floor: an amber ring inside a soft glow.</summary>
     private static Picture Pool => field ??= new PaintedPicture(512, 512, canvas =>

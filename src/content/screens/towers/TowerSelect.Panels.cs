@@ -30,6 +30,9 @@ public static partial class TowerSelect
         return buttons;
     }
 
+    /// <summary>In the two lower questions, where the line that explains them and their two answers stand: clear of the title and its way back.</summary>
+    private const float AsideY = 34, ChoicesY = -62;
+
     private static (Node Kind, Node Difficulty, Node Flight) Panels(Node screen, arcadeFunctions functions)
     {
         var (kind, kindBody) = screen.Dialog("tipoEnemigoPanel", ("Who do you face?", "¿A quién te enfrentas?"), 820, 330);
@@ -41,16 +44,16 @@ public static partial class TowerSelect
         kind.Active = true;
 
         var (flight, flightBody) = screen.Dialog("volarPanel", ("May fighters fly?", "¿Se puede volar?"), 720, 300);
-        flightBody.Button("flightOn", ("Fly", "Volar"), (-150, -40, 260, 80), () => functions.seleccionModoVolar(0), Tone.Main, Icons.Wing);
-        flightBody.Button("flightOff", ("Ground only", "Sin volar"), (160, -40, 330, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
+        flightBody.Button("flightOn", ("Fly", "Volar"), (-150, ChoicesY, 260, 80), () => functions.seleccionModoVolar(0), Tone.Main, Icons.Wing);
+        flightBody.Button("flightOff", ("Ground only", "Sin volar"), (160, ChoicesY, 330, 80), () => functions.seleccionModoVolar(1), icon: Icons.Person);
         flightBody.Text(("Flying fights use the whole sky; on the ground, jumps only.", "En el aire se lucha en todo el cielo; en el suelo, solo saltos."),
-            (0, 62, 640, 34), 21, Theme.Body, tint: Theme.Muted);
+            (0, AsideY, 640, 34), 21, Theme.Body, tint: Theme.Muted);
 
         var (difficulty, difficultyBody) = screen.Dialog("dificultad", ("Difficulty", "Dificultad"), 720, 300);
-        difficultyBody.Button("normalTower", ("Normal", "Normal"), (-150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Normal, flight), Tone.Main, Icons.Person);
+        difficultyBody.Button("normalTower", ("Normal", "Normal"), (-150, ChoicesY, 260, 80), () => Difficulty(functions, Game.Difficulty.Normal, flight), Tone.Main, Icons.Person);
         difficultyBody.Text(("On hard, each rival strikes faster than the last, and combos score more.", "En difícil, cada rival ataca más rápido que el anterior y los combos valen más."),
-            (0, 62, 660, 34), 21, Theme.Body, tint: Theme.Muted);
-        difficultyBody.Button("hardTower", ("Hard", "Difícil"), (150, -40, 260, 80), () => Difficulty(functions, Game.Difficulty.Hard, flight), Tone.Danger, Icons.Skull);
+            (0, AsideY, 660, 34), 21, Theme.Body, tint: Theme.Muted);
+        difficultyBody.Button("hardTower", ("Hard", "Difícil"), (150, ChoicesY, 260, 80), () => Difficulty(functions, Game.Difficulty.Hard, flight), Tone.Danger, Icons.Skull);
 
         // Each question goes back one step to the one before it.
         difficultyBody.BackButton(() => Swap(difficulty, kind), -300, 100);

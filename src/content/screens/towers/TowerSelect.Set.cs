@@ -35,7 +35,7 @@ public static partial class TowerSelect
             column.Add(new MeshRenderer { Mesh = Column, Material = new Material { Shading = Shading.Matte, Outline = 1.2f } });
             for (var step = 0; step < TowerRun.Lengths[tower]; step++) Portrait(column, tower, step);
             Boss(column, estadoApp.TowerBosses[tower], TowerRun.Lengths[tower]);
-            towers[tower] = set.Child($"over tower{tower.ToText()}", new Vector3(TowerX[tower], 5, Overview.Z));
+            towers[tower] = set.Child($"over tower{tower.ToText()}", new Vector3(TowerX[tower], BossHeight(TowerRun.Lengths[tower]) - BossOverMiddle, Overview.Z));
         }
 
         set.Child("embers", new Vector3(0, 2, 3)).Add(new ParticleSystem
@@ -62,9 +62,12 @@ public static partial class TowerSelect
         place.Add(new arcadeFunctions { idFunction = arcadeFunctions.Portrait, idTorres = tower, idRetrato = step });
     }
 
+    /// <summary>The boss stands a little over the step above its tower's last rival.</summary>
+    private static float BossHeight(int steps) => FirstStep + (steps * Step) + 1.4f;
+
     private static void Boss(Node column, int boss, int steps)
     {
-        var place = column.Child("boss", new Vector3(0, FirstStep + (steps * Step) + 1.4f, -0.4f));
+        var place = column.Child("boss", new Vector3(0, BossHeight(steps), -0.4f));
         place.Add(new SpriteRenderer { Sprite = Cast.All[boss].Portrait, PixelsPerUnit = 110 });
         place.Child("aura").Add(new SpriteRenderer { Sprite = MenuBackdrop.SoftDot, PixelsPerUnit = 14, Material = Glow with { Color = Cast.All[boss].Energy.WithAlpha(0.5f) } });
     }

@@ -13,6 +13,12 @@ public static partial class TowerSelect
     private static readonly Vector3 Overview = new(0, 4, -30);
     private const float OverviewSize = 11;
 
+    /// <summary>
+    /// How far over the camera's middle the boss of the chosen tower stands when the glide ends, so that its whole
+    /// portrait shows under the header even once the camera has zoomed all the way in; the descent starts from there.
+    /// </summary>
+    private const float BossOverMiddle = 2.8f;
+
     public static void Build(Scene scene)
     {
         AppObjects.Build(scene);

@@ -58,7 +58,14 @@ public sealed partial class outfit
         }
     }
 
-    public void changeCaras(int idCambio) => idCara = Switch(Entry.Face, idCambio, paint: false, 0, showsFirst: true);
+    /// <summary>Fits the skin and all that is worn on the head to the head under a face, by its id.</summary>
+    public Action<int>? FitHead { get; set; }
+
+    public void changeCaras(int idCambio)
+    {
+        idCara = Switch(Entry.Face, idCambio, paint: false, 0, showsFirst: true);
+        FitHead?.Invoke(idCara);
+    }
 
     public void changePelos(int idCambio, bool cargarColr, int idColor)
     {

@@ -23,6 +23,8 @@ public sealed class randomEnemies : Component
     public int idTipoTrajeRandom;
 
     private int idColorArmorZeroVal, idColorArmorMaxVal = 2, tamanhoMinimi = 2;
+    private RivalColours? harmony;
+    private Color[]? harmonyOf;
 
     private static outfit Reference => estadoApp.estApp.outfitEnemieToScipt!.GetInChildren<outfit>(includeInactive: true)!;
 
@@ -77,7 +79,7 @@ public sealed class randomEnemies : Component
 
         DrawLook(parts, firstFight ? type with { Accessories = [0] } : type);
         DrawMoves(parts, combos);
-        DrawColors(colors);
+        DrawColors(parts, colors);
 
         // The first three skins come with the body type of the same number, the others with the neutral body.
         colors[Entry.Skin] = parts[Entry.BodyType];
@@ -113,22 +115,19 @@ public sealed class randomEnemies : Component
         parts[Entry.Move3] = Dice.Range(44, FighterRecord.SpecialMoves);
     }
 
-    private void DrawColors(int[] colors)
+    private void DrawColors(int[] parts, int[] colors)
     {
-        var palette = Reference.colores.Length;
+        var palette = Reference.colores;
+        if (!ReferenceEquals(palette, harmonyOf)) (harmony, harmonyOf) = (new RivalColours(palette), palette);
         var mode = Dice.Range(idColorArmorZeroVal, idColorArmorMaxVal);
-        var shared = Dice.Range(0, palette);
-        foreach (var part in Entry.Wearables)
+        var shared = Dice.Range(0, palette.Length);
+        harmony!.Paint(parts, colors, shared, part => part switch
         {
-            var shares = part switch
-            {
-                Entry.Helmet or Entry.Gloves or Entry.Belt => mode == ArmourMode,
-                Entry.Jacket => mode is ArmourMode or SuitMode || shared == AlwaysShared,
-                Entry.Trousers => mode == SuitMode,
-                Entry.Shoes => mode == ArmourMode || shared == AlwaysShared,
-                _ => false,
-            };
-            colors[part] = shares ? shared : Dice.Range(0, palette);
-        }
+            Entry.Helmet or Entry.Gloves or Entry.Belt => mode == ArmourMode,
+            Entry.Jacket => mode is ArmourMode or SuitMode || shared == AlwaysShared,
+            Entry.Trousers => mode == SuitMode,
+            Entry.Shoes => mode == ArmourMode || shared == AlwaysShared,
+            _ => false,
+        });
     }
 }
