@@ -37,7 +37,7 @@ internal sealed class GlassRing : Arena
         yield return Scenery.Ground("panes", 14, -12, 12, FloorPictures.Glass("glass panes", new SKColor(0x7e, 0xc4, 0xe6), new SKColor(0xe4, 0xf4, 0xff)), 2.5f, Scenery.Near with { Outline = 0 });
         yield return Scenery.Piece("rim", Shapes.Box(28.4f, 0.6f, 0.6f, 0.08f).Move(0, -0.3f, 12.3f).Paint(Frame) + Shapes.Box(28.4f, 0.6f, 0.6f, 0.08f).Move(0, -0.3f, -12.3f).Paint(Frame)
             + Shapes.Box(0.6f, 0.6f, 25, 0.08f).Move(14.2f, -0.3f, 0).Across().Paint(Frame) + Shapes.Cone(4, 6, 10).Turn(180, 0, 0).Move(0, -0.5f, 0).Paint(Rock), Scenery.Middle, new Vector3(0, Floor, 0));
-        yield return Scenery.Drifting("cloud sea", SkyPictures.Of("cloud sea", canvas => SkyPictures.Clouds(canvas, 47, 34, -30, -8, SKColors.White, new SKColor(0xb8, 0xc6, 0xee), 0.7f)), 80, 240, -30, -2, 0.003f);
+        yield return Scenery.Drifting("cloud sea", SkyPictures.Of("cloud sea", canvas => SkyPictures.Clouds(canvas, 47, 34, -30, -8, SKColors.White, new SKColor(0xb8, 0xc6, 0xee), 0.7f)), 80, 240, -30, -2, 0.003f, band: SkyPictures.CloudBand(-30, -8, 0.7f));
         foreach (var (index, angle) in new[] { -70f, -35f, 35f, 70f }.Index()) yield return Arch(angle, index);
         foreach (var (x, y, z, size) in new[] { (-30f, 8f, 60f, 5f), (34f, 14f, 80f, 7f), (-60f, 20f, 120f, 10f), (12f, 26f, 140f, 6f), (60f, 6f, 110f, 8f), (-12f, 3f, 44f, 3f) })
             yield return Island(new Vector3(x, y, z), size);

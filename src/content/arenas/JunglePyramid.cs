@@ -36,7 +36,7 @@ internal sealed class JunglePyramid : Arena
         yield return Pyramid(new Vector3(4, Floor, 46));
         foreach (var (x, z, height) in new[] { (-14f, 16f, 17f), (-24f, 30f, 22f), (16f, 18f, 19f), (26f, 34f, 24f), (-8f, 34f, 15f) }) yield return Tree(new Vector3(x, Floor, z), height, (int)x);
         foreach (var x in new[] { -9f, 9f }) yield return Stela(new Vector3(x, Floor, 7.5f));
-        yield return Scenery.Drifting("mist", SkyPictures.Of("jungle mist", canvas => SkyPictures.Clouds(canvas, 9, 10, -20, 2, new SKColor(0xd0, 0xdc, 0xd8, 150), new SKColor(0xa8, 0xb8, 0xb4, 90), 1.4f)), 36, 120, -4, 14, 0.01f);
+        yield return Scenery.Drifting("mist", SkyPictures.Of("jungle mist", canvas => SkyPictures.Clouds(canvas, 9, 10, -20, 2, new SKColor(0xd0, 0xdc, 0xd8, 150), new SKColor(0xa8, 0xb8, 0xb4, 90), 1.4f)), 36, 120, -4, 14, 0.01f, band: SkyPictures.CloudBand(-20, 2, 1.4f));
         // Mostly behind the fighters' lane, so that it does not veil them.
         yield return Scenery.Weather("rain", new Vector3(0, 7, 9), new Vector3(22, 1, 7), new ParticleSystem
         {

@@ -71,10 +71,16 @@ internal static class Scenery
     };
 
     /// <summary>A wide picture that slides sideways: drifting clouds, mist or smoke, painted by <see cref="SkyPictures.Of"/>.</summary>
-    public static Node Drifting(string name, PaintedPicture layer, float depth, float halfWidth, float bottom, float top, float speed, Blend blend = Blend.Alpha)
+    /// <param name="band">
+    /// The band of the picture that holds anything, from its top to its bottom as shares of its height: the sheet shows only
+    /// that band, where it would lie on the whole sheet, and so costs no pixels where there is nothing to see.
+    /// </param>
+    public static Node Drifting(string name, PaintedPicture layer, float depth, float halfWidth, float bottom, float top, float speed, Blend blend = Blend.Alpha, (float Top, float Bottom)? band = null)
     {
-        var sheet = Shapes.Grid(1, 1, (i, j) => new Vector3((-1 + (2 * i)) * halfWidth, j == 0 ? bottom : top, depth))
-            .Map(point => new Vector2((point.X / (2 * halfWidth)) + 0.5f, point.Y < (bottom + top) / 2 ? 1 : 0));
+        var (first, last) = band ?? (0, 1);
+        var (low, high) = (top - ((top - bottom) * last), top - ((top - bottom) * first));
+        var sheet = Shapes.Grid(1, 1, (i, j) => new Vector3((-1 + (2 * i)) * halfWidth, j == 0 ? low : high, depth))
+            .Map(point => new Vector2((point.X / (2 * halfWidth)) + 0.5f, point.Y < (low + high) / 2 ? last : first));
         return Piece(name, sheet, new Material { Shading = Shading.Flat, Blend = blend, DoubleSided = true, Texture = layer, Tiling = SkyPictures.Halves, Scroll = new Vector2(speed * SkyPictures.Halves.X, 0) });
     }
 

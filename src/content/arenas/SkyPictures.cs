@@ -12,6 +12,15 @@ internal static class SkyPictures
 {
     public const float Width = 4096, Height = 1024, Horizon = Height * 2 / 3;
 
+    /// <summary>The widest bank of <see cref="Clouds"/> at scale 1, in pixels across before it is widened to look round, and its tallest share of that.</summary>
+    private const float WidestBank = 460, TallestBank = 0.24f;
+
+    /// <summary>How far above its base a bank's highest puff reaches, for each pixel of the bank's height.</summary>
+    private const float PuffReach = 1.1f * 1.55f;
+
+    /// <summary>Rows kept round what is painted, for the smaller copies of a picture, in which each pixel spreads over several rows.</summary>
+    private const float SmallerCopies = 16;
+
     /// <summary>How many times wider than tall a painted shape must be to look round.</summary>
     public const float Across = Width / 180 / (Height / 90);
 
@@ -47,6 +56,17 @@ internal static class SkyPictures
         }
     }
 
+    /// <summary>
+    /// The band of the picture that the banks of <see cref="Clouds"/> with these elevations and scale can cover, from its top
+    /// to its bottom, as shares of the picture's height: a layer need show no more than that.
+    /// </summary>
+    public static (float Top, float Bottom) CloudBand(float fromElevation, float toElevation, float scale = 1)
+    {
+        var top = Horizon - (toElevation / 90 * Height) - (WidestBank * scale * TallestBank * PuffReach);
+        var bottom = Horizon - (fromElevation / 90 * Height);
+        return (Math.Max(top - SmallerCopies, 0) / Height, Math.Min(bottom + SmallerCopies, Height) / Height);
+    }
+
     /// <summary>Banks of cloud with flat, shaded bases and rounded tops, lit from above.</summary>
     public static void Clouds(SKCanvas canvas, int seed, int banks, float fromElevation, float toElevation, SKColor lit, SKColor shade, float scale = 1)
     {
@@ -56,8 +76,8 @@ internal static class SkyPictures
         {
             var x = random.Range(0, Width / 2);
             var baseY = Horizon - (random.Range(fromElevation, toElevation) / 90 * Height);
-            var width = random.Range(180, 460) * scale * Across;
-            var height = width / Across * random.Range(0.14f, 0.24f);
+            var width = random.Range(180, WidestBank) * scale * Across;
+            var height = width / Across * random.Range(0.14f, TallestBank);
             var puffs = random.Range(4, 8);
             var shapes = new (float X, float Y, float Rx, float Ry)[puffs];
             for (var puff = 0; puff < puffs; puff++)

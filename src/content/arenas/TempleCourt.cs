@@ -41,7 +41,7 @@ internal sealed class TempleCourt : Arena
         foreach (var x in new[] { -13f, -7.5f, 7.5f, 13f }) yield return Lantern(new Vector3(x, Floor, 6 + (Math.Abs(x) * 0.2f)));
         foreach (var (x, z) in new[] { (-11f, 18f), (11f, 18f), (-17f, 26f), (17f, 26f) }) yield return Banner(new Vector3(x, Floor, z), x);
         yield return Scenery.Turning(Bell(new Vector3(-19, Floor, 12)), Vector3.UnitZ, 40, swing: 4);
-        yield return Scenery.Drifting("cloud drift", SkyPictures.Of("temple cloud drift", canvas => SkyPictures.Clouds(canvas, 5, 6, 0, 12, SKColors.White.WithAlpha(210), new SKColor(0xd8, 0xe2, 0xf0, 160))), 120, 260, 8, 60, 0.004f);
+        yield return Scenery.Drifting("cloud drift", SkyPictures.Of("temple cloud drift", canvas => SkyPictures.Clouds(canvas, 5, 6, 0, 12, SKColors.White.WithAlpha(210), new SKColor(0xd8, 0xe2, 0xf0, 160))), 120, 260, 8, 60, 0.004f, band: SkyPictures.CloudBand(0, 12));
         yield return Scenery.Weather("petals", new Vector3(0, 4, 6), new Vector3(22, 5, 10), new ParticleSystem
         {
             Rate = 10,

@@ -40,7 +40,7 @@ internal sealed class VolcanoRim : Arena
         foreach (var (x, z, height) in new[] { (-34f, 48f, 22f), (-20f, 60f, 30f), (27f, 52f, 26f), (40f, 66f, 34f) }) yield return Spire(new Vector3(x, Floor, z), height, (int)z);
         foreach (var (x, z) in new[] { (-8.5f, 7.5f), (9f, 8.5f) }) yield return Outcrop(new Vector3(x, Floor, z), (int)(x * 5));
         yield return Shrine(new Vector3(-4, Floor, 13));
-        yield return Scenery.Drifting("smoke", SkyPictures.Of("volcano smoke", canvas => SkyPictures.Clouds(canvas, 55, 12, 0, 30, new SKColor(0x50, 0x30, 0x34, 170), new SKColor(0x20, 0x10, 0x14, 120), 1.2f)), 110, 260, 0, 70, 0.006f);
+        yield return Scenery.Drifting("smoke", SkyPictures.Of("volcano smoke", canvas => SkyPictures.Clouds(canvas, 55, 12, 0, 30, new SKColor(0x50, 0x30, 0x34, 170), new SKColor(0x20, 0x10, 0x14, 120), 1.2f)), 110, 260, 0, 70, 0.006f, band: SkyPictures.CloudBand(0, 30, 1.2f));
         yield return Scenery.Weather("embers", new Vector3(0, 1, 6), new Vector3(24, 1, 10), new ParticleSystem
         {
             Rate = 30,

@@ -91,7 +91,7 @@ internal sealed class SurfacePainter : IDisposable
     public void Draw(in MeshItem item, ReadOnlySpan<Matrix4x4> bones, in Matrix4x4 toClip, in Shot shot, bool posedAhead = false)
     {
         var material = item.Material;
-        Use(material, material.Shading is Shading.Cel or Shading.Matte && IsNearLamp(item) ? lampCount : 0).SetItem(Slots(item, toClip, shot));
+        Use(material, material.Shading is Shading.Cel or Shading.Matte ? LampsNear(item) : 0).SetItem(Slots(item, toClip, shot));
         if (material.Texture is { } picture) Rlgl.EnableTexture(assets.SceneTexture(picture));
         foreach (var part in item.Mesh.Parts)
         {
@@ -133,14 +133,15 @@ internal sealed class SurfacePainter : IDisposable
             new Vector4(lighting.FogStart, fogPerUnit, material.Blend.Cover(), item.IsSolid ? 1 : 0), new Vector4(item.Mirrored ? -1 : 1));
     }
 
-    /// <param name="lamps">How many lamps light it: only those are worked out for each pixel.</param>
+    /// <param name="lamps">One bit for each lamp that may light it: only those are worked out for each pixel.</param>
     private ShaderProgram Use(Material material, int lamps)
     {
         var textured = material.Texture is not null;
         if (!programs.TryGetValue((material.Shading, textured, lamps), out var program))
         {
             var shading = material.Shading.ToString().ToUpperInvariant();
-            program = new ShaderProgram("surface", [shading, textured ? "TEXTURED" : "PLAIN", .. Enumerable.Range(0, lamps).Select(lamp => $"LAMP{lamp}")]);
+            var lit = Enumerable.Range(0, MostLamps).Where(lamp => (lamps & (1 << lamp)) != 0).Select(lamp => $"LAMP{lamp}");
+            program = new ShaderProgram("surface", [shading, textured ? "TEXTURED" : "PLAIN", .. lit]);
             programs.Add((material.Shading, textured, lamps), program);
         }
 
@@ -170,18 +171,22 @@ internal sealed class SurfacePainter : IDisposable
         }
     }
 
-    private bool IsNearLamp(in MeshItem item)
+    /// <summary>The lamps whose reach meets a box, one bit for each: a lamp lights nothing beyond its range.</summary>
+    internal static int LampsReaching(ReadOnlySpan<Lamp> lamps, Vector3 center, Vector3 extent)
     {
-        for (var i = 0; i < lampCount; i++)
+        var near = 0;
+        for (var i = 0; i < lamps.Length; i++)
         {
-            var gap = Vector3.Max(Vector3.Abs(scene.Lamps[i].Place - item.Center) - item.Extent, Vector3.Zero);
-            if (gap.Length() * scene.Lamps[i].InverseRange < 1) return true;
+            var gap = Vector3.Max(Vector3.Abs(lamps[i].Place - center) - extent, Vector3.Zero);
+            if (gap.Length() * lamps[i].InverseRange < 1) near |= 1 << i;
         }
 
-        return false;
+        return near;
     }
 
-    private readonly record struct Lamp(Vector3 Place, float InverseRange, Vector4 Color);
+    private int LampsNear(in MeshItem item) => LampsReaching(((ReadOnlySpan<Lamp>)scene.Lamps)[..lampCount], item.Center, item.Extent);
+
+    internal readonly record struct Lamp(Vector3 Place, float InverseRange, Vector4 Color);
 
     [InlineArray(MostLamps)]
     private struct Lamps

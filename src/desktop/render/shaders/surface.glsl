@@ -1,5 +1,5 @@
-// Meshes. One of CEL, MATTE, FLAT, ENERGY and GHOST is defined, with or without TEXTURED, and LAMP0 to LAMP2 for each lamp
-// that may light it.
+// Meshes. One of CEL, MATTE, FLAT, ENERGY and GHOST is defined, with or without TEXTURED, and any of LAMP0 to LAMP2 for each
+// lamp whose reach the mesh is within.
 // The slots are filled by SurfacePainter, in this order.
 uniform vec4 scene[12];
 #define eye scene[0].xyz
@@ -96,8 +96,11 @@ void main() {
   lit = heat(surface, tint.rgb);
 #endif
 
+#if defined(LAMP0) || defined(LAMP1) || defined(LAMP2)
+  vec3 glow = vec3(0.0);
 #ifdef LAMP0
-  vec3 glow = lamp(lampPlace(0), lampColor(0), normal);
+  glow += lamp(lampPlace(0), lampColor(0), normal);
+#endif
 #ifdef LAMP1
   glow += lamp(lampPlace(1), lampColor(1), normal);
 #endif
