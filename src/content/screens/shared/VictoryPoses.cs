@@ -17,7 +17,7 @@ public static class VictoryPoses
     private static readonly Pose[] Finishes =
     [
         Poses.Cheer, Casts.Pray, Poses.Akimbo, Casts.HandUp, Blades.Salute, Poses.ArmsFolded, Casts.Crane, Poses.Akimbo,
-        Poses.Cheer, Casts.Roar, Casts.Point, Poses.ArmsFolded, Casts.Roar, Casts.Bellow, Casts.Clench, Casts.Roar,
+        Poses.Cheer, Casts.Roar, Casts.Point, Poses.ArmsFolded, Casts.Burst, Casts.Bellow, Casts.Clench, Casts.Roar,
         Blades.Shouldered, Casts.Burst, Casts.Pray, Casts.ArmsUp, Casts.HandUp, Blades.Salute,
     ];
 
@@ -26,7 +26,7 @@ public static class VictoryPoses
     [
         Poses.Lunge, Casts.LeadPalm, Punches.CrossReady, Kicks.RoundReady, Blades.Poised, Casts.Braced, Casts.CraneReady, Punches.TwinFists,
         Poses.Crouch, Poses.ArmsFolded, Casts.RearPalm, Casts.Cannon, Poses.Horse, Poses.Pounce, Punches.Shoulder, Punches.RakeReady,
-        Blades.Trailing, Casts.Charge, Casts.Palms, Punches.Spread, Casts.Orb, Blades.EnGarde,
+        Blades.Trailing, Casts.Charge, Casts.Palms, Poses.Prowl, Casts.Orb, Blades.EnGarde,
     ];
 
     private static readonly Dictionary<int, Controller> Controllers = [];
