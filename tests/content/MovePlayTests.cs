@@ -262,7 +262,7 @@ public sealed class MovePlayTests : IDisposable
 
     [Theory]
     [MemberData(nameof(KiPoses))]
-    public void A_fighter_gathering_ki_heaves_and_shakes_and_comes_round_to_where_it_began(int pose)
+    public void A_fighter_gathering_ki_sinks_surges_and_shakes_on_every_frame_and_comes_round_to_where_it_began(int pose)
     {
         var move = KiPoseCatalogue.Of(pose);
         var frames = Enumerable.Range(0, move.Frames + 1).Select(move.JointsAt).ToList();
@@ -273,6 +273,16 @@ public sealed class MovePlayTests : IDisposable
             Assert.True(sway > 0.02f, $"the {end} moves {sway:0.000}");
             Assert.True(Vector3.Distance(at[0], at[^1]) < 0.002f, $"the {end} jumps at the loop");
         });
+
+        // The charge sinks and surges, measured in the skeleton's units, in which the hips stand a little over one above the floor.
+        float Travel(Bone bone) => frames.Max(a => frames.Max(b => Vector3.Distance(a.Position(bone), b.Position(bone))));
+        Assert.InRange(Travel(Bone.Hips), 0.07f, 0.25f);
+        Assert.InRange(Travel(Bone.Head), 0.2f, 0.4f);
+        Assert.InRange(Math.Max(Travel(Bone.LeftHand), Travel(Bone.RightHand)), 0.25f, 0.6f);
+
+        // It shakes throughout, and the loop closes.
+        Assert.All(frames.Skip(1).Zip(frames), pair => Assert.True(Vector3.Distance(pair.First.Position(Bone.Head), pair.Second.Position(Bone.Head)) > 0.002f));
+        Assert.True(Vector3.Distance(frames[^1].Position(Bone.Head), frames[0].Position(Bone.Head)) < 1e-3f);
     }
 
     /// <summary>How far ahead of its fighter's origin the front of a live box reaches, in a fight's units.</summary>

@@ -11,16 +11,9 @@ public sealed partial class Playtest
 
     /// <inheritdoc cref="FirstFightOfARun(long, bool)"/>
     /// <param name="watch">Is given the game as soon as it has launched.</param>
-    public static Playtest FirstFightOfARun(PlaytestOptions options, Action<Playtest>? watch = null, bool flight = false, bool peak = false)
-    {
-        var game = new Playtest(options);
-        watch?.Invoke(game);
-        try
+    public static Playtest FirstFightOfARun(PlaytestOptions options, Action<Playtest>? watch = null, bool flight = false, bool peak = false) =>
+        Launched(options, GameMode.Tower, watch: watch, open: (game, _) =>
         {
-            game.Press("English");
-            game.Wait(0.5f);
-            var app = estadoApp.estApp;
-            (app.tutorial, app.newFunctions, app.idModoDeJuego) = (true, true, GameMode.Tower);
             game.LeaveChallengeBoard();
             game.World.Scenes.OpenAsync(SceneNames.Arcade);
             game.UntilScene(SceneNames.Arcade);
@@ -36,44 +29,24 @@ public sealed partial class Playtest
             game.Click(flight ? "allowFlight" : "denyFlight");
             game.UntilScene(SceneNames.BversusFightScene, 30);
             game.Until(() => FightView.Now() is not null, 5);
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+        });
 
     /// <summary>
     /// A versus fight of these two as the menus start it, with no clock and on the ground, once both fighters stand. The rival
     /// is as quick and as tough as at the first fight of a run, unless <paramref name="choices"/> changes that.
     /// </summary>
-    public static Playtest Versus(int player, int rival, long seed, Action<estadoApp>? choices = null)
-    {
-        var game = new Playtest(new PlaytestOptions { Seed = seed });
-        try
+    /// <remarks>It settles long enough after the launch for the wardrobe of generated rivals to be hung up.</remarks>
+    public static Playtest Versus(int player, int rival, long seed, Action<estadoApp>? choices = null) =>
+        Launched(new PlaytestOptions { Seed = seed }, GameMode.NoClock, settle: 1.2f, open: (game, app) =>
         {
-            game.Press("English");
-
-            // By then the wardrobe of generated rivals is hung up.
-            game.Wait(1.2f);
-            var app = estadoApp.estApp;
-            (app.tutorial, app.newFunctions, app.idModoDeJuego, app.idCharacter, app.volar) = (true, true, GameMode.NoClock, player, false);
+            (app.idCharacter, app.volar) = (player, false);
             arcadeMode.arcade.idEnemie = rival;
             choices?.Invoke(app);
             game.World.Scenes.OpenAsync(SceneNames.BversusFightScene);
             game.UntilScene(SceneNames.BversusFightScene);
             game.Until(() => Instance<player2Manipulator>.Current?.warior is { } them && warrior.Twarrior is { } us
                 && !us.salud.muerto && !them.salud.muerto, 15);
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+        });
 
     // The main menu does not yet leave its board of daily challenges running, and a result reads it.
     internal void LeaveChallengeBoard()

@@ -5,29 +5,16 @@ public sealed partial class Playtest
     /// <summary>Launches the game and opens a stage of the story with the first fighter, as the world and stage choice does.</summary>
     /// <param name="watch">Is given the game as soon as it has launched.</param>
     /// <param name="prepare">Makes the menus' choices, such as the difficulty, before the stage opens.</param>
-    public static Playtest Stage(string scene, long seed = 1, PlaytestOptions? options = null, Action<Playtest>? watch = null, Action<estadoApp>? prepare = null)
-    {
-        var game = new Playtest((options ?? new PlaytestOptions()) with { Seed = seed });
-        watch?.Invoke(game);
-        try
+    public static Playtest Stage(string scene, long seed = 1, PlaytestOptions? options = null, Action<Playtest>? watch = null, Action<estadoApp>? prepare = null) =>
+        Launched((options ?? new PlaytestOptions()) with { Seed = seed }, GameMode.Stages, watch: watch, open: (game, app) =>
         {
-            game.Press("English");
-            game.Wait(0.5f);
-            var app = estadoApp.estApp;
-            (app.tutorial, app.newFunctions, app.idModoDeJuego, app.idCharacter) = (true, true, GameMode.Stages, 0);
+            app.idCharacter = 0;
             prepare?.Invoke(app);
             game.LeaveChallengeBoard();
             game.World.Scenes.OpenAsync(scene);
             game.UntilScene(scene);
             game.Until(() => StageView.Now() is not null, 5);
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+        });
 
     /// <summary>
     /// For a test that starts at the first camera stop: breaks the prop that stands before it, as a beam would, and walks
