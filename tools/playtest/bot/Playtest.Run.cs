@@ -22,11 +22,13 @@ public sealed partial class Playtest
             game.Click(peak ? "hardTower" : "normalTower");
             game.Click(flight ? "flightOn" : "flightOff");
             game.Click("tower1");
-            // The loading screen asks again, and its answer is the one that holds for the fight.
+            // The loading screen asks again, and its answer is the one that holds for the fight; when it asks for a rating
+            // instead, the choice made in the tower menu holds.
             game.UntilScene(SceneNames.Loading, 30);
             if (peak) arcadeMode.arcade.terminarMin = 0;
-            game.Until(() => game.CanClick(flight ? "allowFlight" : "denyFlight"), 10);
-            game.Click(flight ? "allowFlight" : "denyFlight");
+            var answer = flight ? "allowFlight" : "denyFlight";
+            game.Until(() => game.CanClick(answer) || game.CanClick("rateLater"), 10);
+            game.Click(game.CanClick(answer) ? answer : "rateLater");
             game.UntilScene(SceneNames.BversusFightScene, 30);
             game.Until(() => FightView.Now() is not null, 5);
         });
