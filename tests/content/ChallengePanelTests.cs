@@ -47,6 +47,7 @@ public class ChallengePanelTests
         Assert.Equal($"+{challenge.rewardAmount.ToText()}", PlayerRewardsManager.Instance.textoRecompensa.Text);
         game.Click("closeReward");
         AssertClaimedLook(card);
+        Assert.False(Manager.challengeCards[1].Node.Find("paid")!.Active);
 
         game.Restart();
         game.Wait(0.5f);
@@ -107,6 +108,7 @@ public class ChallengePanelTests
         Assert.Equal(Color.Black, card.descriptionText.Color);
         Assert.Equal(Color.White, card.descriptionText.Node.Require<Outline>().Color);
         Assert.True(card.Node.Find("claimed")!.Active);
+        Assert.True(card.Node.Find("paid")!.Active, "the dark text of a paid challenge stands on the dark card");
     }
 
     private static Playtest OnTheMenu(int language)

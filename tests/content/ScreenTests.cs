@@ -33,7 +33,32 @@ public class ScreenTests
         game.Tap(Key.Enter);
         Assert.True(Credits(game).Active);
         game.Tap(Key.Escape, Key.Right, Key.Enter);
+        Assert.True(QuitQuestion(game).Active);
+        Assert.False(game.World.QuitRequested);
+        Assert.Equal("stay", game.World.Ui.Focus?.Node.Name);
 
+        // Esc on the menu asks, and Esc again, or staying, goes back to the menu with the game still running.
+        game.Tap(Key.Escape);
+        Assert.False(QuitQuestion(game).Active);
+        game.Tap(Key.Escape);
+        Assert.True(QuitQuestion(game).Active);
+        game.Tap(Key.Enter);
+        Assert.False(QuitQuestion(game).Active);
+        Assert.False(game.World.QuitRequested);
+
+        game.Tap(Key.Escape, Key.Left, Key.Enter);
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void The_answer_that_quits_stands_where_scripts_outside_the_game_click_it()
+    {
+        using var game = OnTheMenu(Language.Spanish);
+        game.ClickAt(MainMenu.QuitAt);
+        game.Wait(0.5f);
+        Assert.True(QuitQuestion(game).Active);
+        Assert.All(game.World.Scenes.All<Label>(), label => Assert.True(label.Fits, label.Text));
+        game.ClickAt(MainMenu.QuitSureAt);
         Assert.True(game.World.QuitRequested);
     }
 
@@ -84,6 +109,8 @@ public class ScreenTests
         game.Wait(0.5f);
         return game;
     }
+
+    private static Node QuitQuestion(Playtest game) => Credits(game).Parent!.FindDeep("quitPanel")!;
 
     private static Node Credits(Playtest game) => game.World.Scenes.All<cargarEscenna>().Single().PanelCredits!;
 

@@ -3,8 +3,11 @@ namespace Ostrana.Content;
 /// <summary>The main menu panel: the title, a slanted column of modes, the language switch and the way out.</summary>
 public static class MainMenu
 {
-    /// <summary>Where the way out and the credits always stand, whatever modes there are: scripts outside the game click them there.</summary>
-    public static readonly Vector2 CreditsAt = new(-502, -262), QuitAt = new(-250, -262);
+    /// <summary>
+    /// Where the way out and the credits always stand, whatever modes there are, and where the question that the way out asks
+    /// has its answer that quits: scripts outside the game click them there.
+    /// </summary>
+    public static readonly Vector2 CreditsAt = new(-502, -262), QuitAt = new(-250, -262), QuitSureAt = new(-150, -35);
 
     private const float ColumnX = -392;
     private const float ColumnWidth = 400;
@@ -28,7 +31,8 @@ public static class MainMenu
         var credits = way.Group("creditsPlace", CreditsAt.X, CreditsAt.Y).SlidesIn(-100, 0, 0.3f);
         credits.Button("credits", ("Credits", "Créditos"), (0, 0, 240, 50), () => menu.abrirCerrarCredits(0), icon: Icons.Info);
         var quitting = way.Group("quitPlace", QuitAt.X, QuitAt.Y).SlidesIn(-100, 0, 0.34f);
-        var quit = quitting.Button("quit", ("Quit", "Salir"), (0, 0, 240, 50), menu.cerrarGame, Tone.Danger, Icons.Power);
+        var question = QuitQuestion(screen, menu);
+        var quit = quitting.Button("quit", ("Quit", "Salir"), (0, 0, 240, 50), () => question.Active = true, Tone.Danger, Icons.Power);
         (quit.Key, quit.Sound) = (Key.Escape, Sounds.Back);
         quitting.KeyCap(Key.Escape, 78, 0);
 
@@ -36,6 +40,17 @@ public static class MainMenu
         NamePlate(panel);
         Hints(panel, quit);
         return panel;
+    }
+
+    /// <summary>The way out asks first, so that a press of Esc too many on the menu does not end the game; Esc again stays.</summary>
+    private static Node QuitQuestion(Node screen, cargarEscenna menu)
+    {
+        var (root, body) = screen.Dialog("quitPanel", ("Leave the game?", "¿Salir del juego?"), 700, 250);
+        var sure = body.Button("quitSure", ("Quit", "Salir"), (QuitSureAt.X, QuitSureAt.Y, 240, 64), menu.cerrarGame, Tone.Danger, Icons.Power);
+        sure.Sound = Sounds.Back;
+        body.Button("stay", ("Keep playing", "Seguir jugando"), (150, -35, 280, 64), () => root.Active = false, Tone.Main, Icons.Play);
+        body.BackButton(() => root.Active = false, -270, 81);
+        return root;
     }
 
     /// <summary>Who stands on the roof.</summary>

@@ -5,6 +5,8 @@ public static class ChallengeCard
 {
     public const float Width = 330, Height = 392;
 
+    private static readonly Color PaidSlip = Color.Hex(0xb8e6c4);
+
     /// <summary>Returns the card and its check mark, which shows once the challenge is done.</summary>
     public static (ChallengeCardUI Card, Node Check) Build(Node body, int number, Vector2 at)
     {
@@ -18,6 +20,8 @@ public static class ChallengeCard
             (16, (Height / 2) - 36, Width - 110, 40), 26, Theme.Display, TextAlign.Left);
 
         var emblem = node.Icon(Icons.Star, 0, 60, 150, edge.WithAlpha(0.13f));
+        // A paid challenge's text turns dark with a white edge; it then stands on a pale slip, as if stamped on a paid ticket.
+        var slip = node.Image("paid", Plates.Button(Width - 44, 96, PaidSlip), (0, 74, Width - 44, 96)).Node.Hidden();
         var description = node.Value("description", "", (0, 74, Width - 44, 112), 25, Theme.Body with { Bold = true });
         description.Node.Add(new Outline { Color = Theme.Ink, Distance = 2 });
         var bar = node.Bar("progress", (0, -14, Width - 70, 18), edge);
@@ -46,7 +50,7 @@ public static class ChallengeCard
             idiomaScript = heading.Node.Require<idioma>(),
         };
         node.Add(card);
-        node.Add(new ChallengeCardLook { Card = card, Reward = reward, Claimed = stamp, Emblem = emblem });
+        node.Add(new ChallengeCardLook { Card = card, Reward = reward, Claimed = stamp, Emblem = emblem, Slip = slip });
         return (card, check);
     }
 }
@@ -61,13 +65,16 @@ public sealed class ChallengeCardLook : Component
     /// <summary>The faint picture behind the text, of what the challenge asks for.</summary>
     public Image Emblem = null!;
 
+    /// <summary>The pale slip under a paid challenge's dark text.</summary>
+    public Node Slip = null!;
+
     protected override void OnFrameEnd()
     {
         var challenge = Card.linkedChallenge;
         Reward.Text = challenge is null ? ""
             : Card.idTarget == ChallengePanel.BonusCard ? BonusReward.In(Language.IsSpanish ? Language.Spanish : Language.English)
             : $"+{challenge.rewardAmount.ToText()} {(Language.IsSpanish ? "puntos" : "points")}";
-        Claimed.Active = challenge is { rewardClaimed: true };
+        Claimed.Active = Slip.Active = challenge is { rewardClaimed: true };
         Emblem.Sprite = challenge?.challengeType switch
         {
             dailyChallenge.ChallengeType.DefeatBoss => Icons.Crown,
