@@ -19,6 +19,10 @@ public class StoryChoiceTests
 
         game.Choose("world1");
         game.Choose("next");
+        // The tiles name the chosen world's stages, and its lord on the last.
+        Assert.Contains("River trail", game.Texts());
+        Assert.Contains("Obsidia", game.Texts());
+        Assert.DoesNotContain("Docks", game.Texts());
         game.Choose("stage0");
         game.Choose("next");
         game.PastCardsWithKeys(() => game.Scene == Stages.Name(1, 0), 30);
@@ -41,6 +45,8 @@ public class StoryChoiceTests
         game.Choose("world0");
         game.Choose("next");
         Assert.Equal(stage, header.Text);
+        Assert.Contains(language == "English" ? "Night market" : "Mercado nocturno", game.Texts());
+        Assert.All(game.World.Scenes.All<Label>(), label => Assert.True(label.Fits, label.Text));
 
         // Won, won, open, then locked: a plate dimmed under its padlock, never a black box.
         var tiles = Enumerable.Range(0, 4).Select(entry => game.World.Scenes.Find($"stage{entry.ToText()}")!.Require<ChoiceTileLook>()).ToList();
@@ -55,7 +61,7 @@ public class StoryChoiceTests
         var glow = multipleButton.mlButon.resplandores[0];
         var tile = game.World.Scenes.Find("stage2")!;
         Assert.Equal(tile.Require<Button>().ScreenCenter, glow.Require<Image>().ScreenCenter, new Vector2Near(2));
-        Assert.Equal(150 + 28, glow.Require<Image>().Size.X * glow.LocalScale.X, 1f);
+        Assert.Equal(tile.Require<Button>().Size.X + 28, glow.Require<Image>().Size.X * glow.LocalScale.X, 1f);
 
         game.Tap(Key.Escape);
         Assert.Equal(world, header.Text);
