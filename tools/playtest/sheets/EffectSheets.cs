@@ -149,7 +149,7 @@ internal static class EffectSheets
     }
 
     /// <summary>Bodies fly by the velocities that the effects give them.</summary>
-    private static void Carry(Node copy)
+    internal static void Carry(Node copy)
     {
         foreach (var body in copy.GetAllInChildren<RigidBody>(includeInactive: true)) body.Node.Add(new Flight { Body = body });
         foreach (var power in copy.GetAllInChildren<poder>(includeInactive: true))

@@ -29,6 +29,9 @@ public static class BeamCatalogue
 
     public static int Count => Rows.Length;
 
+    /// <summary>The frame of every beam's clip at which the beam is released, and the frames of its recovery at the end.</summary>
+    public const int ReleaseFrame = 44, RecoveryFrames = 16;
+
     public static Phrase NameOf(int id) => Rows[id].Name;
 
     public static Color ColorOf(int id) => Rows[id].Color;
@@ -43,8 +46,8 @@ public static class BeamCatalogue
         {
             if (Made.TryGetValue(clip, out var made)) return made;
             var (_, gather, release, _, _, _, _) = Rows[FirstNaming(clip)];
-            return Made[clip] = new Move(clip).Carry(Boxes.Muzzle, Limb.Hands, 0.1f).To(gather, 10).Tremble(34)
-                .Call(nameof(warrior.crearKame)).To(release, 3, Ease.Snap).Tremble(44, 1.5f).Recover(16).Feeling(Expression.Effort);
+            return Made[clip] = new Move(clip).Carry(Boxes.Muzzle, Limb.Hands, 0.1f).To(gather, 10).Tremble(ReleaseFrame - 10)
+                .Call(nameof(warrior.crearKame)).To(release, 3, Ease.Snap).Tremble(44, 1.5f).Recover(RecoveryFrames).Feeling(Expression.Effort);
         }
     }
 
