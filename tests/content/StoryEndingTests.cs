@@ -79,7 +79,7 @@ public class StoryEndingTests
         Assert.Equal(announces, !game.CanClick("back"));
         Assert.Equal(announces, !screen.tocar);
         Assert.True(app.hardMode);
-        Assert.Equal("la galería de ostrana", screen.txtTitle!.Text);
+        Assert.Equal("La galería de Ostrana", screen.txtTitle!.Text);
         if (!announces) return;
 
         game.Until(() => game.CanClick("close"), 10);

@@ -8,7 +8,8 @@ public static partial class CreatorScreen
         var (sexes, sexBody) = screen.Dialog("newFighter", ("A new fighter", "Un luchador nuevo"), 720, 360);
         sexBody.Text(("Who steps onto the podium?", "¿Quién sube al podio?"), (0, 40, 640, 44), 28);
         sexBody.Button("man", ("Man", "Hombre"), (-150, -70, 260, 70), () => slots.asignarGenero(FighterRecord.Male), Tone.Main, Icons.Person);
-        sexBody.Button("woman", ("Woman", "Mujer"), (150, -70, 260, 70), () => slots.asignarGenero(FighterRecord.Female), Tone.Main, Icons.Person);
+        // Two answers of equal weight: the focus starts on the first, as it does in every other question.
+        sexBody.Button("woman", ("Woman", "Mujer"), (150, -70, 260, 70), () => slots.asignarGenero(FighterRecord.Female), Tone.Main, Icons.Person).FirstFocus = false;
         sexBody.BackButton(() =>
         {
             sexes.Active = false;

@@ -61,7 +61,8 @@ public static partial class CreatorScreen
     private static void Body(Node panel, characterCreateManager creator)
     {
         panel.Text(("Build", "Complexión"), (0, 200, 600, 40), 30, Theme.Display, tint: Theme.Muted);
-        Phrase[] builds = [("Lean", "Delgado"), ("Brawny", "Fornido"), ("Athletic", "Atlético")];
+        // The Spanish words agree with "complexión", so that they fit a woman as well as a man.
+        Phrase[] builds = [("Lean", "Delgada"), ("Brawny", "Fornida"), ("Athletic", "Atlética")];
         var buildButtons = new Node[builds.Length];
         for (var type = 0; type < builds.Length; type++)
         {

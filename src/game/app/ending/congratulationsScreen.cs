@@ -23,7 +23,7 @@ public sealed class congratulationsScreen : Component
     /// <summary>The figures answer touches.</summary>
     public bool tocar = true;
     public Label? txtTitle, txtMainText;
-    public string galleryTitle = "the ostrana gallery", galleryTitleEs = "la galería de ostrana";
+    public string galleryTitle = "The Ostrana gallery", galleryTitleEs = "La galería de Ostrana";
 
     /// <summary>Presses of the ending's button so far.</summary>
     public int veces;
