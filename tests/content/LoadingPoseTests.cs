@@ -37,6 +37,26 @@ public sealed class LoadingPoseTests
         Assert.True(ours.Z < -0.3f && theirs.Z < -0.3f, $"the player looks along {ours}, the rival along {theirs}");
     }
 
+    /// <summary>Survival draws its next rival only once the fight has opened: until then the rival left from before is no one's.</summary>
+    [Theory]
+    [InlineData(GameMode.Survival, "???")]
+    [InlineData(GameMode.Tower, "GARZA")]
+    public void The_loading_screen_names_the_rival_who_waits_and_in_survival_none_yet(int mode, string named)
+    {
+        using var game = new Playtest();
+        game.Wait(1.5f);
+        var app = estadoApp.estApp;
+        (app.idModoDeJuego, app.idCharacter, app.levelToLoad) = (mode, 0, SceneNames.BversusFightScene);
+        arcadeMode.arcade.idEnemie = 6;
+        game.World.Scenes.Open(SceneNames.Loading);
+        game.Wait(0.5f);
+
+        var names = game.World.Scenes.All<PosingNames>().Single();
+        Assert.Equal(named, names.Rival.Text);
+        var picture = game.World.Scenes.All<RivalPicture>().Single().Node.Require<Image>().Sprite;
+        Assert.Equal(mode == GameMode.Survival, picture != Cast.All[6].Portrait);
+    }
+
     [Theory]
     [InlineData(SceneNames.Loading)]
     [InlineData(SceneNames.BversusFightScene)]

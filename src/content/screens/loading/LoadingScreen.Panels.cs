@@ -66,12 +66,15 @@ public static partial class LoadingScreen
     }
 }
 
-/// <summary>Shows the rival's portrait beside the title: the generated rivals' icon for a stranger.</summary>
+/// <summary>
+/// Shows the rival's portrait beside the title: the generated rivals' icon for a stranger, and for survival's next rival,
+/// who is drawn only once the fight has opened.
+/// </summary>
 public sealed class RivalPicture : Component
 {
     protected override void OnEnable()
     {
-        var rival = arcadeMode.arcade.idEnemie;
+        var rival = PosingNames.KnownRival;
         Node.Require<Image>().Sprite = rival is >= 0 and < PersonajeId.RosterCount ? Cast.All[rival].Portrait : instanciarObjects.extraWarriors.randomIcon;
     }
 }
@@ -88,8 +91,11 @@ public sealed class PosingNames : Component
         var first = CreatedFighter.ChosenName() ?? Name(app.idCharacter);
         var partner = app.tagBattle ? CreatedFighter.ChosenName(partner: true) ?? Name(app.idChar2) : null;
         Player.Text = partner is null ? first : $"{first} & {partner}";
-        Rival.Text = app.tagBattle ? $"{Name(run.idEnemie)} & {Name(run.idEnemie2)}" : Name(run.idEnemie);
+        Rival.Text = app.tagBattle ? $"{Name(run.idEnemie)} & {Name(run.idEnemie2)}" : Name(KnownRival);
     }
+
+    /// <summary>The rival who waits, or none in survival, where the fight draws its next rival only once it has opened.</summary>
+    public static int KnownRival => estadoApp.estApp.idModoDeJuego == GameMode.Survival ? -1 : arcadeMode.arcade.idEnemie;
 
     private static string Name(int fighter) => fighter is >= 0 and < PersonajeId.RosterCount ? Cast.All[fighter].Name.ToUpperInvariant() : "???";
 }
