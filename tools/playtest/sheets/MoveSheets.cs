@@ -96,7 +96,7 @@ internal static class MoveSheets
         fired.Active = true;
         EffectSheets.Carry(fired);
         var head = fired.Get<poder>()?.hijo ?? fired;
-        var reach = ((0.1f + WideShift + 0.95f) * FightScale) - (HeadRoom * template.LocalScale.X);
+        var reach = ((0.1f + WideShift) * FightScale) + FrameHeight(member) - (HeadRoom * MathF.Max(1, template.LocalScale.X));
         for (var step = 0; step < 240 && head.Position.X < reach; step++)
         {
             clip.Sample(owner, Move.Seconds(frame));
@@ -138,9 +138,15 @@ internal static class MoveSheets
 
         Boxes.AddMuzzle(figure, Boxes.Muzzle, Vector3.Zero);
         Boxes.AddMuzzle(figure, Boxes.BlastMuzzle, Vector3.Zero);
+        var height = FrameHeight(member);
         var centre = new Vector3(0.1f + (wide ? WideShift : 0), 0.04f, 0) * FightScale;
-        return (Photoshoot.Framed(figure, centre, 0.95f * FightScale), owner, figure);
+        // A tall fighter's feet stay where an ordinary one's are, and the picture grows upwards to the head.
+        centre.Y += (height - (0.95f * FightScale)) / 2;
+        return (Photoshoot.Framed(figure, centre, height), owner, figure);
     }
 
     private const float FightScale = 1.8f;
+
+    /// <summary>How tall a picture is: taller for a tall fighter, so that a crest or a raised leg stays in it.</summary>
+    private static float FrameHeight(CastMember member) => 0.95f * FightScale * (1 + (0.6f * MathF.Max(0, member.Size - 1)));
 }
