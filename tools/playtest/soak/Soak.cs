@@ -17,7 +17,7 @@ public sealed partial class Soak
     private static readonly Key[] MenuKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Escape];
 
     /// <summary>Buttons that end the run or leave the game.</summary>
-    private static readonly HashSet<string> Never = ["quit"];
+    private static readonly HashSet<string> Never = ["quit", "quitSure"];
 
     private const string PadsGroup = "controls";
 
