@@ -35,12 +35,13 @@ public static partial class CreatorScreen
 
         (creator.cuadrosEnergyColors, creator.colorTexts) = (squares, none);
         sheet.Text(("Fighting style", "Estilo de lucha"), (0, -110, 600, 40), 28, Theme.Display, tint: Theme.Muted);
-        var own = sheet.Button("ownStyle", ("Own style", "Estilo propio"), (-160, -166, 250, 56), () => creator.accionObjsFightingStyles(characterCreateManager.TakeOwnStyle)).Node;
-        var roster = sheet.Button("rosterStyle", ("A fighter's style", "Estilo de luchador"), (125, -166, 250, 56), () => creator.alertasExpandibles(characterCreateManager.OpenRosterStyles)).Node;
+        var own = sheet.Button("ownStyle", ("Own style", "Estilo propio"), (-180, -166, 250, 56), () => creator.accionObjsFightingStyles(characterCreateManager.TakeOwnStyle)).Node;
+        var roster = sheet.Button("rosterStyle", ("A fighter's style", "Estilo de luchador"), (100, -166, 250, 56), () => creator.alertasExpandibles(characterCreateManager.OpenRosterStyles)).Node;
         var mark = sheet.Image("styleMark", Plates.Flat(230, 6), (0, -203, 230, 6), Theme.Amber).Node.Hidden();
         creator.btnsYresplandor = [own, roster, mark];
-        sheet.Image("styleFrame", Plates.Flat(58, 58), (296, -166, 58, 58), Theme.Steel);
-        creator.fightingStyleImg = sheet.Image("stylePortrait", Icons.Attack, (296, -166, 52, 52));
+        // The chosen style's picture stands inside the sheet's edge, beside its button.
+        sheet.Image("styleFrame", Plates.Flat(58, 58), (268, -166, 58, 58), Theme.Steel);
+        creator.fightingStyleImg = sheet.Image("stylePortrait", Icons.Attack, (268, -166, 52, 52));
 
         var styles = RosterStyles(host, creator);
         var catalogues = OwnStyle(host, creator);
