@@ -18,6 +18,18 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
     /// <summary>How far it gives way to its weight at rest: 0 keeps the way it was modelled, 1 hangs it straight down.</summary>
     public float Weight { get; init; }
 
+    /// <summary>
+    /// The limb that the piece lies over, from its joint to the next one down, on the side of <see cref="OverSide"/>: a thigh
+    /// lifts a robe's panel as it kicks, and the panel falls from the knee.
+    /// </summary>
+    public Bone? Over { get; init; }
+
+    /// <summary>How far from the middle of the limb <see cref="Over"/> the piece keeps, in mesh space.</summary>
+    public float OverRadius { get; init; } = 0.16f;
+
+    /// <summary>The side of the limb <see cref="Over"/> on which the piece lies, in mesh space as the figure is bound: ahead by default.</summary>
+    public Vector3 OverSide { get; init; } = Vector3.UnitX;
+
     /// <summary>Moves the links in place of a cloth: a wing whose own clips fold, spread and beat it.</summary>
     public Action<Node[]>? Driver { get; init; }
 
@@ -80,8 +92,27 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
 
         var wearer = Vector3.TransformNormal(Wearer != Vector3.Zero ? Wearer : -Vector3.UnitX * Math.Sign(Spine.Points[^1].X), toAnchor);
         // On a node of its own: a garment that restarts the cloth on its parts by switching them off and on would show them all.
-        holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer, Cone = Cone, Weight = Weight, Ground = figure.Body });
+        holder.Child("swing").Add(new Cloth
+        {
+            Links = links,
+            Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor),
+            Stiffness = Stiffness,
+            Wearer = wearer,
+            Cone = Cone,
+            Weight = Weight,
+            Ground = figure.Body,
+            Limbs = Over is { } limb ? [Lain(figure, limb)] : [],
+        });
         return links;
+    }
+
+    /// <summary>The limb <see cref="Over"/>, from its joint to the next down, in its own space.</summary>
+    private Support Lain(Figure figure, Bone limb)
+    {
+        var next = Skeleton.Bones.First(bone => bone.Parent() == limb);
+        Matrix4x4.Invert(limb.BindMatrix(figure.Shoulders), out var toLimb);
+        var end = Vector3.Transform(next.BindMatrix(figure.Shoulders).Translation, toLimb);
+        return new Support(figure[limb], Vector3.Zero, end, OverRadius, Vector3.TransformNormal(OverSide, toLimb));
     }
 
     private SkinWeights Relinked(SkinWeights skin, int first)
