@@ -10,6 +10,25 @@ public sealed partial class Anatomy
     public Shape Coat(float hem, float opening = 14, float flare = 0.06f, float gap = Fit.Outer, float points = 0) =>
         Torso(Waist - 0.06f, 1.79f, new Fit(gap)) + Skirt(hem, flare, opening, 360 - opening, gap + 0.004f, points, parted: opening > 0).Lined();
 
+    /// <summary>The body of a coat as <see cref="Coat"/> cuts it, down to the waist, for skirts that <see cref="CoatSkirts"/> hangs as cloth.</summary>
+    public Shape CoatTop(float gap = Fit.Outer) => Torso(Waist - 0.06f, 1.79f, new Fit(gap));
+
+    /// <summary>
+    /// A coat's skirts as four <see cref="Panel"/>s of cloth, painted by <paramref name="finish"/>: two in front parted by
+    /// <paramref name="opening"/> degrees each way, which the thighs lift in a kick and which fall from the knees, and two behind,
+    /// vented down the back, running on a little under the front ones so that no seam opens as they swing.
+    /// </summary>
+    public Drape[] CoatSkirts(float hem, Func<Shape, Shape> finish, float opening = 14, float flare = 0.06f, float gap = Fit.Outer, float points = 0) =>
+    [
+        Panel(hem, flare, opening, PanelSides, finish, gap + 0.012f, points),
+        Panel(hem, flare, 360 - PanelSides, 360 - opening, finish, gap + 0.012f, points),
+        Panel(hem, flare, PanelSides - PanelOverlap, 178, finish, gap + 0.004f, points),
+        Panel(hem, flare, 182, 360 - PanelSides + PanelOverlap, finish, gap + 0.004f, points),
+    ];
+
+    /// <summary>Where, in degrees from the front, the front panels of long skirts end at the sides, and how far the cloth behind runs on beneath them.</summary>
+    public const float PanelSides = 70, PanelOverlap = 14;
+
     /// <summary>A sleeve from the shoulder to <paramref name="hem"/>, which widens towards its end.</summary>
     public Shape Sleeve(float hem = Wrist - 0.03f, float gap = Fit.Outer, float flare = 0.02f, float folds = 0.01f) =>
         Arm(to: hem, fit: new Fit(gap, Flare: flare, Folds: folds));

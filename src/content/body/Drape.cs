@@ -30,6 +30,9 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
     /// <summary>The side of the limb <see cref="Over"/> on which the piece lies, in mesh space as the figure is bound: ahead by default.</summary>
     public Vector3 OverSide { get; init; } = Vector3.UnitX;
 
+    /// <summary>How far above the floor the chain keeps: half the breadth of a wide panel, which may lie turned on its side.</summary>
+    public float AboveFloor { get; init; } = 0.05f;
+
     /// <summary>Moves the links in place of a cloth: a wing whose own clips fold, spread and beat it.</summary>
     public Action<Node[]>? Driver { get; init; }
 
@@ -101,6 +104,7 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
             Cone = Cone,
             Weight = Weight,
             Ground = figure.Body,
+            AboveFloor = AboveFloor,
             Limbs = Over is { } limb ? [Lain(figure, limb)] : [],
         });
         return links;

@@ -89,17 +89,11 @@ public sealed class Tailor(Physique physique)
         return halves.Paint(Shade, Region.Below(hem + points + 0.03f));
     }
 
-    /// <summary>Where the front panels of <see cref="SkirtFront"/> end at the sides, in degrees from the front.</summary>
-    public const float PanelSides = 70;
-
-    /// <summary>How far, in degrees, the sides and back of long skirts run on under their front panels, so that no seam opens as the panels swing.</summary>
-    private const float Overlap = 14;
-
     /// <summary>
     /// The sides and back of long skirts, as <see cref="Skirt"/> cuts them, whose front over the thighs <see cref="SkirtFront"/> hangs as cloth.
     /// </summary>
     public Shape SkirtBehind(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0) =>
-        Hung(Body.Skirt(hem, flare, Math.Max(from, PanelSides - Overlap), Math.Min(to, 360 - PanelSides + Overlap), gap, points), side: 0).Paint(Shade, Region.Below(hem + points + 0.03f));
+        Hung(Body.Skirt(hem, flare, Math.Max(from, Anatomy.PanelSides - Anatomy.PanelOverlap), Math.Min(to, 360 - Anatomy.PanelSides + Anatomy.PanelOverlap), gap, points), side: 0).Paint(Shade, Region.Below(hem + points + 0.03f));
 
     /// <summary>
     /// The front of long skirts in two panels that hang as cloth, each lifted by the thigh on its side in a kick and falling from the
@@ -111,8 +105,8 @@ public sealed class Tailor(Physique physique)
         var closed = from <= 0 && to >= 360;
         return
         [
-            Body.Panel(hem, flare, closed ? -20 : from, PanelSides, Finish, gap + (closed ? 0.011f : 0.006f), points),
-            Body.Panel(hem, flare, 360 - PanelSides, closed ? 360 : to, Finish, gap + 0.006f, points),
+            Body.Panel(hem, flare, closed ? -20 : from, Anatomy.PanelSides, Finish, gap + (closed ? 0.011f : 0.006f), points),
+            Body.Panel(hem, flare, 360 - Anatomy.PanelSides, closed ? 360 : to, Finish, gap + 0.006f, points),
         ];
     }
 

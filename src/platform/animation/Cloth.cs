@@ -10,8 +10,6 @@ public sealed class Cloth : Component
     private const float Drag = 7;
     private const float Jump = 4;
 
-    /// <summary>How far above the floor, in the anchor's units, the chain keeps: about the thickness of what it carries.</summary>
-    private const float AboveFloor = 0.05f;
 
     [NotCopied] private Vector3[] ends = [];
     [NotCopied] private Vector3[] velocities = [];
@@ -43,6 +41,12 @@ public sealed class Cloth : Component
 
     /// <summary>The side on which the wearer is, in the space of the chain's parent. The chain does not swing that way.</summary>
     public Vector3 Wearer { get; set; }
+
+    /// <summary>
+    /// How far above the floor, in the anchor's units, the chain keeps: about the thickness of what it carries, or half the breadth
+    /// of a wide panel, which lies turned on its side.
+    /// </summary>
+    public float AboveFloor { get; set; } = 0.05f;
 
     /// <summary>A node whose origin stands on the floor, such as the body of the wearer: no link reaches below it.</summary>
     public Node? Ground { get; set; }
