@@ -33,6 +33,12 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
     /// <summary>How far above the floor the chain keeps: half the breadth of a wide panel, which may lie turned on its side.</summary>
     public float AboveFloor { get; init; } = 0.05f;
 
+    /// <summary>
+    /// The model binds itself, to the body's bones and to its links by <see cref="Link"/>, and a cloth swings the links: a poncho whose
+    /// front hangs from the chest as the wearer leans back while its sides go with the arms.
+    /// </summary>
+    public bool Weighed { get; init; }
+
     /// <summary>Moves the links in place of a cloth: a wing whose own clips fold, spread and beat it.</summary>
     public Action<Node[]>? Driver { get; init; }
 
@@ -62,11 +68,11 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
         return spine.At(down) + new Vector3(wrap, hem, across * half * (1 + (0.04f * fold * down)));
     });
 
-    /// <summary>For a piece that a <see cref="Driver"/> moves, which binds its own model: the binding to one of its links.</summary>
+    /// <summary>For a piece that binds its own model, one that a <see cref="Driver"/> moves or one <see cref="Weighed"/>: the binding to one of its links.</summary>
     public static SkinWeights Link(int link) => Weights.Of(byte.MaxValue - link);
 
     /// <summary>The piece bound to its links, whose first has the index <paramref name="first"/> among the renderer's bones.</summary>
-    public Shape Bound(int first) => Driver is not null ? Model(Spine).Each(vertex => vertex with { Skin = Relinked(vertex.Skin, first) }) : Model(Spine).Skin(point =>
+    public Shape Bound(int first) => Driver is not null || Weighed ? Model(Spine).Each(vertex => vertex with { Skin = Relinked(vertex.Skin, first) }) : Model(Spine).Skin(point =>
     {
         var along = Along(point);
         var link = (int)Math.Clamp(along + 0.5f, 0, Links - 1);
