@@ -60,7 +60,6 @@ public sealed partial class Anatomy
         var outward = new Vector3(cos, 0, sin);
         return new Drape(Bone.Hips, spine, _ => finish(Skirt(hem, flare, from, to, gap, points)), stiffness)
         {
-            Weight = 0.35f,
             Wearer = -outward,
             Over = sin >= 0 ? Bone.LeftThigh : Bone.RightThigh,
             OverRadius = leg.At(0.96f).Front + gap + 0.012f,

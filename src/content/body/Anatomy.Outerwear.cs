@@ -27,7 +27,7 @@ public sealed partial class Anatomy
     ];
 
     /// <summary>Where, in degrees from the front, the front panels of long skirts end at the sides, and how far the cloth behind runs on beneath them.</summary>
-    public const float PanelSides = 70, PanelOverlap = 14;
+    public const float PanelSides = 70, PanelOverlap = 26;
 
     /// <summary>A sleeve from the shoulder to <paramref name="hem"/>, which widens towards its end.</summary>
     public Shape Sleeve(float hem = Wrist - 0.03f, float gap = Fit.Outer, float flare = 0.02f, float folds = 0.01f) =>

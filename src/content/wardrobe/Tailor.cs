@@ -27,7 +27,10 @@ public sealed class Tailor(Physique physique)
     {
         var trunk = Body.Torso(hem, neck, gap);
         if (sleeve <= 0) return trunk.Cut(Body.Armholes);
-        return trunk + Body.Arm(Anatomy.ShoulderCap, sleeve, arms ?? new Fit(gap)).Paired();
+        // A wide sleeve shows its inside at the cuff: it is lined in the darker tone, where it would be hollow.
+        var fit = arms ?? new Fit(gap);
+        var sleeves = Body.Arm(Anatomy.ShoulderCap, sleeve, fit);
+        return trunk + (fit.Bore >= 0.1f || fit.Flare >= 0.04f ? sleeves.Lined(Shade) : sleeves).Paired();
     }
 
     /// <summary>A V cut from the neck down to <paramref name="tip"/> at the front.</summary>
