@@ -149,7 +149,8 @@ public sealed partial class Anatomy
         var shaped = Thickened(section, Numbers.Lerp(girth, float.Lerp(1, girth, 0.7f) * build.Neck, Numbers.Progress(1.75f, 1.85f, y)));
         var seat = float.Lerp(build.Hips, 1, Numbers.Progress(1.13f, 1.27f, y));
         shaped = shaped with { Side = shaped.Side * seat, Back = shaped.Back * float.Lerp(1, seat, 0.6f) };
-        var belly = build.Belly * float.Sqrt(Math.Max(0, float.SinPi(Numbers.Progress(1.0f, 1.62f, y))));
-        return shaped with { Front = shaped.Front + belly, Side = shaped.Side + (belly * 0.6f), Back = shaped.Back + (belly * 0.3f) };
+        // A paunch hangs: fullest low down, it rises in a long slope to the chest and swells more to the front than to the sides.
+        var belly = build.Belly * float.Sqrt(Math.Max(0, float.SinPi(float.Pow(Numbers.Progress(1.0f, 1.62f, y), 0.75f))));
+        return shaped with { Front = shaped.Front + belly, Side = shaped.Side + (belly * 0.5f), Back = shaped.Back + (belly * 0.3f) };
     }
 }
