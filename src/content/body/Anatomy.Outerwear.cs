@@ -59,11 +59,8 @@ public sealed partial class Anatomy
     public Shape Cuirass(float from = Waist, float to = 1.77f, float gap = 0.04f) =>
         Torso(from, to, new Fit(gap)).Cut(Armholes).Smoothed();
 
-    /// <summary>
-    /// A greave over the front of the shin and the knee, open behind the calf. Rounded, unrimmed, and lined, so that where its
-    /// edges stand off the leg they show a plate's thickness rather than a hollow; tie it on with <see cref="GreaveStraps"/>.
-    /// </summary>
-    public Shape Greave(float gap = 0.035f) => Leg(0.2f, Knee + 0.07f, new Fit(gap)).Keep(Region.Ahead(-0.02f)).Smoothed().Lined();
+    /// <summary>A greave over the front of the shin and the knee, open behind the calf. Rounded, unrimmed; tie it on with <see cref="GreaveStraps"/>.</summary>
+    public Shape Greave(float gap = 0.035f) => Leg(0.2f, Knee + 0.07f, new Fit(gap)).Keep(Region.Ahead(-0.02f)).Smoothed();
 
     /// <summary>Straps round the calf at some heights, under a <see cref="Greave"/> that stands <paramref name="gap"/> off the leg: what holds it on.</summary>
     public Shape GreaveStraps(float gap, params float[] heights) => Shape.Of(heights.Select(y => LegBand(y, 0.035f, gap * 0.6f)));
