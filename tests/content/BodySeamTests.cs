@@ -18,6 +18,34 @@ public class BodySeamTests
         Assert.True(lowest > Anatomy.Waist - 0.05f, $"an edge of the trunk lies open at {lowest:0.000}, below the waist");
     }
 
+    [Theory]
+    [InlineData(FighterRecord.Male, "wrap coat", 0.52f)]
+    [InlineData(FighterRecord.Female, "wrap coat", 0.52f)]
+    [InlineData(FighterRecord.Male, "robe", 0.56f)]
+    [InlineData(FighterRecord.Female, "robe", 0.56f)]
+    public void A_wide_sleeve_shows_cloth_inside_it_where_one_looks_into_its_cuff(int sex, string name, float hem)
+    {
+        var tailor = new Tailor(sex == FighterRecord.Female ? Physique.Woman : Physique.Male);
+        var item = Wardrobe.Jackets.Concat(Wardrobe.Shirts).First(item => item.Name == name);
+        var shape = item.Model(tailor);
+        Matrix4x4.Invert(tailor.Body.Bind(Bone.LeftUpperArm), out var toArm);
+        var (points, indices) = (shape.Vertices.Select(vertex => Vector3.Transform(vertex.Position, toArm)).ToArray(), shape.Data.Indices);
+        var (inward, outward) = (0, 0);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
+            var middle = (a + b + c) / 3;
+            var across = middle with { Y = 0 };
+            // Down the forearm, short of the cuff's own edge, and well wide of the arm: the sleeve, not the arm or the shirt beneath it.
+            if (-middle.Y < Anatomy.Elbow + 0.05f || -middle.Y > hem - 0.04f || across.Length() < 0.1f) continue;
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), across) < 0) inward++;
+            else outward++;
+        }
+
+        Assert.True(outward > 0, $"no sleeve of the {name} stands wide of the forearm: the case shows nothing");
+        Assert.True(inward >= outward / 2, $"the {name}'s sleeve has {outward} faces looking out and only {inward} looking in");
+    }
+
     /// <summary>The corners of the edges that only one triangle has, corners in the same place counted as one.</summary>
     internal static IEnumerable<Vector3> Open(Shape shape)
     {
