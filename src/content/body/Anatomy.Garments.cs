@@ -64,7 +64,7 @@ public sealed partial class Anatomy
             Over = sin >= 0 ? Bone.LeftThigh : Bone.RightThigh,
             OverRadius = leg.At(0.96f).Front + gap + 0.012f,
             OverSide = outward,
-            AboveFloor = 0.5f * Vector3.Distance(trunk.Point(hips, from, gap + flare), trunk.Point(hips, to, gap + flare)),
+            AboveFloor = (0.5f * Vector3.Distance(trunk.Point(hips, from, gap + flare), trunk.Point(hips, to, gap + flare))) + points,
         };
     }
 
