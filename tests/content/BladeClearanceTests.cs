@@ -65,13 +65,16 @@ public class BladeClearanceTests
         Assert.True(under.Count == 0, string.Join("; ", under.Take(3)));
     }
 
-    /// <summary>The corners of the blade, past the hilt, and those of the body that it must keep out of: all but the arm that holds it and the hat.</summary>
+    /// <summary>
+    /// The corners of the blade, past the hilt, on the first of the links that hang on him, and those of the body that it must keep out
+    /// of: all but the arm that holds it and the hat.
+    /// </summary>
     private static (int[] Blade, int[] Body) Parts(Vertex[] vertices)
     {
         var arm = SwordArm.Select(bone => (byte)bone).ToHashSet();
         var hand = Bone.RightHand.BindMatrix().Translation;
         var blade = Enumerable.Range(0, vertices.Length)
-            .Where(i => vertices[i].Skin.Bone0 >= Skeleton.Bones.Count && Vector3.Distance(vertices[i].Position, hand) > 0.3f).ToArray();
+            .Where(i => vertices[i].Skin.Bone0 == Skeleton.Bones.Count && Vector3.Distance(vertices[i].Position, hand) > 0.3f).ToArray();
         // The hat's brim is too thin to tell its sides apart by the nearest corner: the head is kept to the skull and the face.
         var skull = Bone.Head.BindMatrix().Translation + new Vector3(0.02f, 0.12f, 0);
         var body = Enumerable.Range(0, vertices.Length)

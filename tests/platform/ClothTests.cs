@@ -117,6 +117,59 @@ public sealed class ClothTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chain_over_a_limb_raised_through_it_lies_along_the_limb_and_falls_from_its_end_settled_and_swinging(bool over)
+    {
+        // A thigh that hangs behind the chain and kicks forward and up through where the chain hangs.
+        const float Radius = 0.08f;
+        var limb = holder.Child("limb", new Vector3(-0.1f, -0.1f, 0));
+        var cloth = new Cloth { Links = links, Tip = Span, Flutter = 0, Limbs = over ? [new Support(limb, Vector3.Zero, new Vector3(0, -0.5f, 0), Radius, Vector3.UnitX)] : [] };
+        holder.Add(cloth);
+
+        var deepest = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            limb.LocalRotation = Rotations.FromAngles(0, 0, Math.Min(frame, 20) * 4.5f);
+            if (frame == 0) cloth.Settle();
+            world.RunFrame();
+            if (frame >= 20) deepest = Math.Max(deepest, Inside(limb, Radius));
+        }
+
+        limb.LocalRotation = Rotations.FromAngles(0, 0, 90);
+        cloth.Settle();
+        var settled = Inside(limb, Radius);
+        if (!over)
+        {
+            Assert.True(settled > 0.05f, "the limb passed through no chain: the case shows nothing");
+            return;
+        }
+
+        Assert.True(settled < 0.01f && deepest < 0.03f, $"the chain lies {settled:0.000} inside the limb settled and up to {deepest:0.000} swinging");
+        Assert.True(Way(links, links[^1], links.Length - 1, Span).Y < -0.9f, "the chain does not fall from the end of the limb");
+    }
+
+    /// <summary>How deep inside the limb, at the most, any stretch of the chain runs alongside it.</summary>
+    private float Inside(Node limb, float radius)
+    {
+        var (from, to) = (limb.Position, limb.ToWorld(new Vector3(0, -0.5f, 0)));
+        var deepest = 0f;
+        Vector3[] joints = [.. links.Select(link => link.Position), Ends()[^1]];
+        for (var i = 0; i + 1 < joints.Length; i++)
+        {
+            for (var t = 0f; t <= 1; t += 0.1f)
+            {
+                var point = Vector3.Lerp(joints[i], joints[i + 1], t);
+                var along = Vector3.Dot(point - from, Vector3.Normalize(to - from)) / Vector3.Distance(from, to);
+                if (along is < 0 or > 1) continue;
+                deepest = Math.Max(deepest, radius - Vector3.Distance(point, Vector3.Lerp(from, to, along)));
+            }
+        }
+
+        return deepest;
+    }
+
     private Vector3[] Ends() => [.. links.Select((link, i) => i + 1 < links.Length ? links[i + 1].Position : link.ToWorld(Span))];
 
     private static Vector3 Way(Node[] chain, Node link, int i, Vector3 span) =>

@@ -10,6 +10,25 @@ public sealed partial class Anatomy
     public Shape Coat(float hem, float opening = 14, float flare = 0.06f, float gap = Fit.Outer, float points = 0) =>
         Torso(Waist - 0.06f, 1.79f, new Fit(gap)) + Skirt(hem, flare, opening, 360 - opening, gap + 0.004f, points, parted: opening > 0).Lined();
 
+    /// <summary>The body of a coat as <see cref="Coat"/> cuts it, down to the waist, for skirts that <see cref="CoatSkirts"/> hangs as cloth.</summary>
+    public Shape CoatTop(float gap = Fit.Outer) => Torso(Waist - 0.06f, 1.79f, new Fit(gap));
+
+    /// <summary>
+    /// A coat's skirts as four <see cref="Panel"/>s of cloth, painted by <paramref name="finish"/>: two in front parted by
+    /// <paramref name="opening"/> degrees each way, which the thighs lift in a kick and which fall from the knees, and two behind,
+    /// vented down the back, running on a little under the front ones so that no seam opens as they swing.
+    /// </summary>
+    public Drape[] CoatSkirts(float hem, Func<Shape, Shape> finish, float opening = 14, float flare = 0.06f, float gap = Fit.Outer, float points = 0) =>
+    [
+        Panel(hem, flare, opening, PanelSides, finish, gap + 0.012f, points),
+        Panel(hem, flare, 360 - PanelSides, 360 - opening, finish, gap + 0.012f, points),
+        Panel(hem, flare, PanelSides - PanelOverlap, 178, finish, gap + 0.004f, points),
+        Panel(hem, flare, 182, 360 - PanelSides + PanelOverlap, finish, gap + 0.004f, points),
+    ];
+
+    /// <summary>Where, in degrees from the front, the front panels of long skirts end at the sides, and how far the cloth behind runs on beneath them.</summary>
+    public const float PanelSides = 70, PanelOverlap = 26;
+
     /// <summary>A sleeve from the shoulder to <paramref name="hem"/>, which widens towards its end.</summary>
     public Shape Sleeve(float hem = Wrist - 0.03f, float gap = Fit.Outer, float flare = 0.02f, float folds = 0.01f) =>
         Arm(to: hem, fit: new Fit(gap, Flare: flare, Folds: folds));
@@ -40,8 +59,11 @@ public sealed partial class Anatomy
     public Shape Cuirass(float from = Waist, float to = 1.77f, float gap = 0.04f) =>
         Torso(from, to, new Fit(gap)).Cut(Armholes).Smoothed();
 
-    /// <summary>A greave over the front of the shin and the knee, open behind the calf. Rounded, unrimmed.</summary>
+    /// <summary>A greave over the front of the shin and the knee, open behind the calf. Rounded, unrimmed; tie it on with <see cref="GreaveStraps"/>.</summary>
     public Shape Greave(float gap = 0.035f) => Leg(0.2f, Knee + 0.07f, new Fit(gap)).Keep(Region.Ahead(-0.02f)).Smoothed();
+
+    /// <summary>Straps round the calf at some heights, under a <see cref="Greave"/> that stands <paramref name="gap"/> off the leg: what holds it on.</summary>
+    public Shape GreaveStraps(float gap, params float[] heights) => Shape.Of(heights.Select(y => LegBand(y, 0.035f, gap * 0.6f)));
 
     /// <summary>A plate of armour with its edges rolled over, so that each edge catches the light as a bevel does.</summary>
     public static Shape Rolled(Shape plate, float rim = 0.009f) => plate + plate.Piping(rim);

@@ -48,7 +48,23 @@ public sealed partial class Anatomy
     private int LimbSides => Physique.Light ? 8 : 10;
 
     /// <summary>The trunk between two heights; by default the skin of all of it, neck included.</summary>
-    public Shape Torso(float from = Crotch, float to = Nape, Fit fit = default) => Shell(trunk, TrunkSides, from, to, fit, BodyWeights, TrunkStep);
+    public Shape Torso(float from = Crotch, float to = Nape, Fit fit = default)
+    {
+        var shell = Shell(trunk, TrunkSides, from, to, fit, BodyWeights, TrunkStep);
+        return from > Crotch + 0.005f ? shell : shell + Closed(shell, TrunkSides);
+    }
+
+    /// <summary>
+    /// Closes the small ring at the foot of a shell cut from the crotch: a leg kicked high stretches that ring into a slit, which
+    /// would show through the body.
+    /// </summary>
+    private Shape Closed(Shape shell, int sides)
+    {
+        var ring = shell.Vertices.Take(sides + 1).ToArray();
+        var middle = (ring.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / ring.Length) - new Vector3(0, 0.01f, 0);
+        var cap = Shapes.Grid(sides, 1, (column, row) => row == 1 ? ring[column].Position : middle);
+        return cap.Each(vertex => vertex with { Skin = vertex.Position == middle ? BodyWeights(middle) : ring.First(edge => edge.Position == vertex.Position).Skin });
+    }
 
     /// <summary>The arm between two distances from the shoulder.</summary>
     public Shape Arm(float from = ShoulderCap, float to = Wrist + 0.02f, Fit fit = default) =>
@@ -133,7 +149,8 @@ public sealed partial class Anatomy
         var shaped = Thickened(section, Numbers.Lerp(girth, float.Lerp(1, girth, 0.7f) * build.Neck, Numbers.Progress(1.75f, 1.85f, y)));
         var seat = float.Lerp(build.Hips, 1, Numbers.Progress(1.13f, 1.27f, y));
         shaped = shaped with { Side = shaped.Side * seat, Back = shaped.Back * float.Lerp(1, seat, 0.6f) };
-        var belly = build.Belly * float.Sqrt(Math.Max(0, float.SinPi(Numbers.Progress(1.0f, 1.62f, y))));
-        return shaped with { Front = shaped.Front + belly, Side = shaped.Side + (belly * 0.6f), Back = shaped.Back + (belly * 0.3f) };
+        // A paunch hangs: fullest low down, it rises in a long slope to the chest and swells more to the front than to the sides.
+        var belly = build.Belly * float.Sqrt(Math.Max(0, float.SinPi(float.Pow(Numbers.Progress(1.0f, 1.62f, y), 0.75f))));
+        return shaped with { Front = shaped.Front + belly, Side = shaped.Side + (belly * 0.5f), Back = shaped.Back + (belly * 0.3f) };
     }
 }

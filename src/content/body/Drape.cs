@@ -18,6 +18,27 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
     /// <summary>How far it gives way to its weight at rest: 0 keeps the way it was modelled, 1 hangs it straight down.</summary>
     public float Weight { get; init; }
 
+    /// <summary>
+    /// The limb that the piece lies over, from its joint to the next one down, on the side of <see cref="OverSide"/>: a thigh
+    /// lifts a robe's panel as it kicks, and the panel falls from the knee.
+    /// </summary>
+    public Bone? Over { get; init; }
+
+    /// <summary>How far from the middle of the limb <see cref="Over"/> the piece keeps, in mesh space.</summary>
+    public float OverRadius { get; init; } = 0.16f;
+
+    /// <summary>The side of the limb <see cref="Over"/> on which the piece lies, in mesh space as the figure is bound: ahead by default.</summary>
+    public Vector3 OverSide { get; init; } = Vector3.UnitX;
+
+    /// <summary>How far above the floor the chain keeps: half the breadth of a wide panel, which may lie turned on its side.</summary>
+    public float AboveFloor { get; init; } = 0.05f;
+
+    /// <summary>
+    /// The model binds itself, to the body's bones and to its links by <see cref="Link"/>, and a cloth swings the links: a poncho whose
+    /// front hangs from the chest as the wearer leans back while its sides go with the arms.
+    /// </summary>
+    public bool Weighed { get; init; }
+
     /// <summary>Moves the links in place of a cloth: a wing whose own clips fold, spread and beat it.</summary>
     public Action<Node[]>? Driver { get; init; }
 
@@ -47,11 +68,11 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
         return spine.At(down) + new Vector3(wrap, hem, across * half * (1 + (0.04f * fold * down)));
     });
 
-    /// <summary>For a piece that a <see cref="Driver"/> moves, which binds its own model: the binding to one of its links.</summary>
+    /// <summary>For a piece that binds its own model, one that a <see cref="Driver"/> moves or one <see cref="Weighed"/>: the binding to one of its links.</summary>
     public static SkinWeights Link(int link) => Weights.Of(byte.MaxValue - link);
 
     /// <summary>The piece bound to its links, whose first has the index <paramref name="first"/> among the renderer's bones.</summary>
-    public Shape Bound(int first) => Driver is not null ? Model(Spine).Each(vertex => vertex with { Skin = Relinked(vertex.Skin, first) }) : Model(Spine).Skin(point =>
+    public Shape Bound(int first) => Driver is not null || Weighed ? Model(Spine).Each(vertex => vertex with { Skin = Relinked(vertex.Skin, first) }) : Model(Spine).Skin(point =>
     {
         var along = Along(point);
         var link = (int)Math.Clamp(along + 0.5f, 0, Links - 1);
@@ -80,8 +101,28 @@ public sealed record Drape(Bone Anchor, Spline Spine, Func<Spline, Shape> Model,
 
         var wearer = Vector3.TransformNormal(Wearer != Vector3.Zero ? Wearer : -Vector3.UnitX * Math.Sign(Spine.Points[^1].X), toAnchor);
         // On a node of its own: a garment that restarts the cloth on its parts by switching them off and on would show them all.
-        holder.Child("swing").Add(new Cloth { Links = links, Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor), Stiffness = Stiffness, Wearer = wearer, Cone = Cone, Weight = Weight, Ground = figure.Body });
+        holder.Child("swing").Add(new Cloth
+        {
+            Links = links,
+            Tip = Vector3.TransformNormal(Spine.Points[^1] - joint, toAnchor),
+            Stiffness = Stiffness,
+            Wearer = wearer,
+            Cone = Cone,
+            Weight = Weight,
+            Ground = figure.Body,
+            AboveFloor = AboveFloor,
+            Limbs = Over is { } limb ? [Lain(figure, limb)] : [],
+        });
         return links;
+    }
+
+    /// <summary>The limb <see cref="Over"/>, from its joint to the next down, in its own space.</summary>
+    private Support Lain(Figure figure, Bone limb)
+    {
+        var next = Skeleton.Bones.First(bone => bone.Parent() == limb);
+        Matrix4x4.Invert(limb.BindMatrix(figure.Shoulders), out var toLimb);
+        var end = Vector3.Transform(next.BindMatrix(figure.Shoulders).Translation, toLimb);
+        return new Support(figure[limb], Vector3.Zero, end, OverRadius, Vector3.TransformNormal(OverSide, toLimb));
     }
 
     private SkinWeights Relinked(SkinWeights skin, int first)

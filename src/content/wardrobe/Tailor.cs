@@ -27,7 +27,10 @@ public sealed class Tailor(Physique physique)
     {
         var trunk = Body.Torso(hem, neck, gap);
         if (sleeve <= 0) return trunk.Cut(Body.Armholes);
-        return trunk + Body.Arm(Anatomy.ShoulderCap, sleeve, arms ?? new Fit(gap)).Paired();
+        // A wide sleeve shows its inside at the cuff: it is lined in the darker tone, where it would be hollow.
+        var fit = arms ?? new Fit(gap);
+        var sleeves = Body.Arm(Anatomy.ShoulderCap, sleeve, fit);
+        return trunk + (fit.Bore >= 0.1f || fit.Flare >= 0.04f ? sleeves.Lined(Shade) : sleeves).Paired();
     }
 
     /// <summary>A V cut from the neck down to <paramref name="tip"/> at the front.</summary>
@@ -87,6 +90,27 @@ public sealed class Tailor(Physique physique)
             ? Hung(Body.Skirt(hem, flare, -24, 180, gap + 0.005f, points), side: 1) + Hung(Body.Skirt(hem, flare, 180, 360, gap, points), side: -1)
             : Hung(Body.Skirt(hem, flare, from, to, gap, points), side: 0);
         return halves.Paint(Shade, Region.Below(hem + points + 0.03f));
+    }
+
+    /// <summary>
+    /// The sides and back of long skirts, as <see cref="Skirt"/> cuts them, whose front over the thighs <see cref="SkirtFront"/> hangs as cloth.
+    /// </summary>
+    public Shape SkirtBehind(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0) =>
+        Hung(Body.Skirt(hem, flare, Math.Max(from, Anatomy.PanelSides - Anatomy.PanelOverlap), Math.Min(to, 360 - Anatomy.PanelSides + Anatomy.PanelOverlap), gap, points), side: 0).Paint(Shade, Region.Below(hem + points + 0.03f));
+
+    /// <summary>
+    /// The front of long skirts in two panels that hang as cloth, each lifted by the thigh on its side in a kick and falling from the
+    /// knee, where cloth bound to the leg would ride up it as a board. A skirt closed in front has its left panel wrapped over the right.
+    /// </summary>
+    public Drape[] SkirtFront(float hem, float flare, float from = 0, float to = 360, float gap = Fit.Outer, float points = 0)
+    {
+        Shape Finish(Shape panel) => panel.Paint(Shade, Region.Below(hem + points + 0.03f)).Lined(Shade);
+        var closed = from <= 0 && to >= 360;
+        return
+        [
+            Body.Panel(hem, flare, closed ? -20 : from, Anatomy.PanelSides, Finish, gap + (closed ? 0.011f : 0.006f), points),
+            Body.Panel(hem, flare, 360 - Anatomy.PanelSides, closed ? 360 : to, Finish, gap + 0.006f, points),
+        ];
     }
 
     /// <summary>

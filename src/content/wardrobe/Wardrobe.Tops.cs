@@ -27,7 +27,7 @@ public static partial class Wardrobe
             + Hoodie(t) + Pocket(t, 0.2f, 0.12f, 1.3f) + Cords()),
         Wear("crop top", t => Finished(t.Top(1.44f, 0.14f, neck: 1.78f))),
         Wear("rash guard", t => Finished(t.Top(Tucked, Cuff, Tailor.Under + 0.004f, arms: new Fit(Tailor.Under + 0.004f)).Paint(Shade, Sides | Region.Above(1.74f)))),
-        Skirted("tunic", t => Finished(t.Top(Tucked, 0.46f, arms: new Fit(Tailor.Shirt, Bore: 0.09f))) + t.Skirt(0.92f, 0.03f, gap: Tailor.Trousers + 0.012f)
+        Skirted("tunic", new(0.92f, 0.03f, Gap: Tailor.Trousers + 0.012f), t => Finished(t.Top(Tucked, 0.46f, arms: new Fit(Tailor.Shirt, Bore: 0.09f)))
             + t.Band(0.05f, Waist, Tailor.Trousers + 0.02f).Paint(Shade)),
         Wear("sleeveless wrap", t => Frayed(t.Top(Tucked - 0.1f, 0).Cut(Tailor.VNeck(1.48f, 0.14f))) + Lapels(t, 1.48f, 0.05f, Shade)),
         Wear("henley", t => Finished(t.Top(Tucked, 0.38f)) + Ribs(t.Cuffs(0.38f, 0.05f, Tailor.Shirt + 0.012f)) + Ribs(t.Body.StandingCollar(0.02f, 0.004f, 0, Tailor.Shirt + 0.004f))
@@ -56,10 +56,10 @@ public static partial class Wardrobe
         Wear("denim jacket", t => Finished(Coat(t, 1.26f, Cuff, 0.03f)) + Collar(t, 0.05f, 0.05f, 30) + Both(ChestPocket(t)) + Buttons(t, 4, 1.7f, 1.32f, 0.045f)),
         Wear("vest", t => Finished(Coat(t, 1.2f, 0, 0.06f)) + Both(ChestPocket(t))),
         Wear("biker jacket", t => Finished(Coat(t, 1.24f, Cuff, 0.04f)) + Lapels(t, 1.42f, 0.07f, Shade) + Zip(t, 1.24f, 12)),
-        Skirted("long coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.5f, 0.07f, 18, 342, Tailor.Jacket) + Collar(t, 0.08f, 0.06f, 30, Shade)),
+        Skirted("long coat", new(0.5f, 0.07f, 18, 342), t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + Collar(t, 0.08f, 0.06f, 30, Shade)),
         Wear("officer's jacket", t => Finished(t.Top(1.1f, Cuff, Tailor.Jacket)) + Collar(t, 0.05f, 0.005f, 12, Shade) + Buttons(t, 5, 1.68f, 1.25f, 0.06f)
             + Buttons(t, 5, 1.68f, 1.25f, -0.06f) + Epaulettes(t)),
-        Skirted("wrap coat", t => Finished(t.Top(1.1f, 0.52f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.13f, Flare: 0.04f)).Cut(Tailor.VNeck(1.32f, 0.14f))) + t.Skirt(0.8f, 0.05f) + Lapels(t, 1.32f, 0.06f, Shade)),
+        Skirted("wrap coat", new(0.8f, 0.05f, Gap: Fit.Outer), t => Finished(t.Top(1.1f, 0.52f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.13f, Flare: 0.04f)).Cut(Tailor.VNeck(1.32f, 0.14f))) + Lapels(t, 1.32f, 0.06f, Shade)),
         Wear("poncho", t => Finished(t.Body.Mantle(1.2f, 0.23f, points: 0.03f, folds: 0.06f, hang: 0.5f, fall: 0.85f)).Paint(Shade, Region.Stripes(1.25f, 1.4f, 2))),
         Wear("track jacket", t => Finished(Coat(t, 1.23f, Cuff, 0.006f, new Fit(Tailor.Jacket, Gathered: true)).Cut(Region.Above(1.7f) & Tailor.Open(0.04f)))
             + Zip(t, 1.23f) + Stripes(t)),
@@ -70,10 +70,10 @@ public static partial class Wardrobe
         Wear("flak vest", t => Finished(t.Top(1.16f, 0, Tailor.Jacket + 0.006f).Cut(Region.Above(1.76f))) + Plates(t, 3, 1.24f, 1.6f)
             + Collar(t, 0.05f, 0.03f, 30, Shade)),
         Wear("cropped jacket", t => Finished(Coat(t, 1.46f, 0.27f, 0.05f)) + Collar(t, 0.05f, 0.06f, 34, Shade)),
-        Skirted("fur coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.62f, 0.06f, 18, 342, Tailor.Jacket) + Fur(t)),
-        Skirted("robe", t => Finished(t.Top(1.1f, 0.56f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.14f, Flare: 0.05f)).Cut(Tailor.VNeck(1.3f, 0.1f)))
-            + t.Skirt(0.28f, 0.06f) + t.Band(0.1f, Waist, Tailor.Belt).Paint(Shade) + Lapels(t, 1.3f, 0.05f, Shade)),
-        Skirted("duster", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.38f, 0.1f, 18, 342, Tailor.Jacket)
+        Skirted("fur coat", new(0.62f, 0.06f, 18, 342), t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + Fur(t)),
+        Skirted("robe", new(0.28f, 0.06f, Gap: Fit.Outer), t => Finished(t.Top(1.1f, 0.56f, Tailor.Jacket, arms: new Fit(Tailor.Jacket, Bore: 0.14f, Flare: 0.05f)).Cut(Tailor.VNeck(1.3f, 0.1f)))
+            + t.Band(0.1f, Waist, Tailor.Belt).Paint(Shade) + Lapels(t, 1.3f, 0.05f, Shade)),
+        Skirted("duster", new(0.38f, 0.1f, 18, 342), t => Finished(Coat(t, Tucked, Cuff, 0.05f))
             + Finished(t.Body.Mantle(1.48f, 0.06f, opening: 18)).Paint(Shade)),
         Wear("breastplate", t => Plate(t.Body.Torso(1.2f, 1.77f, Tailor.Jacket + 0.01f).Cut(t.Body.Armholes).Bend(Keel).Burnished(Shape.Streak(Vector3.Zero, 30) | Shape.Streak(Vector3.Zero, -30))) + Plate(t.Band(0.07f, 1.2f, Tailor.Jacket + 0.03f).Paint(Shade))
             + Plate(t.Body.StandingCollar(0.035f, 0.02f, 30, Tailor.Jacket + 0.012f).Paint(Shade)) + Both(t.Body.Pauldron(0.12f, 2)) + Rivets(t)),
@@ -92,12 +92,23 @@ public static partial class Wardrobe
             + Both(Pocket(t, 0.08f, 0.09f, 1.16f, 35))),
         Wear("field jacket", t => Finished(Coat(t, 1.14f, 0.42f, 0.02f)) + t.Cuffs(0.42f, 0.06f, Tailor.Jacket + 0.012f).Paint(Shade)
             + Collar(t, 0.07f, 0.03f, 26, Shade) + Both(ChestPocket(t), Pocket(t, 0.1f, 0.1f, 1.2f, 35))),
-        Skirted("mantle coat", t => Finished(Coat(t, Tucked, Cuff, 0.05f)) + t.Skirt(0.46f, 0.08f, 18, 342, Tailor.Jacket, points: 0.05f)
+        Skirted("mantle coat", new(0.46f, 0.08f, 18, 342, Points: 0.05f), t => Finished(Coat(t, Tucked, Cuff, 0.05f))
             + Finished(t.Body.Mantle(1.44f, 0.1f, opening: 22, points: 0.04f)).Paint(Shade)),
     ];
 
     /// <summary>A garment whose skirts hang over the thighs: trousers beneath it are drawn in to stay inside.</summary>
     private static Item Skirted(string name, Func<Tailor, Shape> model) => new(name, model) { Skirted = true };
+
+    /// <summary>A garment with long skirts, whose front hangs in two panels of cloth over the thighs and whose sides and back go with the legs.</summary>
+    private static Item Skirted(string name, Skirts skirts, Func<Tailor, Shape> model) =>
+        new(name, t => model(t) + t.SkirtBehind(skirts.Hem, skirts.Flare, skirts.From, skirts.To, skirts.Gap, skirts.Points))
+        {
+            Skirted = true,
+            Drapes = t => t.SkirtFront(skirts.Hem, skirts.Flare, skirts.From, skirts.To, skirts.Gap, skirts.Points),
+        };
+
+    /// <summary>Where long skirts hang to, how far they flare, the angles between which they run and how far they stand off the body.</summary>
+    private readonly record struct Skirts(float Hem, float Flare, float From = 0, float To = 360, float Gap = Tailor.Jacket, float Points = 0);
 
     private static Region Sides => Region.Left(0.16f) | Region.Right(-0.16f);
 

@@ -10,8 +10,6 @@ public sealed class Cloth : Component
     private const float Drag = 7;
     private const float Jump = 4;
 
-    /// <summary>How far above the floor, in the anchor's units, the chain keeps: about the thickness of what it carries.</summary>
-    private const float AboveFloor = 0.05f;
 
     [NotCopied] private Vector3[] ends = [];
     [NotCopied] private Vector3[] velocities = [];
@@ -44,8 +42,20 @@ public sealed class Cloth : Component
     /// <summary>The side on which the wearer is, in the space of the chain's parent. The chain does not swing that way.</summary>
     public Vector3 Wearer { get; set; }
 
+    /// <summary>
+    /// How far above the floor, in the anchor's units, the chain keeps: about the thickness of what it carries, or half the breadth
+    /// of a wide panel, which lies turned on its side.
+    /// </summary>
+    public float AboveFloor { get; set; } = 0.05f;
+
     /// <summary>A node whose origin stands on the floor, such as the body of the wearer: no link reaches below it.</summary>
     public Node? Ground { get; set; }
+
+    /// <summary>
+    /// Limbs that the chain lies over and may not pass through: a thigh that lifts a robe's panel as it kicks, which then falls
+    /// from the knee instead of riding up the leg as a board.
+    /// </summary>
+    public Support[] Limbs { get; set; } = [];
 
     /// <summary>A push in the world's space, on top of gravity.</summary>
     public Vector3 ExternalAcceleration { get; set; }
@@ -86,7 +96,7 @@ public sealed class Cloth : Component
             var rest = Resting(modelled, wearer);
             var joint = Links[i].Position;
             if (placed) Swing(i, joint, rest, modelled, wearer, size, floor);
-            else (ends[i], velocities[i]) = (Over(floor, joint, joint + rest), Vector3.Zero);
+            else (ends[i], velocities[i]) = (Over(floor, joint, Outside(joint, joint + rest)), Vector3.Zero);
 
             Links[i].LocalRotation = Turning(span, Links[i].Parent!.ToLocal(ends[i]) - Links[i].LocalPosition);
         }
@@ -152,8 +162,47 @@ public sealed class Cloth : Component
         var reach = ends[i] + (velocity * (1 - step) * Time.Delta) - joint;
         reach -= wearer * Math.Max(0, Vector3.Dot(reach - rest, wearer));
 
-        var end = Over(floor, joint, joint + (Within(reach.Unit(), modelled.Unit()) * modelled.Length()));
+        var end = Over(floor, joint, Outside(joint, joint + (Within(reach.Unit(), modelled.Unit()) * modelled.Length())));
         velocities[i] = (end - ends[i]) / Time.Delta * 0.94f;
         ends[i] = end;
     }
+
+    /// <summary>
+    /// The end of a link from <paramref name="joint"/>, turned as little as it takes to keep on its side of every limb alongside
+    /// it: a link that would pass through the limb lies along its face instead, or, long enough, passes over its far end.
+    /// </summary>
+    private Vector3 Outside(Vector3 joint, Vector3 end)
+    {
+        foreach (var limb in Limbs)
+        {
+            var (from, to) = (limb.Bone.ToWorld(limb.From), limb.Bone.ToWorld(limb.To));
+            var (axis, length) = ((to - from).Unit(), Vector3.Distance(from, to));
+            var side = Vector3.TransformNormal(limb.Side, limb.Bone.Matrix);
+            side = (side - (axis * Vector3.Dot(side, axis))).Unit();
+            var radius = limb.Radius * Math.Abs(limb.Bone.Scale.Y);
+            var (reach, span) = (end - joint, Vector3.Distance(joint, end));
+            var (start, way) = (joint - from, reach.Unit());
+            var (along, above, sinking) = (Vector3.Dot(start, axis), Math.Max(radius, Vector3.Dot(start, side)), Vector3.Dot(way, side));
+            var across = start - (axis * Vector3.Dot(start, axis)) - (side * Vector3.Dot(start, side));
+            if (side == Vector3.Zero || span <= 0 || sinking >= 0 || across.Length() > radius) continue;
+
+            // Where the link would come down through the limb's face, if it does before the link ends.
+            var meets = (above - radius) / -sinking;
+            var there = along + (meets * Vector3.Dot(way, axis));
+            if (meets >= span || there < 0 || there > length) continue;
+
+            var knee = from + (axis * length) + (side * radius) + across;
+            var flat = reach - (side * Vector3.Dot(reach, side));
+            way = Vector3.Distance(joint, knee) < span ? (knee - joint).Unit() : flat.Length() > span * 0.3f ? flat.Unit() : axis;
+            end = joint + (way * span);
+        }
+
+        return end;
+    }
 }
+
+/// <summary>
+/// A limb that a <see cref="Cloth"/> lies over: the stretch from <paramref name="From"/> to <paramref name="To"/> in the space of
+/// <paramref name="Bone"/>, <paramref name="Radius"/> thick, on whose <paramref name="Side"/> the cloth keeps.
+/// </summary>
+public readonly record struct Support(Node Bone, Vector3 From, Vector3 To, float Radius, Vector3 Side);

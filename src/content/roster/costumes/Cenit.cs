@@ -27,7 +27,13 @@ internal sealed class Cenit : FighterCostume
         Marks = canvas => canvas.Mark("M0 -64 L4 -56 L12 -54 L4 -51 L0 -43 L-4 -51 L-12 -54 L-4 -56Z", Second),
     };
 
-    protected override Drape[] Drapes => [Hair.SwingingFalls(Body, Flax, 6, 95, 265, round => Hair.Fall(round, -0.36f, 0.11f, 0.05f)), Back()];
+    protected override Drape[] Drapes => [Hair.SwingingFalls(Body, Flax, 6, 95, 265, round => Hair.Fall(round, -0.36f, 0.11f, 0.05f)), Back(), Front(-64, -2, -1), Front(2, 64, 1)];
+
+    // Slit at both sides and in front, the robe's front hangs in two panels, each lifted by its own thigh in a kick and falling from the
+    // knee, so that the panel over the standing leg stays down.
+    // The stole runs on down each panel.
+    private Drape Front(float from, float to, int side) => Body.Panel(0.06f, 0.17f, from, to, skirt => skirt.Paint(Main).Paint(Second, Region.Below(0.16f)).Lined(Night)
+        + skirt.Strap(Path((0.22f, 1.2f, 0.07f * side), (0.28f, 0.8f, 0.08f * side), (0.33f, 0.3f, 0.09f * side)), 0.07f).Paint(Second), 0.04f);
 
     // The back of the robe hangs from the hips and swings: it falls straight down behind a leg kicked high or out to the side, and
     // sways as she turns, where cloth bound to the legs would ride up with the kicking one as a flared sheet. It is lined in a
@@ -56,12 +62,9 @@ internal sealed class Cenit : FighterCostume
     private Shape Robe()
     {
         var top = Body.Torso(Anatomy.Waist - 0.06f, 1.8f, Fit.Easy).Paint(Main);
-        // Slit at both sides and in front, so that a kick parts the robe and the panel over the standing leg stays down; the back hangs apart.
-        var skirt = (Body.Skirt(0.06f, 0.17f, -64, -2, 0.04f, parted: true) + Body.Skirt(0.06f, 0.17f, 2, 64, 0.04f, parted: true)).Paint(Main).Paint(Second, Region.Below(0.16f)).Lined(Night);
         var under = Body.Trousers(0.1f, new Fit(Fit.Easy, Bore: 0.13f, Folds: 0.02f)).Paint(Main.Darker(Shades.Soft));
-        var stole = Both(Body.Torso(1.0f, 1.82f, 0.03f).Strap(Path((0.06f, 1.8f, 0.1f), (0.17f, 1.55f, 0.07f), (0.2f, 1.3f, 0.07f)), 0.07f)).Paint(Second)
-            + Both(skirt.Strap(Path((0.22f, 1.2f, 0.07f), (0.28f, 0.8f, 0.08f), (0.33f, 0.3f, 0.09f)), 0.07f).Paint(Second));
-        return top + under + skirt + stole + Body.Belt(Anatomy.Waist, 0.06f, 0.04f).Paint(Night) + Body.StandingCollar(0.1f, 0.05f, 30, 0.03f).Paint(Second).Lined(Night);
+        var stole = Both(Body.Torso(1.0f, 1.82f, 0.03f).Strap(Path((0.06f, 1.8f, 0.1f), (0.17f, 1.55f, 0.07f), (0.2f, 1.3f, 0.07f)), 0.07f)).Paint(Second);
+        return top + under + stole + Body.Belt(Anatomy.Waist, 0.06f, 0.04f).Paint(Night) + Body.StandingCollar(0.1f, 0.05f, 30, 0.03f).Paint(Second).Lined(Night);
     }
 
     // Rings tilted about one another, each with a small sun on it.

@@ -16,8 +16,10 @@ internal sealed class Coloso : FighterCostume
 
     protected override Drape[] Drapes =>
     [
-        new(Bone.LeftForearm, Hanging(Bone.LeftHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170 },
-        new(Bone.RightForearm, Hanging(Bone.RightHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170 },
+        // The body lies inward of each chain, whichever way he leans: a chain held behind him would not hang down from an arm flung
+        // out as he leans back, and stood out from it as a rod.
+        new(Bone.LeftForearm, Hanging(Bone.LeftHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170, Wearer = -Vector3.UnitZ },
+        new(Bone.RightForearm, Hanging(Bone.RightHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170, Wearer = Vector3.UnitZ },
     ];
 
     protected override Shape[] Pieces() =>

@@ -38,8 +38,11 @@ internal sealed class Filo : FighterCostume
     };
 
     protected override Drape[] Drapes => Awake
-        ? [Blade(), new(Bone.Chest, Path((-0.06f, 1.84f, -0.12f), (-0.17f, 1.62f, -0.2f), (-0.23f, 1.34f, -0.24f), (-0.27f, 1.06f, -0.26f), (-0.3f, 0.76f, -0.27f)), Cape, 0.3f)]
-        : [Blade()];
+        ? [Blade(), .. Skirts(), new(Bone.Chest, Path((-0.06f, 1.84f, -0.12f), (-0.17f, 1.62f, -0.2f), (-0.23f, 1.34f, -0.24f), (-0.27f, 1.06f, -0.26f), (-0.3f, 0.76f, -0.27f)), Cape, 0.3f)]
+        : [Blade(), .. Skirts()];
+
+    // The coat's skirts hang as panels of cloth, each lifted by its own thigh and falling from the knee.
+    private Drape[] Skirts() => Body.CoatSkirts(0.34f, panel => panel.Paint(Main).Lined() + Trim(panel.Piping(0.012f), Main.Darker(Shades.Dark)), 13, 0.1f);
 
     protected override Shape[] Pieces() =>
     [
@@ -88,7 +91,7 @@ internal sealed class Filo : FighterCostume
 
     private Shape Coat()
     {
-        var cloth = Body.Coat(0.34f, 13, 0.1f).Cut(Region.Ahead(0.02f) & Region.Vee(1.02f, 0.12f));
+        var cloth = Body.CoatTop().Cut(Region.Ahead(0.02f) & Region.Vee(1.02f, 0.12f));
         return cloth.Paint(Main) + Trim(cloth.Piping(0.012f), Main.Darker(Shades.Dark))
             + Body.StandingCollar(0.13f, 0.06f, 40, 0.05f).Paint(Main.Darker(Shades.Soft)).Lined(Second);
     }

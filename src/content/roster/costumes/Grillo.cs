@@ -40,7 +40,7 @@ internal sealed class Grillo : FighterCostume
         Body.Cuirass(1.3f, 1.56f, 0.03f).Paint(Second).Paint(Second.Darker(Shades.Dark), Grain).Lined(),
         Both(Body.Arm().Paint(Skin), Body.Hand().Paint(Skin), BarkOn(Body.Arm(0.42f, 0.66f, 0.028f).Faceted())),
         Body.Trousers(0.82f, new Fit(Fit.Easy, Folds: 0.015f)).Paint(Shorts) + Body.Sash(Vine, angle: -30, length: 0.2f, height: 0.06f),
-        Both(Body.Leg(0.1f, 0.84f).Paint(Skin), Body.Foot().Paint(Skin), BarkOn(Body.Greave(0.03f)), Body.LegWraps(Vine, 0.2f)),
+        Both(Body.Leg(0.1f, 0.84f).Paint(Skin), Body.Foot().Paint(Skin), BarkOn(Body.Greave(0.022f)).Lined(), Body.GreaveStraps(0.022f, 0.3f, 0.5f).Paint(Vine), Body.LegWraps(Vine, 0.2f)),
         WhenAwake(() => Both(Body.On(Bone.Chest, Wing(0.62f, 0.2f, 38) + Wing(0.46f, 0.16f, -18)))),
     ];
 

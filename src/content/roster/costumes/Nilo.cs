@@ -40,8 +40,9 @@ internal sealed class Nilo : FighterCostume
         ]
         :
         [
-            new(Bone.Chest, Path((-0.12f, 1.82f, -0.03f), (-0.3f, 1.72f, -0.08f), (-0.46f, 1.58f, -0.12f), (-0.62f, 1.44f, -0.15f), (-0.78f, 1.32f, -0.18f)), ScarfEnd) { Weight = 0.55f },
-            new(Bone.Chest, Path((-0.12f, 1.82f, 0.02f), (-0.25f, 1.68f, 0.05f), (-0.3f, 1.54f, 0.07f), (-0.33f, 1.4f, 0.08f)), ScarfEnd) { Weight = 0.6f },
+            new(Bone.Chest, Path((-0.12f, 1.82f, -0.03f), (-0.3f, 1.72f, -0.08f), (-0.47f, 1.57f, -0.12f), (-0.63f, 1.41f, -0.15f), (-0.78f, 1.24f, -0.18f), (-0.92f, 1.07f, -0.2f),
+                (-1.04f, 0.9f, -0.22f)), ScarfEnd, 0.12f) { Weight = 0.5f },
+            new(Bone.Chest, Path((-0.12f, 1.82f, 0.02f), (-0.25f, 1.68f, 0.05f), (-0.32f, 1.52f, 0.07f), (-0.37f, 1.35f, 0.08f), (-0.41f, 1.18f, 0.09f)), ScarfEnd, 0.15f) { Weight = 0.6f },
         ];
 
     protected override Shape[] Pieces() =>
@@ -89,7 +90,8 @@ internal sealed class Nilo : FighterCostume
     // Roused, the scarf burns with his energy.
     private Shape ScarfEnd(Spline spine) => Awake
         ? Lit(Shapes.Sweep(spine, t => new Vector2(0.05f + (0.05f * float.Sqrt(t)), 0.012f), 4, 10, _ => new Vector3(-0.55f, 0.1f, -1)))
-        : Shapes.Sweep(spine, t => new Vector2(0.045f + (0.035f * float.Sqrt(t)), 0.014f), 4, 8, _ => new Vector3(-0.55f, 0.1f, -1))
+        // Broadest a little way down, it tapers to a narrow tip.
+        : Shapes.Sweep(spine, t => new Vector2((0.045f + (0.035f * float.Sqrt(t))) * (1 - (0.7f * float.Pow(t, 3))), 0.014f), 4, 10, _ => new Vector3(-0.55f, 0.1f, -1))
             .Paint(Second)
             .Within(Region.Between(spine.At(0.93f).Y, spine.At(0.84f).Y), stripe => stripe.Paint(Cream));
 

@@ -53,9 +53,20 @@ internal sealed class Tambor : FighterCostume
     {
         var suit = Body.Torso(Anatomy.Crotch, 1.7f, Fit.Tight).Cut(Body.Armholes).Cut((Region.Above(1.5f) & Region.Middle(0.15f) & Region.Ahead()) | (Region.Above(1.64f) & Region.Middle(0.1f)));
         var legs = Body.Leg(0.9f, fit: Fit.Tight).Paired();
-        // The belt round the belly burns once he is roused.
-        var belt = Body.Torso(1.18f, 1.26f, new Fit(0.02f));
-        return (suit + legs).Paint(Main) + Trim(belt, Second) + Trim(suit.Piping(0.01f), Second);
+        // The belt runs under the belly, which hangs over it. The belt burns once he is roused.
+        var belt = Body.Torso(1.1f, 1.17f, new Fit(0.02f));
+        // The cloth stretched over the belly shows where it rounds off under the chest, the navel, the fold where it hangs over
+        // the belt and the rolls at the sides.
+        Spline[] folds =
+        [
+            Body.Across((1.5f, 14), (1.47f, 34), (1.5f, 56)), Body.Across((1.5f, -14), (1.47f, -34), (1.5f, -56)),
+            Body.Across((1.2f, -48), (1.18f, -24), (1.175f, 0), (1.18f, 24), (1.2f, 48)),
+            Body.Across((1.32f, 66), (1.29f, 84), (1.3f, 104)), Body.Across((1.32f, -66), (1.29f, -84), (1.3f, -104)),
+            Body.Across((1.25f, 70), (1.23f, 90), (1.24f, 110)), Body.Across((1.25f, -70), (1.23f, -90), (1.24f, -110)),
+        ];
+        var navel = Body.Across((1.305f, -3), (1.285f, -2.5f), (1.28f, 0), (1.285f, 2.5f), (1.305f, 3));
+        var lines = Shape.Of(folds.Select(fold => suit.Line(fold, 0.016f, 6))) + suit.Line(navel, 0.022f, 4);
+        return (suit + legs).Paint(Main) + lines.Paint(Main.Darker(Shades.Deep)) + Trim(belt, Second) + Trim(suit.Piping(0.01f), Second);
     }
 
     private Shape Drum()

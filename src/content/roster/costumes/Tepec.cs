@@ -36,8 +36,6 @@ internal sealed class Tepec : FighterCostume
     [
         OnHead(Body.Head().Paint(Skin), Hair.Cap(brow: 42, temple: 4, nape: -40, lift: 0.003f).Paint(Skin.Darker(0.12f)).Ink(0)),
         Body.Chest(Skin),
-        Poncho(),
-        Beads(),
         Both(Body.Arm(0.24f).Paint(Skin), Body.Fingers().Paint(Skin), Body.Palm().Paint(Skin), Trim(Body.ArmBand(0.58f, 0.1f, 0.012f), Second)),
         Body.CreasedTrousers(Maroon, 0.16f, new Fit(Fit.Easy, Bore: 0.13f, Folds: 0.03f, Gathered: true)),
         Both(Body.LegWraps(Hemp, 0.3f), Body.Foot().Paint(Skin), Body.LegBand(0.05f, 0.03f, 0.02f).Paint(Wood)),
@@ -45,8 +43,26 @@ internal sealed class Tepec : FighterCostume
         WhenAwake(() => OnHead(Lit(Headgear.Ring(0.2f, 0.012f).Move(-0.22f, 0.16f, 0)))),
     ];
 
+    protected override Drape[] Drapes => [Front()];
+
     // The poncho rides up on a raised arm and falls from it in a fold, its hem hanging below the arm.
-    private const float Lift = 0.85f, Fall = 0.85f;
+    private const float Lift = 0.8f, Fall = 1;
+
+    // Its front, beads and all, hangs from the chest as cloth: leaning back into a rising kick, it falls plumb from the chest
+    // instead of tipping up with it as a slab, while its back lies on his back and its sides go with his arms.
+    private Drape Front() => new(Bone.Chest, new Spline(new(0.1f, 1.78f, 0), new(0.19f, 1.18f, 0)), _ => Hanging(Poncho() + Beads()), 0.3f)
+    {
+        Weighed = true,
+        Weight = 1,
+        Cone = 75,
+        Wearer = -Vector3.UnitX,
+    };
+
+    private static Shape Hanging(Shape cloth) => cloth.Each(vertex => vertex with
+    {
+        Skin = Weights.Mix(vertex.Skin, Drape.Link(0), 0.95f * Numbers.Progress(1.74f, 1.4f, vertex.Position.Y) * Numbers.Progress(-0.04f, 0.1f, vertex.Position.X)
+            * Numbers.Progress(0.26f, 0.12f, Math.Abs(vertex.Position.Z))),
+    });
 
     private Shape Poncho()
     {
