@@ -18,12 +18,10 @@ internal static class EffectPictures
     /// A ball of light that stays hot out to its rim, for the body of a blast that must hide a pale sky: no dim fringe that
     /// would darken what lies behind it into a ring. The soft fringe is left to an added halo.
     /// </summary>
-    public static PaintedPicture Core { get; } = Square("energy core", canvas => Radial(canvas, new SKPoint(64, 64), 64,
-        [Grey(1, 1), Grey(0.95f, 1), Grey(0.8f, 0.9f), Grey(0.78f, 0.4f), Grey(0.75f, 0)], [0, 0.3f, 0.6f, 0.82f, 1]));
+    public static PaintedPicture Core { get; } = Square("energy core", PaintCore);
 
     /// <summary>A glow with no white in it, for halos that must keep their colour.</summary>
-    public static PaintedPicture Halo { get; } = Square("energy halo", canvas => Radial(canvas, new SKPoint(64, 64), 64,
-        [Grey(0.5f, 0.9f), Grey(0.45f, 0.45f), Grey(0.4f, 0.12f), Grey(0.4f, 0)], [0, 0.3f, 0.65f, 1]));
+    public static PaintedPicture Halo { get; } = Square("energy halo", PaintHalo);
 
     /// <summary>Four tongues of flame side by side, hot at the root and licking upwards.</summary>
     public static PaintedPicture Flames { get; } = new(Size * 4, Size, canvas =>
@@ -70,25 +68,31 @@ internal static class EffectPictures
         [Grey(0.5f, 0), Grey(0.5f, 0), Grey(0.6f, 0.5f), Grey(1, 1), Grey(0.5f, 0)], [0, 0.62f, 0.82f, 0.9f, 1]));
 
     /// <summary>Across its height the beam's section: sheath, core, sheath; along its length, flowing streaks.</summary>
-    public static PaintedPicture BeamSection { get; } = new(256, 64, canvas =>
+    public static PaintedPicture BeamSection { get; } = new(256, 64, PaintSection) { Name = "beam section", Repeats = true };
+
+    /// <summary>
+    /// The core and the halo side by side, and the beam's section a clear band below them, in one picture, as
+    /// <see cref="OrbPiece"/> lays them out, so that the pieces of many orbs are drawn in one go. Each is painted as in its own
+    /// picture; the band keeps the section's soft edges from showing at the foot of the others, also where the picture is
+    /// drawn small.
+    /// </summary>
+    public static PaintedPicture OrbSheet { get; } = new(Size * 2, Size * 2, canvas =>
     {
-        using var body = new SKPaint();
-        body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 64),
-            [Grey(0.62f, 0), Grey(0.62f, 0.75f), Grey(0.66f, 1), Grey(1, 1), Grey(0.66f, 1), Grey(0.62f, 0.75f), Grey(0.62f, 0)],
-            [0, 0.08f, 0.3f, 0.5f, 0.7f, 0.92f, 1], SKShaderTileMode.Clamp);
-        canvas.DrawRect(0, 0, 256, 64, body);
-        var random = new RandomSource(7);
-        using var streak = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-        for (var i = 0; i < 26; i++)
-        {
-            var y = random.Range(10f, 54f);
-            var x = random.Range(0f, 256f);
-            var bright = 1 - (Math.Abs(y - 32) / 26);
-            (streak.Color, streak.StrokeWidth) = (Grey(0.55f + (0.4f * bright), 0.5f * bright), random.Range(1.5f, 3.5f));
-            canvas.DrawLine(x, y, x + random.Range(30f, 90f), y, streak);
-        }
+        PaintCore(canvas);
+        canvas.Translate(Size, 0);
+        PaintHalo(canvas);
+        canvas.Translate(-Size, Size * 1.5f);
+        PaintSection(canvas);
     })
-    { Name = "beam section", Repeats = true };
+    { Name = "orb sheet" };
+
+    /// <summary>The share of <see cref="OrbSheet"/> that holds the core (0), the halo (1) or the section (2): its size and corner.</summary>
+    public static (Vector2 Tiling, Vector2 Offset) OrbPiece(int piece) => piece switch
+    {
+        0 => (new Vector2(0.5f), Vector2.Zero),
+        1 => (new Vector2(0.5f), new Vector2(0.5f, 0)),
+        _ => (new Vector2(1, 0.25f), new Vector2(0, 0.75f)),
+    };
 
     /// <summary>Four soft clouds of dust, lumpy at the edge; white, to take the colour of the ground.</summary>
     public static PaintedPicture Puffs { get; } = new(Size * 4, Size, canvas =>
@@ -133,6 +137,31 @@ internal static class EffectPictures
         }
     })
     { Name = "shield shards" };
+
+    private static void PaintCore(SKCanvas canvas) => Radial(canvas, new SKPoint(64, 64), 64,
+        [Grey(1, 1), Grey(0.95f, 1), Grey(0.8f, 0.9f), Grey(0.78f, 0.4f), Grey(0.75f, 0)], [0, 0.3f, 0.6f, 0.82f, 1]);
+
+    private static void PaintHalo(SKCanvas canvas) => Radial(canvas, new SKPoint(64, 64), 64,
+        [Grey(0.5f, 0.9f), Grey(0.45f, 0.45f), Grey(0.4f, 0.12f), Grey(0.4f, 0)], [0, 0.3f, 0.65f, 1]);
+
+    private static void PaintSection(SKCanvas canvas)
+    {
+        using var body = new SKPaint();
+        body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 64),
+            [Grey(0.62f, 0), Grey(0.62f, 0.75f), Grey(0.66f, 1), Grey(1, 1), Grey(0.66f, 1), Grey(0.62f, 0.75f), Grey(0.62f, 0)],
+            [0, 0.08f, 0.3f, 0.5f, 0.7f, 0.92f, 1], SKShaderTileMode.Clamp);
+        canvas.DrawRect(0, 0, 256, 64, body);
+        var random = new RandomSource(7);
+        using var streak = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        for (var i = 0; i < 26; i++)
+        {
+            var y = random.Range(10f, 54f);
+            var x = random.Range(0f, 256f);
+            var bright = 1 - (Math.Abs(y - 32) / 26);
+            (streak.Color, streak.StrokeWidth) = (Grey(0.55f + (0.4f * bright), 0.5f * bright), random.Range(1.5f, 3.5f));
+            canvas.DrawLine(x, y, x + random.Range(30f, 90f), y, streak);
+        }
+    }
 
     private static PaintedPicture Square(string name, Action<SKCanvas> paint) => new(Size, Size, paint) { Name = name };
 

@@ -73,7 +73,7 @@ public static partial class Effects
         orb.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.4f) });
         var glow = orb.Add(new ParticleSystem
         {
-            Material = EffectKit.Bright(EffectPictures.Core),
+            Material = OrbPiece(EffectKit.Bright, 0),
             StartColor = energy,
             Rate = 30,
             Lifetime = 0.22f,
@@ -82,7 +82,7 @@ public static partial class Effects
         });
         orb.Particles("halo", new ParticleSystem
         {
-            Material = EffectKit.Hot(EffectPictures.Halo),
+            Material = OrbPiece(EffectKit.Hot, 1),
             StartColor = energy.WithAlpha(0.55f),
             Rate = 10,
             Lifetime = 0.3f,
@@ -91,7 +91,7 @@ public static partial class Effects
         });
         orb.Child("tail").Add(new Trail
         {
-            Material = EffectKit.Bright(EffectPictures.BeamSection),
+            Material = OrbPiece(EffectKit.Bright, 2),
             Color = energy,
             Lifetime = 0.2f,
             StartWidth = 0.3f,
@@ -102,6 +102,16 @@ public static partial class Effects
         var light = orb.Child("light").Lit(energy, 0.6f, 1.8f, glow);
         orb.Add(new specialPower { alip = glow, explotion = landing, explotionSound = Sounds.Explosion, specialLight = light });
         return orb.Template();
+    }
+
+    /// <summary>
+    /// A piece of an orb, cut from the one picture that holds them all: a rain of orbs is then drawn in one go, not three for
+    /// each orb.
+    /// </summary>
+    private static Material OrbPiece(Func<Picture, Material> kind, int piece)
+    {
+        var (tiling, offset) = EffectPictures.OrbPiece(piece);
+        return kind(EffectPictures.OrbSheet) with { Tiling = tiling, TextureOffset = offset };
     }
 
     private static Node BeamHead(Color energy)

@@ -25,6 +25,7 @@ internal static class Bench
         figures.Add(("versus.frame_ms", Ms(Median(drawn.FightFrames))));
         figures.Add(("versus.frame_p99_ms", Ms(Percentile(drawn.FightFrames, 0.99))));
         figures.Add(("slowest_scene_ms", Ms(drawn.SlowestScene)));
+        figures.AddRange(SuperBench.Run(seed));
         figures.AddRange(StageBench.Run(seed));
 
         figures.Add(("creator.pick_ms", Ms(CreatorPicks.Slowest(seed))));

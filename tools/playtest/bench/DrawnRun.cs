@@ -18,6 +18,9 @@ internal sealed class DrawnRun(Display display)
     /// <summary>From now on frames are the fight's.</summary>
     public bool Fighting { get; set; }
 
+    /// <summary>When set, only the fight's frames that show what it looks for are timed, as soon as they are drawn.</summary>
+    public Func<bool>? Only { get; set; }
+
     public List<double> FightFrames { get; } = [];
 
     public double SlowestScene { get; private set; }
@@ -44,6 +47,6 @@ internal sealed class DrawnRun(Display display)
         last = now;
         if (building || settling > 0) SlowestScene = Math.Max(SlowestScene, took);
         if (settling > 0) settling--;
-        if (Fighting) FightFrames.Add(took);
+        if (Fighting && (Only?.Invoke() ?? true)) FightFrames.Add(took);
     }
 }

@@ -114,7 +114,7 @@ internal sealed class FightBot(long seed)
 
         if (view.TransformLit && !view.RivalStrikes && MayAct(view) && chance.NextDouble() < 0.05)
         {
-            Tap(Key.F);
+            held.Add(Key.F);
             return;
         }
 

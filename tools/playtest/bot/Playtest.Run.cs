@@ -39,7 +39,12 @@ public sealed partial class Playtest
     /// </summary>
     /// <remarks>It settles long enough after the launch for the wardrobe of generated rivals to be hung up.</remarks>
     public static Playtest Versus(int player, int rival, long seed, Action<estadoApp>? choices = null) =>
-        Launched(new PlaytestOptions { Seed = seed }, GameMode.NoClock, settle: 1.2f, open: (game, app) =>
+        Versus(new PlaytestOptions { Seed = seed }, player, rival, choices);
+
+    /// <inheritdoc cref="Versus(int, int, long, Action{estadoApp}?)"/>
+    /// <param name="watch">Is given the game as soon as it has launched.</param>
+    public static Playtest Versus(PlaytestOptions options, int player, int rival, Action<estadoApp>? choices = null, Action<Playtest>? watch = null) =>
+        Launched(options, GameMode.NoClock, watch: watch, settle: 1.2f, open: (game, app) =>
         {
             (app.idCharacter, app.volar) = (player, false);
             arcadeMode.arcade.idEnemie = rival;

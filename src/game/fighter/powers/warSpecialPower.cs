@@ -45,6 +45,9 @@ public sealed class warSpecialPower : Component
     /// <summary>Makes the pool afresh, from the shot that is set now.</summary>
     public void objectsAmount() => PoolList = Pool.Of(poderes, Pooled);
 
+    /// <summary>Whether any shot of the stream is still out.</summary>
+    public bool ShotsOut => PoolList?.Items.Any(shot => shot.ActiveInScene) == true;
+
     /// <summary>A free shot; when all are out, a new one.</summary>
     public Node? getObjects() => PoolList?.Take(grow: true);
 
