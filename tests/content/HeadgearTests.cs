@@ -27,6 +27,49 @@ public class HeadgearTests
         }
     }
 
+    [Fact]
+    public void No_hair_style_hangs_over_the_eyes_from_the_front_or_three_quarters()
+    {
+        // Lines of sight from the eyes, in head space about y = 0.106 and between 0.03 and 0.1 to either side of the middle, to cameras ahead, three-quarters to either side and a little above.
+        Vector3[] eyes = [.. from y in new[] { 0.09f, 0.11f, 0.135f } from z in new[] { 0.035f, 0.06f, 0.085f } from side in new[] { 1, -1 } select new Vector3(0.12f, y, z * side)];
+        Vector3[] sights = [.. new[] { 0f, 35f, -35f }.Select(yaw => Vector3.Normalize(new Vector3(float.CosPi(yaw / 180), 0.15f, float.SinPi(yaw / 180))))];
+        foreach (var sex in new[] { FighterRecord.Male, FighterRecord.Female })
+        {
+            var tailor = BareBody.Of(sex).Tailor;
+            Assert.True(Matrix4x4.Invert(tailor.Body.HeadPlacement * tailor.Body.Bind(Bone.Head), out var toHead));
+            var covering = Wardrobe.Hair.Where(style => !style.IsNone).Where(style =>
+            {
+                var drapes = style.Drapes?.Invoke(tailor).Select(drape => drape.Model(drape.Spine).Transform(toHead)) ?? [];
+                var hair = Shape.Of(drapes.Prepend(style.Model(tailor)));
+                return eyes.Any(eye => sights.Any(sight => Hits(hair, eye, sight)));
+            });
+            Assert.Equal("", string.Join(", ", covering.Select(style => style.Name)));
+        }
+    }
+
+    /// <summary>Whether a ray from <paramref name="from"/> along <paramref name="way"/> meets any triangle of the shape.</summary>
+    private static bool Hits(Shape shape, Vector3 from, Vector3 way)
+    {
+        var (vertices, indices) = (shape.Data.Vertices, shape.Data.Indices);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(way, ac);
+            var det = Vector3.Dot(ab, p);
+            if (Math.Abs(det) < 1e-9f) continue;
+            var t = from - a;
+            var u = Vector3.Dot(t, p) / det;
+            if (u is < 0 or > 1) continue;
+            var q = Vector3.Cross(t, ab);
+            var v = Vector3.Dot(way, q) / det;
+            if (v < 0 || u + v > 1) continue;
+            if (Vector3.Dot(ac, q) / det > 0) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The cells of a grid round the head that the shape covers from the side (x, y) and from the front (z, y).</summary>
     private static bool[] Outline(Shape shape, Vector3 origin)
     {
