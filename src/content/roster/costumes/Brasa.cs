@@ -53,7 +53,7 @@ internal sealed class Brasa : FighterCostume
         WhenAwake(() => Both(Body.On(Bone.LeftHand, Flames())) + Blaze()),
     ];
 
-    // Roused, flames rise off his shoulders and the hood on his back, higher than his head.
+    // Roused, flames rise off his shoulders and the back of his hood, higher than his head.
     private Shape Blaze() => Lit(Shape.Spread(9, 105, 255, angle =>
     {
         var root = Body.TrunkPoint(1.74f, angle, 0.07f);
