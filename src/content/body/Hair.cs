@@ -132,7 +132,8 @@ public static class Hair
 
     /// <summary>
     /// Locks that grow along the jaw under a full beard and end below it in tapering tips, longest at the chin, so that the beard
-    /// ends in a ragged edge with a mass of its own instead of a flat sheet cut round the jaw.
+    /// ends in a ragged edge with a mass of its own instead of a flat sheet cut round the jaw. They are short, so each is a plain
+    /// four-sided lock of few rings, to keep the beard within a dressed figure's budget.
     /// </summary>
     private static Shape BeardHem(float depth, float chin) => Shape.Spread(7, -1, 1, across =>
     {
@@ -141,7 +142,8 @@ public static class Hair
         var root = new Vector3(0.1f - (0.09f * across * across), -0.04f + (0.035f * across * across), 0.11f * across);
         var middle = root + new Vector3(0.02f + depth, -length * 0.45f, 0.01f * across);
         var tip = new Vector3(root.X + 0.025f, root.Y - length, root.Z * 0.85f);
-        return Lock(0.035f + (depth * 1.2f), new Spline(root, middle, tip)).Paint(Color.White.Darker(0.12f));
+        var width = 0.035f + (depth * 1.2f);
+        return Shapes.Lock(new Spline(root, middle, tip), width, width * 0.6f, Outward, steps: 3).Ink(0.8f).Paint(Color.White.Darker(0.12f));
     });
 
     public static Shape Moustache(float width) => Lock(width, new Spline(new(0.16f, 0.035f, 0.004f), new(0.155f, 0.03f, 0.035f), new(0.13f, 0f, 0.07f))).Paired();
