@@ -119,12 +119,32 @@ public static class Hair
     /// It stands <paramref name="depth"/> off the skin, more at the chin than on the cheeks, and tapers down to it at its edges, so
     /// the beard is a mass with a jaw line of its own.
     /// </summary>
-    public static Shape Beard(Anatomy body, float depth, float rise, float chin = 0.02f, Region? cut = null) => body.HeadShell(0.003f, -0.065f, 0.12f)
-        .Keep(Region.Ahead(-0.04f) & Region.Where(point => point.Y + (0.75f * point.X) - 0.03f - rise))
-        .Cut(Region.Oval(new(0.15f, 0.004f, 0), new(0.05f, 0.02f, 0.05f)) | (cut ?? Region.Above(1)))
-        .Bend(point => point with { Y = point.Y - (chin * Numbers.Progress(0.0f, -0.06f, point.Y) * Numbers.Progress(0.0f, 0.1f, point.X)) })
-        .Swell(point => depth * (0.55f + (0.9f * Numbers.Progress(0.02f, -0.08f, point.Y))), 0.022f)
-        .Lined(thickness: 0.003f);
+    public static Shape Beard(Anatomy body, float depth, float rise, float chin = 0.02f, Region? cut = null)
+    {
+        var mass = body.HeadShell(0.003f, -0.065f, 0.12f)
+            .Keep(Region.Ahead(-0.04f) & Region.Where(point => point.Y + (0.75f * point.X) - 0.03f - rise))
+            .Cut(Region.Oval(new(0.15f, 0.004f, 0), new(0.05f, 0.02f, 0.05f)) | (cut ?? Region.Above(1)))
+            .Bend(point => point with { Y = point.Y - (chin * Numbers.Progress(0.0f, -0.06f, point.Y) * Numbers.Progress(0.0f, 0.1f, point.X)) })
+            .Swell(point => depth * (0.55f + (0.9f * Numbers.Progress(0.02f, -0.08f, point.Y))), 0.022f)
+            .Lined(thickness: 0.003f);
+        return cut is null ? mass + BeardHem(depth, chin) : mass;
+    }
+
+    /// <summary>
+    /// Locks that grow along the jaw under a full beard and end below it in tapering tips, longest at the chin, so that the beard
+    /// ends in a ragged edge with a mass of its own instead of a flat sheet cut round the jaw. They are short, so each is a plain
+    /// four-sided lock of few rings, to keep the beard within a dressed figure's budget.
+    /// </summary>
+    private static Shape BeardHem(float depth, float chin) => Shape.Spread(7, -1, 1, across =>
+    {
+        // Each grows from inside the mass along the jaw, so that no root shows on the cheek, and neighbours differ in length.
+        var length = ((depth * 2) + (chin * 0.6f) + 0.006f) * (1 - (0.45f * across * across)) * (1 + (0.3f * float.Sin((across * 7.3f) + 1)));
+        var root = new Vector3(0.1f - (0.09f * across * across), -0.04f + (0.035f * across * across), 0.11f * across);
+        var middle = root + new Vector3(0.02f + depth, -length * 0.45f, 0.01f * across);
+        var tip = new Vector3(root.X + 0.025f, root.Y - length, root.Z * 0.85f);
+        var width = 0.035f + (depth * 1.2f);
+        return Shapes.Lock(new Spline(root, middle, tip), width, width * 0.6f, Outward, steps: 3).Ink(0.8f).Paint(Color.White.Darker(0.12f));
+    });
 
     public static Shape Moustache(float width) => Lock(width, new Spline(new(0.16f, 0.035f, 0.004f), new(0.155f, 0.03f, 0.035f), new(0.13f, 0f, 0.07f))).Paired();
 

@@ -7,8 +7,11 @@ public static partial class Wardrobe
     /// <summary>Where the braid hangs, in head space.</summary>
     private static readonly Spline Braided = Path((-0.16f, 0.08f, 0), (-0.2f, -0.05f, 0), (-0.2f, -0.25f, 0), (-0.17f, -0.45f, 0));
 
-    /// <summary>How far the tips of a fringe stand off the scalp, so that they lie over the brows and hide them.</summary>
+    /// <summary>How far the tips of a fringe stand off the scalp, so that they lie over the forehead instead of sinking into it.</summary>
     private const float Over = 0.04f;
+
+    /// <summary>How high, in degrees up the scalp, the tips of a full fringe end: above the brows, so that the eyes show from every side.</summary>
+    private const float AboveBrows = 15;
 
     /// <summary>Eyebrows, worn over the faces, which have none of their own. Null is none.</summary>
     public static IReadOnlyList<Brows?> Brows { get; } =
@@ -24,12 +27,12 @@ public static partial class Wardrobe
             Shape.Spread(4, 125, 235, round => Tuft(round, 20, new(-0.14f, -0.05f, 0), 0.11f, 0.02f))),
         Style("spikes", Cap(), Shape.Spread(11, -150, 150, round => Tuft(round, 48 + (12 * float.CosPi(round / 45)), (Scalp(round, 50, 1) * 0.1f) + new Vector3(-0.02f, 0.06f, 0), 0.12f, 0.03f)),
             Shape.Spread(5, -60, 60, round => Tuft(round, 78, new(-0.02f, 0.13f, round * 0.001f), 0.11f, 0.03f))),
-        Style("long", [Cap(), Fringe(7, -50, 50, 4, 8, Over)], Falls(5, 55, 110, LongFall), Falls(9, 120, 240, LongFall), Falls(5, 250, 305, LongFall)),
+        Style("long", [Cap(), Fringe(7, -50, 50, AboveBrows, 8, Over)], Falls(5, 66, 112, LongFall), Falls(9, 120, 240, LongFall), Falls(5, 248, 294, LongFall)),
         Style("ponytail", [Cap(40, 8, -30), Fringe(4, -30, 30, 30, -12), Shapes.Ball(0.035f, 6).Scale(1, 0.7f, 1).Move(Scalp(180, 42, 0.075f)).Paint(Shade)],
             body => Swinging(body, Dye, Straight(Scalp(180, 40, 0.08f), Scalp(180, -100, 0.16f)),
                 Lock(0.13f, (180, 55, 0.02f), (180, 40, 0.08f), (180, 0, 0.1f), (180, -60, 0.16f), (180, -100, 0.16f)))),
         Style("mohawk", Cap(30, -10, -44, 0.009f), Shape.Spread(7, 20, 160, up => Tuft(0, up > 90 ? 180 - up : up, new(-0.05f, 0.14f, 0), 0.09f, 0.01f).Turn(0, up > 90 ? 180 : 0, 0))),
-        Style("bob", [Cap(), Fringe(9, -55, 55, 7, 0, Over)], Falls(5, 62, 112.6f, BobFall), Falls(9, 129.4f, 230.6f, BobFall), Falls(5, 247.4f, 298, BobFall)),
+        Style("bob", [Cap(), Fringe(9, -55, 55, AboveBrows, 0, Over)], Falls(5, 72, 112.6f, BobFall), Falls(9, 129.4f, 230.6f, BobFall), Falls(5, 247.4f, 288, BobFall)),
         Style("twin buns", Cap(38, 6, -34), Fringe(5, -35, 35, 24, 8),
             Shape.Of(Shapes.Ball(0.07f, 8).Move(Scalp(135, 48, 0.05f)), Shapes.Ball(0.07f, 8).Move(Scalp(225, 48, 0.05f))).Ink(0.8f)),
         Style("braid", [Cap(36, 4, -40), Fringe(3, -25, 25, 28, 14)],

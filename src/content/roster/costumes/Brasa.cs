@@ -1,6 +1,6 @@
 namespace Ostrana.Content;
 
-/// <summary>The street boxer: a red hoodie with its hood down, taped fists, an undercut and high boxing boots.</summary>
+/// <summary>The street boxer: a red hoodie with its hood up over an undercut, taped fists and high boxing boots.</summary>
 internal sealed class Brasa : FighterCostume
 {
     private static readonly Color Skin = Complexion.Fair, Tape = Hex(0xf2efe6), Jet = Hex(0x2b1d1a), Shorts = Hex(0x22232e);
@@ -43,17 +43,17 @@ internal sealed class Brasa : FighterCostume
 
     protected override Shape[] Pieces() =>
     [
-        OnHead(Body.Head().Paint(Skin), Undercut()),
+        OnHead(Body.Head().Paint(Skin), Undercut().Cropped(0.03f), Hood()),
         Body.Chest(Skin, Anatomy.Waist),
         Hoodie(),
-        Body.HoodDown(1.1f).Paint(Main.Darker(Shades.Soft)),
+        Body.Mantle(1.7f, 0.02f).Inflate(0.022f).Paint(Main.Darker(Shades.Soft)).Lined(Main.Darker(Shades.Dark)),
         Both(Body.Arm(to: 0.5f).Paint(Skin), Body.ArmWraps(Tape, 0.46f), Body.Fingers(0.006f).Paint(Tape), Trim(Body.ArmBand(0.47f, 0.04f, 0.022f), Main)),
         Trunks(),
         Both(Body.Leg(0.5f).Paint(Skin), Body.SoledBoot(Main, Tape, 0.5f), Trim(Body.LegBand(0.49f, 0.04f, 0.034f), Second), Laces()),
         WhenAwake(() => Both(Body.On(Bone.LeftHand, Flames())) + Blaze()),
     ];
 
-    // Roused, flames rise off his shoulders and the hood on his back, higher than his head.
+    // Roused, flames rise off his shoulders and the back of his hood, higher than his head.
     private Shape Blaze() => Lit(Shape.Spread(9, 105, 255, angle =>
     {
         var root = Body.TrunkPoint(1.74f, angle, 0.07f);
@@ -61,6 +61,11 @@ internal sealed class Brasa : FighterCostume
         var flame = new Spline(root, root + new Vector3(-0.04f, rise * 0.45f, root.Z * 0.25f), root + new Vector3(-0.12f, rise, root.Z * 0.15f));
         return Shapes.Lock(flame, 0.13f, 0.03f, point => point with { Y = 0 });
     })).Ink(0.3f).Skin(_ => Weights.Of(Bone.Chest));
+
+    // The hood is up, rounded over the crown and drawn forward into a peak over the brow, so that his head stands out squat and
+    // hooded from every side, the undercut pressed down beneath it.
+    private Shape Hood() => Body.Hood(0.05f, 0.02f).Bend(point => point + (Vector3.UnitX * 0.035f * Numbers.Progress(0.18f, 0.3f, point.Y) * Numbers.Progress(0.0f, 0.12f, point.X)))
+        .Paint(Main).Paint(Main.Darker(Shades.Dark), Region.Ahead(0.1f) & Region.Below(0.2f));
 
     // The shaved sides follow the skull itself, a shade of skin darkened by the stubble; the locks on top sweep back from the brow.
     private Shape Undercut() => Body.HeadShell(0.004f, 0.03f).Cut(Region.Ahead(0.07f) & Region.Below(0.19f)).Cut(Region.Ahead(0.12f))

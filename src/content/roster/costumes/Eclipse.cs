@@ -7,11 +7,11 @@ internal sealed class Eclipse : FighterCostume
 
     public override (int Own, int Mirror)[] Colors => [(0x3c3749, 0xe8e4ec), (0x6a6e7a, 0x3a2a4a)];
 
-    // Gaunt: a narrow skull, sharp cheekbones over hollow cheeks, a long face and a pointed chin.
+    // Gaunt: a narrow skull, sharp cheekbones over hollow cheeks, a long face and a narrow chin, with a jaw still under it.
     public override Physique Physique => Physique.Male.Lean with
     {
-        Jaw = 0.05f,
-        HeadShape = new() { Breadth = 0.9f, Depth = 1.08f, Length = 0.036f, Chin = 0.5f, Jut = 0.006f, Cheekbones = 0.02f, Hollows = 0.024f, Brow = 0.008f, Nose = 1.2f, NoseWidth = 0.8f, Hook = 0.3f, Ears = 0.9f, EarPoints = 0.3f },
+        Jaw = 0.26f,
+        HeadShape = new() { Breadth = 0.93f, Depth = 1.08f, Length = 0.012f, Chin = 0.86f, Jut = 0.004f, Cheekbones = 0.016f, Hollows = 0.01f, Brow = 0.008f, Nose = 1.2f, NoseWidth = 0.8f, Hook = 0.3f, Ears = 0.9f, EarPoints = 0.3f },
     };
 
     protected override FaceStyle Features => new()

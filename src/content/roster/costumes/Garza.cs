@@ -80,16 +80,32 @@ internal sealed class Garza : FighterCostume
 
     // Tiers of feathers on the shoulders: each is a mantle with a rolled hem, a little longer and wider than the one above it. They
     // ride up on raised arms and fall from them, the longer tiers the more, so that they hang in folds and never spread as boards.
+    // Over the shoulders all three would lie one just inside the next, each drawing its outline beside the other's: a tier shows
+    // only from a little above the hem of the one over it down. Their edges take one ink line each (see Hem); awake, the longest
+    // tier's edge burns with a band of light.
     private Shape Cloak() => Shape.Many(3, tier =>
     {
-        var mantle = Body.Mantle(1.46f - (tier * 0.36f), 0.13f + (tier * 0.08f), opening: 26 + (tier * 8), dip: 0.1f, points: 0.07f + (tier * 0.02f), folds: 0.02f + (tier * 0.02f),
+        var hem = TierHem(tier);
+        var mantle = Body.Mantle(hem, 0.13f + (tier * 0.08f), opening: 26 + (tier * 8), dip: 0.1f, points: 0.07f + (tier * 0.02f), folds: 0.02f + (tier * 0.02f),
                 lift: 0.8f, fall: 0.7f + (tier * 0.12f))
             .Inflate(0.026f - (tier * 0.011f));
         var shade = tier == 1 ? Main.Darker(Shades.Soft) : Main;
-        return mantle.Paint(shade).Lined(Lining, 0.01f) + (tier == 2 ? Trim(mantle.Piping(0.01f), Main) : mantle.Piping(0.009f).Paint(shade));
+        var sewn = mantle.Paint(shade).Lined(Lining, 0.01f) + Hem(mantle, tier == 2 && Awake ? Lit(mantle.Piping(0.01f)).Ink(0) : Shape.Empty);
+        return tier == 0 ? sewn : sewn.Cut(Region.Above(TierHem(tier - 1) + TierTuck));
     });
 
-    // The train falls from the shoulders in deep folds, thick enough to show its edge, with a rolled hem; two tiers of feathers
+    /// <summary>
+    /// The inked edge of a sheet of the cloak: a cord so fine that the lines along its two sides fall as one, where a rolled hem
+    /// drew two with a light band between them along every edge of the white feathers.
+    /// </summary>
+    private Shape Hem(Shape sheet, Shape? over = null) => sheet.Piping(0.0035f).Paint(Lining) + (over ?? Shape.Empty);
+
+    /// <summary>How far a tier of the cloak reaches up under the one over it.</summary>
+    private const float TierTuck = 0.06f;
+
+    private static float TierHem(int tier) => 1.46f - (tier * 0.36f);
+
+    // The train falls from the shoulders in deep folds, thick enough to show its edge; two tiers of feathers
     // are laid over its top, so that it reads as plumage from behind and from the side.
     private static float Wrapped(Vector3 point) => 0.2f * float.Pow(Math.Min(Math.Abs(point.Z) / 0.49f, 1), 2) * Numbers.Progress(1.7f, 0.8f, point.Y);
 
@@ -103,8 +119,8 @@ internal sealed class Garza : FighterCostume
             var tierSpine = new Spline([.. Enumerable.Range(0, 4).Select(i => spine.At(i * reach / 3) + new Vector3(-0.035f * (tier + 1) * (0.3f + (i * 0.25f)), 0.01f, 0))]);
             var sheet = Drape.Cloak(tierSpine, 0.52f + (tier * 0.02f), 0.86f - (tier * 0.12f), 5, 0.05f, 0.07f, rows: 3, perFold: 5);
             var shade = tier == 0 ? Main.Darker(Shades.Soft) : Main;
-            return sheet.Paint(shade).Lined(Lining, 0.008f) + sheet.Piping(0.008f).Paint(shade);
+            return sheet.Paint(shade).Lined(Lining, 0.008f) + Hem(sheet);
         });
-        return cloak.Paint(Main).Lined(Lining, 0.014f) + cloak.Piping(0.012f).Paint(Main.Darker(Shades.Soft)) + tiers;
+        return cloak.Paint(Main).Lined(Lining, 0.014f) + Hem(cloak) + tiers;
     }
 }

@@ -46,7 +46,7 @@ internal sealed class Marea : FighterCostume
         Vest(),
         Both(Body.Arm(to: 0.62f, fit: new Fit(Fit.Easy, Bore: 0.09f, Folds: 0.02f, Gathered: true)).Paint(Linen), Body.Hand().Paint(Skin), Body.ArmBand(0.62f, 0.04f, 0.018f).Paint(Leather)),
         Body.CreasedTrousers(Main.Darker(Shades.Deep), 0.6f, Fit.Easy),
-        Both(Body.SoledBoot(Leather, Leather.Darker(Shades.Dark), 0.72f), Body.LegBand(0.74f, 0.1f, 0.06f).Paint(Leather.Lighter(0.12f))),
+        Both(Body.SoledBoot(Leather, Leather.Darker(Shades.Dark), 0.72f), BucketTops()),
         Trim(Body.Sash(Main, angle: -35, length: Awake ? 0.5f : 0.38f, height: 0.13f, gap: 0.045f), Main),
         Body.BuckledBelt(Leather, Gold, Anatomy.Hip + 0.02f, 0.06f) + Cutlass(),
         WhenAwake(() => Both(Coil()) + Wave()),
@@ -85,6 +85,13 @@ internal sealed class Marea : FighterCostume
     private Shape Bandana() => (Body.HeadShell(0.056f, 0.1f).Cut(Region.Ahead(0.07f) & Region.Below(0.19f)).Paint(Second)
         + Body.HeadShell(0.062f, 0.165f, 0.215f).Cut(Region.Behind(-0.06f) & Region.Below(0.2f)).Lined().Paint(Second.Darker(Shades.Soft)))
         .Paint(Linen, Region.Where(point => 0.75f - Math.Abs(float.Sin(point.X * 60) * float.Sin(point.Z * 60))));
+
+    // A corsair's boots: their tops turned down into wide buckets that flare out round the knee, what her outline is known by.
+    private Shape BucketTops() => Body.Leg(0.62f, 0.8f, new Fit(0.05f)).Bend(point =>
+    {
+        var outward = new Vector3(point.X - 0.01f, 0, point.Z - 0.11f);
+        return point + (outward.Unit() * 0.05f * Numbers.Progress(0.62f, 0.8f, point.Y));
+    }).Paint(Leather.Lighter(0.12f)).Lined(Leather.Darker(Shades.Dark));
 
     private Shape Vest()
     {

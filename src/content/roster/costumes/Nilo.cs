@@ -58,7 +58,8 @@ internal sealed class Nilo : FighterCostume
         Satchel(),
     ];
 
-    // Combed straight back from the brow over the crown, the ends flicking out behind; one loose lock falls over the brow.
+    // Combed straight back from the brow over the crown, the ends streaming out behind the head in long points as if into the
+    // wind of his running; one loose lock falls over the brow.
     private static Shape SweptHair() => Locks(
         Hex(0xcf5f28),
         Hair.Cap(),
@@ -66,7 +67,8 @@ internal sealed class Nilo : FighterCostume
         Shape.Spread(5, 130, 230, round => Hair.Tuft(round, 34, new Vector3(-0.15f, 0.03f - (Math.Abs(round - 180) * 0.0006f), (round - 180) * -0.0012f), 0.12f, 0.02f)),
         Shape.Spread(3, 140, 220, round => Hair.Tuft(round, 8, new Vector3(-0.1f, -0.04f, 0), 0.1f, 0.015f)),
         Both(Hair.Lock(0.08f, (58, 26, 0.004f), (96, 36, 0.03f), (138, 30, 0.04f), (160, 18, 0.05f)), Hair.Lock(0.04f, (64, 15, 0), (68, -10, 0.01f), (64, -36, 0.004f))),
-        Hair.Lock(0.04f, (-10, 40, 0.01f), (-16, 34, 0.045f), (-24, 8, 0.03f)));
+        Hair.Lock(0.04f, (-10, 40, 0.01f), (-16, 34, 0.045f), (-24, 8, 0.03f)),
+        Shape.Spread(4, 150, 210, round => Hair.Tuft(round, 44 + (Math.Abs(round - 180) * 0.3f), new Vector3(-0.26f + (Math.Abs(round - 180) * 0.002f), 0.09f, (round - 180) * -0.0035f), 0.12f, 0.03f)));
 
     // The middle locks stand highest, so that the hair is a rounded mass, not a flat-topped block.
     private static Shape SweptLock(float round, float height) => Hair.Lock(

@@ -59,9 +59,31 @@ internal sealed class Obsidia : FighterCostume
     }
 
     // Black glass, with its edges cut in jade.
-    private Shape Armour(Shape plates, bool sheen = false) =>
-        (sheen ? plates.Paint(Glass).Paint(Hex(0x5a5674), Region.Where(point => 0.82f - Math.Abs(float.Sin((point.Y + point.Z - point.X) * 15)))) : plates.Paint(Glass))
-        + Trim(plates.Piping(0.012f), Main);
+    private Shape Armour(Shape plates, bool sheen = false) => (sheen ? Cut(plates) : plates.Paint(Glass)) + Trim(plates.Piping(0.012f), Main);
+
+    /// <summary>
+    /// Glass knapped in facets: the surface is chipped in and out a little, by where a point lies alone so that faces stay joined,
+    /// and each flat face then takes a tone of its own by the way it faces, near black turned down and away, smoky turned up
+    /// towards the sky, and the few that face the light squarely flash pale, so the armour reads as cut stone and not as a
+    /// pattern printed over it.
+    /// </summary>
+    private static Shape Cut(Shape faceted) => faceted.Each(vertex =>
+    {
+        var point = vertex.Position;
+        var outward = (point with { Y = 0 }).Unit();
+        var chip = 0.009f * float.Sin((point.X * 61) + (point.Y * 47)) * float.Sin((point.Z * 53) - (point.Y * 38));
+        return vertex with { Position = point + (outward * chip) };
+    }).Faceted().Each(vertex =>
+    {
+        var facing = vertex.Normal with { Z = Math.Abs(vertex.Normal.Z) };
+        var lit = Vector3.Dot(facing, Vector3.Normalize(new Vector3(0.55f, 0.75f, 0.4f)));
+        var grain = float.Abs(float.Sin(Vector3.Dot(vertex.Normal, new Vector3(129.9f, 78.2f, 37.7f)))) * 0.24f;
+        var tone = Numbers.Clamp01((0.75f * float.Pow(Numbers.Progress(0.1f, 0.95f, lit), 2)) + grain);
+        var flash = lit > 0.93f && grain > 0.08f;
+        return vertex with { Color = flash ? Facet : Color.Lerp(Glass.Darker(0.35f), Sheen, tone), Glow = flash ? 0.2f : vertex.Glow };
+    });
+
+    private static readonly Color Sheen = Hex(0x4e4a68), Facet = Hex(0x9c98c8);
 
     private Shape Headdress()
     {

@@ -1,6 +1,6 @@
 namespace Ostrana.Content;
 
-/// <summary>The thief: an indigo bodysuit, a half mask over nose and mouth, and a long braid that whips as she kicks.</summary>
+/// <summary>The thief: an indigo bodysuit, a half mask over nose and mouth, and a long braid down to the thigh that whips as she kicks.</summary>
 internal sealed class Zafira : FighterCostume
 {
     private static readonly Color Skin = Complexion.Pale, Night = Hex(0x2c2850), Leather = Hex(0x4a3850), Steel = Hex(0xb8c2d6);
@@ -28,7 +28,7 @@ internal sealed class Zafira : FighterCostume
     [
         new(Bone.Head, Awake
             ? Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.25f, 1.62f, 0.02f), (-0.27f, 1.36f, 0.02f), (-0.26f, 1.1f, 0.01f), (-0.23f, 0.86f, 0))
-            : Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, 0.01f), (-0.24f, 1.64f, 0.02f), (-0.24f, 1.42f, 0.02f), (-0.22f, 1.2f, 0.01f)), Braid, 0.35f),
+            : Path((-0.16f, 2.0f, 0), (-0.21f, 1.86f, -0.02f), (-0.25f, 1.62f, -0.06f), (-0.26f, 1.38f, -0.11f), (-0.24f, 1.14f, -0.16f), (-0.2f, 0.92f, -0.2f)), Braid, 0.35f),
         new(Bone.Head, Path((-0.14f, 2.03f, 0.05f), (-0.24f, 1.98f, 0.1f), (-0.35f, 1.88f, 0.15f), (-0.45f, 1.76f, 0.18f), (-0.54f, 1.66f, 0.2f)), Tie, 0.3f) { Weight = 0.75f, Cone = 120 },
         new(Bone.Head, Path((-0.14f, 2.0f, 0.06f), (-0.23f, 1.93f, 0.12f), (-0.32f, 1.8f, 0.17f), (-0.39f, 1.66f, 0.21f)), Tie, 0.3f) { Weight = 0.75f, Cone = 120 },
     ];
@@ -68,5 +68,5 @@ internal sealed class Zafira : FighterCostume
     private Shape Braid(Spline spine) => Awake
         ? Locks(Night, Hair.Braid(spine, 12, 0.04f)).Paint(Energy.Lighter(0.25f), Region.Where(point => 0.7f - Math.Abs(float.Sin(point.Y * 40))))
             + Lit(Shapes.BevelledPlate(0.02f, 0.008f, (0, 0.02f), (0.07f, -0.06f), (0, -0.26f), (-0.07f, -0.06f)).Turn(0, 90, 0).Move(spine.At(1)))
-        : Locks(Night, Hair.Braid(spine, 10, 0.038f), Shapes.Ball(0.03f, 6).Move(spine.At(1)).Paint(Second));
+        : Locks(Night, Hair.Braid(spine, 13, 0.045f), Shapes.Ball(0.036f, 6).Move(spine.At(1)).Paint(Second));
 }
