@@ -7,7 +7,7 @@ namespace Ostrana.Desktop;
 /// </summary>
 internal sealed class DepthReach
 {
-    private const int CellPixels = 16;
+    private const int CellPixels = 8;
 
     private float[] farthest = [];
     private int columns;
