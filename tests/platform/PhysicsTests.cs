@@ -371,9 +371,11 @@ public sealed class PhysicsTests : PhysicsFixture
     [Fact]
     public void The_same_scene_plays_the_same_way()
     {
-        string Play()
+        // Colliders far away change how the engine files its pairs, and so the order in which it meets contacts.
+        string Play(int faraway)
         {
             using var world = new World(new WorldOptions());
+            for (var i = 0; i < faraway; i++) world.Scenes.Add(new Node($"faraway{i}") { Position = new Vector3(100 + (i * 3), 0, 0) }.With(new SphereCollider()));
             world.Scenes.Add(new Node("floor") { Position = new Vector3(0, -0.5f, 0) }.With(new BoxCollider { Size = new Vector3(20, 1, 20) }));
             List<Node> pile = [];
             for (var i = 0; i < 30; i++)
@@ -386,10 +388,11 @@ public sealed class PhysicsTests : PhysicsFixture
             return string.Join("\n", pile.Select(node => $"{node.Position.X:R} {node.Position.Y:R} {node.Position.Z:R} {node.Rotation}"));
         }
 
-        var first = Play();
+        var first = Play(faraway: 0);
         for (var i = 0; i < 37; i++) World.Scenes.Add(new Node($"spare{i}").With(new SphereCollider()));
         Frames();
-        Assert.Equal(first, Play());
+        Assert.Equal(first, Play(faraway: 0));
+        Assert.All(new[] { 1, 2, 5, 11 }, faraway => Assert.Equal(first, Play(faraway)));
         World.MakeCurrent();
     }
 

@@ -1,3 +1,4 @@
+using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 
@@ -24,6 +25,10 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         // Bodies never sleep, so that a resting body keeps reporting its contacts and wakes for any write.
         engine.AllowDeactivation = false;
+
+        // The engine files its pairs by a hash that each process seeds anew, and by default solves contacts in the order
+        // it met them: two runs of one game would drift apart wherever a body meets several things in one step.
+        engine.SolveMode = SolveMode.Deterministic;
         engine.BroadPhaseFilter = new LayerFilter(this);
         (rayFilter, rayCheck) = (AcceptsRay, AcceptsRayHit);
     }
