@@ -26,6 +26,7 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
     private readonly List<StreamCorner> figures = [];
     private readonly List<StreamCorner> scenery = [];
     private readonly List<StreamCorner> all = [];
+    private readonly List<StreamCorner> marked = [];
 
     public void Outline(PosedPart posed, in MeshItem item, in Shot shot)
     {
@@ -58,7 +59,8 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
     public void Take(PosedPart posed, in MeshItem item) =>
         (item.Material.Shading == Shading.Cel ? figures : scenery).AddRange(CollectionsMarshal.AsSpan(posed.Lines));
 
-    public void Flush()
+    /// <param name="reach">Where what is drawn after the ink may lie behind a line, which only there marks its depth.</param>
+    public void Flush(DepthReach reach)
     {
         DrawClock.Count("ink lines", (scenery.Count + figures.Count) / 3);
         Gl.SetDepth(test: true, write: false);
@@ -66,14 +68,48 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
         all.AddRange(CollectionsMarshal.AsSpan(scenery));
         all.AddRange(CollectionsMarshal.AsSpan(figures));
         stream.DrawTriangles(CollectionsMarshal.AsSpan(all));
-        Gl.SetDepth(test: true, write: true);
-        depths.Use();
-        Rlgl.ColorMask(false, false, false, false);
-        stream.DrawTrianglesAgain(CollectionsMarshal.AsSpan(all), first: scenery.Count);
-        Rlgl.ColorMask(true, true, true, true);
+        var reached = Reached(reach);
+        DrawClock.Count("ink lines, depth", reached.Length / 3);
+        if (!reached.IsEmpty)
+        {
+            Gl.SetDepth(test: true, write: true);
+            depths.Use();
+            Rlgl.ColorMask(false, false, false, false);
+            if (reached.Length == figures.Count) stream.DrawTrianglesAgain(CollectionsMarshal.AsSpan(all), first: scenery.Count);
+            else stream.DrawTriangles(reached);
+            Rlgl.ColorMask(true, true, true, true);
+        }
+
         scenery.Clear();
         figures.Clear();
         all.Clear();
+        marked.Clear();
+    }
+
+    /// <summary>The figures' lines that something drawn after them may lie behind: all of them, or those gathered apart.</summary>
+    private ReadOnlySpan<StreamCorner> Reached(DepthReach reach)
+    {
+        var lines = CollectionsMarshal.AsSpan(figures);
+        var allReached = true;
+        for (var line = 0; line + 3 <= lines.Length; line += 3)
+        {
+            var (a, b, c) = (lines[line].Position, lines[line + 1].Position, lines[line + 2].Position);
+            var least = Vector2.Min(Vector2.Min(a.AsVector2(), b.AsVector2()), c.AsVector2());
+            var most = Vector2.Max(Vector2.Max(a.AsVector2(), b.AsVector2()), c.AsVector2());
+            var reached = reach.Reaches(least, most, MathF.Min(MathF.Min(a.Z, b.Z), c.Z));
+            if (reached && !allReached)
+            {
+                marked.AddRange(lines.Slice(line, 3));
+            }
+            else if (!reached && allReached)
+            {
+                // The first line left out: those before it are gathered apart, and the rest with them as they come.
+                marked.AddRange(lines[..line]);
+                allReached = false;
+            }
+        }
+
+        return allReached ? lines : CollectionsMarshal.AsSpan(marked);
     }
 
     public void Dispose()

@@ -11,21 +11,47 @@ internal sealed class QuadPainter(QuadStream stream, GpuAssets assets) : IDispos
     private readonly ShaderProgram energy = new("quad", "TEXTURED", "ENERGY");
     private readonly List<QuadCorner> worldCorners = [];
     private readonly List<StreamCorner> run = [];
+    private readonly List<(QuadRenderer Renderer, int First, int Count)> ahead = [];
+    private int aheadTaken;
     private (uint Texture, bool Energy, bool DepthTested, bool Opaque) style;
+
+    /// <summary>
+    /// Lays out the quads of these turns before they are drawn, and adds to <paramref name="reach"/> those that test depth.
+    /// The <see cref="Draw(QuadRenderer, in Shot)"/> calls that follow, for the same renderers in the same order, take them.
+    /// </summary>
+    public void LayOut(List<Turn> turns, in Shot shot, DepthReach reach)
+    {
+        worldCorners.Clear();
+        ahead.Clear();
+        aheadTaken = 0;
+        Span<Vector4> quad = stackalloc Vector4[4];
+        foreach (var turn in turns)
+        {
+            if (turn.Quads is not { } renderer) continue;
+            var first = worldCorners.Count;
+            renderer.AddQuads(worldCorners, shot.View);
+            ahead.Add((renderer, first, worldCorners.Count - first));
+            if (renderer.Material.OnTop) continue;
+            for (var corner = first; corner + 4 <= worldCorners.Count; corner += 4)
+            {
+                for (var i = 0; i < 4; i++) quad[i] = ToClip(worldCorners[corner + i].Position, renderer, shot);
+                reach.Add(quad);
+            }
+        }
+    }
 
     public void Draw(QuadRenderer renderer, in Shot shot)
     {
-        worldCorners.Clear();
-        renderer.AddQuads(worldCorners, shot.View);
-        if (worldCorners.Count == 0) return;
+        var corners = Corners(renderer, shot);
+        if (corners.IsEmpty) return;
 
         var material = renderer.Material;
         var texture = renderer.Picture is { } picture ? assets.SceneTexture(picture) : 0;
         if (texture == 0 && renderer.Picture is not null) return;
         var (tint, cover, tiling) = (material.Color * renderer.Color, material.Blend.Cover(), shot.Tiling(material, renderer.TextureOffset));
-        SetStyle(texture, material.Shading == Shading.Energy, !material.OnTop, IsOpaque(texture, tint, cover));
+        SetStyle(texture, material.Shading == Shading.Energy, !material.OnTop, IsOpaque(corners, texture, tint, cover));
         var outside = byte.MaxValue;
-        foreach (var corner in worldCorners)
+        foreach (var corner in corners)
         {
             var clip = Vector4.Transform(corner.Position, shot.WorldToClip);
             var color = corner.Color * tint;
@@ -66,6 +92,28 @@ internal sealed class QuadPainter(QuadStream stream, GpuAssets assets) : IDispos
         energy.Dispose();
     }
 
+    private static Vector4 ToClip(Vector3 place, QuadRenderer renderer, in Shot shot)
+    {
+        var clip = Vector4.Transform(place, shot.WorldToClip);
+        return renderer.DepthBias != 0 ? shot.Nearer(clip, renderer.DepthBias) : clip;
+    }
+
+    /// <summary>The renderer's quads as <see cref="LayOut"/> laid them out, or else laid out now.</summary>
+    private ReadOnlySpan<QuadCorner> Corners(QuadRenderer renderer, in Shot shot)
+    {
+        if (aheadTaken < ahead.Count && ReferenceEquals(ahead[aheadTaken].Renderer, renderer))
+        {
+            var (_, first, count) = ahead[aheadTaken++];
+            return CollectionsMarshal.AsSpan(worldCorners).Slice(first, count);
+        }
+
+        ahead.Clear();
+        aheadTaken = 0;
+        worldCorners.Clear();
+        renderer.AddQuads(worldCorners, shot.View);
+        return CollectionsMarshal.AsSpan(worldCorners);
+    }
+
     /// <summary>Light is swallowed by fog; anything else takes its colour.</summary>
     private static Color Fogged(Color color, float cover, in Shot shot, float distance) =>
         Color.Lerp(color, cover < 1 ? color.WithAlpha(0) : shot.Lighting.Fog.WithAlpha(color.A), shot.FogAt(distance));
@@ -81,10 +129,10 @@ internal sealed class QuadPainter(QuadStream stream, GpuAssets assets) : IDispos
     /// Plain colour that hides what is behind it wherever it lies, as a backdrop that fills the view does, is written
     /// without blending: the renderer then does not read back every pixel that it covers.
     /// </summary>
-    private bool IsOpaque(uint texture, Color tint, float cover)
+    private static bool IsOpaque(ReadOnlySpan<QuadCorner> corners, uint texture, Color tint, float cover)
     {
         if (texture != 0 || cover < 1 || tint.A < 1) return false;
-        foreach (var corner in worldCorners)
+        foreach (var corner in corners)
         {
             if (corner.Color.A < 1) return false;
         }

@@ -12,6 +12,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly SurfacePainter surfaces;
     private readonly FilterPass filter;
     private readonly DrawList list;
+    private readonly DepthReach reach = new();
     private (Material? Given, Material Drawn) sky;
 
     public ScenePainter(GpuAssets assets, QuadStream stream, QuadPainter quads)
@@ -72,6 +73,7 @@ internal sealed class ScenePainter : IDisposable
         Rlgl.DisableColorBlend();
         Gl.SetDepth(test: true, write: true);
         surfaces.PoseAhead(list, list.Solid, shot);
+        GatherReach(shot);
         DrawClock.Mark("posing");
         foreach (var turn in list.Solid)
         {
@@ -85,8 +87,21 @@ internal sealed class ScenePainter : IDisposable
         if (shot.Camera.Node.Get<Sky>() is { Enabled: true, Material: { } material }) DrawSky(material, shot);
         DrawClock.Mark("sky");
         Rlgl.EnableColorBlend();
-        ink.Flush();
+        ink.Flush(reach);
         DrawClock.Mark("ink");
+    }
+
+    /// <summary>Where what is see-through and tests depth can be drawn, which the ink's depth must hide it from.</summary>
+    private void GatherReach(in Shot shot)
+    {
+        reach.Clear(shot.Target);
+        quads.LayOut(list.SeeThrough, shot, reach);
+        foreach (var turn in list.SeeThrough)
+        {
+            if (turn.Quads is not null) continue;
+            ref readonly var item = ref list[turn.Item];
+            if (!item.Material.OnTop) reach.AddBox(item.Center, item.Extent, shot.WorldToClip);
+        }
     }
 
     private void DrawSky(Material material, in Shot shot)
