@@ -19,6 +19,15 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
     /// <summary>A surface bulges towards the camera just inside its contour; the line leans forward by this many pixels to clear it.</summary>
     private const float Lean = 5;
 
+    /// <summary>A part with fewer contours than this keeps them all: finding which its surface hides would cost more than they do.</summary>
+    private const int LeastToCover = 64;
+
+    /// <summary>How far, in pixels to either side of a contour, its own surface must hide it for its line to be left out.</summary>
+    private const float CoverAround = 3;
+
+    /// <summary>How much nearer than a contour its own surface must be to hide its line, in leans.</summary>
+    private const float CoverMargin = 2.5f;
+
     private static readonly Vector4 DeepInk = new(0.06f, 0.04f, 0.11f, 1);
 
     private readonly ShaderProgram colors = new("ink");
@@ -37,7 +46,8 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
     /// <summary>Traces the part's contours into its own lines. Parts can be traced side by side.</summary>
     public static void Trace(PosedPart posed, in MeshItem item, in Shot shot)
     {
-        var lines = posed.Lines;
+        var contours = posed.Contours;
+        contours.Clear();
         var sides = posed.Sides;
         var borders = item.Material.DoubleSided ? Side.Front | Side.Back : Side.Front;
         foreach (var edge in posed.Part.Edges)
@@ -46,12 +56,18 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
             if ((side | otherSide) == (Side.Front | Side.Back))
             {
                 var (front, back) = side == Side.Front ? (edge.Corner, edge.OtherCorner) : (edge.OtherCorner, edge.Corner);
-                if (item.Material.DoubleSided || IsRidge(posed, front, back, item.Mirrored && posed.IsBent)) AddLine(lines, posed, front, item, shot);
+                if (item.Material.DoubleSided || IsRidge(posed, front, back, item.Mirrored && posed.IsBent)) contours.Add(front);
             }
             else if (edge.Corner == edge.OtherCorner && (side & borders) != 0)
             {
-                AddLine(lines, posed, edge.Corner, item, shot);
+                contours.Add(edge.Corner);
             }
+        }
+
+        var covered = contours.Count >= LeastToCover && !shot.Camera.Orthographic && posed.Cover.LayOut(posed, shot.Target.Size / 2);
+        foreach (var corner in contours)
+        {
+            if (!covered || !IsCovered(posed, corner, shot)) AddLine(posed.Lines, posed, corner, item, shot);
         }
     }
 
@@ -116,6 +132,36 @@ internal sealed class InkPainter(QuadStream stream) : IDisposable
     {
         colors.Dispose();
         depths.Dispose();
+    }
+
+    /// <summary>
+    /// Whether the part's own surface lies well in front of a contour all along it and for a few pixels to either side, so that
+    /// none of its line would pass the depth test.
+    /// </summary>
+    private static bool IsCovered(PosedPart posed, int corner, in Shot shot)
+    {
+        var indices = posed.Part.Indices;
+        var (start, end) = (posed.Clip[indices[corner]], posed.Clip[indices[Edge.Next(corner)]]);
+        if (start.Z < -start.W || end.Z < -end.W) return false;
+        var half = shot.Target.Size / 2;
+        var (from, to) = (start.AsVector2() / start.W * half, end.AsVector2() / end.W * half);
+        var across = to - from;
+        across = across.LengthSquared() < 1e-6f ? Vector2.UnitX : Vector2.Normalize(new Vector2(-across.Y, across.X));
+        across *= CoverAround * shot.PixelScale;
+        for (var step = 0; step <= 2; step++)
+        {
+            var share = step / 2f;
+            var distance = 1 / float.Lerp(1 / start.W, 1 / end.W, share);
+            var margin = CoverMargin * Lean * shot.PixelScale * distance / (shot.Projection.M22 * half.Y);
+            var place = Vector2.Lerp(from, to, share);
+            if (!posed.Cover.Hides(place, distance, margin) || !posed.Cover.Hides(place + across, distance, margin) ||
+                !posed.Cover.Hides(place - across, distance, margin))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>A contour in a hollow is always hidden by its own surface.</summary>

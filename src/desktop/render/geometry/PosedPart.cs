@@ -24,6 +24,11 @@ internal sealed class PosedPart
     /// <summary>The ink traced along its contours, when it was traced with the part.</summary>
     public List<StreamCorner> Lines { get; } = [];
 
+    /// <summary>The contours found while tracing, by the corner in their front triangle at which they start.</summary>
+    public List<int> Contours { get; } = [];
+
+    public OwnCover Cover { get; } = new();
+
     /// <summary>For each triangle, which of its sides is seen.</summary>
     public Side[] Sides { get; private set; } = [];
 
