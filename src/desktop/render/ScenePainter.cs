@@ -86,6 +86,8 @@ internal sealed class ScenePainter : IDisposable
         DrawClock.Mark("solids");
         if (shot.Camera.Node.Get<Sky>() is { Enabled: true, Material: { } material }) DrawSky(material, shot);
         DrawClock.Mark("sky");
+        surfaces.TakeInkAhead();
+        DrawClock.Mark("tracing");
         Rlgl.EnableColorBlend();
         ink.Flush(reach);
         DrawClock.Mark("ink");

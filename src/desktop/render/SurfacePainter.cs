@@ -70,7 +70,22 @@ internal sealed class SurfacePainter : IDisposable
         for (var rank = 0; rank < count; rank++) sizes[slots[rank]] = rank;
         (slots, sizes) = (sizes, slots);
         (aheadList, aheadShot) = (list, shot);
-        posings.Start(count);
+        posings.Start(count * 2);
+    }
+
+    /// <summary>
+    /// Adds the ink traced ahead to what the ink painter draws next, in the order of the turns, once the solids are drawn: the
+    /// tracing goes on after a part's posing, so that drawing the solids waits for the posing alone.
+    /// </summary>
+    public void TakeInkAhead()
+    {
+        for (var job = 0; job < aheadJobs.Count; job++)
+        {
+            posings.WaitFor(aheadJobs.Count + job);
+            ref readonly var item = ref aheadList![aheadJobs[job].Item];
+            var posing = ahead[slots[job]];
+            if (item.Material.Outline > 0 && item.IsSolid && !posing.Visible.IsEmpty) ink.Take(posing, item);
+        }
     }
 
     /// <summary>Draws a pictured sky, which is opaque, unlit and unfogged, through a shader that does no more than that.</summary>
@@ -101,9 +116,7 @@ internal sealed class SurfacePainter : IDisposable
             if (posing.Visible.IsEmpty) continue;
             part.Draw(posing.Visible, posing.IsBent ? posing.Shape : default);
             DrawClock.Count("triangles", posing.Visible.Length / 3);
-            if (material.Outline <= 0 || !item.IsSolid) continue;
-            if (posedAhead) ink.Take(posing, item);
-            else ink.Outline(posing, item, shot);
+            if (material.Outline > 0 && item.IsSolid && !posedAhead) ink.Outline(posing, item, shot);
         }
     }
 
@@ -114,13 +127,16 @@ internal sealed class SurfacePainter : IDisposable
         sky?.Dispose();
     }
 
+    /// <summary>The first half of the jobs poses the parts; the second traces their ink, each once its part is posed.</summary>
     private void PoseAheadJob(int job)
     {
+        var tracing = job >= aheadJobs.Count;
+        if (tracing) posings.WaitFor(job -= aheadJobs.Count);
         var (index, part) = aheadJobs[job];
         ref readonly var item = ref aheadList![index];
         var (material, posing) = (item.Material, ahead[slots[job]]);
-        posing.Pose(part, aheadList.BonesOf(item), item.ToWorld * aheadShot.WorldToClip, item.Mirrored, material.DoubleSided);
-        if (material.Outline > 0 && item.IsSolid && !posing.Visible.IsEmpty) InkPainter.Trace(posing, item, aheadShot);
+        if (!tracing) posing.Pose(part, aheadList.BonesOf(item), item.ToWorld * aheadShot.WorldToClip, item.Mirrored, material.DoubleSided);
+        else if (material.Outline > 0 && item.IsSolid && !posing.Visible.IsEmpty) InkPainter.Trace(posing, item, aheadShot);
     }
 
     private static ItemSlots Slots(in MeshItem item, in Matrix4x4 toClip, in Shot shot)
