@@ -174,7 +174,7 @@ public static partial class Wardrobe
     private static Shape Plates(Tailor t, int rows, float low, float high) => Shape.Spread(rows, low, high, y =>
         t.Body.Torso(low - 0.1f, high + 0.1f, Tailor.Jacket).Pin(Shapes.Box(0.02f, 0.08f, 0.2f, 0.008f).Paint(Shade), 0.5f, y, 0));
 
-    private static Shape Fur(Tailor t) => Shape.Many(18, i => Shapes.Ball(0.06f, 6).Move(t.Body.TrunkPoint(1.77f - (0.02f * (i % 3)), (i * 20) - 170, Tailor.Jacket + 0.04f)))
+    private static Shape Fur(Tailor t) => Shape.Many(14, i => Shapes.Ball(0.07f, 5).Move(t.Body.TrunkPoint(1.77f - (0.02f * (i % 3)), (i * 26) - 169, Tailor.Jacket + 0.04f)))
         .Skin(_ => Weights.Of(Bone.Chest)).Fixed(Tailor.Bone).Ink(0.6f);
 
     /// <summary>Armour plate: smooth, with a dark rolled edge.</summary>
