@@ -21,12 +21,13 @@ public static partial class Wardrobe
         Legs("billowing pants", 0.15f, t => Finished(t.Pants(0.15f, bore: 0.1f, flare: 0.06f, folds: 0.02f, cuffed: true))
             + t.Body.LegBand(0.17f, 0.05f, Tailor.Trousers + 0.01f).Paint(Shade).Paired()),
         Legs("cycling shorts", 0.78f, t => Finished(t.Pants(0.78f, gap: Tailor.Trousers - 0.008f)).Paint(Shade, Region.Left(0.17f) | Region.Right(-0.17f))),
-        Skirt("pleated skirt", new(0.78f, 0.08f, Gap: Tailor.Trousers + 0.004f), t => Ribs(t.Band(0.05f, Waist, Tailor.Trousers + 0.008f))),
+        Skirt("pleated skirt", t => t.Skirt(0.78f, 0.08f, gap: Tailor.Trousers + 0.004f) + Ribs(t.Band(0.05f, Waist, Tailor.Trousers + 0.008f))),
         Legs("armoured pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.06f))
             + Both(Lame(t, 0.9f, 1.07f), Lame(t, 0.76f, 0.93f), Tailor.Iron(t.Body.On(Bone.LeftShin, Shapes.Oval(0.035f, 0.06f, 0.065f, 8).Move(0.07f, 0.005f, 0))))),
         Legs("track pants", 0.12f, t => Finished(t.Creased(0.12f, bore: 0.07f, cuffed: true)).Within(Region.Left(0.2f) | Region.Right(-0.2f), side => side.Fixed(Tailor.Bone))),
         Legs("flame pants", 0.12f, t => Finished(t.Pants(0.12f, bore: 0.09f, flare: 0.04f)).Within(Flames(0.62f, 0.34f), flame => flame.Fixed(Ember).Glow(0.25f).Paint(point => Color.Lerp(Ember, Tailor.Gold, Numbers.Progress(0.42f, 0.2f, point.Y))))),
-        Skirt("long wrap skirt", new(0.2f, 0.16f, Gap: Tailor.Trousers + 0.004f, Points: 0.03f), t => t.Band(0.09f, Waist, Tailor.Trousers + 0.01f).Paint(Shade)),
+        Skirt("long wrap skirt", t => t.Skirt(0.2f, 0.16f, gap: Tailor.Trousers + 0.004f, points: 0.03f)
+            + t.Band(0.09f, Waist, Tailor.Trousers + 0.01f).Paint(Shade)),
     ];
 
     /// <summary>Shoes and boots. With none, or with sandals, the bare feet show.</summary>
@@ -57,8 +58,7 @@ public static partial class Wardrobe
     private static Item Legs(string name, float hem, Func<Tailor, Shape> model) => new(name, model) { Legs = Tailor.Covers(hem) };
 
     /// <summary>A skirt, which hides none of the legs; worn under longer skirts, each of its halves still goes with its own leg.</summary>
-    /// <summary>A skirt whose front hangs in two panels of cloth over the thighs, which a kick lifts and which fall from the knees.</summary>
-    private static Item Skirt(string name, Skirts skirts, Func<Tailor, Shape> model) => Skirted(name, skirts, model);
+    private static Item Skirt(string name, Func<Tailor, Shape> model) => new(name, model) { Skirted = true };
 
     private static Shape LegPocket(Tailor t, float y) => t.Body.Leg(y - 0.1f, y
         + 0.1f, Tailor.Trousers).Pin(Shapes.Box(0.02f, 0.12f, 0.11f, 0.006f).Paint(Shade).Turn(0, 90, 0), 0, y, 0.22f);
