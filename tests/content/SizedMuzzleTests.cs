@@ -18,7 +18,7 @@ public class SizedMuzzleTests
         var (worst, set) = (new List<string>(), MoveSets.For(id));
         foreach (var (trigger, clip, muzzle, hand) in new[]
         {
-            (Params.Kameha, set.Beam.Clip.Name, fighter.podPosition, (Func<Vector3>)(() => (left.Position + right.Position) / 2)),
+            (Params.Kameha, set.Beam.Clip.Name, fighter.podPosition, (Func<Vector3>)(() => Between(left.Position, right.Position, fighter.podPosition.Position))),
             (Params.PoderM, set.Blast.Clip.Name, fighter.basicPodPosition, null),
         })
         {
@@ -40,5 +40,44 @@ public class SizedMuzzleTests
         }
 
         Assert.True(worst.Count == 0, string.Join("; ", worst.Take(3)));
+    }
+
+    /// <summary>
+    /// Every beam leaves from the hand that points it: from the hand flung out ahead while the other falls back, or from between
+    /// the palms where both push out together; and it does so at the moment it is let go, which is when the fight sets it down.
+    /// </summary>
+    [Fact]
+    public void Every_beam_leaves_from_the_hand_that_points_it()
+    {
+        var faults = new List<string>();
+        foreach (var beam in Enumerable.Range(0, BeamCatalogue.Count).Where(beam => BeamCatalogue.KindOf(beam).Launch == BeamLaunch.Beam))
+        {
+            var (owner, clip) = (new Node("owner"), BeamCatalogue.Of(beam).Clip);
+            var figure = Cast.All[0].Build(owner).Figure;
+            var muzzle = Boxes.AddMuzzle(figure, Boxes.Muzzle, Vector3.Zero);
+            foreach (var frame in new[] { BeamCatalogue.ReleaseFrame, BeamCatalogue.ReleaseFrame + 20 })
+            {
+                clip.Sample(owner, Move.Seconds(frame));
+
+                // Seen from the side, along the line of the fight.
+                Vector3 Flat(Node node) => node.Position with { Z = 0 };
+                var (left, right, chest) = (Flat(figure[Content.Bone.LeftFingers]), Flat(figure[Content.Bone.RightFingers]), Flat(figure[Content.Bone.Chest]));
+                var (reachLeft, reachRight) = (Vector3.Distance(left, chest), Vector3.Distance(right, chest));
+                var pointing = Math.Abs(reachLeft - reachRight) < 0.1f ? (left + right) / 2 : reachLeft > reachRight ? left : right;
+
+                // The muzzle is carried a little ahead of the hand.
+                var off = Vector3.Distance(Flat(muzzle), pointing);
+                if (off > 0.16f) faults.Add($"{clip.Name} at {frame} leaves {off:0.00} from the hand that points it");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    /// <summary>The point nearest <paramref name="point"/> on the line from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    private static Vector3 Between(Vector3 from, Vector3 to, Vector3 point)
+    {
+        var way = to - from;
+        return way == Vector3.Zero ? from : from + (way * Math.Clamp(Vector3.Dot(point - from, way) / way.LengthSquared(), 0, 1));
     }
 }

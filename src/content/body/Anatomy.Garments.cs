@@ -48,9 +48,9 @@ public sealed partial class Anatomy
     /// <summary>
     /// A panel of a skirt over one thigh, as <see cref="Skirt"/> cuts it between two angles on one side, that hangs from the waist
     /// as a cloth: the thigh lifts it in a kick and it falls from the knee, and it swings as the legs go.
-    /// <paramref name="finish"/> paints it.
+    /// <paramref name="finish"/> paints it; <paramref name="rags"/> tears its hem.
     /// </summary>
-    public Drape Panel(float hem, float flare, float from, float to, Func<Shape, Shape> finish, float gap = Fit.Outer, float points = 0, float stiffness = 0.3f)
+    public Drape Panel(float hem, float flare, float from, float to, Func<Shape, Shape> finish, float gap = Fit.Outer, float points = 0, float stiffness = 0.3f, float rags = 0)
     {
         var (middle, hips) = ((from + to) / 2, trunk.At(Hip));
         float[] heights = [Waist + 0.02f, Hip, .. new[] { 0.8f, 0.44f }.Where(y => y > hem + 0.15f), hem];
@@ -58,13 +58,13 @@ public sealed partial class Anatomy
             : trunk.Point(hips with { Y = y }, middle, gap + 0.008f + (flare * Numbers.Progress(Hip, hem, y))))]);
         var (sin, cos) = float.SinCosPi(middle / 180);
         var outward = new Vector3(cos, 0, sin);
-        return new Drape(Bone.Hips, spine, _ => finish(Skirt(hem, flare, from, to, gap, points)), stiffness)
+        return new Drape(Bone.Hips, spine, _ => finish(Skirt(hem, flare, from, to, gap, points, rags: rags)), stiffness)
         {
             Wearer = -outward,
             Over = sin >= 0 ? Bone.LeftThigh : Bone.RightThigh,
             OverRadius = leg.At(0.96f).Front + gap + 0.012f,
             OverSide = outward,
-            AboveFloor = (0.5f * Vector3.Distance(trunk.Point(hips, from, gap + flare), trunk.Point(hips, to, gap + flare))) + points,
+            AboveFloor = (0.5f * Vector3.Distance(trunk.Point(hips, from, gap + flare), trunk.Point(hips, to, gap + flare))) + points + rags,
         };
     }
 

@@ -158,6 +158,7 @@ public static partial class Effects
             Lifetime = 3,
             StartWidth = 0.62f,
             EndWidth = 0.42f,
+            RoundHead = true,
             Colors = new Gradient((0, Color.White), (0.96f, Color.White), (1, Color.White.WithAlpha(0.4f))),
         });
         tail.Child("core").Add(new Trail
@@ -167,6 +168,7 @@ public static partial class Effects
             Lifetime = 3,
             StartWidth = 0.2f,
             EndWidth = 0.14f,
+            RoundHead = true,
         });
         tail.Add(new ParticleSystem
         {

@@ -10,6 +10,9 @@ public sealed class Cloth : Component
     private const float Drag = 7;
     private const float Jump = 4;
 
+    /// <summary>How steeply, at the most, a link rises from a joint that lies lower than the chain keeps above the floor.</summary>
+    private const float LowRise = 0.5f;
+
 
     [NotCopied] private Vector3[] ends = [];
     [NotCopied] private Vector3[] velocities = [];
@@ -139,16 +142,17 @@ public sealed class Cloth : Component
 
     /// <summary>
     /// The end of a link from <paramref name="joint"/>, turned up as little as it takes to keep off the floor: it lies along the
-    /// floor the way it was heading, or, from a joint already that low, level with the joint.
+    /// floor the way it was heading, or, from a joint already that low, rises a little towards the height the chain keeps, so
+    /// that a wide panel hanging from a hip that lies low does not reach through the floor with its edge.
     /// </summary>
     private static Vector3 Over(float floor, Vector3 joint, Vector3 end)
     {
         if (end.Y >= floor) return end;
         var (reach, flat) = (end - joint, (end - joint) with { Y = 0 });
         var length = reach.Length();
-        var drop = Math.Min(joint.Y - floor, length);
+        var drop = Math.Max(Math.Min(joint.Y - floor, length), -length * LowRise);
         if (flat.LengthSquared() < 1e-10f) flat = Vector3.UnitX;
-        return drop <= 0 ? joint + (flat.Unit() * length) : joint + (flat.Unit() * float.Sqrt((length * length) - (drop * drop))) - new Vector3(0, drop, 0);
+        return joint + (flat.Unit() * float.Sqrt((length * length) - (drop * drop))) - new Vector3(0, drop, 0);
     }
 
     private void Swing(int i, Vector3 joint, Vector3 rest, Vector3 modelled, Vector3 wearer, float size, float floor)

@@ -17,6 +17,9 @@ public class Trail : QuadRenderer
 
     public float EndWidth { get; set; }
 
+    /// <summary>Closes the head in a half round as wide as the ribbon, ahead of the last place, where it would end cut square.</summary>
+    public bool RoundHead { get; set; }
+
     /// <summary>From the head to the tail.</summary>
     public Gradient Colors { get; set; } = Gradient.Between(Color.White, Color.White.WithAlpha(0));
 
@@ -37,6 +40,23 @@ public class Trail : QuadRenderer
             var behindHead = (points[^1].Travelled - points[i].Travelled) / Length;
             var across = view.Across(points[i].Position, HeadingAt(i)) * (Numbers.Lerp(StartWidth, EndWidth, behindHead) / 2);
             ribbon.Add(points[i].Position, across, behindHead, Colors.At(behindHead));
+        }
+
+        if (RoundHead && points.Count > 1) Round(ribbon, view);
+    }
+
+    /// <summary>The half round that closes the head, in a few steps narrowing to a point ahead of it.</summary>
+    private void Round(Ribbon ribbon, in Viewpoint view)
+    {
+        const int Steps = 5;
+        var (head, heading) = (points[^1].Position, HeadingAt(points.Count - 1));
+        var radius = StartWidth / 2;
+        var ahead = heading.Unit() * radius;
+        for (var step = 1; step <= Steps; step++)
+        {
+            var angle = float.Pi / 2 * step / Steps;
+            var place = head + (ahead * MathF.Sin(angle));
+            ribbon.Add(place, view.Across(place, heading) * (radius * MathF.Cos(angle)), 0, Colors.At(0));
         }
     }
 

@@ -20,7 +20,16 @@ internal sealed class Coloso : FighterCostume
         // out as he leans back, and stood out from it as a rod.
         new(Bone.LeftForearm, Hanging(Bone.LeftHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170, Wearer = -Vector3.UnitZ },
         new(Bone.RightForearm, Hanging(Bone.RightHand), Chain, 0.1f) { Weight = 0.85f, Cone = 170, Wearer = Vector3.UnitZ },
+
+        // The ragged skirt hangs in panels of cloth, two in front that the thighs lift and that fall from the knees, and two
+        // behind, where halves bound to the legs rode up with them as boards.
+        Skirt(2, Anatomy.PanelSides, 0.012f), Skirt(360 - Anatomy.PanelSides, 358, 0.012f),
+        Skirt(Anatomy.PanelSides - Anatomy.PanelOverlap, 178, 0.004f), Skirt(182, 360 - Anatomy.PanelSides + Anatomy.PanelOverlap, 0.004f),
     ];
+
+    // The front panels stand a little off the back ones where they lie over them.
+    private Drape Skirt(float from, float to, float over) =>
+        Body.Panel(0.6f, 0.06f, from, to, panel => panel.Paint(Main).Paint(Main.Darker(Shades.Dark), Region.Below(0.74f)), Fit.Outer + over, rags: 0.12f);
 
     protected override Shape[] Pieces() =>
     [
@@ -32,7 +41,6 @@ internal sealed class Coloso : FighterCostume
         Both(Heated(Body.Arm().Paint(Skin)), Heated(Body.Hand().Paint(Skin)), Body.Gauntlet(0.46f, 0.02f, 0.03f).Keep(Region.Above(0.2f)).Paint(Iron), Trim(Body.ArmBand(0.47f, 0.05f, 0.06f), Second)),
         Body.Pauldron(0.17f, 3).Paint(Iron),
         Body.CreasedTrousers(Hide, 0.3f, new Fit(Fit.Easy, Bore: 0.15f, Folds: 0.02f)),
-        Body.Skirt(0.6f, 0.06f, parted: true, rags: 0.12f).Paint(Main).Paint(Main.Darker(Shades.Dark), Region.Below(0.74f)),
         Body.BuckledBelt(Rust, Second, Anatomy.Waist, 0.05f) + Body.Belt(Anatomy.Waist + 0.08f, 0.05f, 0.04f).Paint(Rust.Darker(Shades.Soft)),
         Both(Body.SoledBoot(Iron, Hide, 0.44f), Body.Greave(0.05f).Paint(Iron.Lighter(0.1f)).Burnished(Shape.Streak(new(0, 0, 0.11f), 24, 7))),
         WhenAwake(() => Body.On(Bone.LeftUpperArm, Lit(Shape.Spread(4, -0.08f, 0.08f, x => Shapes.Cone(0.045f, 0.3f - (Math.Abs(x) * 1.2f), 6).Turn(-20 - (x * 150), 0, 0).Move(x, 0.06f, 0.14f))))),

@@ -41,7 +41,6 @@ internal sealed class Eclipse : FighterCostume
         OnHead(Body.Head().Paint(Skin), Locks(Silver, Hair.Lock(0.11f, (-30, 70, 0), (-10, 42, 0.035f), (22, 8, 0.03f)), Hair.Lock(0.09f, (20, 66, 0), (34, 40, 0.03f), (50, 12, 0.02f)), Hair.Lock(0.08f, (-50, 60, 0), (-56, 34, 0.03f), (-52, 4, 0.02f))), Body.Hood(0.038f, 0.2f).Paint(Main).Paint(Second.Darker(Shades.Deep), Region.Below(0.04f))),
         Body.Mantle(1.6f, 0.05f, points: 0.05f).Paint(Main).Lined(Night),
         Body.Torso(Anatomy.Waist - 0.06f, 1.85f, Fit.Tight).Paint(Main).Paint(Second, Region.Ahead(0.1f) & Region.Vee(1.0f, 0.1f)),
-        Tails(),
         Both(Body.Arm(fit: Fit.Tight).Paint(Main), Body.Hand(0.004f).Paint(Night), Body.ArmBand(0.58f, 0.12f, 0.026f).Paint(Second)),
         Body.CreasedTrousers(Night, 0.3f, Fit.Easy),
         Both(Body.LegWraps(Second, 0.4f), Body.Shoe(0.01f).Paint(Night)),
@@ -62,16 +61,18 @@ internal sealed class Eclipse : FighterCostume
         return mount + Lit(edge);
     }
 
-    // The tailcoat's two tails, each following its own leg, cut on the slant to a point at the back of the calf.
-    private Shape Tails() => Shape.Many(2, side =>
+    // The tailcoat's two tails, cut on the slant to a point at the back of the calf, hang as cloth: each is lifted by the back of
+    // its thigh and falls from the knee, and swings behind the legs as she turns and kicks, where tails bound to the legs rode up
+    // with them as boards.
+    protected override Drape[] Drapes => Tails();
+
+    private Drape[] Tails() => [Body.Panel(0.42f, 0.08f, 108, 176, Slanted), Body.Panel(0.42f, 0.08f, 184, 252, Slanted)];
+
+    private Shape Slanted(Shape tail) => tail.Each(vertex =>
     {
-        var (from, to) = side == 0 ? (108f, 176f) : (184f, 252f);
-        return Body.Skirt(0.42f, 0.08f, from, to, parted: true).Each(vertex =>
-        {
-            var (z, y) = (Math.Abs(vertex.Position.Z), vertex.Position.Y);
-            var slant = Numbers.Progress(0.2f, 0.02f, z);
-            return vertex with { Position = vertex.Position with { Y = y - (0.2f * slant * Numbers.Progress(0.95f, 0.42f, y)) } };
-        });
+        var (z, y) = (Math.Abs(vertex.Position.Z), vertex.Position.Y);
+        var slant = Numbers.Progress(0.2f, 0.02f, z);
+        return vertex with { Position = vertex.Position with { Y = y - (0.2f * slant * Numbers.Progress(0.95f, 0.42f, y)) } };
     }).Paint(Main).Lined(Night);
 
     private Shape Ring()

@@ -52,6 +52,7 @@ internal sealed class Nahual : FighterCostume
         // trail and whip behind her kicks and turns, with room to swing well round.
         new(Bone.Hips, Path((-0.2f, 1.1f, 0), (-0.34f, 1.07f, 0), (-0.49f, 1.02f, 0.01f), (-0.63f, 0.98f, 0.03f), (-0.77f, 0.99f, 0.05f), (-0.89f, 1.05f, 0.07f), (-0.97f, 1.15f, 0.09f)), Tail, 0.15f) { Cone = 110, Weight = 0.1f },
         new(Bone.Chest, Path((-0.15f, 1.78f, 0), (-0.22f, 1.5f, 0), (-0.27f, 1.2f, 0), (-0.3f, 0.95f, 0)), Cape),
+        .. Skirts(),
     ];
 
     protected override Shape[] Pieces() =>
@@ -124,13 +125,17 @@ internal sealed class Nahual : FighterCostume
         return Pelt(Body.Hood(0.035f, 0.02f)) + Pelt(ears + brow, spotted: !Awake) + fangs;
     }
 
-    private Shape Skirt()
-    {
-        // Slit at the front and at both hips: each side panel goes with its own leg, so a bent knee lifts it rather than pierce it.
-        var cloth = (Body.Skirt(0.35f, 0.15f, 24, 126, 0.04f, parted: true) + Body.Skirt(0.35f, 0.15f, 234, 336, 0.04f, parted: true)
-            + Body.Skirt(0.36f, 0.16f, 118, 242, 0.05f)).Paint(Second).Paint(Gold, Region.Below(0.42f));
-        return Body.Trousers(0.88f, Fit.Tight).Paint(Second.Darker(Shades.Dark)) + cloth.Lined() + Body.Belt(Anatomy.Hip + 0.06f, 0.06f, 0.04f).Paint(Gold);
-    }
+    private Shape Skirt() => Body.Trousers(0.88f, Fit.Tight).Paint(Second.Darker(Shades.Dark)) + Body.Belt(Anatomy.Hip + 0.06f, 0.06f, 0.04f).Paint(Gold);
+
+    // Slit at the front and at both hips, the skirt hangs in panels of cloth: each side panel is lifted by its own thigh and falls
+    // from the knee, and the back, slit down the middle, swings behind the legs.
+    private Drape[] Skirts() =>
+    [
+        Body.Panel(0.35f, 0.15f, 24, 126, Hem, 0.04f), Body.Panel(0.35f, 0.15f, 234, 336, Hem, 0.04f),
+        Body.Panel(0.36f, 0.16f, 118, 182, Hem, 0.05f), Body.Panel(0.36f, 0.16f, 178, 242, Hem, 0.05f),
+    ];
+
+    private Shape Hem(Shape panel) => panel.Paint(Second).Paint(Gold, Region.Below(0.42f)).Lined();
 
     private Shape Tail(Spline spine) => Pelt(Shapes.Sweep(spine, t => new Vector2(0.055f * (1 - (0.4f * t)) * (Awake ? 1.3f : 1)), 8, 10)).Paint(Spot, Region.Beyond(spine.At(0.88f), spine.Direction(0.88f)));
 

@@ -62,9 +62,12 @@ internal sealed class Regente : FighterCostume
 
     private Shape Knuckles() => Body.On(Bone.LeftHand, Shape.Spread(3, 0.0f, 0.05f, x => Spike(0.08f).Aim(new Vector3(0.2f, -1, 0.3f)).Move(x, -0.1f, 0.03f)));
 
+    // The coat's skirts hang as panels of cloth, each lifted by its own thigh and falling from the knee; roused, they are torn.
+    protected override Drape[] Drapes => Body.CoatSkirts(0.72f, panel => panel.Paint(Main).Lined() + Trim(panel.Piping(0.012f), Gold), 9, 0.05f, points: Awake ? 0.09f : 0);
+
     private Shape Coat()
     {
-        var coat = Body.Coat(0.72f, 9, 0.05f, points: Awake ? 0.09f : 0);
+        var coat = Body.CoatTop();
         var cloth = Awake ? coat.Cut(Body.Armholes).Cut(Region.Ahead(0.02f) & Region.Vee(1.0f, 0.2f)) : coat;
         var buttons = Both(cloth.Along(Path((0.2f, 1.66f, 0.07f), (0.2f, 1.46f, 0.06f), (0.18f, 1.26f, 0.055f)), 4, _ => Shapes.Ball(0.017f, 6).Paint(Gold), 0.008f));
         return cloth.Paint(Main) + Trim(cloth.Piping(0.012f), Gold) + buttons + Body.StandingCollar(0.1f, 0.02f, 28, 0.045f).Paint(Main).Hemmed(Gold, 0.008f).Lined();

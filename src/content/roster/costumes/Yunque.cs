@@ -44,12 +44,17 @@ internal sealed class Yunque : FighterCostume
     // A short beard along the jaw, a little longer at the chin, that leaves the mouth bare, and a moustache that runs into it.
     private Shape Whiskers() => Hair.Beard(Body, 0.022f, 0.05f, chin: 0.03f) + Hair.Joined(0.042f);
 
+    // The apron's skirt is slit up the middle and hangs in two panels of leather, each lifted by its own thigh in a kick and falling
+    // from the knee, where halves bound to the legs rode up them as boards.
+    protected override Drape[] Drapes => [Body.Panel(0.5f, 0.05f, -70, -1, Leather, 0.06f), Body.Panel(0.5f, 0.05f, 1, 70, Leather, 0.06f)];
+
+    private Shape Leather(Shape panel) => panel.Lined().Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(0.54f));
+
     private Shape Apron()
     {
         var bib = Body.Torso(1.3f, 1.68f, 0.05f).Keep(Region.Ahead(0.04f)).Lined();
-        var skirt = Body.Skirt(0.5f, 0.05f, -70, 70, 0.06f, parted: true).Lined();
         var straps = Both(Body.Torso(1.5f, 1.8f, 0.05f).Strap(Path((0.12f, 1.68f, 0.1f), (0.05f, 1.8f, 0.16f), (-0.12f, 1.68f, 0.14f), (-0.13f, 1.3f, 0.04f)), 0.04f));
-        return (bib + skirt).Paint(Main).Paint(Main.Darker(Shades.Soft), Region.Below(0.54f)) + straps.Paint(Main.Darker(Shades.Dark));
+        return bib.Paint(Main) + straps.Paint(Main.Darker(Shades.Dark));
     }
 
     private Shape Gauntlet()
