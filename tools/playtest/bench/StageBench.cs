@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using static Ostrana.Playtesting.Figures;
 
 namespace Ostrana.Playtesting;
 
@@ -67,13 +68,4 @@ internal static class StageBench
         game.Frames();
         return game;
     }
-
-    private static double Percentile(List<double> times, double share)
-    {
-        if (times.Count == 0) throw new PlaytestFailure("Nothing was timed.");
-        var sorted = times.Order().ToList();
-        return sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
-    }
-
-    private static string Ms(double milliseconds) => milliseconds.ToString("0.00", CultureInfo.InvariantCulture);
 }
